@@ -1,0 +1,17 @@
+namespace Yardbird.Content.Scenes;
+
+/// <summary>The scene list, and the ways into it.</summary>
+public static class GameScenes
+{
+    public const string ProvingGround = "ProvingGround";
+
+    public static IReadOnlyList<Scene> All { get; } = [new(ProvingGround, _ => { })];
+
+    /// <summary>Where the game opens.</summary>
+    public static string First => ProvingGround;
+
+    public static IReadOnlyList<LevelEntry> Levels { get; } = [];
+}
+
+/// <summary>A level that can be entered directly. <paramref name="Choose"/> stores what its menu would have stored.</summary>
+public sealed record LevelEntry(string Id, string Scene, Action<KeyValueStore> Choose);

@@ -1,0 +1,8 @@
+namespace Yardbird.Platform.Audio;
+
+public sealed class AudioSystem(App app)
+{
+    public App App => app;
+
+    internal void Update() { }
+}

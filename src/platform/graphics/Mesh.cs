@@ -1,0 +1,51 @@
+namespace Yardbird.Platform.Graphics;
+
+/// <summary>A corner of a triangle. It follows up to two bones.</summary>
+public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Colour Colour)
+{
+    public byte Bone;
+    public byte SecondBone;
+    public float SecondWeight;
+}
+
+/// <summary>Triangles, wound clockwise as seen from outside. A mesh that apps share must never be replaced.</summary>
+public sealed class Mesh
+{
+    public const int MostVertices = 65_536;
+
+    private Vertex[] vertices = [];
+    private ushort[] indices = [];
+    private int vertexCount;
+    private int indexCount;
+
+    public Mesh() { }
+
+    public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices) => Replace(vertices, indices);
+
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
+    public ReadOnlySpan<ushort> Indices => indices.AsSpan(0, indexCount);
+    public Bounds Bounds { get; private set; }
+
+    /// <summary>Goes up with every change, so the renderer knows when to upload again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>For meshes that are rebuilt in play. Allocates only when the mesh outgrows itself.</summary>
+    public void Replace(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<ushort> newIndices)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(newVertices.Length, MostVertices);
+        vertexCount = CopyInto(ref vertices, newVertices);
+        indexCount = CopyInto(ref indices, newIndices);
+        Bounds = Bounds.Empty;
+        foreach (ref readonly var vertex in newVertices)
+            Bounds = Bounds.Including(vertex.Position);
+        Version++;
+    }
+
+    private static int CopyInto<T>(ref T[] storage, ReadOnlySpan<T> items)
+    {
+        if (storage.Length < items.Length)
+            storage = new T[Math.Max(items.Length, storage.Length * 2)];
+        items.CopyTo(storage);
+        return items.Length;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Yardbird.Platform.Graphics;
+
+/// <summary>A picture that is painted when first looked at, so a run without a window never pays for it.</summary>
+public sealed class Texture(int width, int height, Func<uint[]> paint)
+{
+    private readonly Lazy<uint[]> pixels = new(paint);
+
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Tiles beyond its edges instead of stretching them.</summary>
+    public bool Repeats { get; init; } = true;
+
+    /// <summary><see cref="Colour.Packed"/> values, row by row from the top.</summary>
+    public uint[] Pixels => pixels.Value;
+}

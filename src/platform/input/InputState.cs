@@ -1,0 +1,6 @@
+namespace Yardbird.Platform.Input;
+
+public sealed class InputState
+{
+    internal void BeginFrame() { }
+}

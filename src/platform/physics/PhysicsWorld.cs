@@ -1,0 +1,10 @@
+namespace Yardbird.Platform.Physics;
+
+public sealed class PhysicsWorld(App app) : IDisposable
+{
+    public App App => app;
+
+    internal void Step() { }
+
+    public void Dispose() { }
+}

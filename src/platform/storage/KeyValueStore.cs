@@ -1,0 +1,6 @@
+namespace Yardbird.Platform.Storage;
+
+public sealed class KeyValueStore
+{
+    public void Flush() { }
+}

@@ -1,0 +1,19 @@
+namespace Yardbird.Platform.Timing;
+
+/// <summary>Wakes routines and makes delayed calls, in the order in which they were started.</summary>
+internal sealed class Scheduler
+{
+    private readonly List<Scheduled> work = [];
+
+    public void Add(Scheduled item) => work.Add(item);
+
+    public void Resume(Moment moment)
+    {
+        // What is started during this round waits for the next, so a call that asks for itself can't hang the frame.
+        for (int i = 0, count = work.Count; i < count; i++)
+            if (work[i].IsRunning)
+                work[i].ResumeIfDue(moment);
+        if (moment == Moment.EndOfFrame)
+            work.RemoveAll(static item => !item.IsRunning);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Yardbird.Tests;
+
+/// <summary>A windowless host with a manual clock. Tests read: act, wait until, assert.</summary>
+internal static class TestApp
+{
+    /// <summary>An app with an empty world.</summary>
+    public static App Empty(int seed = 1) => new(new AppOptions { Seed = seed });
+
+    public static void Play(this App app, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            app.Tick();
+    }
+
+    public static void PlaySeconds(this App app, float seconds) =>
+        app.Play((int)MathF.Round(seconds * Clock.FramesPerSecond));
+
+    /// <summary>Plays until the condition holds and returns how many frames that took. Fails if it never does.</summary>
+    public static int PlayUntil(this App app, Func<bool> condition, float withinSeconds = 30)
+    {
+        using var scope = app.Enter();
+        var frames = 0;
+        for (; !condition(); frames++)
+        {
+            Assert.True(frames < withinSeconds * Clock.FramesPerSecond, $"It didn't happen within {withinSeconds} s.");
+            app.Tick();
+        }
+        return frames;
+    }
+}
