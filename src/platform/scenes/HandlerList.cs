@@ -27,7 +27,7 @@ internal sealed class HandlerList(Handler handler)
         for (var i = 0; i < members.Count; i++)
         {
             var component = members[i];
-            if (component.IsRunning)
+            if (component.IsRunning && (component.HasStarted || handler == Handler.Started))
                 component.Call(handler);
             if (component.IsRunning && handler != Handler.Started)
                 members[kept++] = component;
