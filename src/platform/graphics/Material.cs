@@ -4,7 +4,7 @@ public enum Blending
 {
     Opaque,
 
-    /// <summary>Solid where the texture is, and absent where it is see-through: wire mesh, leaves.</summary>
+    /// <summary>Wire mesh and grilles: absent where the texture is see-through, and a faint veil from afar.</summary>
     CutOut,
     Transparent,
     Additive,

@@ -6,6 +6,7 @@ public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Colour
     public byte Bone;
     public byte SecondBone;
     public float SecondWeight;
+    public BakedLight Light;
 }
 
 /// <summary>Triangles, wound clockwise as seen from outside. A mesh that apps share must never be replaced.</summary>

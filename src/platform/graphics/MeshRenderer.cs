@@ -9,6 +9,28 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Component
     /// <summary>Colours this object alone, on top of its material.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>Never moves: it is lit by what was baked into its vertices, and stands in the sun's shadow map.</summary>
+    public bool IsStatic { get; set; }
+
+    /// <summary>Switch off for thin bars, whose shadows would be a shimmer, and for far scenery.</summary>
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>For things that move: the object's origin is on the floor, and its shadow falls at that height.</summary>
+    public bool StandsOnFloor { get; set; }
+
+    /// <summary>Further than this from the camera, it isn't drawn.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
+    public virtual Bounds WorldBounds
+    {
+        get
+        {
+            var local = Mesh.Bounds;
+            var size = Vector3.Abs(local.Size * Object.Scale);
+            return new OrientedBox(Object.ToWorld(local.Centre), size, Object.Rotation).Bounds;
+        }
+    }
+
     public override int Order => RunOrder.Platform;
 
     protected override void OnEnabled() => App.Stage.Meshes.Add(this);

@@ -13,4 +13,8 @@ public sealed class Texture(int width, int height, Func<uint[]> paint)
 
     /// <summary><see cref="Colour.Packed"/> values, row by row from the top.</summary>
     public uint[] Pixels => pixels.Value;
+
+    /// <summary>An empty picture for a camera to draw into.</summary>
+    public static Texture Blank(int width, int height) =>
+        new(width, height, () => new uint[width * height]) { Repeats = false };
 }
