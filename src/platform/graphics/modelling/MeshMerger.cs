@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Yardbird.Platform.Graphics;
+
+/// <summary>As much of a model as can be drawn in one go.</summary>
+public sealed record MeshPart(Mesh Mesh, Material Material, string? Room = null);
+
+/// <summary>Sorts a builder's triangles into few meshes, each of one material and one neighbourhood.</summary>
+internal static class MeshMerger
+{
+    /// <param name="cellSize">The grid for what belongs to no room; without one, only materials count.</param>
+    public static List<MeshPart> Merge(MeshBuilder model, float? cellSize)
+    {
+        var parts = new List<MeshPart>();
+        var places = new int[model.VertexCount];
+        Array.Fill(places, -1);
+        foreach (var (group, corners) in Group(model, cellSize))
+            for (var next = 0; next < corners.Count; )
+                parts.Add(new(TakeMesh(model.Vertices, corners, ref next, places), group.Material, group.Room));
+        return parts;
+    }
+
+    private static OrderedDictionary<GroupKey, List<int>> Group(MeshBuilder model, float? cellSize)
+    {
+        var groups = new OrderedDictionary<GroupKey, List<int>>();
+        for (var i = 0; i < model.Runs.Count; i++)
+        {
+            var run = model.Runs[i];
+            var end = i + 1 < model.Runs.Count ? model.Runs[i + 1].FirstIndex : model.Indices.Length;
+            List<int>? corners = null;
+            var lastCell = Vector2.Zero;
+            for (var at = run.FirstIndex; at < end; at += 3)
+            {
+                var triangle = model.Indices.Slice(at, 3);
+                var cell = run.Room is null && cellSize is { } size ? CellOf(model.Vertices, triangle, size) : default;
+                if (corners is null || cell != lastCell)
+                {
+                    var key = new GroupKey(run.Material, cellSize is null ? null : run.Room, lastCell = cell);
+                    corners = groups.TryGetValue(key, out var known) ? known : groups[key] = [];
+                }
+                corners.AddRange(triangle);
+            }
+        }
+        return groups;
+    }
+
+    private static Vector2 CellOf(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangle, float size)
+    {
+        var centre =
+            (vertices[triangle[0]].Position + vertices[triangle[1]].Position + vertices[triangle[2]].Position) / 3;
+        return new(MathF.Floor(centre.X / size), MathF.Floor(centre.Z / size));
+    }
+
+    /// <summary>Takes triangles until the mesh is full.</summary>
+    /// <param name="places">Where each source vertex went in this mesh; all -1 before and after.</param>
+    private static Mesh TakeMesh(ReadOnlySpan<Vertex> source, List<int> corners, ref int next, int[] places)
+    {
+        var taken = new List<int>();
+        var indices = new List<ushort>();
+        for (; next < corners.Count && (next % 3 != 0 || taken.Count + 3 <= Mesh.MostVertices); next++)
+        {
+            ref var place = ref places[corners[next]];
+            if (place < 0)
+            {
+                place = taken.Count;
+                taken.Add(corners[next]);
+            }
+            indices.Add((ushort)place);
+        }
+
+        var vertices = new Vertex[taken.Count];
+        for (var i = 0; i < vertices.Length; i++)
+            (vertices[i], places[taken[i]]) = (source[taken[i]], -1);
+        return new(vertices, CollectionsMarshal.AsSpan(indices));
+    }
+
+    private readonly record struct GroupKey(Material Material, string? Room, Vector2 Cell);
+}
