@@ -24,7 +24,7 @@ public sealed partial class App : IDisposable
         Ui = new UiSystem(this);
         Physics = new PhysicsWorld(this);
         Navigation = new NavigationWorld(this);
-        Animation = new AnimationSystem(this);
+        Animation = new AnimationSystem();
         Tweens = new TweenSystem(this);
         Stage = new Stage(this);
         Audio = new AudioSystem(this);
