@@ -1,8 +1,52 @@
 namespace Yardbird.Platform.Audio;
 
-public sealed class AudioSystem(App app)
+/// <summary>Everything that is playing, counted in frames. It makes no sound itself: a <see cref="Mixer"/> does.</summary>
+public sealed class AudioSystem
 {
-    public App App => app;
+    public const float DefaultRange = 30;
 
-    internal void Update() { }
+    private readonly App app;
+    private readonly List<Playback> playing = [];
+
+    internal AudioSystem(App app)
+    {
+        this.app = app;
+        app.Scenes.Unloaded += StopLooseSounds;
+    }
+
+    /// <summary>Raised for every sound as it starts: this is how the mixer, and a test, learn what was played.</summary>
+    public event Action<Playback>? Started;
+
+    public AudioListener Listener { get; } = new();
+
+    public IReadOnlyList<Playback> Playing => playing;
+
+    /// <summary>Plays a clip once at a point in the world. It needs no object, so it outlasts whatever made it.</summary>
+    public void PlayAt(AudioClip? clip, Vector3 position, float volume = 1, float range = DefaultRange)
+    {
+        if (clip is not null)
+            Start(new Playback(clip, volume, position, range));
+    }
+
+    internal void Start(Playback playback)
+    {
+        playing.Add(playback);
+        Started?.Invoke(playback);
+    }
+
+    internal void Update()
+    {
+        if (app.Stage.MainCamera is { } camera)
+            Listener.Follow(camera.Object);
+        foreach (var playback in playing)
+            playback.Advance();
+        playing.RemoveAll(static playback => playback.IsOver);
+    }
+
+    private void StopLooseSounds()
+    {
+        foreach (var playback in playing)
+            if (playback.Source is null)
+                playback.Stop();
+    }
 }

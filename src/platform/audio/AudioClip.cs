@@ -1,0 +1,58 @@
+namespace Yardbird.Platform.Audio;
+
+/// <summary>
+/// A sound that never changes, so apps share it. Its length is known at once, but its samples are only made when first
+/// asked for: a run without speakers never pays for them.
+/// </summary>
+public sealed class AudioClip
+{
+    public const int StandardRate = 44_100;
+
+    private readonly Lazy<Task<float[]>> synthesis;
+
+    /// <param name="synthesise">
+    /// Fills a silent buffer of the clip's length with samples from -1 to 1, left and right in turn if it is stereo. It
+    /// runs once, on another thread, so it must not touch an app.
+    /// </param>
+    public AudioClip(
+        string name,
+        float seconds,
+        Action<float[]> synthesise,
+        bool stereo = false,
+        int sampleRate = StandardRate
+    )
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        (Name, Length, Channels, SampleRate) = (name, seconds, stereo ? 2 : 1, sampleRate);
+        SamplesPerChannel = Math.Max(1, (int)Math.Round((double)seconds * sampleRate));
+        // A thread of its own, so that a click is never queued behind a piece of music.
+        synthesis = new(() => Task.Factory.StartNew(() => Make(synthesise), TaskCreationOptions.LongRunning));
+    }
+
+    public string Name { get; }
+
+    /// <summary>In seconds, at pitch 1.</summary>
+    public float Length { get; }
+    public int Channels { get; }
+    public int SampleRate { get; }
+    public int SamplesPerChannel { get; }
+
+    /// <summary>Waits for the samples if they haven't been made yet.</summary>
+    public ReadOnlySpan<float> Samples => synthesis.Value.GetAwaiter().GetResult();
+
+    /// <summary>Starts making the samples in the background, if nothing has yet. Never waits.</summary>
+    public Task Prepare() => synthesis.Value;
+
+    public override string ToString() => Name;
+
+    private float[] Make(Action<float[]> synthesise)
+    {
+        var samples = new float[SamplesPerChannel * Channels];
+        synthesise(samples);
+        // One NaN from a runaway filter would silence the whole mix.
+        return Array.TrueForAll(samples, float.IsFinite)
+            ? samples
+            : throw new InvalidOperationException($"The sound \"{Name}\" has samples that are not numbers.");
+    }
+}

@@ -1,0 +1,85 @@
+namespace Yardbird.Platform.Audio;
+
+/// <summary>
+/// Turns what an app plays into stereo samples. The game's thread calls <see cref="Follow"/> and the device's thread
+/// calls <see cref="Render"/>, so sound runs on through a slow frame or a scene load.
+/// </summary>
+public sealed class Mixer : IDisposable
+{
+    public const int SampleRate = AudioClip.StandardRate;
+
+    /// <summary>Only this many of the loudest sounds are heard; the rest keep their place in silence.</summary>
+    public const int MaxVoices = 32;
+
+    private readonly App app;
+    private readonly Lock gate = new();
+    private readonly Limiter limiter = new();
+
+    /// <summary>Sounds that have started but whose samples may not be made yet. Only the game's thread sees these.</summary>
+    private readonly List<Playback> waiting = [];
+    private readonly List<Voice> voices = [];
+
+    public Mixer(App app)
+    {
+        this.app = app;
+        app.Audio.Started += Enqueue;
+    }
+
+    /// <summary>Catches up with the game: new sounds, stops, volumes and positions. It never waits for a clip.</summary>
+    public void Follow()
+    {
+        lock (gate)
+        {
+            voices.RemoveAll(static voice => voice.IsFinished);
+            AdmitWaiting();
+            foreach (var voice in voices)
+                voice.Follow(app.Audio.Listener);
+            SilenceQuietest();
+        }
+    }
+
+    /// <summary>Fills <paramref name="output"/> with the next left (X) and right (Y) samples, all within ±1.</summary>
+    public void Render(Span<Vector2> output)
+    {
+        output.Clear();
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                voice.AddTo(output);
+        }
+        limiter.Apply(output);
+    }
+
+    public void Dispose() => app.Audio.Started -= Enqueue;
+
+    private void Enqueue(Playback playback)
+    {
+        playback.Clip.Prepare();
+        waiting.Add(playback);
+    }
+
+    private void AdmitWaiting()
+    {
+        for (var i = waiting.Count - 1; i >= 0; i--)
+        {
+            var playback = waiting[i];
+            var synthesis = playback.Clip.Prepare();
+            if (!synthesis.IsCompleted)
+                continue;
+            waiting.RemoveAt(i);
+            if (synthesis.Exception is { } error)
+                app.Log.Fault(playback.Source, error.GetBaseException());
+            else if (!playback.WasStopped)
+                voices.Add(new Voice(playback));
+        }
+    }
+
+    private void SilenceQuietest()
+    {
+        if (voices.Count <= MaxVoices)
+            return;
+        voices.Sort(static (first, second) => second.Claim.CompareTo(first.Claim));
+        for (var i = MaxVoices; i < voices.Count; i++)
+            voices[i].Silence();
+    }
+}

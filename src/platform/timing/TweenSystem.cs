@@ -1,8 +1,0 @@
-namespace Yardbird.Platform.Timing;
-
-public sealed class TweenSystem(App app)
-{
-    public App App => app;
-
-    internal void Update() { }
-}
