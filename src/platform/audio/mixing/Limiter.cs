@@ -34,11 +34,13 @@ internal sealed class Limiter
     /// <summary>Sets the gain falling fast enough to be low enough by the time this peak comes out.</summary>
     private void Foresee(float peak)
     {
+        // A peak that fits now mustn't be lifted over the ceiling while it waits.
+        if (peak * (goal + LookAhead * Recovery) > Ceiling)
+            holdLeft = HoldSamples;
         if (peak * goal <= Ceiling)
             return;
         goal = Ceiling / peak;
         fall = MathF.Max(fall, (gain - goal) / LookAhead);
-        holdLeft = HoldSamples;
     }
 
     private void MoveGain()
