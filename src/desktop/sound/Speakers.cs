@@ -12,6 +12,9 @@ public sealed unsafe class Speakers : IDisposable
     private const int BitsPerSample = 32;
     private const int Channels = 2;
 
+    /// <summary>Raylib's pan law turns a centred stream down to this, though our mix is already panned and limited.</summary>
+    private const float CentreGain = 0.6875f;
+
     private readonly Mixer? mixer;
     private readonly AudioStream stream;
 
@@ -33,6 +36,7 @@ public sealed unsafe class Speakers : IDisposable
             stream,
             (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill)
         );
+        Raylib.SetAudioStreamVolume(stream, 1 / CentreGain);
         Raylib.PlayAudioStream(stream);
     }
 

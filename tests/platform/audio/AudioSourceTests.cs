@@ -25,7 +25,14 @@ public sealed class AudioSourceTests
     {
         var heard = app.RecordSounds();
         var siren = app.World.Create("Siren");
-        var source = siren.Add(new AudioSource { Clip = second, Loop = true, PlayOnEnable = true });
+        var source = siren.Add(
+            new AudioSource
+            {
+                Clip = second,
+                Loop = true,
+                PlayOnEnable = true,
+            }
+        );
         app.PlaySeconds(2.5f);
         source.Pause();
         app.PlaySeconds(5);

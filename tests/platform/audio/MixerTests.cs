@@ -32,7 +32,11 @@ public sealed class MixerTests
         source.Play();
 
         var sound = Listen(1);
-        Assert.InRange(sound.Zip(sound.Skip(1)).Count(pair => pair.First.X < 0 && pair.Second.X >= 0), hertz - 3, hertz);
+        Assert.InRange(
+            sound.Zip(sound.Skip(1)).Count(pair => pair.First.X < 0 && pair.Second.X >= 0),
+            hertz - 3,
+            hertz
+        );
         Assert.DoesNotContain(sound, sample => sample.Y != 0);
     }
 
@@ -90,7 +94,11 @@ public sealed class MixerTests
     public void A_din_never_clips_and_the_level_comes_back_afterwards()
     {
         var random = new Random(1);
-        var bang = new AudioClip("bang", 0.3f, samples => random.GetItems([-1f, -0.2f, 0.1f, 0.6f, 1], samples.AsSpan()));
+        var bang = new AudioClip(
+            "bang",
+            0.3f,
+            samples => random.GetItems([-1f, -0.2f, 0.1f, 0.6f, 1], samples.AsSpan())
+        );
         source.Loop = true;
         source.Play();
         for (var round = 0; round < 30; round++)
@@ -126,11 +134,15 @@ public sealed class MixerTests
     public void Slow_music_holds_nothing_up_and_joins_where_the_game_has_got_to()
     {
         using var composed = new ManualResetEventSlim();
-        source.Clip = new("music", 2, samples =>
-        {
-            Assert.True(composed.Wait(TimeSpan.FromSeconds(20)));
-            samples.AsSpan(samples.Length / 2).Fill(Level);
-        });
+        source.Clip = new(
+            "music",
+            2,
+            samples =>
+            {
+                Assert.True(composed.Wait(TimeSpan.FromSeconds(20)));
+                samples.AsSpan(samples.Length / 2).Fill(Level);
+            }
+        );
         source.Play();
         app.PlaySeconds(1);
         mixer.Follow();

@@ -27,7 +27,10 @@ public sealed class KeyValueStoreTests : IDisposable
         }
 
         using var again = KeyValueStore.Open(folder);
-        Assert.Equal((int.MinValue, 2, 1e-30f), (again.GetInt("cash"), again.GetFloat("whole"), again.GetFloat("tiny")));
+        Assert.Equal(
+            (int.MinValue, 2, 1e-30f),
+            (again.GetInt("cash"), again.GetFloat("whole"), again.GetFloat("tiny"))
+        );
         Assert.Equal("7\n", again.GetString("name \"é\""));
         Assert.Equal((9, 9, ""), (again.GetInt("whole", 9), again.GetFloat("cash", 9), again.GetString("cash")));
         Assert.DoesNotContain(["gone", "deleted", "endless"], again.Has);

@@ -38,7 +38,11 @@ public sealed class SequencePlayerTests
     [Fact]
     public void A_marker_can_hold_the_sequence_but_not_a_skip()
     {
-        player.Sequence.At(1.5f, player.Pause).At(1.75f, player.Pause).At(1.8f, player.Pause).At(1.9f, player.SkipToEnd);
+        player
+            .Sequence.At(1.5f, player.Pause)
+            .At(1.75f, player.Pause)
+            .At(1.8f, player.Pause)
+            .At(1.9f, player.SkipToEnd);
         app.PlaySeconds(10);
         Assert.Equal(0.25f, pan);
         player.Resume();
