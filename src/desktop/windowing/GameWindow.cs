@@ -1,0 +1,98 @@
+using Raylib_cs;
+using Yardbird.Desktop.Painting;
+
+namespace Yardbird.Desktop.Windowing;
+
+/// <summary>
+/// The window, and the picture of an app in it. A process has one at a time, used from the thread that opened it.
+/// Without a display or OpenGL, opening one ends the process with a sentence that says so.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string Title = "Yardbird";
+
+    private const int DefaultWidth = 1280;
+    private const int DefaultHeight = 720;
+    private const int LeastWidth = 480;
+    private const int LeastHeight = 270;
+
+    private readonly Painter painter;
+
+    /// <param name="forPlay">Shown, resizable and in step with the display. Tools draw as fast as they can.</param>
+    public GameWindow(int width = DefaultWidth, int height = DefaultHeight, bool forPlay = false)
+    {
+        StartupGuard.Install();
+        if (forPlay)
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(width, height, Title);
+        StartupGuard.Remove();
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (forPlay)
+            Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        painter = new Painter((_, _) => { });
+    }
+
+    /// <summary>Paints over everything else, for what the host itself has to say.</summary>
+    public Action<IPainter>? Overlay { get; set; }
+
+    public bool WasClosed => Raylib.WindowShouldClose();
+
+    /// <summary>Tells the app how large the window is. Its interface is laid out for that from its next frame on.</summary>
+    public void Fit(App app) => app.Input.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public void Draw(App app)
+    {
+        Compose(app);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>A frame with nothing in it: what any picture costs at the least.</summary>
+    public void DrawEmpty()
+    {
+        Clear();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws the app and saves the picture as a PNG file.</summary>
+    public void SavePicture(App app, string path)
+    {
+        Compose(app);
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            if (!Raylib.ExportImage(image, path))
+                throw new IOException($"The picture could not be saved as {path}.");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void Clear()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+    }
+
+    private void Compose(App app)
+    {
+        using var scope = app.Enter();
+        Fit(app);
+        Clear();
+        painter.Begin();
+        app.Ui.Paint(painter);
+        Overlay?.Invoke(painter);
+        painter.End();
+    }
+}
