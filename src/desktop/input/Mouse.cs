@@ -9,11 +9,8 @@ internal sealed class Mouse
     private Vector2 position = Raylib.GetMousePosition();
     private bool captured;
 
-    /// <summary>Capturing moves the pointer, and the first movement reported afterwards includes that.</summary>
-    private bool awaitsJump;
-
-    /// <summary>A pointer that has just been freed is somewhere new, though it hasn't moved.</summary>
-    private bool justFreed;
+    /// <summary>Capturing or freeing puts the pointer somewhere new, which is no movement of the player's.</summary>
+    private bool wasPlaced;
 
     public void Report(InputState input)
     {
@@ -28,25 +25,23 @@ internal sealed class Mouse
     {
         if (wanted == captured)
             return;
-        captured = awaitsJump = wanted;
+        (captured, wasPlaced) = (wanted, true);
         if (captured)
             Raylib.DisableCursor();
         else
             Raylib.EnableCursor();
-        position = Raylib.GetMousePosition();
-        justFreed = !captured;
     }
 
     private void ReportMovement(InputState input)
     {
         var now = Raylib.GetMousePosition();
-        if (now == position && !justFreed)
+        if (now == position && !wasPlaced)
             return;
         if (!captured)
             input.MovePointerTo(now);
-        else if (!awaitsJump)
+        else if (!wasPlaced)
             input.MoveMouseBy(now - position);
-        (position, awaitsJump, justFreed) = (now, false, false);
+        (position, wasPlaced) = (now, false);
     }
 
     private void ReportEvents(Queue<ButtonEvent> events, InputState input)

@@ -49,7 +49,13 @@ internal sealed class Painter : IPainter, IDisposable
             shapes.Fan(points, default, colour);
     }
 
-    public void Picture(in Placement at, ReadOnlySpan<Vector2> points, Texture texture, Matrix3x2 toTexture, Colour tint)
+    public void Picture(
+        in Placement at,
+        ReadOnlySpan<Vector2> points,
+        Texture texture,
+        Matrix3x2 toTexture,
+        Colour tint
+    )
     {
         if (!brush.MoveTo(at))
             return;

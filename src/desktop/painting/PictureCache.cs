@@ -33,7 +33,14 @@ internal sealed class PictureCache : IDisposable
         fixed (uint* pixels = texture.Pixels)
         {
             var uploaded = Raylib.LoadTextureFromImage(
-                new() { Data = pixels, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }
+                new()
+                {
+                    Data = pixels,
+                    Width = texture.Width,
+                    Height = texture.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
             );
             Raylib.GenTextureMipmaps(ref uploaded);
             Raylib.SetTextureFilter(uploaded, TextureFilter.Bilinear);

@@ -31,7 +31,11 @@ internal sealed class ShapePainter(Brush brush)
         Section last = default;
         for (var i = 0; i < points.Length; i++)
         {
-            var across = Curves.Mitre(points[Math.Max(i - 1, 0)], points[i], points[Math.Min(i + 1, points.Length - 1)]);
+            var across = Curves.Mitre(
+                points[Math.Max(i - 1, 0)],
+                points[i],
+                points[Math.Min(i + 1, points.Length - 1)]
+            );
             var section = new Section(points[i] - across * 2 * half, across, half, 3 * half, colour);
             last = i == 0 ? section : Join(last, section);
         }

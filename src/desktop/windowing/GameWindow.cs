@@ -18,7 +18,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly Painter painter;
 
-    /// <param name="forPlay">Shown, resizable and in step with the display. Tools draw as fast as they can.</param>
+    /// <param name="forPlay">Resizable and in step with the display. Tools draw as fast as they can.</param>
     public GameWindow(int width = DefaultWidth, int height = DefaultHeight, bool forPlay = false)
     {
         StartupGuard.Install();
@@ -71,7 +71,12 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+    public void ToggleFullScreen()
+    {
+        Raylib.ToggleBorderlessWindowed();
+        // Raylib also pins the window above all others, which would keep the player from switching away.
+        Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
+    }
 
     public void Dispose()
     {

@@ -13,6 +13,11 @@ internal static unsafe class StartupGuard
     private const string NoDisplay = "Yardbird can't open its window because there is no display to open it on.";
     private const string NoOpenGl = "Yardbird needs OpenGL 3.3, which this display's graphics driver doesn't offer.";
 
+    // The codes of the errors with which GLFW, beneath Raylib, refuses an OpenGL context.
+    private const string ApiUnavailable = "65542";
+    private const string VersionUnavailable = "65543";
+    private const string FormatUnavailable = "65545";
+
     public static void Install()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -30,10 +35,11 @@ internal static unsafe class StartupGuard
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var sentence = new string(format) switch
+        var sentence = Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ') switch
         {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => NoDisplay,
-            "GLFW: Failed to initialize Window" or "GLAD: Cannot load OpenGL extensions" => NoOpenGl,
+            ["GLFW:", "Error:", ApiUnavailable or VersionUnavailable or FormatUnavailable, ..] => NoOpenGl,
+            ["GLAD:", "Cannot", ..] => NoOpenGl,
+            ["GLFW:", "Failed", "to", "initialize", ..] => NoDisplay,
             _ => null,
         };
         if (sentence is not null)

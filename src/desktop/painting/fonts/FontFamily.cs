@@ -5,7 +5,8 @@ internal sealed class FontFamily
 {
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "fonts");
 
-    private readonly Dictionary<Weight, Typeface> letters = Enum.GetValues<Weight>().ToDictionary(weight => weight, Load);
+    private readonly Dictionary<Weight, Typeface> letters = Enum.GetValues<Weight>()
+        .ToDictionary(weight => weight, Load);
 
     public Typeface Icons { get; } = new(WebFont.Unpack(File.ReadAllBytes(Path.Combine(Folder, "icons.woff2"))));
 

@@ -33,7 +33,14 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         {
             var format = PixelFormat.UncompressedGrayAlpha;
             texture = Raylib.LoadTextureFromImage(
-                new Image { Data = blank, Width = Side, Height = Side, Mipmaps = 1, Format = format }
+                new Image
+                {
+                    Data = blank,
+                    Width = Side,
+                    Height = Side,
+                    Mipmaps = 1,
+                    Format = format,
+                }
             );
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);

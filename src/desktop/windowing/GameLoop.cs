@@ -1,0 +1,69 @@
+using Raylib_cs;
+using Yardbird.Desktop.Input;
+using Yardbird.Desktop.Sound;
+
+namespace Yardbird.Desktop.Windowing;
+
+/// <summary>Plays an app in the window in real time: reads input, plays the frames that are due, draws one picture.</summary>
+internal sealed class GameLoop(GameWindow window, App app) : IDisposable
+{
+    private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(2);
+
+    private readonly Keyboard keyboard = new();
+    private readonly Mouse mouse = new();
+    private readonly Speakers speakers = new(app);
+    private readonly NoticeBanner banner = new(app);
+    private readonly FramePacer pacer = new();
+
+    public void Run(string firstScene)
+    {
+        window.Overlay = banner.Paint;
+        window.Fit(app);
+        app.Start(firstScene);
+
+        var before = Raylib.GetTime();
+        while (!window.WasClosed && !app.WantsToQuit)
+        {
+            ReadInput();
+            var now = Raylib.GetTime();
+            var due = pacer.FramesFor(now - before);
+            before = now;
+            if (due > 0)
+                Play(due);
+            else
+                Idle();
+        }
+    }
+
+    public void Dispose() => speakers.Dispose();
+
+    /// <summary>Without vsync, or on a fast display, there is time to spare before the next frame.</summary>
+    private static void Idle()
+    {
+        Thread.Sleep(Nap);
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>Raylib forgets old input whenever it polls, as it does after each picture, so this follows every poll.</summary>
+    private void ReadInput()
+    {
+        keyboard.Report(app.Input);
+        mouse.Report(app.Input);
+        app.Input.SetFocus(Raylib.IsWindowFocused());
+        if (keyboard.AskedForFullScreen)
+            window.ToggleFullScreen();
+        window.Fit(app);
+    }
+
+    private void Play(int frames)
+    {
+        for (var i = 0; i < frames && !app.WantsToQuit; i++)
+        {
+            app.Tick();
+            banner.Tick();
+        }
+        mouse.SetCaptured(app.Input.WantsMouseCaptured && app.Input.HasFocus);
+        speakers.Update();
+        window.Draw(app);
+    }
+}
