@@ -13,6 +13,7 @@ public sealed partial class App
 
         while (Clock.TryBeginPhysicsStep())
             StepPhysics();
+        Physics.BlendPoses();
 
         World.Components.Run(Handler.Frame);
         Scheduler.Resume(Moment.Frame);

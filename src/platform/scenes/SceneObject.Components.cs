@@ -3,8 +3,11 @@ namespace Yardbird.Platform.Scenes;
 public sealed partial class SceneObject
 {
     private readonly List<Component> components = [];
+    private PhysicsParts? physicsParts;
 
     public IReadOnlyList<Component> Components => components;
+
+    internal PhysicsParts PhysicsParts => physicsParts ??= PhysicsParts.Of(components);
 
     public T Add<T>()
         where T : Component, new() => Add(new T());
@@ -14,6 +17,7 @@ public sealed partial class SceneObject
         where T : Component
     {
         components.Add(component);
+        physicsParts = null;
         component.AttachTo(this);
         return component;
     }
@@ -63,5 +67,9 @@ public sealed partial class SceneObject
             item.Send(message);
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        physicsParts = null;
+    }
 }

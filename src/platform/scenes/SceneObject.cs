@@ -29,6 +29,9 @@ public sealed partial class SceneObject : SceneElement
     /// <summary>Stays, with its children, when another scene is loaded. Only counts on an object without a parent.</summary>
     public bool OutlivesScene { get; set; }
 
+    /// <summary>Will be gone by the end of this frame.</summary>
+    internal bool IsDoomed { get; private set; }
+
     /// <summary>Shows or hides the object with everything below it. Hiding ends their routines.</summary>
     public void SetActive(bool active)
     {
@@ -37,7 +40,11 @@ public sealed partial class SceneObject : SceneElement
     }
 
     /// <summary>Destroys the object and its children at the end of this frame, or after that much game time.</summary>
-    public void Destroy(float afterSeconds = 0) => App.World.Doom(this, afterSeconds);
+    public void Destroy(float afterSeconds = 0)
+    {
+        IsDoomed |= afterSeconds <= 0;
+        App.World.Doom(this, afterSeconds);
+    }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
