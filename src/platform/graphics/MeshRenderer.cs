@@ -3,7 +3,8 @@ namespace Yardbird.Platform.Graphics;
 /// <summary>Shows a mesh at its object's place.</summary>
 public class MeshRenderer(Mesh mesh, Material? material = null) : Component
 {
-    public Mesh Mesh { get; set; } = mesh;
+    /// <summary>Renderers that make their own mesh do so when this is read, so an unseen one costs nothing.</summary>
+    public virtual Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = material ?? Material.Plain;
 
     /// <summary>Colours this object alone, on top of its material.</summary>

@@ -151,8 +151,8 @@ public sealed partial class MeshBuilder
         var (first, second, third) = (Vertices[a].Position, Vertices[b].Position, Vertices[c].Position);
         if (first == second || second == third || third == first)
             return;
-        if (runs.Count == 0 || !ReferenceEquals(runs[^1].Material, pen.Material) || runs[^1].Room != pen.Room)
-            runs.Add(new(indices.Count, pen.Material, pen.Room));
+        if (runs.Count == 0 || runs[^1].Batch != pen.Batch)
+            runs.Add(new(indices.Count, pen.Batch));
         indices.Add(a);
         indices.Add(pen.IsMirrored ? c : b);
         indices.Add(pen.IsMirrored ? b : c);

@@ -29,10 +29,13 @@ public sealed partial class MeshBuilder
     public MeshBuilder Paint(int rgb) => Paint(Colour.Hex(rgb));
 
     /// <summary>Counts for <see cref="ToParts"/> and for static geometry; a single mesh has its renderer's material.</summary>
-    public MeshBuilder Use(Material material) => With(pen with { Material = material });
+    public MeshBuilder Use(Material material) => With(pen with { Batch = pen.Batch with { Material = material } });
 
     /// <summary>Static geometry is merged room by room; what belongs to no room is merged by grid cell.</summary>
-    public MeshBuilder Room(string? name) => With(pen with { Room = name });
+    public MeshBuilder Room(string? name) => With(pen with { Batch = pen.Batch with { Room = name } });
+
+    /// <summary>Switch off for static bars and wires, whose shadows in the sun would only shimmer.</summary>
+    public MeshBuilder CastShadows(bool casts) => With(pen with { Batch = pen.Batch with { CastsShadow = casts } });
 
     public MeshBuilder Bone(int bone) => With(pen with { Binding = bone });
 
@@ -111,8 +114,10 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>The triangles from one index up to the next run's, which share a material and a room.</summary>
-    internal readonly record struct Run(int FirstIndex, Material Material, string? Room);
+    /// <summary>The triangles from one index up to the next run's, which are drawn alike.</summary>
+    internal readonly record struct Run(int FirstIndex, Batch Batch);
+
+    internal readonly record struct Batch(Material Material, string? Room, bool CastsShadow);
 
     private readonly record struct Pen()
     {
@@ -123,8 +128,7 @@ public sealed partial class MeshBuilder
         } = Matrix4x4.Identity;
         public bool IsMirrored { get; private init; }
         public Colour Colour { get; init; } = Colour.White;
-        public Material Material { get; init; } = Material.Plain;
-        public string? Room { get; init; }
+        public Batch Batch { get; init; } = new(Material.Plain, Room: null, CastsShadow: true);
         public BoneBinding Binding { get; init; }
         public bool Faceted { get; init; }
         public float TileSize { get; init; } = 1;

@@ -3,20 +3,27 @@ using System.Runtime.InteropServices;
 namespace Yardbird.Platform.Graphics;
 
 /// <summary>As much of a model as can be drawn in one go.</summary>
-public sealed record MeshPart(Mesh Mesh, Material Material, string? Room = null);
+public sealed record MeshPart(Mesh Mesh, Material Material, string? Room, bool CastsShadow);
 
 /// <summary>Sorts a builder's triangles into few meshes, each of one material and one neighbourhood.</summary>
 internal static class MeshMerger
 {
-    /// <param name="cellSize">The grid for what belongs to no room; without one, only materials count.</param>
+    /// <param name="cellSize">The grid for what belongs to no room, if it is to be cut up at all.</param>
     public static List<MeshPart> Merge(MeshBuilder model, float? cellSize)
     {
         var parts = new List<MeshPart>();
         var places = new int[model.VertexCount];
         Array.Fill(places, -1);
-        foreach (var (group, corners) in Group(model, cellSize))
+        foreach (var ((batch, _), corners) in Group(model, cellSize))
             for (var next = 0; next < corners.Count; )
-                parts.Add(new(TakeMesh(model.Vertices, corners, ref next, places), group.Material, group.Room));
+                parts.Add(
+                    new(
+                        TakeMesh(model.Vertices, corners, ref next, places),
+                        batch.Material,
+                        batch.Room,
+                        batch.CastsShadow
+                    )
+                );
         return parts;
     }
 
@@ -32,10 +39,11 @@ internal static class MeshMerger
             for (var at = run.FirstIndex; at < end; at += 3)
             {
                 var triangle = model.Indices.Slice(at, 3);
-                var cell = run.Room is null && cellSize is { } size ? CellOf(model.Vertices, triangle, size) : default;
+                var cell =
+                    run.Batch.Room is null && cellSize is { } size ? CellOf(model.Vertices, triangle, size) : default;
                 if (corners is null || cell != lastCell)
                 {
-                    var key = new GroupKey(run.Material, cellSize is null ? null : run.Room, lastCell = cell);
+                    var key = new GroupKey(run.Batch, lastCell = cell);
                     corners = groups.TryGetValue(key, out var known) ? known : groups[key] = [];
                 }
                 corners.AddRange(triangle);
@@ -74,5 +82,5 @@ internal static class MeshMerger
         return new(vertices, CollectionsMarshal.AsSpan(indices));
     }
 
-    private readonly record struct GroupKey(Material Material, string? Room, Vector2 Cell);
+    private readonly record struct GroupKey(MeshBuilder.Batch Batch, Vector2 Cell);
 }
