@@ -22,8 +22,13 @@ public sealed class SceneLoader(App app, IReadOnlyList<Scene> list)
 
     internal void LoadRequested()
     {
-        if (requested is not { } scene)
-            return;
+        if (requested is { } scene)
+            SwitchTo(scene);
+    }
+
+    // Apart from the check above, so that a frame without a load doesn't pay for the closure.
+    private void SwitchTo(Scene scene)
+    {
         requested = null;
         app.World.DestroyScene();
         Unloaded?.Invoke();

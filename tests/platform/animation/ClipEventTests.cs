@@ -2,7 +2,11 @@ namespace Yardbird.Tests.Platform.Animation;
 
 public sealed class ClipEventTests : IDisposable
 {
-    private static readonly AnimationClip Counting = Puppet.Holding("Count", 0).Saying(1, "c").Saying(0, "a").Saying(0.5f, "b");
+    private static readonly AnimationClip Counting = Puppet
+        .Holding("Count", 0)
+        .Saying(1, "c")
+        .Saying(0, "a")
+        .Saying(0.5f, "b");
 
     private readonly App app = TestApp.Empty();
 
@@ -29,13 +33,17 @@ public sealed class ClipEventTests : IDisposable
     [InlineData(true, 100, 0)]
     public void A_state_left_at_its_end_fires_one_pass_and_then_its_exit(bool loops, float speed, float fade)
     {
-        var puppet = Puppet.Playing(app, machine =>
-        {
-            var layer = machine.Layer();
-            layer.State(loops ? Counting.Looping() : Counting, speed)
-                .OnExit<Puppet>(leaver => leaver.Heard.Add("!"))
-                .Then(layer.State(Puppet.Holding("Rest", 0).Saying(0.9f, "z")), fade: fade);
-        });
+        var puppet = Puppet.Playing(
+            app,
+            machine =>
+            {
+                var layer = machine.Layer();
+                layer
+                    .State(loops ? Counting.Looping() : Counting, speed)
+                    .OnExit<Puppet>(leaver => leaver.Heard.Add("!"))
+                    .Then(layer.State(Puppet.Holding("Rest", 0).Saying(0.9f, "z")), fade: fade);
+            }
+        );
         app.PlaySeconds(4);
         Assert.Equal("abc!z", string.Concat(puppet.Heard));
     }
@@ -43,12 +51,15 @@ public sealed class ClipEventTests : IDisposable
     [Fact]
     public void A_pause_repeats_nothing_and_a_fading_clip_still_fires()
     {
-        var puppet = Puppet.Playing(app, machine =>
-        {
-            var layer = machine.Layer();
-            layer.State(Counting);
-            layer.State("Rest");
-        });
+        var puppet = Puppet.Playing(
+            app,
+            machine =>
+            {
+                var layer = machine.Layer();
+                layer.State(Counting);
+                layer.State("Rest");
+            }
+        );
         foreach (var scale in new[] { 0, 1, 0 })
         {
             app.Clock.TimeScale = scale;
@@ -66,7 +77,10 @@ public sealed class ClipEventTests : IDisposable
         var pace = new FloatParameter("Pace", initial: 0.5f);
         var walk = Puppet.Sliding("Walk", 0, 1, seconds: 1).Looping().Saying(0.5f, "step");
         var run = Puppet.Sliding("Run", 0, 1, seconds: 0.5f).Looping().Saying(0.25f, "step");
-        var puppet = Puppet.Playing(app, machine => machine.Layer().State("Move", Motion.Blend(pace, (0, walk), (1, run))));
+        var puppet = Puppet.Playing(
+            app,
+            machine => machine.Layer().State("Move", Motion.Blend(pace, (0, walk), (1, run)))
+        );
         for (var frame = 0; frame < 130; frame++)
         {
             puppet.Animator.Set(pace, frame % 2 == 0 ? 0.4f : 0.6f);

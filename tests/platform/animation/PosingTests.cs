@@ -15,11 +15,16 @@ public sealed class PosingTests : IDisposable
     [InlineData(1.3f)]
     public void A_crouch_made_on_one_build_keeps_the_feet_of_another_on_the_floor(float size)
     {
-        var crouch = AnimationClip.Sampled("Crouch", 1, Build(1.1f), (pose, phase) =>
-        {
-            pose.Shift(Hips, Vector3.Down * 0.4f * phase);
-            pose.Reach(LeftFoot, Vector3.Zero, bend: Vector3.Forward);
-        });
+        var crouch = AnimationClip.Sampled(
+            "Crouch",
+            1,
+            Build(1.1f),
+            (pose, phase) =>
+            {
+                pose.Shift(Hips, Vector3.Down * 0.4f * phase);
+                pose.Reach(LeftFoot, Vector3.Zero, bend: Vector3.Forward);
+            }
+        );
         var rig = Figure(new Animator(crouch), size);
         app.PlaySeconds(2);
         Assert.InRange(rig[LeftFoot].Position.Length(), 0, Millimetre);
@@ -30,11 +35,18 @@ public sealed class PosingTests : IDisposable
     [Fact]
     public void A_masked_layer_moves_its_own_branch_by_its_weight_and_leaves_the_rest()
     {
-        var animator = new Animator(new StateMachine("Figure", machine =>
-        {
-            machine.Layer().State(Bending("Below", 20, Spine, RightUpperArm, RightForearm, LeftThigh));
-            machine.Layer(BoneMask.UpperBody.Except(RightForearm)).State(Bending("Above", 60, Spine, RightForearm, LeftThigh));
-        }));
+        var animator = new Animator(
+            new StateMachine(
+                "Figure",
+                machine =>
+                {
+                    machine.Layer().State(Bending("Below", 20, Spine, RightUpperArm, RightForearm, LeftThigh));
+                    machine
+                        .Layer(BoneMask.UpperBody.Except(RightForearm))
+                        .State(Bending("Above", 60, Spine, RightForearm, LeftThigh));
+                }
+            )
+        );
         var rig = Figure(animator);
         animator.SetLayerWeight(1, 0.5f);
         app.Tick();
@@ -85,12 +97,18 @@ public sealed class PosingTests : IDisposable
     [Fact]
     public void A_clip_asked_for_by_name_swings_a_door_from_where_it_stands_and_fades_a_property()
     {
-        var opacity = FloatProperty.Of<MeshRenderer>(shown => shown.Tint.A, (shown, a) => shown.Tint = shown.Tint.WithAlpha(a));
-        var open = AnimationClip.Of("Open", 1,
+        var opacity = FloatProperty.Of<MeshRenderer>(
+            shown => shown.Tint.A,
+            (shown, a) => shown.Tint = shown.Tint.WithAlpha(a)
+        );
+        var open = AnimationClip.Of(
+            "Open",
+            1,
             ClipTrack.Turn(BodyPart.Self, KeyCurve.Smooth((0, 0, 0, 0), (1, 0, 90, 0))),
             ClipTrack.Scale("Sign", _ => new(2)),
             ClipTrack.Shift("Absent", _ => Vector3.One),
-            ClipTrack.Float("Sign", opacity, KeyCurve.Smooth((0, 1), (0.1f, 0.25f), (1, 0.2f))));
+            ClipTrack.Float("Sign", opacity, KeyCurve.Smooth((0, 1), (0.1f, 0.25f), (1, 0.2f)))
+        );
         var door = app.World.Create("Door", new(3, 0, 0));
         door.Yaw = 30;
         var sign = door.CreateChild("Sign").Add(new MeshRenderer(new Mesh()));

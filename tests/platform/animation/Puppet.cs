@@ -17,7 +17,11 @@ internal sealed class Puppet : Component
     public static AnimationClip Holding(string name, float x, float seconds = 1) => Sliding(name, x, x, seconds);
 
     public static AnimationClip Sliding(string name, float from, float to, float seconds = 1) =>
-        AnimationClip.Of(name, seconds, ClipTrack.Shift(BodyPart.Self, KeyCurve.Linear((0, from, 0, 0), (seconds, to, 0, 0))));
+        AnimationClip.Of(
+            name,
+            seconds,
+            ClipTrack.Shift(BodyPart.Self, KeyCurve.Linear((0, from, 0, 0), (seconds, to, 0, 0)))
+        );
 }
 
 internal static class PuppetClips

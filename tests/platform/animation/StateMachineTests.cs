@@ -15,15 +15,20 @@ public sealed class StateMachineTests : IDisposable
     [Fact]
     public void A_trigger_waits_for_its_transition_reaches_every_layer_and_is_used_up()
     {
-        var animator = Puppet.Playing(app, machine =>
-        {
-            foreach (var name in new[] { "Legs", "Arms" })
-            {
-                var layer = machine.Layer();
-                var rest = layer.State($"{name} rest");
-                rest.To(layer.State(Puppet.Holding(name, 1)).Then(rest), when: [Hit, Stance.Is(2), !Dead]);
-            }
-        }).Animator;
+        var animator = Puppet
+            .Playing(
+                app,
+                machine =>
+                {
+                    foreach (var name in new[] { "Legs", "Arms" })
+                    {
+                        var layer = machine.Layer();
+                        var rest = layer.State($"{name} rest");
+                        rest.To(layer.State(Puppet.Holding(name, 1)).Then(rest), when: [Hit, Stance.Is(2), !Dead]);
+                    }
+                }
+            )
+            .Animator;
         animator.Fire(Hit);
         app.Play(5);
         Assert.Equal("Legs rest", animator.CurrentState());
@@ -39,13 +44,18 @@ public sealed class StateMachineTests : IDisposable
     [Fact]
     public void From_any_state_a_trigger_restarts_but_a_held_bool_does_not_and_outranks_later_ones()
     {
-        var animator = Puppet.Playing(app, machine =>
-        {
-            var layer = machine.Layer();
-            layer.State("Stand");
-            layer.AnyTo(layer.State(Puppet.Holding("Fall", 0)), when: [Dead]);
-            layer.AnyTo(layer.State(Puppet.Holding("Flinch", 0)), when: [Hit]);
-        }).Animator;
+        var animator = Puppet
+            .Playing(
+                app,
+                machine =>
+                {
+                    var layer = machine.Layer();
+                    layer.State("Stand");
+                    layer.AnyTo(layer.State(Puppet.Holding("Fall", 0)), when: [Dead]);
+                    layer.AnyTo(layer.State(Puppet.Holding("Flinch", 0)), when: [Hit]);
+                }
+            )
+            .Animator;
         for (var blow = 0; blow < 2; blow++)
         {
             animator.Fire(Hit);
@@ -69,12 +79,15 @@ public sealed class StateMachineTests : IDisposable
     public void Cross_fades_never_jump_however_often_they_are_interrupted()
     {
         string[] names = ["A", "B", "C"];
-        var puppet = Puppet.Playing(app, machine =>
-        {
-            var layer = machine.Layer();
-            foreach (var (index, name) in names.Index())
-                layer.State(Puppet.Holding(name, index).Looping());
-        });
+        var puppet = Puppet.Playing(
+            app,
+            machine =>
+            {
+                var layer = machine.Layer();
+                foreach (var (index, name) in names.Index())
+                    layer.State(Puppet.Holding(name, index).Looping());
+            }
+        );
         for (var frame = 0; frame < 110; frame++)
         {
             if (frame % 13 == 0 && frame < 70)
@@ -107,7 +120,9 @@ public sealed class StateMachineTests : IDisposable
     [Fact]
     public void Speeds_multiply_and_only_unscaled_time_plays_through_a_pause()
     {
-        var animator = Puppet.Playing(app, machine => machine.Layer().State(Puppet.Holding("Spin", 0).Looping(), 2, Pace)).Animator;
+        var animator = Puppet
+            .Playing(app, machine => machine.Layer().State(Puppet.Holding("Spin", 0).Looping(), 2, Pace))
+            .Animator;
         animator.Set(Pace, 3);
         animator.Set(Pace, float.NaN);
         animator.SetSpeed("Spin", 5);
@@ -129,11 +144,16 @@ public sealed class StateMachineTests : IDisposable
     [Fact]
     public void What_a_machine_lacks_is_listed_and_can_not_be_added_later()
     {
-        var animator = Puppet.Playing(app, machine =>
-        {
-            machine.Declare(Dead);
-            machine.Layer().State("Stand");
-        }).Animator;
+        var animator = Puppet
+            .Playing(
+                app,
+                machine =>
+                {
+                    machine.Declare(Dead);
+                    machine.Layer().State("Stand");
+                }
+            )
+            .Animator;
         animator.Set(new BoolParameter("Dead"), true);
         animator.Fire(new TriggerParameter("Dead"));
         animator.Play("Dance");
