@@ -1,0 +1,70 @@
+namespace Yardbird.Desktop.Rendering;
+
+/// <summary>One mesh that a camera can see. The distance is to the nearest point of its bounds.</summary>
+internal readonly record struct DrawItem(MeshRenderer Renderer, Model Model, Bounds Bounds, float Distance)
+{
+    public bool IsSolid => Renderer.Material.Blending == Blending.Opaque && Tint.A >= 1;
+    public Colour Tint => Renderer.Material.Tint * Renderer.Tint;
+
+    /// <summary>A point of the world in the mesh's own space.</summary>
+    public Vector3 ToLocal(Vector3 point) => Renderer.Object.ToLocal(point);
+}
+
+/// <summary>Works out what a camera sees, and in what order to draw it.</summary>
+internal sealed class DrawList(GpuCache<Mesh, Model> models)
+{
+    /// <summary>Beyond this, shadows on the floor are too small to be missed.</summary>
+    public const float FloorShadowDistance = 45;
+
+    /// <summary>How far a figure's shadow may reach into the picture from outside it.</summary>
+    private const float FloorShadowReach = 2;
+
+    private readonly List<DrawItem> candidates = [];
+    private readonly OcclusionMap walls = new();
+
+    /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
+    public List<DrawItem> Solid { get; } = [];
+
+    /// <summary>Furthest first, so that each shows through the next.</summary>
+    public List<DrawItem> SeeThrough { get; } = [];
+    public List<DrawItem> ShadowedOnFloor { get; } = [];
+
+    public void Gather(View view)
+    {
+        Solid.Clear();
+        SeeThrough.Clear();
+        ShadowedOnFloor.Clear();
+        var frustum = new Frustum(view.WorldToClip);
+        FindCandidates(view, frustum);
+
+        walls.Begin(view.WorldToClip, view.Camera.Near);
+        foreach (var item in candidates)
+        {
+            if (HasFloorShadow(item.Renderer) && item.Distance < FloorShadowDistance && !walls.Hides(item.Bounds.Grown(FloorShadowReach)))
+                ShadowedOnFloor.Add(item);
+            if (!frustum.Touches(item.Bounds) || walls.Hides(item.Bounds))
+                continue;
+            (item.IsSolid ? Solid : SeeThrough).Add(item);
+            if (view.HasPerspective && item is { IsSolid: true, Renderer.IsStatic: true, Model.Facings: { } facings })
+                walls.Add(facings.Occluders, item.Renderer.Object.WorldMatrix, item.ToLocal(view.Eye));
+        }
+        SeeThrough.Reverse();
+    }
+
+    private void FindCandidates(View view, Frustum frustum)
+    {
+        candidates.Clear();
+        foreach (var renderer in view.Stage.Meshes)
+        {
+            if (renderer.Mesh.Indices.IsEmpty || renderer.Tint.A <= 0 || !view.Camera.Sees.Contains(renderer.Object.Layer))
+                continue;
+            var bounds = renderer.WorldBounds;
+            var distance = Vector3.Clamp(view.Eye, bounds.Min, bounds.Max).DistanceTo(view.Eye);
+            if (distance <= renderer.DrawDistance && frustum.Touches(HasFloorShadow(renderer) ? bounds.Grown(FloorShadowReach) : bounds))
+                candidates.Add(new(renderer, models[renderer.Mesh].Refreshed(renderer), bounds, distance));
+        }
+        candidates.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    private static bool HasFloorShadow(MeshRenderer renderer) => renderer is { StandsOnFloor: true, CastsShadow: true };
+}
