@@ -6,15 +6,16 @@ namespace Yardbird.Desktop.Painting;
 internal sealed class Painter : IPainter, IDisposable
 {
     private readonly Brush brush = new();
-    private readonly PictureCache pictures = new();
+    private readonly Func<Texture, Texture2D> pictures;
     private readonly BoxPainter boxes;
     private readonly ShapePainter shapes;
     private readonly TextPainter letters;
     private readonly Action<Camera, Rect> drawView;
 
     /// <param name="drawView">Draws what a camera sees into a rectangle of the window's pixels.</param>
-    public Painter(Action<Camera, Rect> drawView)
+    public Painter(Func<Texture, Texture2D> pictures, Action<Camera, Rect> drawView)
     {
+        this.pictures = pictures;
         this.drawView = drawView;
         boxes = new BoxPainter(brush);
         shapes = new ShapePainter(brush);
@@ -28,7 +29,6 @@ internal sealed class Painter : IPainter, IDisposable
     {
         brush.Lift();
         Rlgl.EnableBackfaceCulling();
-        pictures.EndFrame();
     }
 
     public void Box(in Placement at, in BoxStyle style)
@@ -59,7 +59,7 @@ internal sealed class Painter : IPainter, IDisposable
     {
         if (!brush.MoveTo(at))
             return;
-        brush.Use(pictures.IdOf(texture));
+        brush.Use(pictures(texture).Id);
         shapes.Fan(points, toTexture, tint);
     }
 
@@ -94,6 +94,5 @@ internal sealed class Painter : IPainter, IDisposable
     public void Dispose()
     {
         letters.Dispose();
-        pictures.Dispose();
     }
 }

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Yardbird.Desktop.Painting;
+using Yardbird.Desktop.Rendering;
 
 namespace Yardbird.Desktop.Windowing;
 
@@ -16,6 +17,7 @@ public sealed class GameWindow : IDisposable
     private const int LeastWidth = 480;
     private const int LeastHeight = 270;
 
+    private readonly WorldRenderer world;
     private readonly Painter painter;
 
     /// <param name="forPlay">Resizable and in step with the display. Tools draw as fast as they can.</param>
@@ -29,13 +31,19 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         if (forPlay)
             Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
-        painter = new Painter((_, _) => { });
+        world = new WorldRenderer();
+        painter = new Painter(world.TextureOf, (_, _) => { });
     }
 
     /// <summary>Paints over everything else, for what the host itself has to say.</summary>
     public Action<IPainter>? Overlay { get; set; }
 
     public bool WasClosed => Raylib.WindowShouldClose();
+
+    public int TrianglesDrawn => world.TrianglesDrawn;
+
+    /// <summary>Compiles the shaders, which would otherwise stall the first frames of play.</summary>
+    public void WarmUp() => world.WarmUp();
 
     /// <summary>Tells the app how large the window is. Its interface is laid out for that from its next frame on.</summary>
     public void Fit(App app) => app.Input.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -81,6 +89,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        world.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -94,7 +103,8 @@ public sealed class GameWindow : IDisposable
     {
         using var scope = app.Enter();
         Fit(app);
-        Clear();
+        Raylib.BeginDrawing();
+        world.Draw(app);
         painter.Begin();
         app.Ui.Paint(painter);
         Overlay?.Invoke(painter);

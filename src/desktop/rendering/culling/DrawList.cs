@@ -40,7 +40,11 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
         walls.Begin(view.WorldToClip, view.Camera.Near);
         foreach (var item in candidates)
         {
-            if (HasFloorShadow(item.Renderer) && item.Distance < FloorShadowDistance && !walls.Hides(item.Bounds.Grown(FloorShadowReach)))
+            if (
+                HasFloorShadow(item.Renderer)
+                && item.Distance < FloorShadowDistance
+                && !walls.Hides(item.Bounds.Grown(FloorShadowReach))
+            )
                 ShadowedOnFloor.Add(item);
             if (!frustum.Touches(item.Bounds) || walls.Hides(item.Bounds))
                 continue;
@@ -56,11 +60,18 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
         candidates.Clear();
         foreach (var renderer in view.Stage.Meshes)
         {
-            if (renderer.Mesh.Indices.IsEmpty || renderer.Tint.A <= 0 || !view.Camera.Sees.Contains(renderer.Object.Layer))
+            if (
+                renderer.Mesh.Indices.IsEmpty
+                || renderer.Tint.A <= 0
+                || !view.Camera.Sees.Contains(renderer.Object.Layer)
+            )
                 continue;
             var bounds = renderer.WorldBounds;
             var distance = Vector3.Clamp(view.Eye, bounds.Min, bounds.Max).DistanceTo(view.Eye);
-            if (distance <= renderer.DrawDistance && frustum.Touches(HasFloorShadow(renderer) ? bounds.Grown(FloorShadowReach) : bounds))
+            if (
+                distance <= renderer.DrawDistance
+                && frustum.Touches(HasFloorShadow(renderer) ? bounds.Grown(FloorShadowReach) : bounds)
+            )
                 candidates.Add(new(renderer, models[renderer.Mesh].Refreshed(renderer), bounds, distance));
         }
         candidates.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));

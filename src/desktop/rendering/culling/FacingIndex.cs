@@ -14,7 +14,16 @@ internal sealed class FacingIndex
     private const float PlanesPerMetre = 2048;
 
     // Group 0 is whatever is slanted. Floors come last, as everything stands in front of them.
-    private static readonly (int Axis, int Sign)[] Directions = [(0, 0), (0, 1), (0, -1), (2, 1), (2, -1), (1, -1), (1, 1)];
+    private static readonly (int Axis, int Sign)[] Directions =
+    [
+        (0, 0),
+        (0, 1),
+        (0, -1),
+        (2, 1),
+        (2, -1),
+        (1, -1),
+        (1, 1),
+    ];
 
     private readonly int[] groupStarts = new int[Groups + 1];
 
@@ -39,7 +48,12 @@ internal sealed class FacingIndex
             depths[i] = depth;
             groupStarts.AsSpan(group + 1).Fill(i + 1);
             if (group > 0)
-                finder.Add(Directions[group], mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position);
+                finder.Add(
+                    Directions[group],
+                    mesh.Vertices[corners[0]].Position,
+                    mesh.Vertices[corners[1]].Position,
+                    mesh.Vertices[corners[2]].Position
+                );
         }
         Occluders = finder.Finish();
     }

@@ -23,11 +23,20 @@ internal sealed class OccluderFinder
     public void Add((int Axis, int Sign) facing, Vector3 a, Vector3 b, Vector3 c)
     {
         (a, b, c) = (Snap(a), Snap(b), Snap(c));
-        var piece = new Occluder(facing.Axis, facing.Sign, Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+        var piece = new Occluder(
+            facing.Axis,
+            facing.Sign,
+            Vector3.Min(a, Vector3.Min(b, c)),
+            Vector3.Max(a, Vector3.Max(b, c))
+        );
         if (piece.Area < SmallestPiece)
             return;
         var diagonal = piece.Min + piece.Max;
-        Vector3? rightAngle = b + c == diagonal ? a : a + c == diagonal ? b : a + b == diagonal ? c : null;
+        Vector3? rightAngle =
+            b + c == diagonal ? a
+            : a + c == diagonal ? b
+            : a + b == diagonal ? c
+            : null;
         if (rightAngle is not { } corner)
             return;
         if (halves.Remove(piece, out var other) && other + corner == diagonal)
@@ -36,12 +45,19 @@ internal sealed class OccluderFinder
             halves[piece] = corner;
     }
 
-    public Occluder[] Finish() => [.. Joined(Joined(pieces, piece => piece.Across), piece => piece.Along).Where(IsLarge)];
+    public Occluder[] Finish() =>
+        [.. Joined(Joined(pieces, piece => piece.Across), piece => piece.Along).Where(IsLarge)];
 
     /// <summary>Joins the rectangles that lie end to end along one of their axes.</summary>
     private static IEnumerable<Occluder> Joined(IEnumerable<Occluder> rectangles, Func<Occluder, int> axisOf)
     {
-        var rows = rectangles.GroupBy(piece => piece with { Min = piece.Min.WithElement(axisOf(piece), 0), Max = piece.Max.WithElement(axisOf(piece), 0) });
+        var rows = rectangles.GroupBy(piece =>
+            piece with
+            {
+                Min = piece.Min.WithElement(axisOf(piece), 0),
+                Max = piece.Max.WithElement(axisOf(piece), 0),
+            }
+        );
         foreach (var row in rows)
         {
             var axis = axisOf(row.Key);
@@ -63,7 +79,8 @@ internal sealed class OccluderFinder
     private static bool IsLarge(Occluder rectangle)
     {
         var size = rectangle.Max - rectangle.Min;
-        return rectangle.Area >= SmallestArea && MathF.Min(size[rectangle.Across], size[rectangle.Along]) >= NarrowestSide;
+        return rectangle.Area >= SmallestArea
+            && MathF.Min(size[rectangle.Across], size[rectangle.Along]) >= NarrowestSide;
     }
 
     private static Vector3 Snap(Vector3 point) => Vector3.Round(point * StepsPerMetre) / StepsPerMetre;

@@ -33,7 +33,10 @@ internal sealed class OcclusionMap
         foreach (ref readonly var wall in walls)
         {
             var facesEye = (eye[wall.Axis] - wall.Min[wall.Axis]) * wall.Sign > 0;
-            if (!facesEye || wall.Area < SmallestShare * Vector3.DistanceSquared(eye, Vector3.Clamp(eye, wall.Min, wall.Max)))
+            if (
+                !facesEye
+                || wall.Area < SmallestShare * Vector3.DistanceSquared(eye, Vector3.Clamp(eye, wall.Min, wall.Max))
+            )
                 continue;
             corners[0] = Vector4.Transform(wall.Min, toClip);
             corners[1] = Vector4.Transform(wall.Min.WithElement(wall.Across, wall.Max[wall.Across]), toClip);

@@ -29,7 +29,11 @@ internal static class RoughMesh
         {
             const uint coarseColour = 0xE0E0E0;
             var vertex = mesh.Vertices[i];
-            var key = (Vector3.Round((vertex.Position - mesh.Bounds.Min) / cellSize), vertex.Bone, vertex.Colour.Packed & coarseColour);
+            var key = (
+                Vector3.Round((vertex.Position - mesh.Bounds.Min) / cellSize),
+                vertex.Bone,
+                vertex.Colour.Packed & coarseColour
+            );
             welded[i] = firsts.TryAdd(key, (ushort)i) ? (ushort)i : firsts[key];
         }
         return welded;

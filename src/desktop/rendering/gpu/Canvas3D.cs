@@ -22,7 +22,13 @@ internal sealed unsafe class Canvas3D : IDisposable
     public static Canvas3D Onto(Texture2D texture)
     {
         var canvas = new Canvas3D(texture.Width, texture.Height, samples: 0);
-        Rlgl.FramebufferAttach(canvas.id, texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            canvas.id,
+            texture.Id,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
         return canvas;
     }
 

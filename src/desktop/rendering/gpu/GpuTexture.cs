@@ -18,7 +18,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         fixed (uint* pixels = texture.Pixels)
             Id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
         Rlgl.GenTextureMipmaps(Id, width, height, PixelFormat.UncompressedR8G8B8A8, &levels);
-        ForRaylib = new() { Id = Id, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+        ForRaylib = new()
+        {
+            Id = Id,
+            Width = width,
+            Height = height,
+            Mipmaps = levels,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
 
         Bind();
         SetSampling(quality == Quality.Fine ? OpenGl.BlendedMipmaps : OpenGl.NearestMipmap, texture.Repeats);

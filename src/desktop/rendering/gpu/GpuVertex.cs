@@ -10,14 +10,21 @@ internal readonly struct GpuVertex(in Vertex vertex)
 
     private static readonly (int Count, int Type)[] Attributes =
     [
-        (3, OpenGl.Float), (3, OpenGl.Float), (2, OpenGl.Float), (4, OpenGl.UnsignedByte), (4, OpenGl.UnsignedByte), (4, OpenGl.UnsignedByte),
+        (3, OpenGl.Float),
+        (3, OpenGl.Float),
+        (2, OpenGl.Float),
+        (4, OpenGl.UnsignedByte),
+        (4, OpenGl.UnsignedByte),
+        (4, OpenGl.UnsignedByte),
     ];
 
     public readonly Vector3 Position = vertex.Position;
     public readonly Vector3 Normal = vertex.Normal;
     public readonly Vector2 Uv = vertex.Uv;
     public readonly uint Colour = vertex.Colour.Packed;
-    public readonly uint Light = Pack(new(Vector3.SquareRoot(vertex.Light.Lamps) / BrightestLampRoot, vertex.Light.SkyHidden));
+    public readonly uint Light = Pack(
+        new(Vector3.SquareRoot(vertex.Light.Lamps) / BrightestLampRoot, vertex.Light.SkyHidden)
+    );
     public readonly uint Skin = vertex.Bone | (uint)vertex.SecondBone << 8 | Pack(new(0, 0, vertex.SecondWeight, 0));
 
     /// <summary>Tells the bound vertex array how to read the bound buffer.</summary>

@@ -27,7 +27,10 @@ internal sealed class ShaderLibrary(Quality quality) : IDisposable
     public ShaderProgram Use(string name, Features features = Features.None)
     {
         if (!programs.TryGetValue((name, features), out var program))
-            programs[(name, features)] = program = Compile(name, quality == Quality.Fine ? features | Features.Fine : features);
+            programs[(name, features)] = program = Compile(
+                name,
+                quality == Quality.Fine ? features | Features.Fine : features
+            );
         program.Use();
         if (program.ViewNumber != viewNumber)
             program.Set(view);
@@ -44,7 +47,8 @@ internal sealed class ShaderLibrary(Quality quality) : IDisposable
     private static ShaderProgram Compile(string name, Features features)
     {
         var defines = string.Concat(features.ToString().Split(", ").Select(feature => $"#define {feature}\n"));
-        var code = $"{defines}#define MostBones {SkinnedMeshRenderer.MostBones}\n#define MostLamps {SurfacePass.MostLamps}\n{Read("common")}{Read(name)}";
+        var code =
+            $"{defines}#define MostBones {SkinnedMeshRenderer.MostBones}\n#define MostLamps {SurfacePass.MostLamps}\n{Read("common")}{Read(name)}";
         return new(name, "#version 330\n#define VertexStage\n" + code, "#version 330\n" + code);
     }
 

@@ -1,5 +1,5 @@
-using Raylib_cs;
 using System.Text;
+using Raylib_cs;
 
 namespace Yardbird.Desktop.Rendering;
 
@@ -9,11 +9,17 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public const int ShadowSlot = 1;
 
     private readonly uint id;
-    private readonly int view, item, lamps, bones;
+    private readonly int view,
+        item,
+        lamps,
+        bones;
 
     public ShaderProgram(string name, string vertexCode, string fragmentCode)
     {
-        fixed (byte* vertex = Text(vertexCode), fragment = Text(fragmentCode))
+        fixed (
+            byte* vertex = Text(vertexCode),
+                fragment = Text(fragmentCode)
+        )
             id = Rlgl.LoadShaderCode((sbyte*)vertex, (sbyte*)fragment);
         if (id == 0 || id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The graphics driver can't compile the {name} shader.");
@@ -52,7 +58,12 @@ internal sealed unsafe class ShaderProgram : IDisposable
         if (values.IsEmpty)
             return;
         fixed (T* data = values)
-            Rlgl.SetUniform(location, data, (int)ShaderUniformDataType.Vec4, values.Length * sizeof(T) / sizeof(Vector4));
+            Rlgl.SetUniform(
+                location,
+                data,
+                (int)ShaderUniformDataType.Vec4,
+                values.Length * sizeof(T) / sizeof(Vector4)
+            );
     }
 
     private int Locate(string uniform)

@@ -8,9 +8,19 @@ internal readonly struct ViewUniforms
     /// <summary>The clock is wrapped, so that a float stays exact enough for drifting clouds.</summary>
     private const double SecondsToWrap = 4000;
 
-    public readonly Matrix4x4 WorldToClip, WorldToShadow;
-    public readonly Vector4 EyeAndFog, SunwardAndTime, SunAndStars, SkyLight, GroundLight, Zenith, Horizon, Clouds;
-    public readonly Vector4 ForwardRay, RightRay, UpRay;
+    public readonly Matrix4x4 WorldToClip,
+        WorldToShadow;
+    public readonly Vector4 EyeAndFog,
+        SunwardAndTime,
+        SunAndStars,
+        SkyLight,
+        GroundLight,
+        Zenith,
+        Horizon,
+        Clouds;
+    public readonly Vector4 ForwardRay,
+        RightRay,
+        UpRay;
 
     public ViewUniforms(View view, Matrix4x4 worldToShadow)
     {
@@ -25,7 +35,11 @@ internal readonly struct ViewUniforms
         (SkyLight, GroundLight) = (new(Linear(air.SkyLight), 0), new(Linear(air.GroundLight), 0));
         (Zenith, Horizon, Clouds) = (air.Zenith.Rgba, air.Horizon.Rgba, air.Clouds.Rgba);
         var spread = MathF.Tan(view.Camera.FieldOfView / 2 * Angles.ToRadians);
-        (ForwardRay, RightRay, UpRay) = (new(lens.Forward, 0), new(lens.Right * spread * view.Aspect, 0), new(lens.Up * spread * up, 0));
+        (ForwardRay, RightRay, UpRay) = (
+            new(lens.Forward, 0),
+            new(lens.Right * spread * view.Aspect, 0),
+            new(lens.Up * spread * up, 0)
+        );
     }
 
     /// <summary>Light adds up as the square of what the screen shows, near enough.</summary>
@@ -49,7 +63,9 @@ internal readonly struct LampUniforms
     /// <summary>The share of a spot's cone that has its full light.</summary>
     private const float SpotCore = 0.8f;
 
-    public readonly Vector4 PlaceAndFalloff, Light, Cone;
+    public readonly Vector4 PlaceAndFalloff,
+        Light,
+        Cone;
 
     public LampUniforms(Lamp lamp)
     {
@@ -66,7 +82,9 @@ internal readonly struct LampUniforms
 /// <summary>A bone's matrix, turned on its side to save a vector.</summary>
 internal readonly struct BoneUniforms
 {
-    public readonly Vector4 X, Y, Z;
+    public readonly Vector4 X,
+        Y,
+        Z;
 
     public BoneUniforms(Matrix4x4 skin)
     {

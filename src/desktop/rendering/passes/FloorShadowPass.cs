@@ -45,8 +45,18 @@ internal sealed unsafe class FloorShadowPass(GpuResources gpu)
     {
         if (light.SkyHidden > Indoors)
             return 0;
-        var program = gpu.Shaders.Use("silhouette", item.Renderer is SkinnedMeshRenderer ? Features.Skinned : Features.None);
-        program.Set(new ItemUniforms(item.Renderer.Object.WorldMatrix) { Light = new(light.Lamps, light.SkyHidden), FloorHeight = FloorUnder(item), Strength = StrengthOf(item) });
+        var program = gpu.Shaders.Use(
+            "silhouette",
+            item.Renderer is SkinnedMeshRenderer ? Features.Skinned : Features.None
+        );
+        program.Set(
+            new ItemUniforms(item.Renderer.Object.WorldMatrix)
+            {
+                Light = new(light.Lamps, light.SkyHidden),
+                FloorHeight = FloorUnder(item),
+                Strength = StrengthOf(item),
+            }
+        );
         program.Pose(item.Renderer);
         return item.Distance < FadeDistance ? item.Model.DrawWhole() : item.Model.DrawRough();
     }

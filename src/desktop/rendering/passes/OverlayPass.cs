@@ -23,7 +23,8 @@ internal sealed unsafe class OverlayPass(GpuResources gpu)
         }
         if (overlay.Tint.A > 0 || overlay.Vignette.A > 0)
         {
-            gpu.Shaders.Use("wash").Set(new ItemUniforms(default) { Tint = overlay.Tint.Rgba, Light = overlay.Vignette.Rgba });
+            gpu.Shaders.Use("wash")
+                .Set(new ItemUniforms(default) { Tint = overlay.Tint.Rgba, Light = overlay.Vignette.Rgba });
             gpu.Square.Draw();
         }
     }

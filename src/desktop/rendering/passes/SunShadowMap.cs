@@ -32,7 +32,13 @@ internal sealed unsafe class SunShadowMap : IDisposable
         OpenGl.TexParameter(OpenGl.Texture2D, OpenGl.CompareMode, OpenGl.CompareToReference);
         OpenGl.TexParameter(OpenGl.Texture2D, OpenGl.CompareFunction, OpenGl.LessOrEqual);
         Rlgl.ActiveTextureSlot(0);
-        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            framebuffer,
+            texture,
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
         Rlgl.EnableFramebuffer(framebuffer);
         OpenGl.DrawBuffer(OpenGl.Zero);
         Rlgl.DisableFramebuffer();
@@ -67,7 +73,13 @@ internal sealed unsafe class SunShadowMap : IDisposable
     public void Dispose() => Rlgl.UnloadFramebuffer(framebuffer);
 
     private static bool Casts(MeshRenderer renderer) =>
-        renderer is { IsStatic: true, CastsShadow: true, Material: { Blending: Blending.Opaque, Unlit: false }, Mesh.Indices.IsEmpty: false }
+        renderer
+            is {
+                IsStatic: true,
+                CastsShadow: true,
+                Material: { Blending: Blending.Opaque, Unlit: false },
+                Mesh.Indices.IsEmpty: false
+            }
         && renderer.Mesh.Bounds.Size is { X: < WidestCaster, Z: < WidestCaster };
 
     private static int Fingerprint(Stage stage)
@@ -94,6 +106,8 @@ internal sealed unsafe class SunShadowMap : IDisposable
             }
         // The margin leaves the map's rim empty, so that all beyond it is in the sun.
         covered = (covered == Bounds.Empty ? default : covered).Grown(1);
-        return ontoGround * Matrix4x4.CreateTranslation(-covered.Min) * Matrix4x4.CreateScale(Vector3.One / covered.Size);
+        return ontoGround
+            * Matrix4x4.CreateTranslation(-covered.Min)
+            * Matrix4x4.CreateScale(Vector3.One / covered.Size);
     }
 }

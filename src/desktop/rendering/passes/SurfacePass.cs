@@ -36,7 +36,9 @@ internal sealed class SurfacePass(GpuResources gpu)
         if (item.Renderer is not SkinnedMeshRenderer)
             return item.Model.DrawFacing(item.ToLocal(view.Eye));
         var zoom = 1 / (2 * MathF.Tan(view.Camera.FieldOfView / 2 * Angles.ToRadians));
-        return item.Bounds.Size.Length() * zoom < RoughBelow * item.Distance ? item.Model.DrawRough() : item.Model.DrawWhole();
+        return item.Bounds.Size.Length() * zoom < RoughBelow * item.Distance
+            ? item.Model.DrawRough()
+            : item.Model.DrawWhole();
     }
 
     private static Features FeaturesOf(in DrawItem item, int lamps)
