@@ -11,10 +11,6 @@ public sealed partial class NavigationAgent
     /// <summary>Over the last stretch it gives way to nobody, so that it arrives even where another stands.</summary>
     private const float HomeStretch = 0.7f;
 
-    /// <summary>Held below this share of its speed for so many seconds, it squeezes straight through for as long.</summary>
-    private const float Crawl = 0.3f;
-    private const float Patience = 0.6f;
-
     /// <summary>How briskly agents that wait around one target shuffle apart, per second.</summary>
     private const float Shuffle = 4;
     private const float SlowestWalk = 0.05f;
@@ -22,10 +18,9 @@ public sealed partial class NavigationAgent
     /// <summary>A kerb is climbed at this speed rather than in one frame.</summary>
     private const float ClimbSpeed = 1.5f;
 
+    private readonly Patience patience = new();
     private Vector2 velocity;
     private int numberInCrowd;
-    private float heldUpFor;
-    private float squeezeFor;
 
     /// <summary>How it moved in the last frame.</summary>
     public Vector3 Velocity { get; private set; }
@@ -43,11 +38,12 @@ public sealed partial class NavigationAgent
     {
         if (place is not { } here)
             return;
+        var remainingBefore = journey.Remaining(here);
         if (HasPath && !IsStopped)
             journey.Review(World, here);
 
         var wish = Wish(here);
-        var aim = wish == Vector2.Zero ? wish : GiveWay(crowd, here, wish, seconds);
+        var aim = GiveWay(crowd, here, wish);
         velocity = velocity
             .AtHeight(0)
             .MovedTowards(aim.AtHeight(0), Acceleration * seconds)
@@ -62,6 +58,7 @@ public sealed partial class NavigationAgent
             : step == Vector2.Zero ? here
             : mesh!.Slide(here, step);
         MoveTo(there, seconds);
+        patience.Note(wish.Length() * seconds, remainingBefore - journey.Remaining(there));
         Velocity = (there.Position - here.Position) / seconds;
         if (FacesForward && wish != Vector2.Zero && velocity.Length() > SlowestWalk)
             Object.Yaw = Angles.MoveTowards(Object.Yaw, Angles.YawOf(velocity.AtHeight(0)), TurnSpeed * seconds);
@@ -78,13 +75,10 @@ public sealed partial class NavigationAgent
         return Vector2.Normalize(ahead) * MathF.Min(Speed, MathF.Sqrt(2 * BrakingShare * Acceleration * toGo));
     }
 
-    private Vector2 GiveWay(Crowd crowd, MeshPoint here, Vector2 wish, float seconds)
-    {
-        var headway = Vector2.Dot(Velocity.OnPlan(), wish) / wish.LengthSquared();
-        heldUpFor = headway < Crawl ? heldUpFor + seconds : 0;
-        squeezeFor = heldUpFor > Patience ? Patience : squeezeFor - seconds;
-        return squeezeFor > 0 || journey.Remaining(here) < HomeStretch ? wish : crowd.Steer(numberInCrowd, wish);
-    }
+    private Vector2 GiveWay(Crowd crowd, MeshPoint here, Vector2 wish) =>
+        wish == Vector2.Zero || patience.HasRunOut || journey.Remaining(here) < HomeStretch
+            ? wish
+            : crowd.Steer(numberInCrowd, wish);
 
     private bool IsArriving(MeshPoint here, float seconds)
     {

@@ -65,7 +65,13 @@ public sealed partial class NavigationMesh
         {
             var (left, right) = (Plan.Cross(direction, link.Left - start), Plan.Cross(link.Right - start, direction));
             var room = float.MinNative(left, right);
-            if (room > widest && left + right > 0 && Plan.Cross(target - link.Right, link.Left - link.Right) > 0)
+            if (room <= widest || left + right <= 0 || Plan.Cross(target - link.Right, link.Left - link.Right) <= 0)
+                continue;
+            var reach = MathF.Max(
+                Vector2.Dot(link.Left - start, direction),
+                Vector2.Dot(link.Right - start, direction)
+            );
+            if (reach > -PatchLink.WidestSeam)
                 (best, widest) = (link.To, room);
         }
         return best;

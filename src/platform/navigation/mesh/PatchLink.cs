@@ -4,7 +4,7 @@ namespace Yardbird.Platform.Navigation;
 internal readonly record struct PatchLink(int To, Vector2 Left, Vector2 Right)
 {
     /// <summary>Slivers up to this wide, lost to rounding, don't part two patches.</summary>
-    private const float WidestSeam = 0.01f;
+    public const float WidestSeam = 0.01f;
     private const float Opposite = -0.99f;
 
     /// <summary>The openings from one patch into those of the candidates that it touches.</summary>
