@@ -41,6 +41,7 @@ public sealed partial class InputState
         heldBefore = held;
         pressed.Clear();
         typed.Clear();
+        ClearControls();
         (MouseDelta, pendingMouseDelta) = (pendingMouseDelta, default);
         (Wheel, pendingWheel) = (pendingWheel, 0);
 

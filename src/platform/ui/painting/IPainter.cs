@@ -26,7 +26,4 @@ public interface IPainter
 
     /// <summary>A glyph of the icon font, centred and as large as fits.</summary>
     void Icon(in Placement at, Icon icon, Colour colour, Stroke outline);
-
-    /// <summary>What a camera sees, filling the placement. The camera may be switched off, to keep it off the screen.</summary>
-    void View(in Placement at, Camera camera);
 }

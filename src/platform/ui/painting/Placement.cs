@@ -16,6 +16,12 @@ public readonly record struct Placement(Vector2 Size, Matrix3x2 ToWindow, Rect C
             .With(ToPixel(Size with { X = 0 }))
             .With(ToPixel(Size with { Y = 0 }));
 
+    /// <summary>The pixels around it that are not clipped away.</summary>
+    public Rect Seen => Bounds.Within(Clip);
+
+    /// <summary>Neither faded out, nor clipped or scaled to nothing.</summary>
+    public bool CanShow => Opacity > 0 && !Clip.IsEmpty && ToWindow.GetDeterminant() != 0;
+
     public Vector2 ToPixel(Vector2 point) => Vector2.Transform(point, ToWindow);
 
     /// <summary>Not a number if the placement is scaled to nothing.</summary>
@@ -32,7 +38,7 @@ public readonly record struct Placement(Vector2 Size, Matrix3x2 ToWindow, Rect C
         this with
         {
             Size = area.Size,
-            ToWindow = Matrix3x2.CreateTranslation(area.Min) * ToWindow,
+            ToWindow = ToWindow with { Translation = ToPixel(area.Min) },
         };
 
     /// <summary>Scaled and then turned clockwise about one of its own points.</summary>
