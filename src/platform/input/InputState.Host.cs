@@ -49,7 +49,8 @@ public sealed partial class InputState
     public void SetFocus(bool hasFocus)
     {
         if (HasFocus && !hasFocus)
-            Array.ForEach(AllKeys, Release);
+            foreach (var key in AllKeys)
+                Release(key);
         HasFocus = hasFocus;
     }
 
