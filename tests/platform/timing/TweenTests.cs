@@ -74,6 +74,19 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void A_fade_out_takes_over_from_a_fade_in_without_a_jump()
+    {
+        var group = icon.Add(new CanvasGroup { Alpha = 0 });
+        group.FadeTo(1, 1);
+        app.Play(30);
+        group.FadeTo(0, 0.25f);
+        app.Tick();
+        Assert.InRange(group.Alpha, 0.45f, 0.5f);
+        app.Play(60);
+        Assert.Equal(0, group.Alpha);
+    }
+
+    [Fact]
     public void Cancelled_and_orphaned_tweens_fall_silent()
     {
         var calls = 0;
