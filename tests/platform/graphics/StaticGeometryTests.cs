@@ -4,12 +4,13 @@ public class StaticGeometryTests
 {
     private static readonly BakedLamp WestLamp = new(new(-2, 3, 0), Colour.White, Range: 12);
 
-    /// <summary>Two closed rooms either side of X = 0, on ground that runs on outside.</summary>
+    /// <summary>Two closed rooms, parted at X = 0 by a wall with a lintel on top, on ground that runs on outside.</summary>
     private static readonly OrientedBox[] House =
     [
         new(new(0, -0.5f, 0), new(60, 1, 60)),
         new(new(0, 3.1f, 0), new(12, 0.2f, 8)),
-        new(new(0, 1.5f, 0), new(8, 3, 0.2f), Rotations.Yaw(90)),
+        new(new(0, 1, 0), new(8, 2, 0.2f), Rotations.Yaw(90)),
+        new(new(0, 2.5f, 0), new(0.2f, 1, 8)),
         new(new(-6, 1.5f, 0), new(0.2f, 3, 8)),
         new(new(6, 1.5f, 0), new(0.2f, 3, 8)),
         new(new(0, 1.5f, -4), new(12, 3, 0.2f)),

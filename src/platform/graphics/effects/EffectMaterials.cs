@@ -38,6 +38,6 @@ public static class EffectMaterials
     {
         var body = 1 - 2 * Vector2.Distance(at, new(0.5f));
         var billow = Noise.Tiling(at, 5, 5, octaves: 3);
-        return (Colour.White * (0.8f + 0.25f * billow)).WithAlpha(Scalar.Smooth(body * (0.3f + 2.2f * billow)));
+        return (Colour.White * (0.68f + 0.45f * billow)).WithAlpha(Scalar.Smooth(body * (0.3f + 2.2f * billow)));
     }
 }

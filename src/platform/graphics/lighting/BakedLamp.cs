@@ -25,7 +25,7 @@ public readonly record struct BakedLamp(Vector3 Position, Colour Colour, float R
     internal Vector3 LightAt(float distance)
     {
         var gone = distance * distance / (Range * Range);
-        return Colour.Rgb * Colour.Rgb * (Intensity * (1 - gone) * (1 - gone) / (1 + 2 * gone));
+        return Colour.Rgb * Colour.Rgb * (Intensity * (1 - gone) * (1 - gone));
     }
 
     /// <summary>From 1 within the beam to 0 outside it.</summary>

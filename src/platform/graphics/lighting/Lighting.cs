@@ -24,8 +24,8 @@ public sealed class Lighting
     /// <summary>Tilts rays to the sky upwards, so that a far wall doesn't make a yard count as indoors.</summary>
     private const float SkyLift = 0.25f;
 
-    /// <summary>A box this tall, or this broad both ways, is a wall or a floor, and stops bounced light too.</summary>
     private const float WallSize = 1.9f;
+    private const float ThickestLintel = 0.6f;
 
     private static readonly Vector3[] SkyRays = Hemisphere(14);
     private static readonly Vector3[] CornerRays = Hemisphere(10);
@@ -54,12 +54,19 @@ public sealed class Lighting
     private static Prepared Prepare(BakedLamp[] lamps, OrientedBox[] boxes)
     {
         var solids = new OccluderTree(boxes);
-        var walls = new OccluderTree(
-            boxes.Where(box => box.Bounds.Size is var size && MathF.Max(size.Y, MathF.Min(size.X, size.Z)) >= WallSize)
-        );
+        var walls = new OccluderTree(boxes.Where(IsWall));
         // A lamp set flush into a ceiling would otherwise be shut inside it.
         lamps = Array.ConvertAll(lamps, lamp => lamp with { Position = solids.Freed(lamp.Position) });
         return new(solids, walls, lamps);
+    }
+
+    /// <summary>Bounced light gets round furniture, but not walls, floors, or the slabs above and below an opening.</summary>
+    private static bool IsWall(OrientedBox box)
+    {
+        var size = Vector3.Abs(box.Size);
+        var thickness = MathF.Min(size.X, size.Z);
+        var isSlab = thickness <= ThickestLintel && MathF.Max(size.X, size.Z) >= 2 * thickness;
+        return isSlab || size.Y >= WallSize || thickness >= WallSize;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -10,8 +10,10 @@ namespace Yardbird.Platform.Graphics;
 internal sealed class OccluderTree
 {
     private const int Branches = 4;
-    private const int MostWaiting = 96;
     private const float ExitMargin = 0.03f;
+
+    /// <summary>A cast leaves at most three nodes waiting on each level, so this serves millions of boxes.</summary>
+    private const int MostWaiting = 40;
 
     private readonly Occluder[] boxes;
     private readonly Node[] nodes;

@@ -67,7 +67,7 @@ public sealed partial class MeshBuilder
         for (var column = 0; column <= columns; column++)
         {
             var (u, v) = ((float)column / columns, (float)row / rows);
-            var point = Between(Between(a, b, u), Between(d, c, u), v);
+            var point = Along(Along(a, b, u), Along(d, c, u), v);
             var uv = picture is { } part
                 ? new(float.Lerp(part.X, part.Z, u), float.Lerp(part.Y, part.W, v))
                 : BoxMapped(point, normal);
@@ -103,8 +103,8 @@ public sealed partial class MeshBuilder
                 : known[point] = AddVertex(point, normal, BoxMapped(point, normal), pen.Colour, pen.Binding);
     }
 
-    /// <summary>Exact at both ends and along a level edge, so faces that meet share their points to the last bit.</summary>
-    private static Vector3 Between(Vector3 from, Vector3 to, float amount) =>
+    /// <summary>Exact at both ends and along a level edge, so a floor stays flat and corners stay closed.</summary>
+    private static Vector3 Along(Vector3 from, Vector3 to, float amount) =>
         amount == 1 ? to : from + (to - from) * amount;
 
     private int Pieces(Vector3 from, Vector3 to) =>

@@ -11,7 +11,10 @@ public sealed class StaticGeometry
     private readonly Lighting? lighting;
     private readonly Lazy<Mesh[]> litMeshes;
 
-    /// <param name="model">In world space.</param>
+    /// <param name="model">
+    /// In world space. Light is blended across each face, so give every room its own floor and ceiling: one that
+    /// runs on under a wall carries a little light through with it.
+    /// </param>
     /// <param name="cellSize">Whatever belongs to no room is cut into squares of this size, to be culled apart.</param>
     public StaticGeometry(MeshBuilder model, Lighting? lighting = null, float cellSize = UsualCellSize)
         : this(MeshMerger.Merge(model, cellSize), lighting) { }
