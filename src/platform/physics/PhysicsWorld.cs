@@ -28,7 +28,6 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         Index.Refresh();
         Simulation.Step(Gravity);
-        Index.Refresh();
         contacts.Step();
     }
 

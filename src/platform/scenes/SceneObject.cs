@@ -30,7 +30,11 @@ public sealed partial class SceneObject : SceneElement
     public bool OutlivesScene { get; set; }
 
     /// <summary>Will be gone by the end of this frame.</summary>
-    internal bool IsDoomed { get; private set; }
+    internal bool IsDoomed
+    {
+        get => field || Parent?.IsDoomed == true;
+        private set;
+    }
 
     /// <summary>Shows or hides the object with everything below it. Hiding ends their routines.</summary>
     public void SetActive(bool active)
@@ -42,7 +46,8 @@ public sealed partial class SceneObject : SceneElement
     /// <summary>Destroys the object and its children at the end of this frame, or after that much game time.</summary>
     public void Destroy(float afterSeconds = 0)
     {
-        IsDoomed |= afterSeconds <= 0;
+        if (afterSeconds <= 0)
+            IsDoomed = true;
         App.World.Doom(this, afterSeconds);
     }
 

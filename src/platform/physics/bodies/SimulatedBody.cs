@@ -52,6 +52,9 @@ internal sealed class SimulatedBody
     /// <summary>How far down the hierarchy it is: a parent must be posed before its children.</summary>
     public int Depth { get; }
 
+    /// <summary>What it went into the last two steps with.</summary>
+    public (Vector3 Last, Vector3 Earlier) RecentVelocities { get; set; }
+
     private SceneObject Object => Body.Object;
 
     /// <summary>Takes over whatever the game has done to the object's pose.</summary>
@@ -69,6 +72,7 @@ internal sealed class SimulatedBody
 
     public void BeforeStep()
     {
+        RecentVelocities = (Body.Velocity, RecentVelocities.Last);
         Solver.Damping = (
             Scalar.Decay(Body.Drag, Clock.PhysicsStepLength),
             Scalar.Decay(Body.AngularDrag, Clock.PhysicsStepLength)

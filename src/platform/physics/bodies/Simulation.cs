@@ -7,8 +7,12 @@ namespace Yardbird.Platform.Physics;
 /// <summary>Runs the dynamic bodies and their joints on a solver that is made when the first of them appears.</summary>
 internal sealed class Simulation(ColliderIndex index, LayerMatrix layers) : IBroadPhaseFilter, IDisposable
 {
+    /// <summary>How far short of a surface the solver may stop a fast body, which has struck it all the same.</summary>
+    public const float BrakingGap = 0.035f;
+
     private const int Substeps = 4;
 
+    private readonly Rebounds rebounds = new(index, layers);
     private readonly List<SimulatedBody> simulated = [];
     private SolverWorld? world;
     private Surroundings? surroundings;
@@ -43,6 +47,9 @@ internal sealed class Simulation(ColliderIndex index, LayerMatrix layers) : IBro
         world.Step(Clock.PhysicsStepLength, false);
         foreach (var body in simulated)
             body.AfterStep();
+        index.Refresh();
+        foreach (var body in simulated)
+            rebounds.Apply(body);
     }
 
     public void Show(float blend)
@@ -75,6 +82,7 @@ internal sealed class Simulation(ColliderIndex index, LayerMatrix layers) : IBro
         world ??= new()
         {
             SubstepCount = Substeps,
+            CcdRelaxationFactor = 1,
             BroadPhaseFilter = this,
             SolveMode = Jitter2.SolveMode.Deterministic,
         };

@@ -11,6 +11,9 @@ internal sealed class ContactTracker(ColliderIndex index, LayerMatrix layers)
 
     private readonly Dictionary<(long, long), Touch> found = [];
     private readonly List<Collider> near = [];
+
+    /// <summary>This step's exits and entries.</summary>
+    private readonly List<Touch> news = [];
     private List<Touch> touches = [];
     private List<Touch> earlier = [];
 
@@ -27,9 +30,11 @@ internal sealed class ContactTracker(ColliderIndex index, LayerMatrix layers)
         }
         index.Changed.Clear();
 
-        touches.Sort(Touch.InReportOrder);
-        foreach (var touch in touches)
+        foreach (var touch in news)
             touch.Report();
+        foreach (var touch in touches)
+            if (touch.Phase == TouchPhase.Stay)
+                touch.Report();
     }
 
     private void Seek(Collider collider)
@@ -39,7 +44,7 @@ internal sealed class ContactTracker(ColliderIndex index, LayerMatrix layers)
         var sweeps = collider.IsSwept && !collider.IsDynamic && length > SolidMargin && length < LongestSweep;
         var start = collider.Shape.At(collider.LastCentre);
         var bounds = sweeps ? collider.Proxy.Bounds.Including(start.Bounds) : collider.Proxy.Bounds;
-        index.Near(bounds.Grown(SolidMargin), near, moversOnly: !collider.Proxy.IsMover);
+        index.Around(collider.Proxy, bounds.Grown(Simulation.BrakingGap), near);
 
         var isHeard = Touch.IsHeard(collider);
         foreach (var other in near)
@@ -52,30 +57,43 @@ internal sealed class ContactTracker(ColliderIndex index, LayerMatrix layers)
                 found[met.Pair] = met;
                 continue;
             }
-            var gap = Gap.Between(collider.Shape, other.Shape);
-            if (gap.Width > (collider.IsTrigger || other.IsTrigger ? 0 : SolidMargin))
+            var margin = Margin(collider, other);
+            var gap = Gap.Between(collider.Shape, other.Shape, margin);
+            if (gap.Width > margin)
                 continue;
             var touch = new Touch(new(collider, other, gap.Point, gap.Normal), sweeps ? length : 0);
             found.TryAdd(touch.Pair, touch);
         }
     }
 
+    private static float Margin(Collider a, Collider b) =>
+        a.IsTrigger || b.IsTrigger ? 0
+        : a.IsDynamic || b.IsDynamic ? Simulation.BrakingGap
+        : SolidMargin;
+
     /// <summary>Sets what was found against what was known, which gives each touch its phase.</summary>
     private void Compare()
     {
         (earlier, touches) = (touches, earlier);
         touches.Clear();
+        news.Clear();
         foreach (var old in earlier)
         {
-            if (old.Phase == TouchPhase.Exit || !old.IsAlive)
+            if (!old.IsAlive)
                 continue;
             if (found.Remove(old.Pair, out var fresh))
                 touches.Add(fresh with { Phase = TouchPhase.Stay });
+            else if (old.HasChanged)
+                news.Add(old with { Phase = TouchPhase.Exit });
             else
-                touches.Add(old with { Phase = old.HasChanged ? TouchPhase.Exit : TouchPhase.Stay });
+                touches.Add(old with { Phase = TouchPhase.Stay });
         }
         foreach (var fresh in found.Values)
-            touches.Add(fresh);
+            news.Add(fresh);
         found.Clear();
+        news.Sort(Touch.InReportOrder);
+        foreach (var touch in news)
+            if (touch.Phase == TouchPhase.Enter)
+                touches.Add(touch);
     }
 }

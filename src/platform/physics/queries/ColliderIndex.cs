@@ -12,6 +12,7 @@ internal sealed class ColliderIndex
     private readonly DynamicTree movers = new(static (_, _) => false);
     private readonly List<Collider> stale = [];
     private readonly Stack<int> branches = new();
+    private int sceneryEdition;
 
     /// <summary>Those that appeared or changed since contacts were last sought.</summary>
     public List<Collider> Changed { get; } = [];
@@ -25,8 +26,7 @@ internal sealed class ColliderIndex
 
     public void Remove(Collider collider)
     {
-        collider.Proxy.Tree?.RemoveProxy(collider.Proxy);
-        collider.Proxy.Tree = null;
+        File(collider.Proxy, null);
         collider.Proxy.Life++;
     }
 
@@ -43,14 +43,32 @@ internal sealed class ColliderIndex
     }
 
     /// <summary>Fills the list with the colliders whose bounds reach into these, oldest first.</summary>
-    public void Near(Bounds bounds, List<Collider> found, bool moversOnly = false)
+    public void Near(Bounds bounds, List<Collider> found)
     {
         var region = new Within(bounds);
         found.Clear();
         Gather(movers, region, found);
-        if (!moversOnly)
-            Gather(scenery, region, found);
+        Gather(scenery, region, found);
         found.Sort(static (a, b) => a.Age.CompareTo(b.Age));
+    }
+
+    /// <summary>As <see cref="Near"/>, around a collider and in no order. A mover remembers the scenery in its room.</summary>
+    public void Around(ColliderProxy proxy, Bounds bounds, List<Collider> found)
+    {
+        var region = new Within(bounds);
+        found.Clear();
+        Gather(movers, region, found);
+        if (!proxy.IsMover)
+            return;
+        if (proxy.SceneryEdition != sceneryEdition || !Holds(proxy.SceneryRoom, bounds))
+        {
+            (proxy.SceneryEdition, proxy.SceneryRoom) = (sceneryEdition, bounds.Grown(RoomToMove));
+            proxy.Scenery.Clear();
+            Gather(scenery, new Within(proxy.SceneryRoom), proxy.Scenery);
+        }
+        foreach (var collider in proxy.Scenery)
+            if (region.Meets(collider.Proxy.Bounds.Min, collider.Proxy.Bounds.Max))
+                found.Add(collider);
     }
 
     /// <summary>Fills the list with the colliders whose bounds come within a radius of a ray, in no order.</summary>
@@ -76,13 +94,21 @@ internal sealed class ColliderIndex
         proxy.IsChanged = true;
 
         var tree = proxy.IsMover ? movers : scenery;
-        if (tree == proxy.Tree && proxy.Room.Contains(proxy.Bounds.Min) && proxy.Room.Contains(proxy.Bounds.Max))
-            return;
+        if (tree != proxy.Tree || !Holds(proxy.Room, proxy.Bounds))
+            File(proxy, tree);
+    }
+
+    private void File(ColliderProxy proxy, DynamicTree? tree)
+    {
+        if (proxy.Tree == scenery || tree == scenery)
+            sceneryEdition++;
         proxy.Tree?.RemoveProxy(proxy);
         proxy.Room = proxy.Bounds.Grown(proxy.IsMover ? RoomToMove : 0);
         proxy.Tree = tree;
-        tree.AddProxy(proxy, false);
+        tree?.AddProxy(proxy, false);
     }
+
+    private static bool Holds(Bounds outer, Bounds inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     private void Gather<TRegion>(DynamicTree tree, in TRegion region, List<Collider> found)
         where TRegion : struct, IRegion

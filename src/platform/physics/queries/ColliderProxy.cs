@@ -13,6 +13,11 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
     public Bounds Room { get; set; }
     public DynamicTree? Tree { get; set; }
 
+    /// <summary>The scenery that reached into <see cref="SceneryRoom"/> as of <see cref="SceneryEdition"/>.</summary>
+    public List<Collider> Scenery => field ??= new(16);
+    public Bounds SceneryRoom { get; set; }
+    public int SceneryEdition { get; set; }
+
     /// <summary>Has moved at some time, or belongs to something that can. All else is scenery.</summary>
     public bool IsMover { get; set; }
 

@@ -9,10 +9,11 @@ internal readonly record struct Gap(float Width, Vector3 Normal, Vector3 Point)
     private const float Tiny = 1e-6f;
 
     /// <summary>Solved in closed form, which stays exact where a small shape meets a floor as wide as the level.</summary>
-    public static Gap Between(in Shape a, in Shape b)
+    /// <param name="enough">Of a gap wider than this, the caller needs to know no more than that.</param>
+    public static Gap Between(in Shape a, in Shape b, float enough = float.MaxValue)
     {
         if (b.IsBox)
-            return a.IsBox ? BoxToBox(a, b) : RoundToBox(a, b);
+            return a.IsBox ? BoxToBox(a, b, enough) : RoundToBox(a, b);
         if (!a.IsBox)
             return RoundToRound(a, b);
         var back = RoundToBox(b, a);
@@ -82,7 +83,7 @@ internal readonly record struct Gap(float Width, Vector3 Normal, Vector3 Point)
     }
 
     /// <summary>The widest gap along any axis that could separate two boxes.</summary>
-    private static Gap BoxToBox(in Shape a, in Shape b)
+    private static Gap BoxToBox(in Shape a, in Shape b, float enough)
     {
         // In b's axes, where its own faces need no turning.
         var turned = a with
@@ -100,12 +101,14 @@ internal readonly record struct Gap(float Width, Vector3 Normal, Vector3 Point)
             foreach (var own in (ReadOnlySpan<Vector3>)[x, y, z])
                 Try(Vector3.Cross(own, other));
         }
+        if (width > enough)
+            return new(width, default, default);
         return new(width, b.Rotation.Rotate(normal), b.ClosestPoint(a.ClosestPoint(b.ClosestPoint(a.Centre))));
 
         void Try(Vector3 axis)
         {
             var squared = axis.LengthSquared();
-            if (squared < Tiny)
+            if (squared < Tiny || width > enough)
                 return;
             var apart = Vector3.Dot(turned.Centre, axis);
             var inOwn = new Vector3(Vector3.Dot(x, axis), Vector3.Dot(y, axis), Vector3.Dot(z, axis));

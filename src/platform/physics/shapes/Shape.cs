@@ -28,7 +28,12 @@ internal readonly record struct Shape(Vector3 Centre, Quaternion Rotation, Vecto
 
     public Shape At(Vector3 centre) => this with { Centre = centre };
 
-    public Vector3 Axis(int index) => Rotation.Rotate(Vector3.Zero.WithElement(index, 1));
+    public Vector3 Axis(int index) =>
+        Rotation.Rotate(
+            index == 0 ? Vector3.UnitX
+            : index == 1 ? Vector3.UnitY
+            : Vector3.UnitZ
+        );
 
     public Vector3 ToLocal(Vector3 point) => Rotation.Inverse().Rotate(point - Centre);
 
