@@ -8,6 +8,7 @@ internal sealed class Mouse
     private readonly X11Buttons? overheard = X11Buttons.TryListen();
     private Vector2 position = Raylib.GetMousePosition();
     private bool captured;
+    private bool showsHand;
 
     /// <summary>Capturing or freeing puts the pointer somewhere new, which is no movement of the player's.</summary>
     private bool wasPlaced;
@@ -30,6 +31,14 @@ internal sealed class Mouse
             Raylib.DisableCursor();
         else
             Raylib.EnableCursor();
+    }
+
+    /// <summary>A pointing hand says that what lies under it can be clicked.</summary>
+    public void ShowHand(bool wanted)
+    {
+        if (wanted != showsHand)
+            Raylib.SetMouseCursor(wanted ? MouseCursor.PointingHand : MouseCursor.Default);
+        showsHand = wanted;
     }
 
     private void ReportMovement(InputState input)

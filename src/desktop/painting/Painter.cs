@@ -10,13 +10,11 @@ internal sealed class Painter : IPainter, IDisposable
     private readonly BoxPainter boxes;
     private readonly ShapePainter shapes;
     private readonly TextPainter letters;
-    private readonly Action<Camera, Rect> drawView;
 
-    /// <param name="drawView">Draws what a camera sees into a rectangle of the window's pixels.</param>
-    public Painter(Func<Texture, Texture2D> pictures, Action<Camera, Rect> drawView)
+    /// <param name="pictures">Finds a texture's copy on the graphics card.</param>
+    public Painter(Func<Texture, Texture2D> pictures)
     {
         this.pictures = pictures;
-        this.drawView = drawView;
         boxes = new BoxPainter(brush);
         shapes = new ShapePainter(brush);
         letters = new TextPainter(brush);
@@ -81,18 +79,5 @@ internal sealed class Painter : IPainter, IDisposable
             letters.Icon(at.Size, icon, colour, outline);
     }
 
-    public void View(in Placement at, Camera camera)
-    {
-        if (!brush.MoveTo(at))
-            return;
-        brush.Lift();
-        Rlgl.EnableBackfaceCulling();
-        drawView(camera, at.Bounds);
-        Begin();
-    }
-
-    public void Dispose()
-    {
-        letters.Dispose();
-    }
+    public void Dispose() => letters.Dispose();
 }

@@ -18,6 +18,7 @@ internal sealed class GameLoop(GameWindow window, App app) : IDisposable
     public void Run(string firstScene)
     {
         window.Overlay = banner.Paint;
+        window.WarmUp();
         window.Fit(app);
         app.Start(firstScene);
 
@@ -63,6 +64,7 @@ internal sealed class GameLoop(GameWindow window, App app) : IDisposable
             banner.Tick();
         }
         mouse.SetCaptured(app.Input.WantsMouseCaptured && app.Input.HasFocus);
+        mouse.ShowHand(app.Ui.IsPointingAtControl);
         speakers.Update();
         window.Draw(app);
     }

@@ -32,7 +32,7 @@ public sealed class GameWindow : IDisposable
         if (forPlay)
             Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         world = new WorldRenderer();
-        painter = new Painter(world.TextureOf, (_, _) => { });
+        painter = new Painter(world.TextureOf);
     }
 
     /// <summary>Paints over everything else, for what the host itself has to say.</summary>
@@ -57,7 +57,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>A frame with nothing in it: what any picture costs at the least.</summary>
     public void DrawEmpty()
     {
-        Clear();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
         Raylib.EndDrawing();
     }
 
@@ -91,12 +92,6 @@ public sealed class GameWindow : IDisposable
         painter.Dispose();
         world.Dispose();
         Raylib.CloseWindow();
-    }
-
-    private static void Clear()
-    {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
     }
 
     private void Compose(App app)
