@@ -91,10 +91,18 @@ public sealed partial class UiSystem
             return null;
         var found =
             item.Get<Control>() is { IsRunning: true, TakesPointer: true } own && at.Contains(pixel) ? own : null;
-        if (item.Children.Count > 0)
+        if (HasControlsBelow(item))
             foreach (var (child, place) in new PlacedChildren(item, at))
                 found = ControlAt(pixel, child, place) ?? found;
         return found;
+    }
+
+    private static bool HasControlsBelow(SceneObject item)
+    {
+        for (var i = 0; i < item.Children.Count; i++)
+            if (item.Children[i].GetInChildren<Control>() is not null)
+                return true;
+        return false;
     }
 
     private Control? TopmostAnswering(Key key)

@@ -40,6 +40,7 @@ public sealed class LayoutTests : ScreenTest
     {
         var column = Screen.Column(spacing: 10).Sized(0).At(Anchor.TopLeft);
         var title = column.Group("Title").Tall(30);
+        column.Shortcut(Key.Escape);
         column.Group("Gone").Tall(500).Hidden();
         var grid = column.Grid(columns: 2, 100, 50, spacing: 4).Sized(0);
         var cells = Enumerable.Range(0, 4).Select(i => grid.Group($"{i}")).ToList();

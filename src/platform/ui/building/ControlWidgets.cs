@@ -6,6 +6,8 @@ public static class ControlWidgets
     private const float HoverLift = 0.14f;
     private const float PressShade = 0.75f;
     private const float CaptionInset = 6;
+    private const float KeyCapPadding = 10;
+    private const float KeyCapLetterWidth = 0.62f;
     private const float TrackThickness = 8;
     private const float HandleSize = 22;
     private const float KnobShare = 0.42f;
@@ -27,7 +29,8 @@ public static class ControlWidgets
         }
 
         /// <summary>A key, or a turn of the wheel, that works while its parent shows and has nothing to click.</summary>
-        public Button Shortcut(Key key) => parent.Child(new Button { Key = key, TakesPointer = false }, $"{key}");
+        public Button Shortcut(Key key) =>
+            parent.Child(new Button { Key = key, TakesPointer = false }, $"{key}").Loose();
 
         public Slider Slider(Colour track, Colour filled, float min = 0, float max = 1, bool upright = false)
         {
@@ -73,6 +76,16 @@ public static class ControlWidgets
         public Button Bound(Key key, Key otherKey = Key.None)
         {
             (button.Key, button.OtherKey) = (key, otherKey);
+            return button;
+        }
+
+        /// <summary>Prints its key on a small cap astride its top edge.</summary>
+        public Button ShowingKey(BoxStyle cap, TextStyle text)
+        {
+            var legend = button.Key.Legend();
+            var height = text.Size + KeyCapPadding;
+            var width = MathF.Max(height, legend.Length * text.Size * KeyCapLetterWidth + KeyCapPadding);
+            button.Panel(cap).Loose().Sized(width, height).At(Anchor.Top, y: -height / 2).Label(legend, text);
             return button;
         }
 

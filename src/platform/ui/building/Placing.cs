@@ -41,6 +41,12 @@ public static class Placing
 
         public T Inset(float all) => element.Inset(all, all, all, all);
 
+        public T Loose()
+        {
+            element.Widget.IsLoose = true;
+            return element;
+        }
+
         public T Named(string name)
         {
             element.Object.Name = name;

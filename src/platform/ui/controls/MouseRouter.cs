@@ -9,6 +9,9 @@ internal sealed class MouseRouter(UiSystem ui, App app)
     /// <summary>Widgets may slide under a pointer that stands still, but needn't be looked for in every frame.</summary>
     private const int FramesBetweenLooks = 10;
 
+    /// <summary>A highlight that is a frame late goes unnoticed. Clicks always look at once.</summary>
+    private const int FramesBetweenLooksWhileMoving = 2;
+
     private Vector2 lastPixel;
     private Vector2 pressedAt;
     private int framesUntilLook;
@@ -68,7 +71,9 @@ internal sealed class MouseRouter(UiSystem ui, App app)
     private void Point()
     {
         var isActing = Input.WentDown(Key.MouseLeft) || Input.WentUp(Key.MouseLeft) || Input.Wheel != 0;
-        if (isActing || Input.Pointer != lastPixel || --framesUntilLook < 0)
+        if (Input.Pointer != lastPixel)
+            framesUntilLook = Math.Min(framesUntilLook, FramesBetweenLooksWhileMoving);
+        if (isActing || --framesUntilLook <= 0)
         {
             Hovered = ui.ControlAt(Input.Pointer);
             framesUntilLook = FramesBetweenLooks;

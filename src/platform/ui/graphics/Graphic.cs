@@ -15,6 +15,9 @@ public abstract class Graphic : UiElement
         set => Colour = Colour.WithAlpha(value);
     }
 
+    /// <summary>How round its corners are, for an <see cref="Outline"/> to follow.</summary>
+    internal virtual float CornerRadius => 0;
+
     protected Colour ShownColour
     {
         get

@@ -29,6 +29,8 @@ public sealed class Image : Graphic
     /// <summary>Makes a ring of a clockwise fill without a sprite, which is otherwise a pie.</summary>
     public float? RingThickness { get; set; }
 
+    internal override float CornerRadius => Radius;
+
     protected internal override void Paint(IPainter painter, in Placement at)
     {
         if (Fill == 0 || Alpha <= 0)

@@ -5,11 +5,11 @@ public sealed class Outline : UiElement
 {
     public Stroke Stroke { get; set; } = new(Colour.White, 3);
 
-    protected internal override void PaintOverChildren(IPainter painter, in Placement at)
+    protected internal override void Paint(IPainter painter, in Placement at)
     {
         if (Object.Get<Label>() is not null)
             return;
-        var radius = Object.Get<Panel>()?.Style.Radius ?? Object.Get<Image>()?.Radius ?? 0;
+        var radius = Object.Get<Graphic>()?.CornerRadius ?? 0;
         var around = at.Part(Rect.CentredOn(at.Size / 2, at.Size + new Vector2(2 * Stroke.Width)));
         painter.Box(around, new(Colour.Clear, radius > 0 ? radius + Stroke.Width : 0) { Border = Stroke });
     }

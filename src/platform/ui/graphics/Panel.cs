@@ -9,6 +9,8 @@ public sealed class Panel : Graphic
         set => (field, Colour) = (value, value.Colour);
     }
 
+    internal override float CornerRadius => Style.Radius;
+
     protected internal override void Paint(IPainter painter, in Placement at) =>
         painter.Box(at, Style with { Colour = ShownColour });
 }

@@ -19,7 +19,9 @@ public abstract class Arrangement : UiElement
     protected override void OnCreated() => Widget.Arrangement = this;
 
     private protected Widget? ShownChild(int index) =>
-        Object.Children[index] is { IsActiveSelf: true } child ? child.Get<Widget>() : null;
+        Object.Children[index] is { IsActiveSelf: true } child && child.Get<Widget>() is { IsLoose: false } widget
+            ? widget
+            : null;
 
     internal record struct Cursor(Vector2 Room, Vector2 Start, int Count = 0, float Length = 0);
 }

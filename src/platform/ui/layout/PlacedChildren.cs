@@ -29,7 +29,10 @@ internal struct PlacedChildren
             if (!child.IsActiveSelf || child.Get<Canvas>() is not null)
                 continue;
             var widget = child.Get<Widget>();
-            var slot = arrangement is null || widget is null ? room : room.Part(arrangement.Next(ref cursor, widget));
+            var slot =
+                arrangement is not null && widget is { IsLoose: false }
+                    ? room.Part(arrangement.Next(ref cursor, widget))
+                    : room;
             Current = (child, Placer.Place(child, widget, slot));
             return true;
         }

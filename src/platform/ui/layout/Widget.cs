@@ -16,6 +16,9 @@ public sealed class Widget : UiElement
     /// <summary>Added to the span of the anchors: the whole size where it doesn't stretch.</summary>
     public Vector2 Size { get; set; }
 
+    /// <summary>Takes no slot in a strip or a grid, and is anchored in the whole of it instead.</summary>
+    public bool IsLoose { get; set; }
+
     /// <summary>From the anchors to the pivot.</summary>
     public Vector2 Offset
     {

@@ -21,6 +21,8 @@ public sealed class Minimap : Graphic
     /// <summary>Up is where the main camera looks, rather than +Z.</summary>
     public bool Rotates { get; set; } = true;
 
+    internal override float CornerRadius => IsRound ? BoxStyle.Round : 0;
+
     protected internal override void Paint(IPainter painter, in Placement at)
     {
         var camera = App.Stage.MainCamera?.Object;
@@ -63,7 +65,7 @@ public sealed class Minimap : Graphic
             toGround
             * Matrix3x2.CreateTranslation(-Area.Min.X, -Area.Max.Y)
             * Matrix3x2.CreateScale(1 / Area.Size.X, -1 / Area.Size.Y);
-        var rim = Fans.Rounded(stackalloc Vector2[Fans.MostPoints], view.At.Size, IsRound ? BoxStyle.Round : 0);
+        var rim = Fans.Rounded(stackalloc Vector2[Fans.MostPoints], view.At.Size, CornerRadius);
         painter.Picture(view.At, rim, Map, toTexture, Colour);
     }
 
