@@ -6,7 +6,8 @@ internal sealed class Model(Mesh mesh) : IDisposable
     private readonly GpuMesh buffers = new();
     private int version = -1;
     private Range whole;
-    private Range rough;
+    private Range distant;
+    private Range outline;
 
     /// <summary>Only for the solid, static meshes that make up a place.</summary>
     public FacingIndex? Facings { get; private set; }
@@ -17,12 +18,14 @@ internal sealed class Model(Mesh mesh) : IDisposable
         if (version == mesh.Version)
             return this;
         version = mesh.Version;
-        whole = rough = ..mesh.Indices.Length;
+        whole = distant = outline = ..mesh.Indices.Length;
         Facings = user is { IsStatic: true, Material.Blending: Blending.Opaque } ? new FacingIndex(mesh) : null;
         if (user is SkinnedMeshRenderer)
         {
-            buffers.Upload(mesh.Vertices, [.. mesh.Indices, .. RoughMesh.IndicesOf(mesh)]);
-            rough = whole.End..;
+            var thinned = RoughMesh.Distant(mesh);
+            buffers.Upload(mesh.Vertices, [.. mesh.Indices, .. thinned, .. RoughMesh.Outline(mesh)]);
+            distant = whole.End..(mesh.Indices.Length + thinned.Count);
+            outline = distant.End..;
         }
         else
             buffers.Upload(mesh.Vertices, Facings is null ? mesh.Indices : Facings.Indices);
@@ -32,7 +35,9 @@ internal sealed class Model(Mesh mesh) : IDisposable
     // Each way of drawing returns how many triangles it took.
     public int DrawWhole() => buffers.Draw(whole);
 
-    public int DrawRough() => buffers.Draw(rough);
+    public int DrawDistant() => buffers.Draw(distant);
+
+    public int DrawOutline() => buffers.Draw(outline);
 
     /// <summary>Leaves out what is known to face away from an eye, which is given in the mesh's own space.</summary>
     public int DrawFacing(Vector3 eye)

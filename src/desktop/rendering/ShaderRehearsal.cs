@@ -22,6 +22,18 @@ internal static class ShaderRehearsal
         var triangle = new Mesh([Corner(Vector3.Zero), Corner(Vector3.Up), Corner(Vector3.Right)], [0, 1, 2]);
         var holder = world.Create("Surfaces");
         holder.Add(new SkinnedMeshRenderer(triangle, [holder], [Matrix4x4.Identity]));
+        holder.Add(new MeshRenderer(triangle) { StandsOnFloor = true });
+        holder.Add(
+            new MeshRenderer(
+                triangle,
+                new()
+                {
+                    Unlit = true,
+                    Blending = Blending.Additive,
+                    SoftEdges = true,
+                }
+            )
+        );
         foreach (var texture in new[] { null, new Texture(2, 2, () => new uint[4]) })
         foreach (var blending in new[] { Blending.Opaque, Blending.Transparent })
         {

@@ -134,6 +134,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         TrianglesDrawn += surfaces.Draw(view, visible.Solid);
         if (backdrop == Backdrop.Sky)
             sky.Draw(view);
+        OpenGl.Flush();
+        TrianglesDrawn += surfaces.Draw(view, visible.Figures);
         TrianglesDrawn += floorShadows.Draw(view, visible.ShadowedOnFloor);
         DrawState.Layered();
         TrianglesDrawn += surfaces.Draw(view, visible.SeeThrough);

@@ -9,11 +9,11 @@ public sealed record Atmosphere
         new()
         {
             TowardsSun = new Vector3(-0.8f, 0.33f, -0.5f).Normalised(),
-            Sun = Colour.Hex(0xFFC48A) * 1.3f,
-            SkyLight = Colour.Hex(0x8590C4),
+            Sun = Colour.Hex(0xFFCB86) * 1.4f,
+            SkyLight = Colour.Hex(0x7E94C0),
             GroundLight = Colour.Hex(0x80666A),
-            Zenith = Colour.Hex(0x35508F),
-            Horizon = Colour.Hex(0xF2B48C),
+            Zenith = Colour.Hex(0x2F5596),
+            Horizon = Colour.Hex(0xFFC08A),
             Clouds = Colour.Hex(0xFFC9AE, 0.85f),
             FogDensity = 0.0045f,
         };

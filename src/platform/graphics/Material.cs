@@ -22,4 +22,7 @@ public sealed record Material
     /// <summary>Gives off its own light: lamps, screens, markers.</summary>
     public bool Unlit { get; init; }
     public bool TwoSided { get; init; }
+
+    /// <summary>For a see-through, unlit volume: it fades towards its outline, as a beam of light in the air does.</summary>
+    public bool SoftEdges { get; init; }
 }

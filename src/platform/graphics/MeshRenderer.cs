@@ -10,7 +10,10 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Component
     /// <summary>Colours this object alone, on top of its material.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
-    /// <summary>Never moves: it is lit by what was baked into its vertices, and stands in the sun's shadow map.</summary>
+    /// <summary>
+    /// It is lit by what was baked into its vertices, and stands in the sun's shadow map. Moving, showing or hiding it
+    /// has that whole map drawn again, so it isn't for doors or pick-ups.
+    /// </summary>
     public bool IsStatic { get; set; }
 
     /// <summary>Switch off for thin bars, whose shadows would be a shimmer, and for far scenery.</summary>

@@ -4,6 +4,9 @@ namespace Yardbird.Desktop.Rendering;
 internal readonly record struct DrawItem(MeshRenderer Renderer, Model Model, Bounds Bounds, float Distance)
 {
     public bool IsSolid => Renderer.Material.Blending == Blending.Opaque && Tint.A >= 1;
+
+    /// <summary>A negative scale turns the triangles inside out.</summary>
+    public bool IsMirrored => Renderer.Object.Scale is var scale && scale.X * scale.Y * scale.Z < 0;
     public Colour Tint => Renderer.Material.Tint * Renderer.Tint;
 
     /// <summary>A point of the world in the mesh's own space.</summary>
@@ -14,16 +17,22 @@ internal readonly record struct DrawItem(MeshRenderer Renderer, Model Model, Bou
 internal sealed class DrawList(GpuCache<Mesh, Model> models)
 {
     /// <summary>Beyond this, shadows on the floor are too small to be missed.</summary>
-    public const float FloorShadowDistance = 45;
+    public const float FloorShadowDistance = 36;
 
     /// <summary>How far a figure's shadow may reach into the picture from outside it.</summary>
     private const float FloorShadowReach = 2;
+
+    /// <summary>Things whose bounds all hold the eye are ordered by their middles, so they never swap at random.</summary>
+    private const float TieBreak = 0.001f;
 
     private readonly List<DrawItem> candidates = [];
     private readonly OcclusionMap walls = new();
 
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
     public List<DrawItem> Solid { get; } = [];
+
+    /// <summary>Solid too, but many triangles for few pixels: drawn while a software driver still paints the rest.</summary>
+    public List<DrawItem> Figures { get; } = [];
 
     /// <summary>Furthest first, so that each shows through the next.</summary>
     public List<DrawItem> SeeThrough { get; } = [];
@@ -32,6 +41,7 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
     public void Gather(View view)
     {
         Solid.Clear();
+        Figures.Clear();
         SeeThrough.Clear();
         ShadowedOnFloor.Clear();
         var frustum = new Frustum(view.WorldToClip);
@@ -48,12 +58,17 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
                 ShadowedOnFloor.Add(item);
             if (!frustum.Touches(item.Bounds) || walls.Hides(item.Bounds))
                 continue;
-            (item.IsSolid ? Solid : SeeThrough).Add(item);
+            ListFor(item).Add(item);
             if (view.HasPerspective && item is { IsSolid: true, Renderer.IsStatic: true, Model.Facings: { } facings })
                 walls.Add(facings.Occluders, item.Renderer.Object.WorldMatrix, item.ToLocal(view.Eye));
         }
         SeeThrough.Reverse();
     }
+
+    private List<DrawItem> ListFor(in DrawItem item) =>
+        !item.IsSolid ? SeeThrough
+        : item.Renderer is SkinnedMeshRenderer ? Figures
+        : Solid;
 
     private void FindCandidates(View view, Frustum frustum)
     {
@@ -68,6 +83,7 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
                 continue;
             var bounds = renderer.WorldBounds;
             var distance = Vector3.Clamp(view.Eye, bounds.Min, bounds.Max).DistanceTo(view.Eye);
+            distance += TieBreak * bounds.Centre.DistanceTo(view.Eye);
             if (
                 distance <= renderer.DrawDistance
                 && frustum.Touches(HasFloorShadow(renderer) ? bounds.Grown(FloorShadowReach) : bounds)

@@ -13,6 +13,7 @@ internal enum Features
     Blended = 32,
     Night = 64,
     Fine = 128,
+    SoftEdged = 256,
 }
 
 /// <summary>Compiles the shaders in <c>shaders/</c> as they are needed, one program for each set of features.</summary>

@@ -9,7 +9,9 @@ internal sealed unsafe class FloorShadowPass(GpuResources gpu)
     /// <summary>Clears painted lines and mats.</summary>
     private const float Lift = 0.025f;
     private const float FadeDistance = 10;
-    private const float PatchWidth = 0.5f;
+    private const float PatchWidth = 0.45f;
+    private const float WholeWithin = 5;
+    private const float OutlineBeyond = 10;
 
     /// <summary>With more of the sky hidden than this, there is no sun to throw a shadow.</summary>
     private const float Indoors = 0.95f;
@@ -58,7 +60,12 @@ internal sealed unsafe class FloorShadowPass(GpuResources gpu)
             }
         );
         program.Pose(item.Renderer);
-        return item.Distance < FadeDistance ? item.Model.DrawWhole() : item.Model.DrawRough();
+        return item.Distance switch
+        {
+            < WholeWithin => item.Model.DrawWhole(),
+            < OutlineBeyond => item.Model.DrawDistant(),
+            _ => item.Model.DrawOutline(),
+        };
     }
 
     private static float FloorUnder(in DrawItem item) => item.Renderer.Object.Position.Y + Lift;

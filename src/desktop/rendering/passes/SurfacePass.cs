@@ -1,17 +1,20 @@
 namespace Yardbird.Desktop.Rendering;
 
 /// <summary>Draws meshes, each with the cheapest shader that does it justice.</summary>
-internal sealed class SurfacePass(GpuResources gpu)
+internal sealed unsafe class SurfacePass(GpuResources gpu)
 {
     public const int MostLamps = 4;
 
     /// <summary>A figure whose size over its distance is less than this is drawn with fewer triangles.</summary>
-    private const float RoughBelow = 0.13f;
+    private const float DistantBelow = 0.16f;
+
+    /// <summary>A software driver paints on its other cores only once flushed, so it is fed in batches.</summary>
+    private const int TrianglesPerFlush = 6000;
 
     /// <summary>Draws a list in its order, and returns how many triangles that took.</summary>
     public int Draw(View view, List<DrawItem> items)
     {
-        var triangles = 0;
+        var (triangles, flushedAt) = (0, 0);
         Span<LampUniforms> room = stackalloc LampUniforms[MostLamps];
         foreach (var item in items)
         {
@@ -23,8 +26,12 @@ internal sealed class SurfacePass(GpuResources gpu)
             program.Pose(item.Renderer);
             if (material.Texture is { } texture)
                 gpu.Textures[texture].Bind();
-            DrawState.ShowBackFaces(material.TwoSided);
+            DrawState.ShowBackFaces(material.TwoSided || item.IsMirrored);
             triangles += DrawModel(view, item);
+            if (triangles - flushedAt < TrianglesPerFlush)
+                continue;
+            OpenGl.Flush();
+            flushedAt = triangles;
         }
         return triangles;
     }
@@ -36,8 +43,8 @@ internal sealed class SurfacePass(GpuResources gpu)
         if (item.Renderer is not SkinnedMeshRenderer)
             return item.Model.DrawFacing(item.ToLocal(view.Eye));
         var zoom = 1 / (2 * MathF.Tan(view.Camera.FieldOfView / 2 * Angles.ToRadians));
-        return item.Bounds.Size.Length() * zoom < RoughBelow * item.Distance
-            ? item.Model.DrawRough()
+        return item.Bounds.Size.Length() * zoom < DistantBelow * item.Distance
+            ? item.Model.DrawDistant()
             : item.Model.DrawWhole();
     }
 
@@ -49,6 +56,7 @@ internal sealed class SurfacePass(GpuResources gpu)
             | If(material.Unlit, Features.Unlit)
             | If(!material.Unlit && !renderer.IsStatic, Features.Moving)
             | If(renderer is SkinnedMeshRenderer, Features.Skinned)
+            | If(material.SoftEdges, Features.SoftEdged)
             | If(lamps > 0, Features.Lamplit)
             | If(!item.IsSolid, Features.Blended);
     }

@@ -10,7 +10,7 @@ void main() {
 #else
 void main() {
     vec3 seen = texelFetch(picture, ivec2((fromMiddle * 0.5 + 0.5) * vec2(textureSize(picture, 0))), 0).rgb;
-    float bright = dot(seen, vec3(0.35, 0.45, 0.2));
+    float bright = dot(seen, vec3(0.6, 0.3, 0.1));
     bright = 1.5 * bright / (bright + 0.45);
     bright += (scatter(gl_FragCoord.xy + floor(fract(time) * 24.0) * 37.0) - 0.5) * 0.08;
     bright *= 1.0 - 0.14 * fract(gl_FragCoord.y / 3.0);

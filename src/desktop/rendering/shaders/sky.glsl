@@ -15,15 +15,14 @@ float starlight(vec3 way) {
     vec2 grid = way.xz / (1.0 + abs(way.y)) * 70.0 + 100.0;
     float luck = scatter(floor(grid));
     vec2 offset = fract(grid) - 0.2 - 0.6 * fract(luck * vec2(37.0, 91.0));
-    return saturate(1.0 - dot(offset, offset) * 110.0) * saturate(luck * 5.0 - 3.8) * 1.4;
+    return saturate(1.0 - dot(offset, offset) * 150.0) * saturate(luck * 5.0 - 4.0) * 1.2;
 }
 #endif
 
 void main() {
     vec3 way = normalize(ray);
     float height = saturate(way.y), low = 1.0 - height;
-    low *= low;
-    vec3 sky = mix(zenith, horizon, low * low);
+    vec3 sky = mix(zenith, horizon, low * low * low);
 
     float fromSun = 1.0 - dot(way, sunward);
     float aboveHaze = saturate(height * 7.0);
@@ -37,10 +36,9 @@ void main() {
     sky += sunLight * (glow * 0.35 + saturate((0.0007 - fromSun) * 3000.0));
 #endif
 
-    vec2 thickness = textureLod(picture, way.xz / (height + 0.22) * 0.2 + time * 0.001, 0.0).rg;
-    float cloud = smoothstep(0.53, 0.64, thickness.r) * aboveHaze;
-    float lit = saturate(0.75 + (thickness.r - thickness.g) * 5.0 - (thickness.r - 0.6) * 1.5);
-    vec3 cloudColour = mix(mix(clouds.rgb, zenith, 0.35), clouds.rgb, lit) + sunLight * glow * 0.3;
+    vec2 sheet = textureLod(picture, way.xz / (height + 0.16) * 0.3 + time * 0.001, 0.0).rg;
+    float cloud = smoothstep(0.0, 1.0, sheet.r) * aboveHaze;
+    vec3 cloudColour = mix(mix(clouds.rgb, zenith, 0.45), clouds.rgb, sheet.g) + sunLight * glow * 0.3;
     pixel = vec4(mix(sky, cloudColour, cloud * clouds.a), 1.0);
 }
 #endif

@@ -14,15 +14,20 @@ between vec3 facingAt;
 between vec3 paintAt;
 #endif
 
+#ifdef SoftEdged
+between float squareOn;
+#endif
+
 #ifdef VertexStage
 
 vec3 lightInShade(vec3 point, vec3 facing) {
 #ifdef Moving
-    // Baked lamps have no direction, so they are taken to hang overhead. A rim lifts a figure off its background.
+    // Baked lamps have no direction, so they are taken to hang overhead. A rim lifts a figure off its background,
+    // and a little white light from the eye keeps the colour of its uniform on the darkest night.
     float towardsEye = dot(facing, normalize(eye - point));
     float rim = 1.0 - abs(towardsEye);
     vec3 lamps = lightAround.rgb * (0.62 + 0.35 * facing.y + 0.3 * towardsEye);
-    return (ambient(facing, lightAround.a) + max(lamps, 0.0)) * (1.1 + 0.7 * rim * rim * rim);
+    return (ambient(facing, lightAround.a) + max(lamps, 0.1 * abs(towardsEye))) * (1.1 + 0.7 * rim * rim * rim);
 #else
     return ambient(facing, baked.a) + 4.0 * baked.rgb * baked.rgb;
 #endif
@@ -35,6 +40,9 @@ void main() {
     shaded = colour * tint;
 #ifdef Textured
     pictureAt = uv;
+#endif
+#ifdef SoftEdged
+    squareOn = dot(normalize(mat3(place) * normal), normalize(eye - point));
 #endif
 #ifndef Unlit
     vec3 facing = normalize(mat3(place) * normal);
@@ -81,6 +89,9 @@ void main() {
 #endif
 #ifdef Textured
     surface *= texture(picture, pictureAt);
+#endif
+#ifdef SoftEdged
+    surface.a *= squareOn * squareOn;
 #endif
 #ifdef Blended
     pixel = vec4(mix(horizon * cover, surface.rgb, clarity()), cover) * surface.a;

@@ -1,0 +1,87 @@
+using Yardbird.Desktop.Rendering;
+
+namespace Yardbird.Tests.Desktop.Rendering;
+
+public sealed class CullingTests
+{
+    private static readonly Vector3 Eye = new(0, 1.5f, 0);
+
+    [Theory]
+    [InlineData("behind the wall", -4, 1, 10, true)]
+    [InlineData("behind the seam of two walls", -8.5f, 1, 10, true)]
+    [InlineData("seen through the doorway", 0, 1, 10, false)]
+    [InlineData("peeping round the doorpost", -1.6f, 1, 10, false)]
+    [InlineData("in front of the wall", -2, 1, 4, false)]
+    [InlineData("set into the wall", -2, 1, 5.45f, false)]
+    [InlineData("above the wall", -4, 7, 10, false)]
+    [InlineData("under the floor, which reaches behind the eye", 0, -2, 4, true)]
+    public void WallsHideOnlyWhatIsWhollyBehindThem(string where, float x, float y, float z, bool hidden)
+    {
+        var place = new MeshBuilder()
+            .Subdivide(0.7f)
+            .Block(new(-9, -1, -9), new(9, 0, 20))
+            .Block(new(-9, 0, 5), new(-4, 4, 5.3f))
+            .Block(new(-4, 0, 5), new(-0.6f, 4, 5.3f))
+            .Block(new(0.6f, 0, 5), new(9, 4, 5.3f));
+        using var app = TestApp.Empty();
+        var camera = app.World.Create("Camera", Eye).Add(new Camera());
+        var map = new OcclusionMap();
+
+        map.Begin(camera.WorldToClip(16f / 9), camera.Near);
+        map.Add(new FacingIndex(place.ToMesh()).Occluders, Matrix4x4.Identity, Eye);
+
+        Assert.True(hidden == map.Hides(new OrientedBox(new(x, y, z), Vector3.One).Bounds), where);
+    }
+
+    [Fact]
+    public void EveryTriangleThatFacesTheEyeIsKeptAndMostOthersAreNot()
+    {
+        var builder = new MeshBuilder().Sphere(new(3, 1, 3), 1, sides: 6);
+        for (var i = 0; i < 60; i++)
+            builder.Box(new Vector3(i % 5 - 2, i % 3, i % 7 - 3) * 2.1f, Vector3.One);
+        var mesh = builder.ToMesh();
+        var index = new FacingIndex(mesh);
+
+        var kept = Enumerable
+            .Range(0, FacingIndex.Groups)
+            .SelectMany(group => index.Indices[index.Facing(Eye, group)])
+            .ToArray();
+
+        int CountFacing(ushort[] indices) =>
+            indices
+                .Select(i => mesh.Vertices[i].Position)
+                .Chunk(3)
+                .Count(at => Vector3.Dot(Vector3.Cross(at[1] - at[0], at[2] - at[0]), Eye - at[0]) > 0);
+        Assert.Equal(CountFacing(mesh.Indices.ToArray()), CountFacing(kept));
+        Assert.InRange(kept.Length, 1, mesh.Indices.Length * 0.55f);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 10, true)]
+    [InlineData(6.1f, 0, 10, true)]
+    [InlineData(8, 0, 10, false)]
+    [InlineData(0, -8, 10, false)]
+    [InlineData(0, 0, -2, false)]
+    [InlineData(0, 0, 402, false)]
+    public void TheFrustumKeepsWhatReachesIntoThePicture(float x, float y, float z, bool kept)
+    {
+        using var app = TestApp.Empty();
+        var frustum = new Frustum(app.World.Create("Camera").Add(new Camera()).WorldToClip(aspect: 1));
+
+        Assert.Equal(kept, frustum.Touches(new OrientedBox(new(x, y, z), Vector3.One).Bounds));
+    }
+
+    [Fact]
+    public void ASweepFreesWhatNobodyHasAskedForSinceTheLast()
+    {
+        using var cache = new GpuCache<string, MemoryStream>(_ => new());
+        var (dropped, kept) = (cache["dropped"], cache["kept"]);
+        cache.Sweep();
+
+        cache.Keep("kept");
+        cache.Sweep();
+
+        Assert.False(dropped.CanRead);
+        Assert.Same(kept, cache["kept"]);
+    }
+}
