@@ -6,12 +6,6 @@ internal static class TestApp
     /// <summary>An app with an empty world.</summary>
     public static App Empty(int seed = 1) => new(new AppOptions { Seed = seed });
 
-    public static void Play(this App app, int frames)
-    {
-        for (var i = 0; i < frames; i++)
-            app.Tick();
-    }
-
     public static void PlaySeconds(this App app, float seconds) =>
         app.Play((int)MathF.Round(seconds * Clock.FramesPerSecond));
 

@@ -1,1 +1,11 @@
-return 0;
+using System.CommandLine;
+using Yardbird.Dev.Bench;
+using Yardbird.Dev.Shots;
+
+var tools = new RootCommand("Yardbird's developer tools.")
+{
+    ShotCommand.Create(),
+    BenchCommand.Create(),
+    FirstFrame.Create(),
+};
+return tools.Parse(args).Invoke();

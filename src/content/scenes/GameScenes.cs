@@ -1,14 +1,16 @@
+using Yardbird.Content.Scenes.ProvingGround;
+
 namespace Yardbird.Content.Scenes;
 
 /// <summary>The scene list, and the ways into it.</summary>
 public static class GameScenes
 {
-    public const string ProvingGround = "ProvingGround";
+    public const string Proving = "ProvingGround";
 
-    public static IReadOnlyList<Scene> All { get; } = [new(ProvingGround, _ => { })];
+    public static IReadOnlyList<Scene> All { get; } = [new(Proving, ProvingGroundScene.Build)];
 
     /// <summary>Where the game opens.</summary>
-    public static string First => ProvingGround;
+    public static string First => Proving;
 
     public static IReadOnlyList<LevelEntry> Levels { get; } = [];
 }

@@ -1,6 +1,6 @@
 namespace Yardbird.Content.Scenes.ProvingGround;
 
-/// <summary>The proving ground's figure. It stands, walks and runs as <see cref="Speed"/> says, and throws meanwhile.</summary>
+/// <summary>The proving ground's figure. It stands, walks and runs to keep pace with whatever moves it, and throws meanwhile.</summary>
 public sealed class Mannequin : Component
 {
     public const float WalkSpeed = 1.4f;
@@ -13,6 +13,8 @@ public sealed class Mannequin : Component
     private static readonly TriggerParameter Throwing = new("Throw");
     private static readonly StateMachine Machine = new(nameof(Mannequin), Define);
 
+    private Vector3 lastPosition;
+
     private Mannequin(Rig rig, Animator animator) => (Rig, Animator) = (rig, animator);
 
     /// <summary>The throwing hand lets go, at that place in the world.</summary>
@@ -23,9 +25,6 @@ public sealed class Mannequin : Component
 
     public Rig Rig { get; }
     public Animator Animator { get; }
-
-    /// <summary>Metres a second over the ground. Whoever moves the figure sets it, and the feet keep pace.</summary>
-    public float Speed { get; set; }
 
     public bool IsThrowing => Animator.CurrentState(ArmsLayer) == MannequinClips.Throw.Name;
 
@@ -45,7 +44,14 @@ public sealed class Mannequin : Component
             Animator.Fire(Throwing);
     }
 
-    protected override void OnFrame() => Animator.Set(GroundSpeed, Speed, SpeedDamping);
+    protected override void OnStarted() => lastPosition = Object.Position;
+
+    protected override void OnLateFrame()
+    {
+        if (DeltaTime > 0)
+            Animator.Set(GroundSpeed, Object.Position.FlatDistanceTo(lastPosition) / DeltaTime, SpeedDamping);
+        lastPosition = Object.Position;
+    }
 
     private static void Define(StateMachine machine)
     {

@@ -1,4 +1,5 @@
 using Yardbird.Content.Scenes.ProvingGround;
+using Yardbird.Tests.Platform.Scenes;
 
 namespace Yardbird.Tests.Content.Scenes.ProvingGround;
 
@@ -19,14 +20,13 @@ public sealed class MannequinTests : IDisposable
     public void A_foot_stays_where_it_came_down(float speed)
     {
         const int frames = 7;
-        figure.Speed = speed;
+        SetOff(speed);
         app.PlaySeconds(1);
         Vector3? print = null;
         figure.Stepped += place => print = place;
         app.PlayUntil(() => print?.X > 0);
         app.Play(frames);
-        var travelled = Vector3.Forward * speed * frames * Clock.FrameLength;
-        Assert.InRange((figure.Rig[HumanBone.RightFoot].Position + travelled).FlatDistanceTo(print!.Value), 0, 0.03f);
+        Assert.InRange(figure.Rig[HumanBone.RightFoot].Position.FlatDistanceTo(print!.Value), 0, 0.03f);
     }
 
     [Fact]
@@ -34,7 +34,7 @@ public sealed class MannequinTests : IDisposable
     {
         var releases = new List<Vector3>(capacity: 4);
         figure.Released += releases.Add;
-        figure.Speed = Mannequin.RunSpeed;
+        SetOff(Mannequin.RunSpeed);
         long Throw()
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -51,4 +51,7 @@ public sealed class MannequinTests : IDisposable
         Assert.True(Assert.Single(releases).Y > 1.6f);
         Assert.Equal(0, Throw());
     }
+
+    private void SetOff(float speed) =>
+        figure.Object.Add(new EveryFrame(() => figure.Object.Translate(Vector3.Forward * speed * Clock.FrameLength)));
 }

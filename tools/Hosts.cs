@@ -1,0 +1,35 @@
+using Yardbird.Content.Scenes;
+
+namespace Yardbird.Dev;
+
+/// <summary>Starts the same game that players get, on an empty save in memory. An exception fails the run.</summary>
+internal static class Hosts
+{
+    public const int UsualSeed = 1;
+
+    /// <summary>Every level id and scene name.</summary>
+    public static IEnumerable<string> Destinations =>
+        GameScenes.Levels.Select(level => level.Id).Concat(GameScenes.All.Select(scene => scene.Name));
+
+    public static App Start(string levelOrScene, int seed = UsualSeed)
+    {
+        var app = new App(new AppOptions { Scenes = GameScenes.All, Seed = seed });
+        var level = GameScenes.Levels.FirstOrDefault(entry => entry.Id == levelOrScene);
+        level?.Choose(app.Store);
+        app.Start(level?.Scene ?? levelOrScene);
+        return app;
+    }
+
+    public static void Play(this App app, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            app.Tick();
+    }
+
+    /// <summary>Says what is wrong in one sentence, and gives the exit code for it.</summary>
+    public static int Refuse(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        return 2;
+    }
+}

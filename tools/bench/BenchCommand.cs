@@ -1,0 +1,49 @@
+using System.CommandLine;
+using Yardbird.Desktop.Windowing;
+
+namespace Yardbird.Dev.Bench;
+
+/// <summary>Prints one <c>name value</c> a line. A figure over its budget is remarked on, on standard error.</summary>
+internal static class BenchCommand
+{
+    private const double MostFrameRatio = 12;
+    private const int UsualGuards = 20;
+    private const int ManyGuards = 200;
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Measures the game against its budgets.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static void Run()
+    {
+        var start = FirstFrame.Milliseconds();
+        using var window = new GameWindow();
+        window.WarmUp();
+        // First, while nothing is cached yet.
+        var slowestLoad = WindowBench.SlowestLoad(window);
+
+        var (frame, empty) = WindowBench.Frames(window, UsualGuards);
+        Report("frame_ms", frame, empty * MostFrameRatio);
+        Report("empty_frame_ms", empty);
+
+        var usual = TickBench.Measure(UsualGuards);
+        Report("tick_ms", usual.Median, 0.5);
+        Report("tick_p99_ms", usual.P99, 2);
+        Report("tick_200_over_20", TickBench.Measure(ManyGuards).Median / usual.Median, 12);
+        Report("alloc_bytes_per_tick", usual.BytesPerTick, 1024);
+        Report("path_us", TickBench.PathMicroseconds(), 150);
+        Report("start_ms", start, 3000);
+        Report("level_load_ms", slowestLoad, 1500);
+        Report("peak_mb", WindowBench.PeakMegabytes(window), 600);
+    }
+
+    private static void Report(string name, double value, double budget = double.PositiveInfinity)
+    {
+        Console.WriteLine($"{name} {value:0.###}");
+        if (value > budget)
+            Console.Error.WriteLine($"{name} is over its budget of {budget:0.###}.");
+    }
+}

@@ -1,0 +1,44 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Yardbird.Content.Scenes;
+using Yardbird.Desktop.Windowing;
+
+namespace Yardbird.Dev.Bench;
+
+/// <summary>Times a launch. It takes a process of its own, since most of the wait is the runtime waking up.</summary>
+internal static class FirstFrame
+{
+    private const string Name = "first-frame";
+
+    public static Command Create()
+    {
+        var command = new Command(Name) { Hidden = true };
+        command.SetAction(_ => DrawAndSaySo());
+        return command;
+    }
+
+    public static double Milliseconds()
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(FirstFrame).Assembly.Location, Name])
+        {
+            RedirectStandardOutput = true,
+        };
+        var watch = Stopwatch.StartNew();
+        using var game = Process.Start(start)!;
+        var said = game.StandardOutput.ReadLine();
+        watch.Stop();
+        game.WaitForExit();
+        return said == Name ? watch.Elapsed.TotalMilliseconds : throw new IOException("The game didn't start.");
+    }
+
+    private static void DrawAndSaySo()
+    {
+        using var window = new GameWindow();
+        window.WarmUp();
+        using var app = Hosts.Start(GameScenes.First);
+        while (app.Ui.ShownButtons().Count == 0 || app.Clock.Frame == 0)
+            app.Tick();
+        window.Draw(app);
+        Console.WriteLine(Name);
+    }
+}

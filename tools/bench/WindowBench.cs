@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using Yardbird.Desktop.Windowing;
+
+namespace Yardbird.Dev.Bench;
+
+/// <summary>What the game costs with the window open.</summary>
+internal static class WindowBench
+{
+    private const int Pictures = 300;
+    private const int Loads = 50;
+    private const int FramesPerLoad = 10;
+    private const double Megabyte = 1024 * 1024;
+
+    /// <summary>More than this between the middle load and the last is a leak.</summary>
+    private const double MostGrowthMegabytes = 25;
+
+    /// <summary>From nothing to the first picture.</summary>
+    public static double SlowestLoad(GameWindow window) =>
+        Hosts.Destinations.Max(destination =>
+            Timings.Of(() =>
+            {
+                using var app = Hosts.Start(destination);
+                app.Tick();
+                window.Draw(app);
+            })
+        );
+
+    /// <summary>The two kinds take turns, so that whatever else the machine is doing weighs on both alike.</summary>
+    public static (double Drawn, double Empty) Frames(GameWindow window, int guards)
+    {
+        using var app = BusiestScene.Start(guards);
+        var (drawn, empty) = (new Timings(Pictures), new Timings(Pictures));
+        for (var i = 0; i < Pictures; i++)
+        {
+            app.Tick();
+            drawn.Time(() => window.Draw(app));
+            empty.Time(window.DrawEmpty);
+        }
+        return (drawn.Median, empty.Median);
+    }
+
+    public static double PeakMegabytes(GameWindow window)
+    {
+        using var app = BusiestScene.Start(guards: 20);
+        var halfway = InUseAfterLoads(window, app, Loads / 2);
+        var growth = InUseAfterLoads(window, app, Loads / 2) - halfway;
+        if (growth > MostGrowthMegabytes)
+            Console.Error.WriteLine($"Memory grew by {growth:0} MB over the last {Loads / 2} loads.");
+        return Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+    }
+
+    private static double InUseAfterLoads(GameWindow window, App app, int loads)
+    {
+        for (var i = 0; i < loads; i++)
+        {
+            app.Scenes.Reload();
+            app.Play(FramesPerLoad);
+            window.Draw(app);
+        }
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        return Environment.WorkingSet / Megabyte;
+    }
+}
