@@ -7,7 +7,8 @@ public sealed class ProvingGroundScene
 {
     public const string PlayerName = "Player";
 
-    internal static readonly Layer People = new(1);
+    internal static readonly Layer PlayerLayer = new(1);
+    private static readonly Layer People = new(4);
 
     private const int UsualGuards = 3;
     private const int UsualInmates = 4;
@@ -25,7 +26,7 @@ public sealed class ProvingGroundScene
     {
         this.app = app;
         player = app.World.Create(PlayerName, ProvingYard.Start);
-        player.Layer = People;
+        player.Layer = PlayerLayer;
         player.Add(new MinimapIcon { Colour = ProvingHud.Amber });
         figure = Mannequin.Create(player, Colour.Hex(0xF2F2EA));
         figure.Stepped += foot => app.Audio.PlayAt(ProvingSounds.Step, foot);

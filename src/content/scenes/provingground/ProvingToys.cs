@@ -72,7 +72,7 @@ internal static class ProvingToys
 
     public static void Place(App app, SceneObject player, ProvingHud hud)
     {
-        app.Physics.Layers.Limit(Sight, ProvingGroundScene.People);
+        app.Physics.Layers.Limit(Sight, ProvingGroundScene.PlayerLayer);
         HangDoor(app, player, hud);
         StackBoxes(app, new(-4.5f, 0, 1));
         HangPunchBag(app, new(4, 3, 3.3f));
