@@ -15,6 +15,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly OverlayPass overlays;
     private readonly List<Camera> cameras = [];
     private Canvas3D? smoothed;
+    private IEnumerator<Camera>? rehearsal;
 
     public WorldRenderer(Quality? chosenQuality = null)
     {
@@ -50,19 +51,15 @@ internal sealed unsafe class WorldRenderer : IDisposable
         DrawState.HandBack(window);
     }
 
-    /// <summary>Draws one of everything, so that no shader is compiled in the middle of play. Draw over it afterwards.</summary>
-    public void WarmUp()
-    {
-        using var app = new App(new AppOptions());
-        foreach (var _ in ShaderRehearsal.Acts(app))
-            Draw(app);
-    }
+    /// <summary>Has the next few dozen frames each ready one shader, unseen, so that none is compiled during play.</summary>
+    public void WarmUp() => rehearsal ??= ShaderRehearsal.Steps().GetEnumerator();
 
     /// <summary>A texture for flat drawing, top row first. Ask again each frame: those not asked for are freed.</summary>
     public Texture2D TextureOf(Texture texture) => gpu.Textures[texture].ForRaylib;
 
     public void Dispose()
     {
+        rehearsal?.Dispose();
         smoothed?.Dispose();
         sunShadows.Dispose();
         gpu.Dispose();
@@ -107,6 +104,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
         Rlgl.DisableFramebuffer();
         smoothed?.Bind();
+        Rehearse(window);
         if (stage.MainCamera is null)
             DrawState.Clear(window, OpenGl.ColourBit, Colour.Black);
         foreach (var camera in cameras)
@@ -118,6 +116,15 @@ internal sealed unsafe class WorldRenderer : IDisposable
             gpu.Shaders.Begin(new(view, sunShadows.WorldToMap));
             overlays.Draw(view);
         }
+    }
+
+    private void Rehearse(PixelArea window)
+    {
+        if (rehearsal?.MoveNext() != true)
+            return;
+        var view = new View(rehearsal.Current, window.Width, window.Height);
+        DrawView(view);
+        overlays.Draw(view);
     }
 
     private void DrawView(View view)

@@ -42,7 +42,7 @@ public sealed class GameWindow : IDisposable
 
     public int TrianglesDrawn => world.TrianglesDrawn;
 
-    /// <summary>Compiles the shaders, which would otherwise stall the first frames of play.</summary>
+    /// <summary>Readies the shaders over the next few frames, so that none stalls the game later.</summary>
     public void WarmUp() => world.WarmUp();
 
     /// <summary>Tells the app how large the window is. Its interface is laid out for that from its next frame on.</summary>

@@ -14,7 +14,7 @@ internal sealed unsafe class FloorShadowPass(GpuResources gpu)
     private const float OutlineBeyond = 10;
 
     /// <summary>With more of the sky hidden than this, there is no sun to throw a shadow.</summary>
-    private const float Indoors = 0.95f;
+    private const float Indoors = 0.68f;
 
     public int Draw(View view, List<DrawItem> items)
     {
