@@ -6,7 +6,10 @@ namespace Yardbird.Desktop.Rendering;
 /// </summary>
 internal static class ShaderRehearsal
 {
-    private static readonly Mesh Triangle = new([Corner(Vector3.Zero), Corner(Vector3.Up), Corner(Vector3.Right)], [0, 1, 2]);
+    private static readonly Mesh Triangle = new(
+        [Corner(Vector3.Zero), Corner(Vector3.Up), Corner(Vector3.Right)],
+        [0, 1, 2]
+    );
 
     /// <summary>Changes the scene step by step, handing out its camera each time that there is something new to draw.</summary>
     public static IEnumerable<Camera> Steps()
@@ -33,7 +36,15 @@ internal static class ShaderRehearsal
     {
         yield return new SkinnedMeshRenderer(Triangle, [holder], [Matrix4x4.Identity]);
         yield return new(Triangle) { StandsOnFloor = true };
-        yield return new(Triangle, new() { Unlit = true, Blending = Blending.Additive, SoftEdges = true });
+        yield return new(
+            Triangle,
+            new()
+            {
+                Unlit = true,
+                Blending = Blending.Additive,
+                SoftEdges = true,
+            }
+        );
         foreach (var texture in new[] { null, new Texture(2, 2, () => new uint[4]) })
         foreach (var blending in new[] { Blending.Opaque, Blending.Transparent })
         {

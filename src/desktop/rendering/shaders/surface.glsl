@@ -66,14 +66,17 @@ uniform vec4 lamps[MostLamps * 3];
 
 vec3 lamplight() {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < int(lampCount) * 3; i += 3) {
+    int i = 0;
+    // Tested at the foot, as software drivers run the rest of a loop's body even when leaving it.
+    do {
         vec3 way = lamps[i].xyz - worldAt;
         float squared = dot(way, way);
         way *= inversesqrt(squared);
         float fade = saturate(1.0 - squared * lamps[i].w);
         float cone = saturate(dot(way, lamps[i + 2].xyz) + lamps[i + 2].w);
         sum += lamps[i + 1].rgb * (fade * fade * cone * saturate(dot(way, facingAt) * 0.8 + 0.2));
-    }
+        i += 3;
+    } while (i < int(lampCount) * 3);
     return sum;
 }
 #endif
