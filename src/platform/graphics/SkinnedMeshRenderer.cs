@@ -1,7 +1,7 @@
 namespace Yardbird.Platform.Graphics;
 
 /// <summary>Shows a mesh that bends with its bones. Its object belongs at the figure's feet.</summary>
-public sealed class SkinnedMeshRenderer : MeshRenderer
+public class SkinnedMeshRenderer : MeshRenderer
 {
     public const int MostBones = 64;
 

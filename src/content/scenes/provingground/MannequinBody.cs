@@ -10,20 +10,7 @@ internal static class MannequinBody
     private const int Leather = 0x2A2C33;
     private const int Cotton = 0xF1EEE6;
 
-    public static Skeleton Skeleton { get; } =
-        new([
-            new(Hips, BodyPart.Self, new(0, 0.95f, 0)),
-            new(Spine, Hips, new(0, 1.07f, 0)),
-            new(Chest, Spine, new(0, 1.26f, 0)),
-            new(Neck, Chest, new(0, 1.5f, 0)),
-            new(Head, Neck, new(0, 1.57f, 0)),
-            .. Pair(LeftUpperArm, RightUpperArm, Chest, Chest, new(0.215f, 1.42f, 0)),
-            .. Pair(LeftForearm, RightForearm, LeftUpperArm, RightUpperArm, new(0.225f, 1.14f, 0)),
-            .. Pair(LeftHand, RightHand, LeftForearm, RightForearm, new(0.23f, 0.89f, 0)),
-            .. Pair(LeftThigh, RightThigh, Hips, Hips, new(0.095f, 0.92f, 0)),
-            .. Pair(LeftShin, RightShin, LeftThigh, RightThigh, new(0.095f, 0.5f, 0)),
-            .. Pair(LeftFoot, RightFoot, LeftShin, RightShin, new(0.095f, 0.08f, 0)),
-        ]);
+    public static Skeleton Skeleton => Cast.HumanSkeleton.Standard;
 
     public static Mesh Model(Colour overalls)
     {
@@ -32,9 +19,6 @@ internal static class MannequinBody
         AddHead(mesh);
         return mesh.Paint(overalls).Mirrored(AddArm).Mirrored(AddLeg).ToMesh();
     }
-
-    private static Bone[] Pair(HumanBone left, HumanBone right, HumanBone overLeft, HumanBone overRight, Vector3 at) =>
-        [new(left, overLeft, at with { X = -at.X }), new(right, overRight, at)];
 
     private static int On(HumanBone bone) => Skeleton.Require(bone);
 
