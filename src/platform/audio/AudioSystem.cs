@@ -17,9 +17,22 @@ public sealed class AudioSystem
     /// <summary>Raised for every sound as it starts: this is how the mixer, and a test, learn what was played.</summary>
     public event Action<Playback>? Started;
 
+    /// <summary>Raised for every clip that is given to <see cref="Expect"/>.</summary>
+    internal event Action<AudioClip>? Expected;
+
     public AudioListener Listener { get; } = new();
 
     public IReadOnlyList<Playback> Playing => playing;
+
+    /// <summary>
+    /// Names clips that will be needed soon, so that their first playing isn't late. They are made in the background,
+    /// in this order, and only if there are speakers.
+    /// </summary>
+    public void Expect(params IEnumerable<AudioClip> clips)
+    {
+        foreach (var clip in clips)
+            Expected?.Invoke(clip);
+    }
 
     /// <summary>Plays a clip once at a point in the world. It needs no object, so it outlasts whatever made it.</summary>
     public void PlayAt(AudioClip? clip, Vector3 position, float volume = 1, float range = DefaultRange)

@@ -1,3 +1,4 @@
+using Yardbird.Content.Sounds;
 using Yardbird.Game.ProvingGround;
 
 namespace Yardbird.Content.Scenes.ProvingGround;
@@ -35,7 +36,7 @@ internal static class ProvingFixtures
         monitor.Add(
             new AudioSource
             {
-                Clip = ProvingSounds.Hum,
+                Clip = AmbientSounds.Hum,
                 Loop = true,
                 PlayOnEnable = true,
                 Range = 6,

@@ -1,3 +1,4 @@
+using Yardbird.Content.Sounds;
 using Yardbird.Game.ProvingGround;
 
 namespace Yardbird.Content.Scenes.ProvingGround;
@@ -29,7 +30,7 @@ public sealed class ProvingGroundScene
         player.Layer = PlayerLayer;
         player.Add(new MinimapIcon { Colour = ProvingHud.Amber });
         figure = Mannequin.Create(player, Colour.Hex(0xF2F2EA));
-        figure.Stepped += foot => app.Audio.PlayAt(ProvingSounds.Step, foot);
+        figure.Stepped += foot => app.Audio.PlayAt(app.EffectsRandom.Pick(BodySounds.ConcreteSteps), foot);
         var camera = app.World.Create("Camera").Add<Camera>();
         view = camera.Object.Add(new ChaseView(player, Layer.Default));
         hud = new ProvingHud(app, player.Add(new Stroller(player.Add<CharacterController>(), view)), view);
@@ -43,6 +44,7 @@ public sealed class ProvingGroundScene
 
     public static void Build(App app, int guards, int inmates)
     {
+        app.Audio.Expect([.. BodySounds.ConcreteSteps, WeaponSounds.Rock]);
         ProvingYard.Place(app);
         var scene = new ProvingGroundScene(app);
         ProvingToys.Place(app, scene.player, scene.hud);

@@ -1,3 +1,4 @@
+using Yardbird.Content.Sounds;
 using Yardbird.Game.ProvingGround;
 
 namespace Yardbird.Content.Scenes.ProvingGround;
@@ -64,7 +65,7 @@ internal static class ProvingToys
                     new Bump(point =>
                     {
                         ball.App.World.Spawn(Dust, point);
-                        ball.App.Audio.PlayAt(ProvingSounds.Knock, point);
+                        ball.App.Audio.PlayAt(WeaponSounds.Rock, point);
                     })
                 );
             }
@@ -120,7 +121,7 @@ internal static class ProvingToys
         {
             obstacle.Carving = !obstacle.Carving;
             swing.CrossFade(obstacle.Carving ? "Shut" : "Open");
-            app.Audio.PlayAt(ProvingSounds.Knock, frame.Position);
+            app.Audio.PlayAt(DoorSounds.SteelOpen, frame.Position);
             hud.DoorUses.Count();
             var arm = player.GetInChildren<Animator>()!.RightArm;
             player.Tween(0, 1, DoorSeconds / 2, weight => arm.Reach(frame.Position + Vector3.Up, weight)).PingPong(1);

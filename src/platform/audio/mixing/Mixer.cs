@@ -18,16 +18,19 @@ public sealed class Mixer : IDisposable
     /// <summary>Sounds that have started but whose samples may not be made yet. Only the game's thread sees these.</summary>
     private readonly List<Playback> waiting = [];
     private readonly List<Voice> voices = [];
+    private readonly Queue<AudioClip> expected = [];
 
     public Mixer(App app)
     {
         this.app = app;
         app.Audio.Started += Enqueue;
+        app.Audio.Expected += expected.Enqueue;
     }
 
     /// <summary>Catches up with the game: new sounds, stops, volumes and positions. It never waits for a clip.</summary>
     public void Follow()
     {
+        PrepareExpected();
         lock (gate)
         {
             voices.RemoveAll(static voice => voice.IsFinished);
@@ -50,7 +53,18 @@ public sealed class Mixer : IDisposable
         limiter.Apply(output);
     }
 
-    public void Dispose() => app.Audio.Started -= Enqueue;
+    public void Dispose()
+    {
+        app.Audio.Started -= Enqueue;
+        app.Audio.Expected -= expected.Enqueue;
+    }
+
+    /// <summary>One at a time, so that a long list never takes more than one core from the game.</summary>
+    private void PrepareExpected()
+    {
+        while (expected.TryPeek(out var clip) && clip.Prepare().IsCompleted)
+            expected.Dequeue();
+    }
 
     private void Enqueue(Playback playback)
     {

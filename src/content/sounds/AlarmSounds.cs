@@ -1,0 +1,62 @@
+using Yardbird.Content.Sounds.Synthesis;
+using static Yardbird.Content.Sounds.Synthesis.Foley;
+using static Yardbird.Content.Sounds.Synthesis.Mastering;
+
+namespace Yardbird.Content.Sounds;
+
+/// <summary>Everything that says that the player has been seen, or is running out of time.</summary>
+public static class AlarmSounds
+{
+    /// <summary>A guard has half noticed something.</summary>
+    public static AudioClip Suspicion { get; } = Once(0.8f, Loudness.Quiet, () => Chimes(0.11f, 0.55f, 69, 75));
+
+    /// <summary>A stab of clashing notes.</summary>
+    public static AudioClip Detected { get; } =
+        Once(
+            1.5f,
+            Loudness.Loud,
+            () =>
+                Sequence((0, Stab(50)), (0, Stab(62)), (0, Stab(68)), (0, Stab(73)), (0, Thump(0.5f, 60)))
+                    .InRoom(1, 0.6f)
+        );
+    public static AudioClip CameraAlert { get; } =
+        Once(0.8f, Loudness.Normal, () => new Signal(0.63f).Repeat(Beep(0.1f, 1480), 0.16f).InRoom(0.2f, 0.3f));
+    public static AudioClip Intruder { get; } =
+        Once(2, Loudness.Loud, () => new Signal(1.64f).Repeat(Whoop(), 0.55f).InRoom(0.5f, 0.5f));
+    public static AudioClip Whistle { get; } =
+        Once(
+            0.9f,
+            Loudness.Normal,
+            () =>
+                Wave.Sine(0.6f, time => 2600 + 130 * MathF.Sin(230 * time))
+                    .Add(Whoosh(0.6f, 2500, 2700), 0.3f)
+                    .Fade(0.02f, 0.1f)
+                    .InRoom(0.3f, 0.4f)
+        );
+    public static AudioClip BombBeep { get; } = Once(1, Loudness.Quiet, () => Beep(0.1f, 1760));
+    public static AudioClip BombFastBeep { get; } =
+        Once(1, Loudness.Quiet, () => new Signal(1).Repeat(Beep(0.06f, 1976), 0.2f));
+    public static AudioClip Tick { get; } = Once(0.1f, Loudness.Faint, () => Click(1400));
+    public static AudioClip Klaxon { get; } =
+        Loop(
+            1.2f,
+            Loudness.Normal,
+            seconds =>
+                new Signal(seconds).Repeat(
+                    Buzz(0.65f, 311).Drive(3).BandPass(900).InRoom(0.5f, 0.8f),
+                    1.2f,
+                    from: 0.05f
+                )
+        );
+
+    /// <summary>Two rotors a minor third apart, winding up and down.</summary>
+    public static AudioClip Siren { get; } =
+        Loop(5, Loudness.Normal, seconds => Rotor(seconds, 500).Add(Rotor(seconds, 600), 0.6f).LowPass(1500));
+
+    private static Signal Rotor(float seconds, float hertz) =>
+        Wave.Saw(seconds, time => hertz * (1 - 0.3f * MathF.Cos(MathF.Tau * time / 5)));
+
+    private static Signal Whoop() => Wave.Saw(0.42f, Wave.Glide(480, 1050, 0.42f)).LowPass(2200).Fade(0.02f, 0.05f);
+
+    private static Signal Stab(int note) => Wave.Saw(1.1f, Wave.Hertz(note)).Sweep(Pass.Low, 4500, 500).Decay(0.006f);
+}
