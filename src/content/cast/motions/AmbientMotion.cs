@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+
+namespace Yardbird.Content.Cast.Motions;
+
+/// <summary>
+/// Brings a bystander to life: its feet keep pace with whatever moves it, and at rest it holds one clip. Each starts
+/// at a moment of its own, so a crowd never moves as one.
+/// </summary>
+public sealed class AmbientMotion : Component
+{
+    private const string Resting = nameof(Resting);
+    private const float SpeedDamping = 0.08f;
+    private const float SetsOffAbove = 0.2f;
+    private const float StopsBelow = 0.1f;
+
+    /// <summary>Anything faster is a figure being put somewhere else.</summary>
+    private const float FastestOnFoot = 15;
+
+    private static readonly FloatParameter Speed = new("Speed");
+    private static readonly ConcurrentDictionary<AnimationClip, StateMachine> Machines = [];
+
+    private readonly Rig rig;
+    private Vector3 lastPosition;
+
+    private AmbientMotion(Rig rig, Animator animator) => (this.rig, Animator) = (rig, animator);
+
+    /// <summary>A foot has come down.</summary>
+    public event Action? Stepped;
+
+    public Animator Animator { get; }
+
+    /// <summary>Animates the object that carries a person's <see cref="Rig"/>.</summary>
+    /// <param name="atRest">What it does while nothing moves it; by default it stands at ease.</param>
+    public static AmbientMotion AddTo(SceneObject figure, AnimationClip? atRest = null)
+    {
+        var animator = figure.Add(new Animator(Machines.GetOrAdd(atRest ?? Idles.Idle, Define)));
+        return figure.Add(new AmbientMotion(figure.Require<Rig>(), animator));
+    }
+
+    protected override void OnStarted()
+    {
+        lastPosition = Object.Position;
+        Animator.Play(Resting, from: App.EffectsRandom.Value());
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (DeltaTime > 0 && Object.Position.FlatDistanceTo(lastPosition) / DeltaTime is var speed and < FastestOnFoot)
+            Animator.Set(Speed, rig.Pace(speed), SpeedDamping);
+        lastPosition = Object.Position;
+    }
+
+    private static StateMachine Define(AnimationClip atRest) =>
+        new(
+            nameof(AmbientMotion),
+            machine =>
+            {
+                var body = machine.Layer();
+                var resting = body.State(Resting, atRest);
+                var moving = body.State(
+                    "Moving",
+                    Locomotion.BySpeed(
+                        Speed,
+                        dress: gait => gait.WithFootfalls<AmbientMotion>(person => person.Stepped?.Invoke())
+                    )
+                );
+                resting.To(moving, when: [Speed.Above(SetsOffAbove)], fade: 0.2f);
+                moving.To(resting, when: [Speed.Below(StopsBelow)], fade: 0.35f);
+            }
+        );
+}
