@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Yardbird.Dev.Bench;
+using Yardbird.Dev.Check;
 using Yardbird.Dev.Shots;
 
 var tools = new RootCommand("Yardbird's developer tools.")
 {
+    CheckCommand.Create(),
     ShotCommand.Create(),
     BenchCommand.Create(),
     FirstFrame.Create(),

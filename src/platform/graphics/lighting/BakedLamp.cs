@@ -21,6 +21,14 @@ public readonly record struct BakedLamp(Vector3 Position, Colour Colour, float R
             CoreCosine = Angles.Cos(coneAngle / 2 * BrightCore),
         };
 
+    /// <summary>The same lamp on something that stands at that place.</summary>
+    public BakedLamp Carried(Vector3 position, Quaternion rotation) =>
+        this with
+        {
+            Position = position + rotation.Rotate(Position),
+            Direction = rotation.Rotate(Direction),
+        };
+
     /// <summary>The light, in linear terms, at a distance that is within range.</summary>
     internal Vector3 LightAt(float distance)
     {

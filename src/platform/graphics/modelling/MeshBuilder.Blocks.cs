@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Yardbird.Platform.Graphics;
 
 /// <summary>The sides of a box. <see cref="Front"/> faces +Z.</summary>
@@ -19,6 +21,7 @@ public enum BoxFaces
 public sealed partial class MeshBuilder
 {
     /// <param name="faces">Leave out those that nobody can see.</param>
+    [OverloadResolutionPriority(1)]
     public MeshBuilder Box(Vector3 centre, Vector3 size, BoxFaces faces = BoxFaces.All) =>
         BoxSides(centre, Vector3.Abs(size) / 2, 0, faces);
 

@@ -1,0 +1,29 @@
+namespace Yardbird.Content.Prison;
+
+/// <summary>
+/// A spot to stand on and a way to face there. Levels are made of these. Each area names its own as static
+/// properties, and the content check walks to every one.
+/// </summary>
+public readonly record struct Place(Vector3 Position, float Yaw)
+{
+    public Place(float x, float z, Side facing = Side.North, float y = 0)
+        : this(new Vector3(x, y, z), facing.Yaw) { }
+
+    public Quaternion Rotation => Rotations.Yaw(Yaw);
+    public Vector3 Forward => Angles.Heading(Yaw);
+
+    public static implicit operator Vector3(Place place) => place.Position;
+
+    /// <summary>A few steps from here, as someone standing here would count them.</summary>
+    public Place Moved(float ahead = 0, float right = 0) =>
+        this with
+        {
+            Position = Position + Rotation.Rotate(new(right, 0, ahead)),
+        };
+
+    public Place Facing(Side side) => this with { Yaw = side.Yaw };
+
+    public Place Facing(Vector3 point) => this with { Yaw = Angles.YawOf(point - Position) };
+
+    public Place Turned(float degrees) => this with { Yaw = Yaw + degrees };
+}
