@@ -20,7 +20,7 @@ internal static class NamedPlaces
             Place place => [(name, place)],
             IEnumerable list and not string => list.Cast<object>()
                 .SelectMany((item, i) => Within($"{name}[{i}]", item)),
-            null => [],
+            null or Perch => [],
             _ => from property in value.GetType().GetProperties()
             where property.PropertyType == typeof(Place)
             select ($"{name}.{property.Name}", (Place)property.GetValue(value)!),

@@ -27,3 +27,11 @@ public readonly record struct Place(Vector3 Position, float Yaw)
 
     public Place Turned(float degrees) => this with { Yaw = Yaw + degrees };
 }
+
+/// <summary>A named spot that nobody walks to: a desk top, a seat, a bunk or a bracket on a wall.</summary>
+public readonly record struct Perch(Place Place)
+{
+    public Vector3 Position => Place.Position;
+
+    public static implicit operator Place(Perch perch) => perch.Place;
+}
