@@ -13,8 +13,8 @@ public static class AmbientSounds
             Loudness.Faint,
             seconds =>
                 Wave.Noise(seconds)
-                    .BandPass(2400, 0.4f)
-                    .LowPass(6500)
+                    .BandPass(1700, 0.5f)
+                    .LowPass(4500)
                     .Add(Rumble(seconds, 300), 0.2f)
                     .Scatter(900, random => Snap(0.015f, random.Next(1200, 5000)), 0.9f)
         );

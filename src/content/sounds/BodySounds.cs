@@ -13,7 +13,7 @@ public static class BodySounds
             5,
             0.4f,
             Loudness.Quiet,
-            take => Sequence((0, Step(take)), (0.004f, Clang(0.38f, 205 + 17 * take).Gain(0.5f)))
+            take => Sequence((0, Step(take)), (0.004f, Clang(0.38f, 310 + 23 * take).Gain(0.6f)))
         );
     public static AudioClip Jump { get; } =
         Once(0.4f, Loudness.Quiet, () => Sequence((0, Step(1)), (0.04f, Whoosh(0.3f, 400, 1100).Gain(0.5f))));
@@ -78,10 +78,10 @@ public static class BodySounds
             .Add(Snap(0.13f, 1900 - 130 * take, take), 0.4f, 0.04f + 0.005f * take);
 
     private static Signal Blow(float hertz) =>
-        Thump(0.3f, hertz).Add(Snap(0.14f, hertz * 5)).Add(Snap(0.06f, hertz * 20), 0.9f).Drive(1.8f);
+        Thump(0.2f, hertz).Gain(0.7f).Add(Snap(0.22f, hertz * 5), 1.4f).Add(Snap(0.11f, hertz * 18), 1.2f).Drive(1.8f);
 
     private static Signal Slump(float hertz) =>
-        Thump(0.3f, hertz).Add(Snap(0.25f, 380), 0.9f).Add(Snap(0.2f, 1500), 0.2f);
+        Thump(0.3f, hertz).Add(Snap(0.3f, 380), 1.5f).Add(Snap(0.25f, 1500), 0.4f);
 
     private static Signal Knocking(int raps, float hertz) =>
         new Signal(0.17f * raps).Repeat(Rap(hertz), 0.171f).InRoom(0.4f, 0.4f);

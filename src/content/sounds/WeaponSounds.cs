@@ -97,7 +97,7 @@ public static class WeaponSounds
             .Add(Snap(0.025f, 3800))
             .Add(Thump(seconds * 0.7f, hertz), 0.7f)
             .Drive(2.5f)
-            .InRoom(tail, 0.45f);
+            .InRoom(tail, 0.75f);
 
     private static Signal Racking() =>
         Sequence(

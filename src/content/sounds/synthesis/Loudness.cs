@@ -6,8 +6,7 @@ internal enum Loudness
     Background = -33,
     Faint = -28,
     Quiet = -24,
-    Music = -21,
     Normal = -19,
     Loud = -15,
-    Violent = -12,
+    Violent = -11,
 }

@@ -11,6 +11,9 @@ internal static class Mastering
     private const float LowestHertz = 28;
     private const float LoudnessWindow = 0.1f;
 
+    /// <summary>Ears and small speakers make little of deep bass, so it doesn't count towards loudness.</summary>
+    private const float HeardAbove = 130;
+
     /// <summary>Peaks above the knee are rounded off, and never reach the ceiling.</summary>
     private const float Knee = 0.6f;
     private const float Ceiling = 0.92f;
@@ -62,7 +65,7 @@ internal static class Mastering
 
     public static void Level(float[] samples, Loudness loudness, int channels = 1)
     {
-        var gain = MathF.Pow(10, (int)loudness / 20f) / Loudest(samples, Signal.Count(LoudnessWindow) * channels);
+        var gain = MathF.Pow(10, (int)loudness / 20f) / Loudest(AsHeard(samples, channels));
         foreach (ref var sample in samples.AsSpan())
         {
             sample *= gain;
@@ -71,8 +74,18 @@ internal static class Mastering
         }
     }
 
-    private static float Loudest(float[] samples, int window)
+    private static float[] AsHeard(float[] samples, int channels)
     {
+        var mono = new float[samples.Length / channels];
+        for (var i = 0; i < samples.Length; i++)
+            mono[i / channels] += samples[i] / channels;
+        Filter.Apply(mono, Pass.High, _ => HeardAbove, Filter.Flat);
+        return mono;
+    }
+
+    private static float Loudest(float[] samples)
+    {
+        var window = Signal.Count(LoudnessWindow);
         double energy = 0,
             most = 0;
         for (var i = 0; i < samples.Length; i++)
