@@ -14,8 +14,12 @@ internal static class PropShapes
     }
 
     /// <summary>As <see cref="Part"/>, with plain edges: a stripe, a window or a small detail.</summary>
-    public static MeshBuilder Strip(this MeshBuilder m, (float From, float To) z, (float From, float To) y, float width) =>
-        m.Block(new(-width / 2, y.From, z.From), new(width / 2, y.To, z.To));
+    public static MeshBuilder Strip(
+        this MeshBuilder m,
+        (float From, float To) z,
+        (float From, float To) y,
+        float width
+    ) => m.Block(new(-width / 2, y.From, z.From), new(width / 2, y.To, z.To));
 
     /// <summary>A round bar along Z at some height: a barrel, a shaft or a lens.</summary>
     public static MeshBuilder Rod(this MeshBuilder m, (float From, float To) z, float y, float radius, int sides = 8) =>
@@ -77,7 +81,10 @@ internal static class PropShapes
         var inset = new Vector2[outline.Length];
         foreach (var (i, j) in Edges(outline.Length))
         {
-            var (before, after) = (Inwards(outline[j] - outline[i]), Inwards(outline[(j + 1) % outline.Length] - outline[j]));
+            var (before, after) = (
+                Inwards(outline[j] - outline[i]),
+                Inwards(outline[(j + 1) % outline.Length] - outline[j])
+            );
             inset[j] = outline[j] + (before + after) * distance / (1 + Vector2.Dot(before, after));
         }
         return inset;

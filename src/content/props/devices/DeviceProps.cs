@@ -26,7 +26,10 @@ public static class DeviceProps
 
     private static void ModelLaptop(MeshBuilder m)
     {
-        m.Paint(Steel).Part((-0.13f, 0.13f), (0, 0.02f), 0.38f).Paint(Iron).Strip((0.055f, 0.115f), (0.02f, 0.022f), 0.1f);
+        m.Paint(Steel)
+            .Part((-0.13f, 0.13f), (0, 0.02f), 0.38f)
+            .Paint(Iron)
+            .Strip((0.055f, 0.115f), (0.02f, 0.022f), 0.1f);
         AddKeys(m, new(0, 0.02f, -0.1f));
         m.Move(0, 0.016f, -0.125f).Turn(-16, 0, 0).Paint(Gunmetal).Part((-0.012f, 0), (0, 0.26f), 0.38f);
         m.Screen(Screens.Login, new(0, 0.134f, 0.003f), new(0.345f, 0.22f));
@@ -35,9 +38,15 @@ public static class DeviceProps
 
     private static void ModelTerminal(MeshBuilder m)
     {
-        m.Move(0.1f, 0, 0).Paint(Gunmetal).Part((-0.2f, -0.04f), (0, 0.02f), 0.24f).Strip((-0.16f, -0.12f), (0, 0.25f), 0.06f);
-        m.Part((-0.125f, -0.08f), (0.11f, 0.48f), 0.56f).Screen(Screens.Console, new(0, 0.3f, -0.077f), new(0.51f, 0.315f));
-        m.Paint(Steel).Part((0.06f, 0.23f), (0, 0.02f), 0.38f).Ellipsoid(new(-0.26f, 0.01f, 0.15f), new(0.03f, 0.02f, 0.05f), 6);
+        m.Move(0.1f, 0, 0)
+            .Paint(Gunmetal)
+            .Part((-0.2f, -0.04f), (0, 0.02f), 0.24f)
+            .Strip((-0.16f, -0.12f), (0, 0.25f), 0.06f);
+        m.Part((-0.125f, -0.08f), (0.11f, 0.48f), 0.56f)
+            .Screen(Screens.Console, new(0, 0.3f, -0.077f), new(0.51f, 0.315f));
+        m.Paint(Steel)
+            .Part((0.06f, 0.23f), (0, 0.02f), 0.38f)
+            .Ellipsoid(new(-0.26f, 0.01f, 0.15f), new(0.03f, 0.02f, 0.05f), 6);
         AddKeys(m, new(0, 0.02f, 0.095f));
         m.Move(-0.42f, 0, 0).Paint(Iron).Part((-0.25f, 0.1f), (0, 0.38f), 0.17f);
         m.Paint(Rubber).Strip((0.09f, 0.103f), (0.29f, 0.32f), 0.11f).Strip((0.09f, 0.103f), (0.05f, 0.17f), 0.11f);
@@ -55,7 +64,10 @@ public static class DeviceProps
 
     private static void ModelKeypad(MeshBuilder m)
     {
-        m.Paint(Yellow).Part((0, 0.015f), (-0.19f, 0.19f), 0.26f).Paint(Gunmetal).Part((0, 0.055f), (-0.17f, 0.17f), 0.22f);
+        m.Paint(Yellow)
+            .Part((0, 0.015f), (-0.19f, 0.19f), 0.26f)
+            .Paint(Gunmetal)
+            .Part((0, 0.055f), (-0.17f, 0.17f), 0.22f);
         m.Glow(0x59E08C, lit => lit.Strip((0.05f, 0.058f), (0.085f, 0.14f), 0.165f));
         for (var key = 0; key < 12; key++)
         {
@@ -72,7 +84,10 @@ public static class DeviceProps
 
     private static void ModelEmitter(MeshBuilder m)
     {
-        m.Paint(Yellow).Part((0, 0.02f), (-0.11f, 0.11f), 0.15f).Paint(Gunmetal).Part((0, 0.08f), (-0.08f, 0.08f), 0.11f);
+        m.Paint(Yellow)
+            .Part((0, 0.02f), (-0.11f, 0.11f), 0.15f)
+            .Paint(Gunmetal)
+            .Part((0, 0.08f), (-0.08f, 0.08f), 0.11f);
         m.Paint(Steel).Rod((0.08f, 0.12f), 0, 0.04f).Glow(RedLight, lit => lit.Sphere(new(0, 0, 0.115f), 0.028f, 8));
     }
 
@@ -83,7 +98,11 @@ public static class DeviceProps
         m.Paint(paint).Cylinder(default, new(0, Lid, 0), Wall);
         m.Paint(Paper).Cylinder(new(0, 0.38f, 0), new(0, 0.52f, 0), Wall + 0.003f, capped: false);
         foreach (var y in new[] { 0.015f, 0.3f, 0.6f, DrumHeight - 0.015f })
-            m.Paint(Colour.Hex(paint) * 0.75f).Lathe(new(0, y, 0), [new(Wall, -0.02f), new(DrumRadius, 0), new(Wall, 0.015f), new(Wall - 0.015f, -0.015f)]);
+            m.Paint(Colour.Hex(paint) * 0.75f)
+                .Lathe(
+                    new(0, y, 0),
+                    [new(Wall, -0.02f), new(DrumRadius, 0), new(Wall, 0.015f), new(Wall - 0.015f, -0.015f)]
+                );
         m.Paint(Steel).Cylinder(new(0.16f, Lid, 0), new(0.16f, DrumHeight, 0), 0.035f, 6);
     }
 }

@@ -20,18 +20,32 @@ public static class LootProps
 
     private static void ModelPacket(MeshBuilder m)
     {
-        m.Paint(Paper).Part((-0.013f, 0.013f), (0, 0.06f), 0.06f).Paint(0x2A62B8).Part((-0.0135f, 0.0135f), (0.052f, 0.09f), 0.061f);
+        m.Paint(Paper)
+            .Part((-0.013f, 0.013f), (0, 0.06f), 0.06f)
+            .Paint(0x2A62B8)
+            .Part((-0.0135f, 0.0135f), (0.052f, 0.09f), 0.061f);
         m.Paint(Brass).Rod((-0.014f, 0.014f), 0.03f, 0.011f);
         foreach (var (x, top) in new[] { (-0.016f, 0.104f), (-0.004f, 0.122f), (0.008f, 0.11f) })
             m.Paint(Filter).Cylinder(new(x, 0.09f, 0), new(x, top, 0), 0.005f, 6);
     }
 
     private static void ModelCigarette(MeshBuilder m) =>
-        m.Paint(Filter).Rod((0, 0.025f), 0, 0.005f, 5).Paint(Paper).Rod((0.025f, 0.08f), 0, 0.005f, 5).Glow(0xFF6A22, lit => lit.Rod((0.08f, 0.087f), 0, 0.005f, 5));
+        m.Paint(Filter)
+            .Rod((0, 0.025f), 0, 0.005f, 5)
+            .Paint(Paper)
+            .Rod((0.025f, 0.08f), 0, 0.005f, 5)
+            .Glow(0xFF6A22, lit => lit.Rod((0.08f, 0.087f), 0, 0.005f, 5));
 
     private static void ModelCash(MeshBuilder m)
     {
-        foreach (var (at, yaw) in new (Vector3, float)[] { (new(0, 0, -0.04f), 3), (new(0.006f, 0, 0.04f), -4), (new(0, 0.028f, 0), 28) })
+        foreach (
+            var (at, yaw) in new (Vector3, float)[]
+            {
+                (new(0, 0, -0.04f), 3),
+                (new(0.006f, 0, 0.04f), -4),
+                (new(0, 0.028f, 0), 28),
+            }
+        )
             m.At(
                 at,
                 yaw,
@@ -47,20 +61,29 @@ public static class LootProps
     private static void ModelHealthBox(MeshBuilder m)
     {
         m.Paint(Paper).Part((-0.065f, 0.065f), (0, 0.26f), 0.36f);
-        m.Paint(0x1FA85A).Strip((-0.068f, 0.068f), (0.1f, 0.16f), 0.17f).Strip((-0.068f, 0.068f), (0.045f, 0.215f), 0.06f);
+        m.Paint(0x1FA85A)
+            .Strip((-0.068f, 0.068f), (0.1f, 0.16f), 0.17f)
+            .Strip((-0.068f, 0.068f), (0.045f, 0.215f), 0.06f);
         m.Part((-0.012f, 0.012f), (0, 0.264f), 0.366f);
-        m.Paint(Gunmetal).Tube([new(-0.06f, 0.26f, 0), new(-0.05f, 0.3f, 0), new(0.05f, 0.3f, 0), new(0.06f, 0.26f, 0)], 0.01f, 5);
+        m.Paint(Gunmetal)
+            .Tube([new(-0.06f, 0.26f, 0), new(-0.05f, 0.3f, 0), new(0.05f, 0.3f, 0), new(0.06f, 0.26f, 0)], 0.01f, 5);
     }
 
     private static void ModelFiles(MeshBuilder m)
     {
         foreach (var (cover, yaw) in new[] { (0x4474B0, -9), (0xE2BC72, 15) })
         {
-            m.Turn(0, yaw, 0).Paint(cover).Strip((-0.16f, 0.16f), (0, 0.003f), 0.24f).Strip((-0.16f, 0.16f), (0.015f, 0.018f), 0.24f);
+            m.Turn(0, yaw, 0)
+                .Paint(cover)
+                .Strip((-0.16f, 0.16f), (0, 0.003f), 0.24f)
+                .Strip((-0.16f, 0.16f), (0.015f, 0.018f), 0.24f);
             m.Box(new Vector3(0.13f, 0.0165f, 0.1f), new(0.02f, 0.003f, 0.08f));
             m.Paint(Paper).Strip((-0.15f, 0.168f), (0.003f, 0.015f), 0.226f).Move(0, 0.018f, 0);
         }
-        m.Strip((0.06f, 0.11f), (0, 0.002f), 0.14f).Paint(Red).Turn(0, -18, 0).Strip((-0.06f, -0.025f), (0, 0.002f), 0.15f);
+        m.Strip((0.06f, 0.11f), (0, 0.002f), 0.14f)
+            .Paint(Red)
+            .Turn(0, -18, 0)
+            .Strip((-0.06f, -0.025f), (0, 0.002f), 0.15f);
     }
 
     private static void ModelPackage(MeshBuilder m)
@@ -83,7 +106,9 @@ public static class LootProps
     {
         m.Paint(Olive).BevelledBox(new(0, 0.14f, 0), new(0.97f, 0.28f, 0.43f), 0.02f);
         m.Paint(0x6D7E48).BevelledBox(new(0, 0.325f, 0), new(1, 0.09f, 0.46f), 0.025f);
-        m.Paint(Yellow).Strip((-0.218f, 0.218f), (0.15f, 0.19f), 0.36f).Strip((-0.218f, 0.218f), (0.09f, 0.115f), 0.24f);
+        m.Paint(Yellow)
+            .Strip((-0.218f, 0.218f), (0.15f, 0.19f), 0.36f)
+            .Strip((-0.218f, 0.218f), (0.09f, 0.115f), 0.24f);
         m.Mirrored(side =>
         {
             side.Move(0.33f, 0, 0).Paint(Gunmetal).Part((-0.236f, 0.236f), (0, 0.38f), 0.06f);

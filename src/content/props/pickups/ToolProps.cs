@@ -20,14 +20,19 @@ public static class ToolProps
         const float DegreesPerStep = 36;
         var coil = Enumerable
             .Range(0, Steps)
-            .Select(i => Angles.Heading(i * DegreesPerStep) * (0.06f - i * 0.0005f) + Vector3.Up * (0.005f + i * 0.0007f));
+            .Select(i =>
+                Angles.Heading(i * DegreesPerStep) * (0.06f - i * 0.0005f) + Vector3.Up * (0.005f + i * 0.0007f)
+            );
         m.Paint(0xE08A45).Tube([new(-0.125f, 0.005f, 0.085f), new(-0.11f, 0.005f, 0.06f), .. coil], 0.004f, 4);
     }
 
     private static void ModelFile(MeshBuilder m)
     {
         m.Paint(Walnut).Capsule(new(0, 0.016f, -0.12f), new(0, 0.016f, -0.05f), 0.016f, 0.013f, 8);
-        m.Paint(Brass).Rod((-0.045f, -0.028f), 0.016f, 0.012f).Paint(Chrome).Strip((-0.03f, 0.14f), (0.012f, 0.02f), 0.028f);
+        m.Paint(Brass)
+            .Rod((-0.045f, -0.028f), 0.016f, 0.012f)
+            .Paint(Chrome)
+            .Strip((-0.03f, 0.14f), (0.012f, 0.02f), 0.028f);
         for (var z = -0.01f; z < 0.13f; z += 0.016f)
             m.Paint(Iron).Beam(new(-0.013f, 0.02f, z), new(0.013f, 0.02f, z + 0.01f), 0.004f, 0.002f);
     }
@@ -48,8 +53,12 @@ public static class ToolProps
                 yaw,
                 key =>
                 {
-                    key.Paint(metal).Torus(new(0, 0.003f, 0.038f), Vector3.Up, 0.011f, 0.009f, 8, 4).Rod((0.05f, 0.12f), 0.003f, 0.0045f, 5);
-                    key.Move(0.01f, 0, 0).Strip((0.092f, 0.1f), (0, 0.006f), 0.016f).Strip((0.107f, 0.117f), (0, 0.006f), 0.016f);
+                    key.Paint(metal)
+                        .Torus(new(0, 0.003f, 0.038f), Vector3.Up, 0.011f, 0.009f, 8, 4)
+                        .Rod((0.05f, 0.12f), 0.003f, 0.0045f, 5);
+                    key.Move(0.01f, 0, 0)
+                        .Strip((0.092f, 0.1f), (0, 0.006f), 0.016f)
+                        .Strip((0.107f, 0.117f), (0, 0.006f), 0.016f);
                 }
             );
     }
@@ -59,7 +68,10 @@ public static class ToolProps
         m.Paint(Paper).Part((-0.035f, 0.035f), (0, 0.004f), 0.11f);
         m.Paint(0x2C7BE0).Strip((0.013f, 0.031f), (-0.001f, 0.005f), 0.106f);
         m.Paint(Brass).Box(new Vector3(-0.032f, 0.004f, -0.01f), new(0.024f, 0.002f, 0.024f));
-        m.Paint(Iron).Move(0.017f, 0, 0).Strip((-0.005f, 0), (0, 0.005f), 0.05f).Strip((-0.019f, -0.014f), (0, 0.005f), 0.05f);
+        m.Paint(Iron)
+            .Move(0.017f, 0, 0)
+            .Strip((-0.005f, 0), (0, 0.005f), 0.05f)
+            .Strip((-0.019f, -0.014f), (0, 0.005f), 0.05f);
     }
 
     private static void ModelHandcuffs(MeshBuilder m) =>
@@ -67,17 +79,23 @@ public static class ToolProps
             .Mirrored(side =>
             {
                 side.Paint(Chrome).Torus(new(0.085f, 0, 0.012f), Vector3.Up, 0.035f, 0.011f, 10, 4);
-                side.Torus(new(0.012f, 0, -0.004f), Vector3.Up, 0.011f, 0.005f, 6, 3).Torus(new(0.028f, 0, 0), Vector3.Forward, 0.007f, 0.004f, 6, 3);
+                side.Torus(new(0.012f, 0, -0.004f), Vector3.Up, 0.011f, 0.005f, 6, 3)
+                    .Torus(new(0.028f, 0, 0), Vector3.Forward, 0.007f, 0.004f, 6, 3);
                 side.Paint(Steel).BevelledBox(new(0.048f, 0, 0.004f), new(0.026f, 0.016f, 0.044f), 0.004f);
             });
 
     private static void ModelCamera(MeshBuilder m)
     {
         m.Paint(Rubber).Part((-0.028f, 0.028f), (0, 0.07f), 0.14f);
-        m.Paint(Chrome).Part((-0.029f, 0.029f), (0.065f, 0.09f), 0.142f).Part((-0.022f, 0.028f), (0.085f, 0.11f), 0.045f);
+        m.Paint(Chrome)
+            .Part((-0.029f, 0.029f), (0.065f, 0.09f), 0.142f)
+            .Part((-0.022f, 0.028f), (0.085f, 0.11f), 0.045f);
         m.Rod((0.028f, 0.04f), 0.042f, 0.036f, 10).Paint(Gunmetal).Rod((0.04f, 0.085f), 0.042f, 0.032f, 10);
         m.Paint(Red).Cylinder(new(0.05f, 0.09f, 0), new(0.05f, 0.098f, 0), 0.009f, 6);
-        m.Glow(0x5FA8DE, lit => lit.Rod((0.085f, 0.087f), 0.042f, 0.023f, 10).Strip((-0.03f, -0.028f), (0.014f, 0.058f), 0.08f));
+        m.Glow(
+            0x5FA8DE,
+            lit => lit.Rod((0.085f, 0.087f), 0.042f, 0.023f, 10).Strip((-0.03f, -0.028f), (0.014f, 0.058f), 0.08f)
+        );
     }
 
     private static void ModelBomb(MeshBuilder m)
@@ -86,7 +104,14 @@ public static class ToolProps
             m.Paint(Red).Cylinder(new(-0.14f, 0.03f, stick * 0.058f), new(0.14f, 0.03f, stick * 0.058f), 0.03f, 8);
         m.Paint(Rubber).Mirrored(side => side.Move(0.09f, 0, 0).Part((-0.09f, 0.09f), (0, 0.063f), 0.03f));
         m.Paint(Gunmetal).Part((-0.045f, 0.045f), (0.055f, 0.09f), 0.13f);
-        m.Paint(Yellow).Mirrored(side => side.Tube([new(0.06f, 0.078f, 0), new(0.13f, 0.095f, 0.01f), new(0.165f, 0.06f, 0), new(0.14f, 0.03f, 0)], 0.005f, 4));
+        m.Paint(Yellow)
+            .Mirrored(side =>
+                side.Tube(
+                    [new(0.06f, 0.078f, 0), new(0.13f, 0.095f, 0.01f), new(0.165f, 0.06f, 0), new(0.14f, 0.03f, 0)],
+                    0.005f,
+                    4
+                )
+            );
         foreach (var x in new[] { -0.04f, -0.017f, 0.017f, 0.04f })
             m.Glow(GreenLight, lit => lit.Move(x, 0, 0).Strip((-0.02f, 0.02f), (0.09f, 0.092f), 0.016f));
     }

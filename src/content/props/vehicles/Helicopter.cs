@@ -35,6 +35,9 @@ public static class Helicopter
     private static void Rotor(MeshBuilder m, int blades, float radius)
     {
         HelicopterModel.Rotor(m, blades, radius);
-        m.Use(EffectMaterials.Flat).CastShadows(false).Paint(Colour.Hex(0x39404C, 0.14f)).Disc(default, Vector3.Up, radius, 24);
+        m.Use(EffectMaterials.Flat)
+            .CastShadows(false)
+            .Paint(Colour.Hex(0x39404C, 0.14f))
+            .Disc(default, Vector3.Up, radius, 24);
     }
 }

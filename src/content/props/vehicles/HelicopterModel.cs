@@ -26,7 +26,10 @@ internal static class HelicopterModel
                 axis: Vector3.Forward
             );
         m.Paint(Glass)
-            .Loft([Hoop(1.2f, 1.72f, 0.94f, 0.64f), Hoop(1.85f, 1.58f, 0.83f, 0.57f), Hoop(2.6f, 1.26f, 0.46f, 0.26f)], axis: Vector3.Forward);
+            .Loft(
+                [Hoop(1.2f, 1.72f, 0.94f, 0.64f), Hoop(1.85f, 1.58f, 0.83f, 0.57f), Hoop(2.6f, 1.26f, 0.46f, 0.26f)],
+                axis: Vector3.Forward
+            );
         m.Paint(Paper).Slab(1.98f, 0.05f, (-0.85f, 0.85f), (-0.85f, 2.05f), (1.15f, 2.05f), (1.15f, 0.85f));
         m.Slab(2.04f, 0.04f, (-0.8f, 0.9f), (-0.8f, 2), (1.1f, 2), (1.1f, 0.9f));
         m.Paint(Glass).Flanks(2.07f, (-0.68f, 1.42f), (-0.68f, 1.9f), (0.08f, 1.9f), (0.08f, 1.42f));
@@ -48,7 +51,12 @@ internal static class HelicopterModel
             m.At(
                 default,
                 360f * i / blades,
-                blade => blade.Paint(Gunmetal).Strip((0, radius * 0.9f), (0, 0.035f), chord).Paint(Yellow).Strip((radius * 0.9f, radius), (0, 0.035f), chord)
+                blade =>
+                    blade
+                        .Paint(Gunmetal)
+                        .Strip((0, radius * 0.9f), (0, 0.035f), chord)
+                        .Paint(Yellow)
+                        .Strip((radius * 0.9f, radius), (0, 0.035f), chord)
             );
     }
 
@@ -57,7 +65,17 @@ internal static class HelicopterModel
 
     private static void AddTail(MeshBuilder m)
     {
-        m.Paint(Paper).Slab(0.12f, 0.03f, (-5.5f, 2.1f), (-6.3f, 3.3f), (-6.7f, 3.3f), (-6.3f, 2.1f), (-6.5f, 1.4f), (-6.2f, 1.4f));
+        m.Paint(Paper)
+            .Slab(
+                0.12f,
+                0.03f,
+                (-5.5f, 2.1f),
+                (-6.3f, 3.3f),
+                (-6.7f, 3.3f),
+                (-6.3f, 2.1f),
+                (-6.5f, 1.4f),
+                (-6.2f, 1.4f)
+            );
         m.Part((-4.9f, -4.4f), (2, 2.07f), 2);
         m.Glow(RedLight, lit => lit.Sphere(new(0, 3.36f, -6.5f), 0.09f, 6));
         m.Glow(WarmLight, lit => lit.Sphere(new(0, 0.6f, 2.4f), 0.16f, 6));

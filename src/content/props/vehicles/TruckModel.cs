@@ -46,7 +46,19 @@ internal static class TruckModel
     {
         const float Axle = 2.45f;
         m.Paint(paint)
-            .Slab(CabWidth, 0.08f, [(1.6f, 0.55f), (1.6f, 2.6f), (3.05f, 2.6f), (3.22f, 2.48f), (Front, 1.6f), (Front, 0.55f), .. Arch(Axle, WheelRadius, 0.55f)]);
+            .Slab(
+                CabWidth,
+                0.08f,
+                [
+                    (1.6f, 0.55f),
+                    (1.6f, 2.6f),
+                    (3.05f, 2.6f),
+                    (3.22f, 2.48f),
+                    (Front, 1.6f),
+                    (Front, 0.55f),
+                    .. Arch(Axle, WheelRadius, 0.55f),
+                ]
+            );
         m.Paint(Paper).Slab(1.9f, 0.08f, (1.6f, 2.55f), (1.6f, 3.2f), (2.2f, 3.1f), (2.95f, 2.55f));
         m.Paint(Glass).Pane(1.9f, (3.25f + Proud, 2.4f), (3.48f + Proud, 1.68f));
         m.Flanks(CabWidth + 2 * Proud, (2.15f, 1.72f), (2.15f, 2.4f), (3.1f, 2.4f), (3.32f, 1.66f));
@@ -69,7 +81,18 @@ internal static class TruckModel
         foreach (var wall in Shell)
             m.Box(wall);
         m.Paint(0xA98556).Strip((Back, Bulkhead), (Floor - 0.1f, Floor), Width - Wall);
-        m.Paint(paint).Flanks(Width + 2 * Proud, (Back, 1.45f), (Back, 1.95f), (-0.6f, 1.95f), (0.5f, 2.9f), (Bulkhead, 2.9f), (Bulkhead, 2.4f), (0.7f, 2.4f), (-0.4f, 1.45f));
+        m.Paint(paint)
+            .Flanks(
+                Width + 2 * Proud,
+                (Back, 1.45f),
+                (Back, 1.95f),
+                (-0.6f, 1.95f),
+                (0.5f, 2.9f),
+                (Bulkhead, 2.9f),
+                (Bulkhead, 2.4f),
+                (0.7f, 2.4f),
+                (-0.4f, 1.45f)
+            );
         m.Paint(Steel)
             .Mirrored(side =>
             {
@@ -86,7 +109,14 @@ internal static class TruckModel
         const int Slats = 7;
         const float Slat = (Roof - Wall - Floor) / Slats;
         for (var i = 0; i < Slats; i++)
-            m.Slab(Width - Wall, 0.005f, (Back + 0.06f, Floor + i * Slat), (Back + 0.02f, Floor + i * Slat + 0.04f), (Back + 0.02f, Floor + (i + 1) * Slat), (Back + 0.1f, Floor + (i + 1) * Slat));
+            m.Slab(
+                Width - Wall,
+                0.005f,
+                (Back + 0.06f, Floor + i * Slat),
+                (Back + 0.02f, Floor + i * Slat + 0.04f),
+                (Back + 0.02f, Floor + (i + 1) * Slat),
+                (Back + 0.1f, Floor + (i + 1) * Slat)
+            );
         m.Paint(Rubber).Strip((Back - 0.02f, Back + 0.04f), (Floor + 0.12f, Floor + 0.18f), 0.4f);
     }
 }

@@ -17,7 +17,10 @@ internal static class VehicleParts
             m.Mirrored(side =>
             {
                 side.Move(width / 2, radius, z).Turn(0, 0, -90).Paint(Rubber);
-                side.Lathe(default, [new(0, -tread), new(radius, -tread), new(radius, -0.04f), new(radius * 0.86f, 0), new(0, 0)]);
+                side.Lathe(
+                    default,
+                    [new(0, -tread), new(radius, -tread), new(radius, -0.04f), new(radius * 0.86f, 0), new(0, 0)]
+                );
                 side.Paint(Chrome).Lathe(default, [new(radius * 0.6f, 0), new(radius * 0.5f, 0.02f), new(0, 0.02f)]);
                 side.Paint(Iron).Cylinder(default, new(0, 0.04f, 0), radius * 0.22f, 6);
             });
@@ -50,7 +53,8 @@ internal static class VehicleParts
 
     /// <summary>Tail lamps, bumper and number plate on a tail at <paramref name="z"/>.</summary>
     public static MeshBuilder Tail(this MeshBuilder m, float z, float width, float bumper, float lamps) =>
-        m.Glow(0xC4261E, lit => lit.Lights(width * 0.36f, lamps, z, new(width * 0.15f, 0.13f))).Bumper(z, width, bumper);
+        m.Glow(0xC4261E, lit => lit.Lights(width * 0.36f, lamps, z, new(width * 0.15f, 0.13f)))
+            .Bumper(z, width, bumper);
 
     public static MeshBuilder WingMirrors(this MeshBuilder m, Vector3 at, float height) =>
         m.Paint(Rubber).Mirrored(side => side.Box(at, new(0.2f, height, 0.07f)));

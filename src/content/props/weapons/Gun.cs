@@ -5,5 +5,6 @@ namespace Yardbird.Content.Props.Weapons;
 public sealed record Gun(string Name, Prop Prop, Vector3 Muzzle)
 {
     /// <summary>Puts the gun on a grip, and returns its muzzle, a child of the gun's own object.</summary>
-    public SceneObject HoldIn(SceneObject grip) => Prop.ShowOn(grip.CreateChild(Name)).CreateChild(nameof(Muzzle), Muzzle);
+    public SceneObject HoldIn(SceneObject grip) =>
+        Prop.ShowOn(grip.CreateChild(Name)).CreateChild(nameof(Muzzle), Muzzle);
 }

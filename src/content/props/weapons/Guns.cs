@@ -22,10 +22,8 @@ public static class Guns
     /// <summary>Its tube rides high, to lie on the shoulder.</summary>
     public static Gun RocketLauncher { get; } = new("Rocket launcher", new(ModelLauncher), new(0, 0.12f, 0.5f));
 
-    public static IReadOnlyList<Gun> All { get; } =
-    [Pistol, Shotgun, SubmachineGun, AssaultRifle, Carbine, SniperRifle, RocketLauncher];
-
-    private static Gun Make(string name, float reach, Action<MeshBuilder> model) => new(name, new(model), new(0, Bore, reach));
+    private static Gun Make(string name, float reach, Action<MeshBuilder> model) =>
+        new(name, new(model), new(0, Bore, reach));
 
     private static void ModelPistol(MeshBuilder m)
     {
@@ -37,7 +35,10 @@ public static class Guns
     private static void ModelShotgun(MeshBuilder m)
     {
         m.Grip(Walnut).Stock(Walnut).Receiver(0.17f);
-        m.Paint(Iron).Rod((0.17f, 0.68f), Bore + 0.005f, 0.014f).Rod((0.17f, 0.58f), 0.06f, 0.012f).Sight(0.66f, 0.115f);
+        m.Paint(Iron)
+            .Rod((0.17f, 0.68f), Bore + 0.005f, 0.014f)
+            .Rod((0.17f, 0.58f), 0.06f, 0.012f)
+            .Sight(0.66f, 0.115f);
         m.Paint(Walnut).Part((0.21f, 0.4f), (0.032f, 0.082f), 0.052f);
         for (var shell = 0; shell < 4; shell++)
             m.Paint(Red).Strip((0.03f + shell * 0.026f, 0.048f + shell * 0.026f), (0.052f, 0.1f), 0.06f);
@@ -56,7 +57,16 @@ public static class Guns
     {
         m.Grip(Walnut).Stock(Walnut).Receiver(0.21f).Paint(Walnut).Part((0.21f, 0.38f), (0.05f, 0.118f), 0.048f);
         m.Paint(Iron).Rod((0.38f, 0.6f), Bore, 0.011f).Rod((0.38f, 0.48f), 0.106f, 0.009f).Sight(0.56f, 0.135f);
-        m.Slab(0.028f, Edge, (0.1f, 0.05f), (0.165f, 0.05f), (0.185f, -0.03f), (0.24f, -0.1f), (0.19f, -0.14f), (0.125f, -0.055f));
+        m.Slab(
+            0.028f,
+            Edge,
+            (0.1f, 0.05f),
+            (0.165f, 0.05f),
+            (0.185f, -0.03f),
+            (0.24f, -0.1f),
+            (0.19f, -0.14f),
+            (0.125f, -0.055f)
+        );
     }
 
     private static void ModelCarbine(MeshBuilder m)
@@ -73,8 +83,15 @@ public static class Guns
         const float Scope = 0.155f;
         m.Grip(Olive).Stock(Olive).Receiver(0.18f).Strip((0.09f, 0.16f), (0, 0.05f), 0.03f);
         m.Paint(Olive).Slab(0.052f, Edge, (0.16f, 0.035f), (0.16f, 0.088f), (0.46f, 0.088f), (0.44f, 0.052f));
-        m.Paint(Iron).Rod((0.18f, 0.8f), Bore, 0.012f).Rod((0.78f, 0.85f), Bore, 0.019f).Sight(0.03f, Scope).Sight(0.13f, Scope);
-        m.Paint(Rubber).Rod((-0.06f, 0), Scope, 0.023f).Rod((0, 0.17f), Scope, 0.016f).Rod((0.17f, 0.25f), Scope, 0.028f);
+        m.Paint(Iron)
+            .Rod((0.18f, 0.8f), Bore, 0.012f)
+            .Rod((0.78f, 0.85f), Bore, 0.019f)
+            .Sight(0.03f, Scope)
+            .Sight(0.13f, Scope);
+        m.Paint(Rubber)
+            .Rod((-0.06f, 0), Scope, 0.023f)
+            .Rod((0, 0.17f), Scope, 0.016f)
+            .Rod((0.17f, 0.25f), Scope, 0.028f);
         m.Glow(0x7FC4F0, lit => lit.Rod((0.25f, 0.252f), Scope, 0.022f));
     }
 
@@ -83,7 +100,9 @@ public static class Guns
         const float Tube = 0.12f;
         m.Grip(Rubber).Strip((-0.02f, 0.3f), (0.045f, 0.08f), 0.03f).Part((0.23f, 0.27f), (-0.04f, 0.05f), 0.03f);
         m.Paint(Olive).Rod((-0.45f, 0.46f), Tube, 0.048f, 10).Paint(Yellow).Rod((0.34f, 0.37f), Tube, 0.05f, 10);
-        m.Paint(Gunmetal).Rod((0.43f, 0.5f), Tube, 0.06f, 10).Cone(new(0, Tube, -0.43f), new(0, Tube, -0.58f), 0.05f, 0.078f, 10);
+        m.Paint(Gunmetal)
+            .Rod((0.43f, 0.5f), Tube, 0.06f, 10)
+            .Cone(new(0, Tube, -0.43f), new(0, Tube, -0.58f), 0.05f, 0.078f, 10);
         m.Part((0.08f, 0.2f), (0.16f, 0.215f), 0.035f).Paint(0x111216).Rod((0.5f, 0.502f), Tube, 0.046f, 10);
     }
 
@@ -102,5 +121,6 @@ public static class Guns
     private static MeshBuilder Receiver(this MeshBuilder m, float reach) =>
         m.Paint(Gunmetal).Part((-0.05f, reach), (0.045f, 0.114f), 0.044f);
 
-    private static MeshBuilder Sight(this MeshBuilder m, float z, float top) => m.Strip((z - 0.006f, z + 0.006f), (Bore, top), 0.01f);
+    private static MeshBuilder Sight(this MeshBuilder m, float z, float top) =>
+        m.Strip((z - 0.006f, z + 0.006f), (Bore, top), 0.01f);
 }

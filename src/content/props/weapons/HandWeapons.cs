@@ -12,8 +12,19 @@ public static class HandWeapons
     private static void ModelKnife(MeshBuilder m)
     {
         m.Turn(-90, 0, 0).Paint(Walnut).Part((-0.06f, 0.055f), (-0.016f, 0.016f), 0.024f);
-        m.Paint(Brass).Part((0.055f, 0.066f), (-0.032f, 0.026f), 0.026f).Part((-0.072f, -0.058f), (-0.019f, 0.018f), 0.027f);
-        m.Paint(Chrome).Slab(0.009f, 0.004f, (0.066f, 0.017f), (0.19f, 0.017f), (0.255f, 0.008f), (0.2f, -0.019f), (0.066f, -0.021f));
+        m.Paint(Brass)
+            .Part((0.055f, 0.066f), (-0.032f, 0.026f), 0.026f)
+            .Part((-0.072f, -0.058f), (-0.019f, 0.018f), 0.027f);
+        m.Paint(Chrome)
+            .Slab(
+                0.009f,
+                0.004f,
+                (0.066f, 0.017f),
+                (0.19f, 0.017f),
+                (0.255f, 0.008f),
+                (0.2f, -0.019f),
+                (0.066f, -0.021f)
+            );
     }
 
     private static void ModelBaton(MeshBuilder m)

@@ -30,7 +30,11 @@ public static class Missiles
     private static void AddFuse(MeshBuilder m, float y)
     {
         m.Move(0, y, 0).Paint(Steel).Cylinder(default, new(0, 0.024f, 0), 0.013f, 6);
-        m.Tube([new(0, 0.026f, 0.012f), new(0, 0.022f, -0.022f), new(0, -0.015f, -0.044f), new(0, -0.07f, -0.044f)], 0.006f, 4);
+        m.Tube(
+            [new(0, 0.026f, 0.012f), new(0, 0.022f, -0.022f), new(0, -0.015f, -0.044f), new(0, -0.07f, -0.044f)],
+            0.006f,
+            4
+        );
         m.Paint(Chrome).Torus(new(0.025f, 0.01f, 0), Vector3.Forward, 0.014f, 0.004f, 8, 3);
     }
 
@@ -45,12 +49,24 @@ public static class Missiles
         m.Paint(Iron).Rod((-0.25f, 0.05f), 0, 0.02f);
         for (var fin = 0; fin < 4; fin++)
             m.Turn(0, 0, 90).Slab(0.006f, 0.002f, (-0.26f, 0.015f), (-0.28f, 0.07f), (-0.22f, 0.07f), (-0.15f, 0.015f));
-        m.Turn(90, 0, 0).Paint(Olive).Lathe(default, [new(0.02f, 0), new(0.045f, 0.08f), new(0.045f, 0.14f), new(0.024f, 0.22f)], 10);
+        m.Turn(90, 0, 0)
+            .Paint(Olive)
+            .Lathe(default, [new(0.02f, 0), new(0.045f, 0.08f), new(0.045f, 0.14f), new(0.024f, 0.22f)], 10);
         m.Paint(Red).Cone(new(0, 0.22f, 0), new(0, 0.28f, 0), 0.024f, sides: 10);
     }
 
     private static void ModelBullet(MeshBuilder m) =>
         m.Turn(90, 0, 0)
             .Paint(0xD9904A)
-            .Lathe(default, [new(0, -0.022f), new(0.005f, -0.022f), new(0.0065f, -0.015f), new(0.0065f, 0.002f), new(0.004f, 0.015f), new(0, 0.025f)]);
+            .Lathe(
+                default,
+                [
+                    new(0, -0.022f),
+                    new(0.005f, -0.022f),
+                    new(0.0065f, -0.015f),
+                    new(0.0065f, 0.002f),
+                    new(0.004f, 0.015f),
+                    new(0, 0.025f),
+                ]
+            );
 }

@@ -1,0 +1,56 @@
+namespace Yardbird.Content.Props.Effects;
+
+/// <summary>Light that is seen in the air. It is only for the eye: it neither lights nor detects anything.</summary>
+public static class Beams
+{
+    private const int ShaftSides = 16;
+    private const float LaserWidth = 0.014f;
+    private const float HaloWidth = 0.12f;
+
+    private static readonly Material Haze = new()
+    {
+        Unlit = true,
+        Blending = Blending.Additive,
+        SoftEdges = true,
+    };
+
+    /// <summary>A cone along the object's +Z that thins out with distance. Its <c>Tint</c> is its colour.</summary>
+    /// <param name="radius">At its source.</param>
+    /// <param name="angle">From side to side, in degrees.</param>
+    public static MeshRenderer AddShaft(SceneObject source, float radius, float length, float angle, Colour colour)
+    {
+        var spread = length * MathF.Tan(angle / 2 * Angles.ToRadians);
+        var cone = new MeshBuilder().Loft(
+            [At(0, 0.7f), At(0.2f, 0.36f), At(0.8f, 0.16f), At(1, 0)],
+            ShaftSides,
+            capped: false
+        );
+        return source.Add(new MeshRenderer(cone.ToMesh(), Haze) { Tint = colour, CastsShadow = false });
+
+        Ring At(float share, float strength) =>
+            new(Vector3.Forward * length * share, radius + spread * share)
+            {
+                Colour = Colour.White.WithAlpha(strength),
+            };
+    }
+
+    /// <summary>A red laser along the emitter's +Z. Returns the beam's own object, to hide or to stretch.</summary>
+    public static SceneObject AddLaser(SceneObject emitter, float length)
+    {
+        var beam = emitter.CreateChild("Laser");
+        AddLine(EffectMaterials.Soft, HaloWidth, Colour.Hex(0xFF1A10, 0.6f));
+        AddLine(EffectMaterials.Flat, LaserWidth, Colour.Hex(0xFF6A58));
+        return beam;
+
+        void AddLine(Material material, float width, Colour colour) =>
+            beam.Add(
+                    new LineRenderer(material)
+                    {
+                        InWorldSpace = false,
+                        Width = width,
+                        Colour = colour,
+                    }
+                )
+                .SetPoints(Vector3.Zero, Vector3.Forward * length);
+    }
+}
