@@ -27,8 +27,8 @@ public static class Stances
         new()
         {
             Hips = new(0, 0.56f, -0.14f),
-            Lean = new(30, 10, 0),
-            Bend = new(20, -8, 0),
+            Lean = new(18, 8, 0),
+            Bend = new(32, -8, 0),
             Look = new(5, 0, 0),
             RightArm = Arm.Held(0.06f, -0.33f, 0.24f, 30).Twisted(40),
             LeftArm = Arm.Held(0.05f, -0.26f, 0.33f, 30).Twisted(50),
@@ -45,7 +45,7 @@ public static class Stances
             Bend = new(-20, 0, 0),
             Look = new(15, 0, 0),
             Arms = Arm.At(0.13f, 0.06f, 0.72f, 35).Pointing(0, -25, 80),
-            Legs = new(0.2f, 0, -0.95f, Tilt: 85, Turn: 0, Splay: 50),
+            Legs = new(0.2f, 0, -1.01f, Tilt: 85, Turn: 0, Splay: 80),
         };
 
     /// <summary>Fists up, left foot forward.</summary>

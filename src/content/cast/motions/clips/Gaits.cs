@@ -6,8 +6,8 @@ public static class Gaits
     private static readonly Pose Stooped = Stances.Crouch with
     {
         Hips = new(0, 0.7f, -0.1f),
-        Lean = new(28, 0, 0),
-        Bend = new(20, 0, 0),
+        Lean = new(16, 0, 0),
+        Bend = new(32, 0, 0),
         Legs = new(0.12f, 0, -0.03f),
     };
 
