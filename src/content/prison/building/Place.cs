@@ -21,6 +21,8 @@ public readonly record struct Place(Vector3 Position, float Yaw)
             Position = Position + Rotation.Rotate(new(right, 0, ahead)),
         };
 
+    public Place Raised(float height) => this with { Position = Position + Vector3.Up * height };
+
     public Place Facing(Side side) => this with { Yaw = side.Yaw };
 
     public Place Facing(Vector3 point) => this with { Yaw = Angles.YawOf(point - Position) };
