@@ -22,6 +22,8 @@ internal sealed class Body
     public Form Trunk { get; }
     public Form Skull { get; }
 
+    public float NeckRadius => 0.053f + 0.01f * Physique.Brawn;
+
     public static int On(HumanBone bone) => HumanSkeleton.Standard.Require(bone);
 
     /// <summary>Models the right side and its mirror image.</summary>
@@ -44,7 +46,12 @@ internal sealed class Body
         Slice Cut(float y, float halfWidth, float front, float back, float muscle, float fat)
         {
             var (brawn, belly) = (Physique.Brawn * muscle, Physique.Belly * fat);
-            return new(y, halfWidth + brawn + 0.45f * belly, front + 0.7f * brawn + belly, back - 0.5f * brawn - 0.15f * belly);
+            return new(
+                y,
+                halfWidth + brawn + 0.45f * belly,
+                front + 0.7f * brawn + belly,
+                back - 0.5f * brawn - 0.15f * belly
+            );
         }
 
         return new(
@@ -52,15 +59,15 @@ internal sealed class Body
             12,
             at => Chain(at.Y, On(Hips), (On(Spine), Waist, 1.13f), (On(Chest), 1.13f, 1.29f)),
             [
-                new(0.82f, 0, -0.01f, -0.01f),
-                Cut(0.86f, 0.135f, 0.07f, -0.092f, 0.008f, 0.01f),
-                Cut(0.94f, 0.172f, 0.098f, -0.12f, 0.01f, 0.035f),
+                new(0.825f, 0, -0.01f, -0.01f),
+                Cut(0.83f, 0.1f, 0.062f, -0.078f, 0.008f, 0.01f),
+                Cut(0.94f, 0.166f, 0.092f, -0.114f, 0.01f, 0.035f),
                 Cut(Waist, 0.153f, 0.1f, -0.098f, 0.012f, 0.07f),
                 Cut(1.13f, 0.15f, 0.105f, -0.092f, 0.015f, 0.095f),
                 Cut(1.29f, 0.178f, 0.126f, -0.114f, 0.03f, 0.04f),
                 Cut(1.4f, 0.192f, 0.114f, -0.12f, 0.032f, 0.015f),
-                Cut(1.468f, 0.192f, 0.07f, -0.092f, 0.026f, 0.01f),
-                Cut(1.525f, 0.062f, 0.035f, -0.062f, 0.012f, 0.005f),
+                Cut(1.46f, 0.19f, 0.076f, -0.096f, 0.026f, 0.01f),
+                Cut(1.53f, 0.055f, 0.03f, -0.058f, 0.012f, 0.005f),
             ]
         )
         {

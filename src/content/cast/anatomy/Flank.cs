@@ -26,7 +26,14 @@ internal sealed class Flank(Body body, bool isLeft)
         return new(
             body.Mesh,
             8,
-            at => Body.Chain(at.Y, Hand, (fore, 0.86f, 0.92f), (upper, 1.09f, 1.19f), (Pick(LeftShoulder, RightShoulder), 1.42f, 1.54f)),
+            at =>
+                Body.Chain(
+                    at.Y,
+                    Hand,
+                    (fore, 0.86f, 0.92f),
+                    (upper, 1.09f, 1.19f),
+                    (Pick(LeftShoulder, RightShoulder), 1.42f, 1.54f)
+                ),
             [
                 Cut(0.88f, 0.028f, 0.23f, 0.003f),
                 Cut(0.93f, 0.031f, 0.229f, 0.004f),
@@ -34,9 +41,9 @@ internal sealed class Flank(Body body, bool isLeft)
                 Cut(1.14f, 0.045f, 0.225f, 0.008f, -0.003f),
                 Cut(1.2f, 0.049f, 0.223f, 0.013f),
                 Cut(1.3f, 0.055f, 0.219f, 0.017f, 0.002f),
-                Cut(1.405f, 0.062f, 0.211f, 0.015f, -0.004f),
-                Cut(1.456f, 0.048f, 0.198f, 0.012f, -0.006f),
-                Cut(1.476f, 0, 0.178f, 0, -0.008f),
+                Cut(1.385f, 0.062f, 0.211f, 0.016f, -0.004f),
+                Cut(1.438f, 0.052f, 0.196f, 0.012f, -0.006f),
+                Cut(1.466f, 0, 0.172f, 0, -0.008f),
             ]
         );
     }
@@ -53,13 +60,13 @@ internal sealed class Flank(Body body, bool isLeft)
             8,
             at => Body.Chain(at.Y, shin, (thigh, 0.43f, 0.57f), (Body.On(Hips), 0.84f, 1)),
             [
-                Cut(0.085f, 0.052f, 0),
-                Cut(0.125f, 0.06f, 0),
-                Cut(0.2f, 0.055f, -0.004f),
-                Cut(0.41f, 0.069f, -0.008f),
-                Cut(0.5f, 0.069f, 0.006f),
-                Cut(0.59f, 0.075f, 0.004f),
-                Cut(0.81f, 0.091f, -0.002f),
+                Cut(0.085f, 0.056f, 0),
+                Cut(0.125f, 0.066f, 0),
+                Cut(0.2f, 0.06f, -0.004f),
+                Cut(0.41f, 0.073f, -0.008f),
+                Cut(0.5f, 0.072f, 0.006f),
+                Cut(0.59f, 0.079f, 0.004f),
+                Cut(0.81f, 0.094f, -0.002f),
                 Cut(0.92f, 0.088f, -0.008f, 0.087f),
                 Cut(1, 0.06f, -0.002f, 0.08f),
             ]

@@ -8,9 +8,29 @@ internal static class Hair
     private const float Crown = 1.82f;
 
     // Edges are heights by bearing.
-    private static readonly Func<float, float> Hairline = KeyCurve.Linear((0, 1.76f), (45, 1.762f), (67.5f, 1.7f), (90, 1.697f), (112.5f, 1.66f), (135, 1.625f), (180, 1.612f));
-    private static readonly Func<float, float> BaldPatch = KeyCurve.Linear((45, 1.7f), (67.5f, 1.74f), (112.5f, 1.755f), (180, 1.74f));
-    private static readonly Func<float, float> Cheek = KeyCurve.Linear((0, 1.632f), (22.5f, 1.628f), (45, 1.618f), (67.5f, 1.655f), (90, 1.7f), (112.5f, 1.5f));
+    private static readonly Func<float, float> Hairline = KeyCurve.Linear(
+        (0, 1.76f),
+        (45, 1.762f),
+        (67.5f, 1.7f),
+        (90, 1.697f),
+        (112.5f, 1.66f),
+        (135, 1.625f),
+        (180, 1.612f)
+    );
+    private static readonly Func<float, float> BaldPatch = KeyCurve.Linear(
+        (45, 1.7f),
+        (67.5f, 1.74f),
+        (112.5f, 1.755f),
+        (180, 1.74f)
+    );
+    private static readonly Func<float, float> Cheek = KeyCurve.Linear(
+        (0, 1.632f),
+        (22.5f, 1.628f),
+        (45, 1.618f),
+        (67.5f, 1.655f),
+        (90, 1.7f),
+        (112.5f, 1.5f)
+    );
 
     public static void Model(Body body)
     {
@@ -31,13 +51,18 @@ internal static class Hair
                 break;
             case HairStyle.Tousled:
                 Grow(body, hair, 0.006f, 0.02f);
-                Tufts(body, hair * 1.15f, 1.782f, [-42, -14, 14, 42], new(0.012f, 0.03f, 0.036f));
-                Tufts(body, hair * 1.3f, 1.803f, [-70, 0, 70, 140, -140], new(0.01f, 0.034f, 0.022f));
-                Tufts(body, hair * 1.1f, 1.76f, [115, 158, -158, -115], new(0, -0.055f, -0.016f));
+                Tufts(body, hair * 1.15f, 1.782f, [-42, -14, 14, 42], new(0.018f, 0.016f, 0.04f));
+                Tufts(body, hair * 1.3f, 1.803f, [-60, 0, 60, 150, -150], new(0.014f, 0.022f, 0.046f));
+                Tufts(body, hair * 1.1f, 1.675f, [140, 166, -166, -140], new(0, -0.075f, 0.012f));
                 break;
             case HairStyle.Quiff:
                 Grow(body, hair, 0.005f, 0.016f);
-                body.Mesh.Paint(hair * 1.1f).At(new(0.008f, 1.803f, 0.052f), Rotations.Euler(-12, 10, 0), quiff => quiff.Ellipsoid(default, new(0.066f, 0.036f, 0.078f), 8));
+                body.Mesh.Paint(hair * 1.1f)
+                    .At(
+                        new(0.008f, 1.803f, 0.052f),
+                        Rotations.Euler(-12, 10, 0),
+                        quiff => quiff.Ellipsoid(default, new(0.066f, 0.036f, 0.078f), 8)
+                    );
                 break;
             case HairStyle.Afro:
                 Grow(body, hair, 0.018f, 0.052f);
@@ -77,18 +102,27 @@ internal static class Hair
         if (whiskers is Whiskers.Goatee)
             body.Mesh.Paint(hair).Ellipsoid(new(0, 1.566f, 0.095f), new(0.029f, 0.03f, 0.022f), 6);
         if (whiskers is Whiskers.Moustache or Whiskers.Goatee)
-            body.Mesh.Paint(hair).Mirrored(side => side.Cone(new(-0.002f, 1.625f, 0.113f), new(0.038f, 1.61f, 0.103f), 0.012f, 0.006f, 5));
+            body.Mesh.Paint(hair)
+                .Mirrored(side =>
+                    side.Cone(new(-0.002f, 1.625f, 0.113f), new(0.038f, 1.61f, 0.103f), 0.012f, 0.006f, 5)
+                );
     }
 
     /// <summary>Hair so short that the skin shows through.</summary>
     private static Colour Shadow(Body body, float density) => body.Features.Skin.BlendedTo(body.Features.Hair, density);
 
     private static void Grow(Body body, Colour hair, float atNape, float onTop) =>
-        body.Skull.Cover(hair, Hairline, _ => Crown, (y, _) => Scalar.Lerp(atNape, onTop, Scalar.InverseLerp(1.66f, 1.78f, y)));
+        body.Skull.Cover(
+            hair,
+            Hairline,
+            _ => Crown,
+            (y, _) => Scalar.Lerp(atNape, onTop, Scalar.InverseLerp(1.66f, 1.78f, y))
+        );
 
     private static void Tufts(Body body, Colour hair, float y, float[] bearings, Vector3 sweep)
     {
         foreach (var root in bearings.Select(bearing => body.Skull.At(y, bearing, 0.006f)))
-            body.Mesh.Paint(hair).Cone(root - sweep * 0.3f, root + sweep + Vector3.Right * root.X / 4, 0.028f, sides: 4, capped: false);
+            body.Mesh.Paint(hair)
+                .Loft([new(root - sweep * 0.8f, 0), new(root, 0.026f), new(root + sweep, 0)], 4, capped: false);
     }
 }

@@ -7,7 +7,7 @@ internal sealed partial class Form
     private const float HemShade = 0.62f;
 
     /// <summary>Covers the form between two heights, or all of it.</summary>
-    public Form Cover(Colour colour, float from = 0, float to = float.MaxValue, float lift = 0) =>
+    public Form Cover(Colour colour, float from = float.MinValue, float to = float.MaxValue, float lift = 0) =>
         Cover(colour, _ => from, _ => to, (_, _) => lift);
 
     /// <summary>Covers the form between two edges that rise and fall, alike on both sides, with the bearing.</summary>
@@ -53,7 +53,11 @@ internal sealed partial class Form
         var indices = new List<ushort>();
         foreach (var triangle in corners.Chunk(3))
         {
-            var (a, b, c) = (vertices[triangle[0]].Position, vertices[triangle[1]].Position, vertices[triangle[2]].Position);
+            var (a, b, c) = (
+                vertices[triangle[0]].Position,
+                vertices[triangle[1]].Position,
+                vertices[triangle[2]].Position
+            );
             if (Vector3.Cross(b - a, c - a).Length() < 1e-8f)
                 continue;
             foreach (var corner in triangle)

@@ -42,7 +42,8 @@ internal sealed partial class Form
 
     /// <summary>A mark and its mirror image.</summary>
     public Form MarkPair(Aspect aspect, Colour colour, Vector2[] outline, float lift = Coat) =>
-        Mark(aspect, colour, outline, lift).Mark(aspect, colour, [.. outline.Select(at => at with { X = -at.X })], lift);
+        Mark(aspect, colour, outline, lift)
+            .Mark(aspect, colour, [.. outline.Select(at => at with { X = -at.X })], lift);
 
     private Vertex[][] CutFacets()
     {
@@ -59,7 +60,10 @@ internal sealed partial class Form
         for (var i = 0; i < outline.Length && piece.Length > 0; i++)
         {
             var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
-            piece = KeepInside(piece, at => turn * Cross(to - from, new Vector2(aspect == Aspect.Flank ? at.Z : at.X, at.Y) - from));
+            piece = KeepInside(
+                piece,
+                at => turn * Cross(to - from, new Vector2(aspect == Aspect.Flank ? at.Z : at.X, at.Y) - from)
+            );
         }
         return piece;
     }

@@ -3,7 +3,8 @@ namespace Yardbird.Content.Cast.Sculpting;
 /// <summary>Shapes to mark on a <see cref="Form"/>.</summary>
 internal static class Outline
 {
-    public static Vector2[] Of(params (float X, float Y)[] corners) => [.. corners.Select(at => new Vector2(at.X, at.Y))];
+    public static Vector2[] Of(params (float X, float Y)[] corners) =>
+        [.. corners.Select(at => new Vector2(at.X, at.Y))];
 
     public static Vector2[] Box(float x, float y, float width, float height) =>
         Line(new(x - width / 2, y), new(x + width / 2, y), height);

@@ -20,7 +20,12 @@ internal static class Stencil
             foreach (var (start, end) in path.Zip(path.Skip(1)).Where(pair => pair is (not ' ', not ' ')))
             {
                 var overrun = Vector2.Normalize(Place(end) - Place(start)) * Stroke * height / 2;
-                form.Mark(Aspect.Back, ink, Outline.Line(Place(start) - overrun, Place(end) + overrun, Stroke * height), lift);
+                form.Mark(
+                    Aspect.Back,
+                    ink,
+                    Outline.Line(Place(start) - overrun, Place(end) + overrun, Stroke * height),
+                    lift
+                );
             }
         }
     }
