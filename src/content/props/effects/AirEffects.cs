@@ -14,25 +14,11 @@ public static class AirEffects
     private static readonly Colour Earth = Colour.Hex(0xC4B69C, 0.6f);
 
     /// <summary>About five metres across and three high. Software draws each billow's every pixel, so they are few and dense.</summary>
-    public static Template SmokeCloud { get; } =
-        Once(
-            "Smoke cloud",
-            Billows(8) with
-            {
-                Rate = 3,
-                Duration = SmokeSeconds - BillowSeconds,
-            },
-            Puffs(4, Smoke, 1.2f, 1) with
-            {
-                Rate = 4,
-                Duration = SmokeSeconds - BillowSeconds,
-                Spread = 45,
-            }
-        );
+    public static Template SmokeCloud { get; } = new("Smoke cloud", BuildSmokeCloud);
 
     /// <summary>A kick of dust from the ground: a landing, a fall or a thrown rock.</summary>
     public static Template Dust { get; } =
-        Once("Dust", Puffs(7, Earth, 0.6f, 0.9f) with { Spread = 85, Radius = 0.2f });
+        Once("Dust", Puffs(7, Earth, 0.8f, 0.9f) with { Spread = 85, Radius = 0.2f });
 
     /// <summary>Stays on the lit end of a cigarette.</summary>
     public static Template CigaretteSmoke { get; } =
@@ -51,18 +37,32 @@ public static class AirEffects
     /// <summary>Falls around the main camera wherever that goes, and not under roofs.</summary>
     public static Template Rain { get; } = new("Rain", BuildRain);
 
-    private static ParticleStyle Billows(int count) =>
-        Puffs(count, Smoke, 3.2f, BillowSeconds) with
+    private static void BuildSmokeCloud(SceneObject cloud)
+    {
+        var jet = Puffs(3, Smoke, 1.1f, 1) with { Rate = 4, Duration = SmokeSeconds - BillowSeconds, Spread = 45 };
+        var billows = jet with
         {
+            Material = EffectShapes.Billow,
+            Burst = 9,
+            Rate = 3,
             Life = (BillowSeconds - 0.5f, BillowSeconds),
+            Size = (2.6f, 3.2f),
             Sizes = [0.3f, 0.85f, 0.95f, 1, 1, 1.05f],
-            Colours = [Smoke.WithAlpha(0.6f), Smoke, Smoke, Smoke, Smoke.WithAlpha(0.7f), Smoke.WithAlpha(0)],
-            Spread = 72,
-            Speed = (2.4f, 3.4f),
+            Colours = [Smoke.WithAlpha(0.3f), Smoke, Smoke, Smoke, Smoke.WithAlpha(0.7f), Smoke.WithAlpha(0)],
+            Area = new(1.6f, 0, 1.6f),
+            Spread = 88,
+            Speed = (1.5f, 3),
             Drag = 1.8f,
-            Gravity = -0.16f,
+            Gravity = -0.12f,
             Spin = (-14, 14),
         };
+        AddEmitters(cloud, jet).DestroysWhenDone = true;
+
+        // A grenade comes to rest at any angle, but its smoke must stand upright, and clear of the floor.
+        var body = cloud.CreateChild("Billows");
+        body.SetPose(cloud.Position + Vector3.Up * 0.8f, Quaternion.Identity);
+        AddEmitters(body, billows);
+    }
 
     private static void BuildRain(SceneObject cloud)
     {

@@ -21,7 +21,7 @@ public static class Beams
     {
         var spread = length * MathF.Tan(angle / 2 * Angles.ToRadians);
         var cone = new MeshBuilder().Loft(
-            [At(0, 0.7f), At(0.2f, 0.36f), At(0.8f, 0.16f), At(1, 0)],
+            [At(0, 0.9f), At(0.25f, 0.45f), At(0.8f, 0.18f), At(1, 0)],
             ShaftSides,
             capped: false
         );
@@ -33,6 +33,10 @@ public static class Beams
                 Colour = Colour.White.WithAlpha(strength),
             };
     }
+
+    /// <summary>A soft glow, so many metres across, that always faces the camera.</summary>
+    public static void AddHalo(SceneObject source, float size, Colour colour) =>
+        source.Add(new WorldSprite(null, new(size)) { Material = EffectMaterials.Glow, Facing = SpriteFacing.Camera, Tint = colour });
 
     /// <summary>A red laser along the emitter's +Z. Returns the beam's own object, to hide or to stretch.</summary>
     public static SceneObject AddLaser(SceneObject emitter, float length)

@@ -13,8 +13,8 @@ public static class CombatEffects
     private static readonly Colour Grit = Colour.Hex(0xCFC6B4, 0.85f);
     private static readonly Colour Soot = Colour.Hex(0x3E3B3C, 0.9f);
 
-    /// <summary>Stays on a muzzle, dark. Call its emitter's <c>Play</c> for each shot.</summary>
-    public static Template MuzzleFlash { get; } = new("Muzzle flash", BuildMuzzleFlash);
+    /// <summary>Stays on a muzzle, dark until it is played; see <see cref="AddMuzzleFlash"/>.</summary>
+    public static Template MuzzleFlash { get; } = new("Muzzle flash", muzzle => AddMuzzleFlash(muzzle));
 
     /// <summary>A punch, a kick or a club that lands.</summary>
     public static Template Blow { get; } =
@@ -29,7 +29,7 @@ public static class CombatEffects
     public static Template StoneImpact { get; } =
         Once(
             "Stone impact",
-            Puffs(4, Grit, 0.4f, 0.7f) with
+            Puffs(5, Grit, 0.6f, 0.7f) with
             {
                 Direction = Vector3.Forward,
                 Spread = 35,
@@ -58,18 +58,20 @@ public static class CombatEffects
             }
         );
 
-    private static void BuildMuzzleFlash(SceneObject flash)
+    /// <summary>Returns the emitter to <c>Play</c> for each shot.</summary>
+    public static ParticleEmitter AddMuzzleFlash(SceneObject muzzle)
     {
         const float Seconds = 0.07f;
-        var tongue = Flash(EffectShapes.Flame, Fire, 0.17f, Seconds) with
+        var tongue = Flash(EffectMaterials.Soft, Fire, 0.15f, Seconds) with
         {
             Burst = 5,
             Direction = Vector3.Forward,
-            Radius = 0.3f,
+            Radius = 0.16f, Speed = 1.5f, Streak = 0.14f,
         };
-        AddEmitters(flash, tongue, Flash(EffectShapes.Star, WhiteHot, 0.4f, Seconds));
-        foreach (var emitter in flash.AllInChildren<ParticleEmitter>())
+        var flash = AddEmitters(muzzle, tongue, Flash(EffectShapes.Star, WhiteHot, 0.32f, Seconds));
+        foreach (var emitter in muzzle.AllInChildren<ParticleEmitter>())
             emitter.PlaysWhenShown = false;
+ return flash;
     }
 
     private static void BuildExplosion(SceneObject blast)
@@ -80,16 +82,17 @@ public static class CombatEffects
             Gravity = -1.2f,
             Colours = [Soot.WithAlpha(0), Soot, Soot, Soot.WithAlpha(0.5f), Soot.WithAlpha(0)],
         };
-        var fireball = Puffs(10, Fire, 2.6f, 0.8f) with
+        var fireball = Puffs(10, Fire, 3, 0.8f) with
         {
             Material = EffectShapes.Flame,
             Spread = 90,
-            Speed = (2, 8),
+            Speed = (2, 8), Life = (0.35f, 0.9f),
             Gravity = -3,
-            Colours = [WhiteHot, Fire, Colour.Hex(0xF2601A), Colour.Hex(0x7A2A18, 0.7f), Soot.WithAlpha(0)],
+            Colours = [WhiteHot, Colour.Hex(0xFFDF6A), Fire, Colour.Hex(0xF2601A), Colour.Hex(0x7A2A18, 0.7f), Soot.WithAlpha(0)],
         };
         var embers = Sparks(26, 0.12f, 14) with { Direction = Vector3.Up, Spread = 80, Life = (0.5f, 1.1f) };
-        AddEmitters(blast, smoke, fireball, embers).DestroysWhenDone = true;
+        AddEmitters(blast, embers).DestroysWhenDone = true;
+ AddEmitters(blast.CreateChild("Fireball", Vector3.Up * 0.8f), smoke, fireball, Flash(EffectMaterials.Glow, Fire, 7, 0.25f));
 
         var light = blast.CreateChild("Light", Vector3.Up);
         var lamp = light.Add(new Lamp { Colour = Fire, Range = 11 });

@@ -9,8 +9,8 @@ public static class Markers
     private const float AnkleHeight = 0.12f;
 
     /// <summary>Pickups are shown about this big, whatever their real size, or nobody would see a key.</summary>
-    private const float PickupSize = 0.5f;
-    private const float PickupHeight = 0.45f;
+    private const float PickupSize = 0.6f;
+    private const float PickupHeight = 0.55f;
     private const float FlatPickupTilt = 55;
 
     public static Colour Amber { get; } = Colour.Hex(0xFFB81C);
@@ -50,10 +50,11 @@ public static class Markers
     /// <summary>Shows a prop as a thing to take: enlarged, turning and glinting over a ring at the object's origin.</summary>
     public static SceneObject ShowPickup(SceneObject item, Prop prop)
     {
-        AddRing(item, Amber, PickupSize * 0.7f);
+        AddRing(item, Amber, PickupSize * 0.6f);
         var turntable = item.CreateChild("Turntable", Vector3.Up * PickupHeight);
         turntable.Add(new Spinner(70) { Bob = 0.08f });
         Glint.Build(turntable);
+        Beams.AddHalo(turntable, 2 * PickupSize, Amber.WithAlpha(0.4f));
 
         var bounds = prop.Parts.Aggregate(Bounds.Empty, (all, part) => all.Including(part.Mesh.Bounds));
         var scale = MathF.Max(1, PickupSize / bounds.Size.Length());

@@ -36,7 +36,7 @@ internal static class BusModel
                     .. Arch(RearAxle, WheelRadius, Sill),
                 ]
             );
-        m.Slab(1.5f, 0.12f, (3.1f, Sill), (3.1f, 1.72f), (4.4f, 1.58f), (End, 1.4f), (End, Sill));
+        m.Slab(1.42f, 0.12f, (3.1f, Sill), (3.1f, 1.72f), (4.4f, 1.58f), (End, 1.4f), (End, Sill));
         m.Paint(Navy)
             .Slab(
                 2.25f,
@@ -53,7 +53,7 @@ internal static class BusModel
         m.Flanks(Width + 2 * Proud, (-4.45f, 1.32f), (-4.45f, 1.72f), (3.05f, 1.72f), (3.05f, 1.32f));
         m.Paint(Brass).Badge(0, 1.45f, 0.3f, Width + 4 * Proud);
         m.Paint(Rubber).Strip((-4.4f, 4.3f), (0.42f, 1.2f), 1.45f).Strip((4.5f, End + 0.02f), (1.05f, 1.36f), 1.05f);
-        m.Wheels(Width, WheelRadius, RearAxle).Wheels(2.25f, WheelRadius, FrontAxle);
+        m.ArchedWheels(Width, WheelRadius, Sill, RearAxle).ArchedWheels(2.25f, WheelRadius, Sill, FrontAxle);
         m.Nose(End - 0.02f, 2.3f, 0.58f, 0.92f).Tail(-End, Width, 0.6f, 1.2f).WingMirrors(new(1.35f, 2.15f, 3), 0.4f);
         m.Paint(Steel)
             .Part((-2.8f, -1.9f), (Roof - 0.05f, Roof + 0.12f), 0.9f)

@@ -50,7 +50,7 @@ internal sealed record Car(
                 ]
             );
         m.Paint(Rubber).Strip((-End + 0.3f, End - 0.3f), (Sill - 0.02f, nose), Width - 0.5f);
-        m.Wheels(Width, WheelRadius, axle, -axle)
+        m.ArchedWheels(Width, WheelRadius, Sill, axle, -axle)
             .Nose(End, Width, 0.38f, nose - 0.15f)
             .Tail(-End, Width, 0.4f, Waist - 0.22f);
         m.WingMirrors(new(0.92f, Waist + 0.07f, Cabin.Front - 0.25f), 0.11f);

@@ -35,9 +35,7 @@ internal static class TruckModel
         AddCab(m, paint);
         AddChassis(m);
         AddHold(m, paint);
-        m.Paint(Chrome);
-        if (open)
-            m.Cylinder(new(-1.1f, Roof - 0.22f, Back + 0.2f), new(1.1f, Roof - 0.22f, Back + 0.2f), 0.16f, 8);
+        if (open) m.Paint(Chrome).Cylinder(new(-1.1f, Roof - 0.22f, Back + 0.2f), new(1.1f, Roof - 0.22f, Back + 0.2f), 0.16f, 8);
         else
             AddShutter(m);
     }
@@ -64,7 +62,7 @@ internal static class TruckModel
         m.Flanks(CabWidth + 2 * Proud, (2.15f, 1.72f), (2.15f, 2.4f), (3.1f, 2.4f), (3.32f, 1.66f));
         m.Doors(2.02f, (1.1f, 1.68f), CabWidth).WingMirrors(new(1.24f, 2, 3.2f), 0.4f);
         m.Nose(Front, CabWidth, 0.58f, 0.92f).Paint(Rubber).Strip((3.4f, Front + 0.02f), (1.1f, 1.42f), 1.4f);
-        m.Wheels(CabWidth, WheelRadius, Axle);
+        m.ArchedWheels(CabWidth, WheelRadius, 0.55f, Axle);
     }
 
     private static void AddChassis(MeshBuilder m)
@@ -106,17 +104,10 @@ internal static class TruckModel
 
     private static void AddShutter(MeshBuilder m)
     {
-        const int Slats = 7;
+        const int Slats = 9;
         const float Slat = (Roof - Wall - Floor) / Slats;
         for (var i = 0; i < Slats; i++)
-            m.Slab(
-                Width - Wall,
-                0.005f,
-                (Back + 0.06f, Floor + i * Slat),
-                (Back + 0.02f, Floor + i * Slat + 0.04f),
-                (Back + 0.02f, Floor + (i + 1) * Slat),
-                (Back + 0.1f, Floor + (i + 1) * Slat)
-            );
+            m.Paint(i % 2 == 0 ? Chrome : 0xB9C1CC).Pane(Width - Wall, (Back + 0.03f, Floor + i * Slat), (Back + 0.03f, Floor + (i + 1) * Slat));
         m.Paint(Rubber).Strip((Back - 0.02f, Back + 0.04f), (Floor + 0.12f, Floor + 0.18f), 0.4f);
     }
 }

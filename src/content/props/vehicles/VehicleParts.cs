@@ -42,6 +42,16 @@ internal static class VehicleParts
         ];
     }
 
+    /// <summary>Wheels that sit in arches, which are lined with black as if in their own shade.</summary>
+    public static MeshBuilder ArchedWheels(this MeshBuilder m, float width, float radius, float sill, params float[] axles)
+    {
+        m.Paint(Rubber);
+        foreach (var lining in axles.Select(axle => Arch(axle, radius - Proud, sill)))
+        foreach (var (from, to) in lining.Zip(lining.Skip(1)))
+            m.Pane(width - 0.05f, from, to);
+        return m.Wheels(width, radius, axles);
+    }
+
     /// <summary>Grille, headlamps, bumper and number plate on a nose at <paramref name="z"/>.</summary>
     public static MeshBuilder Nose(this MeshBuilder m, float z, float width, float bumper, float lamps)
     {
@@ -53,7 +63,7 @@ internal static class VehicleParts
 
     /// <summary>Tail lamps, bumper and number plate on a tail at <paramref name="z"/>.</summary>
     public static MeshBuilder Tail(this MeshBuilder m, float z, float width, float bumper, float lamps) =>
-        m.Glow(0xC4261E, lit => lit.Lights(width * 0.36f, lamps, z, new(width * 0.15f, 0.13f)))
+        m.Paint(Rubber).Lights(width * 0.36f, lamps, z + 0.01f, new(width * 0.15f + 0.05f, 0.18f)).Glow(0xE8382C, lit => lit.Lights(width * 0.36f, lamps, z, new(width * 0.15f, 0.13f)))
             .Bumper(z, width, bumper);
 
     public static MeshBuilder WingMirrors(this MeshBuilder m, Vector3 at, float height) =>
@@ -69,7 +79,7 @@ internal static class VehicleParts
     public static OrientedBox Solid((float From, float To) z, (float From, float To) y, float width, float x = 0) =>
         new(new(x, (y.From + y.To) / 2, (z.From + z.To) / 2), new(width, y.To - y.From, z.To - z.From));
 
-    private static void Lights(this MeshBuilder m, float x, float y, float z, Vector2 size) =>
+    private static MeshBuilder Lights(this MeshBuilder m, float x, float y, float z, Vector2 size) =>
         m.Mirrored(side => side.Box(new Vector3(x, y, z), new(size, 0.05f)));
 
     private static MeshBuilder Bumper(this MeshBuilder m, float z, float width, float y) =>
