@@ -35,7 +35,15 @@ public sealed class PropTests
     [Fact]
     public void MuzzlesAreAtTheEndsOfTheBarrels() =>
         Assert.All(
-            [Guns.Pistol, Guns.Shotgun, Guns.SubmachineGun, Guns.AssaultRifle, Guns.Carbine, Guns.SniperRifle, Guns.RocketLauncher],
+            [
+                Guns.Pistol,
+                Guns.Shotgun,
+                Guns.SubmachineGun,
+                Guns.AssaultRifle,
+                Guns.Carbine,
+                Guns.SniperRifle,
+                Guns.RocketLauncher,
+            ],
             gun => Assert.Equal(gun.Prop.Parts.Max(part => part.Mesh.Bounds.Max.Z), gun.Muzzle.Z, 0.01f)
         );
 
@@ -51,7 +59,15 @@ public sealed class PropTests
     public void PassingEffectsClearThemselvesAwayAndSmokeLastsItsTime()
     {
         using var app = TestApp.Empty();
-        Template[] brief = [CombatEffects.Blow, CombatEffects.Blood, CombatEffects.StoneImpact, CombatEffects.MetalImpact, CombatEffects.Explosion, AirEffects.Dust];
+        Template[] brief =
+        [
+            CombatEffects.Blow,
+            CombatEffects.Blood,
+            CombatEffects.StoneImpact,
+            CombatEffects.MetalImpact,
+            CombatEffects.Explosion,
+            AirEffects.Dust,
+        ];
         var effects = brief.Select(template => app.World.Spawn(template)).ToList();
         var smoke = app.World.Spawn(AirEffects.SmokeCloud);
 

@@ -14,7 +14,8 @@ public sealed record Swivel(Prop Mount, Prop Head, Vector3 Pivot, float Lens, fl
     public SceneObject MountOn(SceneObject item) => Head.ShowOn(Mount.ShowOn(item).CreateChild(nameof(Head), Pivot));
 
     /// <summary>Adds a shaft of light, so many degrees wide, to a head. Its <c>Tint</c> is its colour.</summary>
-    public MeshRenderer AddBeam(SceneObject head, float length, float angle, Colour colour) {
+    public MeshRenderer AddBeam(SceneObject head, float length, float angle, Colour colour)
+    {
         var source = head.CreateChild("Beam", Vector3.Forward * Lens);
         Beams.AddHalo(source.CreateChild("Glare", Vector3.Forward * LensRadius), GlareSize * LensRadius, Colour.White);
         return Beams.AddShaft(source, LensRadius, length, angle, colour);

@@ -36,7 +36,14 @@ public static class Beams
 
     /// <summary>A soft glow, so many metres across, that always faces the camera.</summary>
     public static void AddHalo(SceneObject source, float size, Colour colour) =>
-        source.Add(new WorldSprite(null, new(size)) { Material = EffectMaterials.Glow, Facing = SpriteFacing.Camera, Tint = colour });
+        source.Add(
+            new WorldSprite(null, new(size))
+            {
+                Material = EffectMaterials.Glow,
+                Facing = SpriteFacing.Camera,
+                Tint = colour,
+            }
+        );
 
     /// <summary>A red laser along the emitter's +Z. Returns the beam's own object, to hide or to stretch.</summary>
     public static SceneObject AddLaser(SceneObject emitter, float length)

@@ -62,16 +62,18 @@ public static class CombatEffects
     public static ParticleEmitter AddMuzzleFlash(SceneObject muzzle)
     {
         const float Seconds = 0.07f;
-        var tongue = Flash(EffectMaterials.Soft, Fire, 0.15f, Seconds) with
+        var tongue = Flash(EffectMaterials.Glow, Fire * 0.7f, 0.15f, Seconds) with
         {
             Burst = 5,
             Direction = Vector3.Forward,
-            Radius = 0.16f, Speed = 1.5f, Streak = 0.14f,
+            Radius = 0.16f,
+            Speed = 1.5f,
+            Streak = 0.14f,
         };
         var flash = AddEmitters(muzzle, tongue, Flash(EffectShapes.Star, WhiteHot, 0.32f, Seconds));
         foreach (var emitter in muzzle.AllInChildren<ParticleEmitter>())
             emitter.PlaysWhenShown = false;
- return flash;
+        return flash;
     }
 
     private static void BuildExplosion(SceneObject blast)
@@ -86,13 +88,27 @@ public static class CombatEffects
         {
             Material = EffectShapes.Flame,
             Spread = 90,
-            Speed = (2, 8), Life = (0.35f, 0.9f),
+            Speed = (2, 8),
+            Life = (0.35f, 0.9f),
             Gravity = -3,
-            Colours = [WhiteHot, Colour.Hex(0xFFDF6A), Fire, Colour.Hex(0xF2601A), Colour.Hex(0x7A2A18, 0.7f), Soot.WithAlpha(0)],
+            Colours =
+            [
+                WhiteHot,
+                Colour.Hex(0xFFDF6A),
+                Fire,
+                Colour.Hex(0xF2601A),
+                Colour.Hex(0x7A2A18, 0.7f),
+                Soot.WithAlpha(0),
+            ],
         };
         var embers = Sparks(26, 0.12f, 14) with { Direction = Vector3.Up, Spread = 80, Life = (0.5f, 1.1f) };
         AddEmitters(blast, embers).DestroysWhenDone = true;
- AddEmitters(blast.CreateChild("Fireball", Vector3.Up * 0.8f), smoke, fireball, Flash(EffectMaterials.Glow, Fire, 7, 0.25f));
+        AddEmitters(
+            blast.CreateChild("Fireball", Vector3.Up * 0.8f),
+            smoke,
+            fireball,
+            Flash(EffectMaterials.Glow, Fire, 7, 0.25f)
+        );
 
         var light = blast.CreateChild("Light", Vector3.Up);
         var lamp = light.Add(new Lamp { Colour = Fire, Range = 11 });

@@ -14,7 +14,10 @@ internal static class EffectShapes
 
     /// <summary>A fuller, smoother puff than the platform's, so that a few of them make a wall.</summary>
     public static Material Billow { get; } =
-        EffectMaterials.Smoke with { Texture = TexturePainter.Picture(Pixels, Pixels, p => p.Shade(ShadeBillow)) };
+        EffectMaterials.Smoke with
+        {
+            Texture = TexturePainter.Picture(Pixels, Pixels, p => p.Shade(ShadeBillow)),
+        };
 
     /// <summary>A puff that gives its own light.</summary>
     public static Material Flame { get; } = EffectMaterials.Smoke with { Unlit = true };
@@ -23,7 +26,9 @@ internal static class EffectShapes
     {
         var body = 1 - 2 * Vector2.Distance(at, new(0.5f));
         var lumps = Noise.Tiling(at, 4, 4, octaves: 2);
-        return (Colour.White * (0.8f + 0.1f * lumps + 0.14f * body)).WithAlpha(Scalar.Smooth(body * (0.7f + 2.6f * lumps)));
+        return (Colour.White * (0.8f + 0.1f * lumps + 0.14f * body)).WithAlpha(
+            Scalar.Smooth(body * (0.7f + 2.6f * lumps))
+        );
     }
 
     private static Colour ShadeStar(Vector2 at, Colour _)

@@ -18,16 +18,25 @@ internal static class HelicopterModel
                     Hoop(-2.6f, 1.9f, 0.28f, 0.33f),
                     Hoop(-1.5f, 1.55f, 0.85f, 0.8f),
                     Hoop(-0.8f, 1.45f, 1, 0.95f),
-                    Hoop(1.25f, 1.45f, 1, 0.95f), Hoop(2.1f, 1.02f, 0.84f, 0.48f), Hoop(2.65f, 1.02f, 0.56f, 0.36f), Hoop(2.9f, 1.02f, 0.22f, 0.16f),
+                    Hoop(1.25f, 1.45f, 1, 0.95f),
+                    Hoop(2.1f, 1.02f, 0.84f, 0.48f),
+                    Hoop(2.65f, 1.02f, 0.56f, 0.36f),
+                    Hoop(2.9f, 1.02f, 0.22f, 0.16f),
                 ],
                 axis: Vector3.Forward
             );
         m.Paint(Glass)
             .Loft(
-                [Hoop(1.2f, 1.68f, 0.96f, 0.69f), Hoop(1.9f, 1.6f, 0.85f, 0.62f), Hoop(2.45f, 1.38f, 0.6f, 0.42f), Hoop(2.72f, 1.2f, 0.3f, 0.16f)],
+                [
+                    Hoop(1.2f, 1.68f, 0.96f, 0.69f),
+                    Hoop(1.9f, 1.6f, 0.85f, 0.62f),
+                    Hoop(2.45f, 1.38f, 0.6f, 0.42f),
+                    Hoop(2.72f, 1.2f, 0.3f, 0.16f),
+                ],
                 axis: Vector3.Forward
             );
-        m.Paint(Paper).Slab(2.04f, 0.05f, (-0.78f, 1.02f), (-0.78f, 1.85f), (-0.65f, 2), (1.1f, 2), (1.1f, 0.9f), (-0.65f, 0.9f));
+        m.Paint(Paper)
+            .Slab(2.04f, 0.05f, (-0.78f, 1.02f), (-0.78f, 1.85f), (-0.65f, 2), (1.1f, 2), (1.1f, 0.9f), (-0.65f, 0.9f));
         m.Paint(Glass).Flanks(2.07f, (-0.68f, 1.42f), (-0.68f, 1.9f), (0.08f, 1.9f), (0.08f, 1.42f));
         m.Flanks(2.07f, (0.22f, 1.42f), (0.22f, 1.9f), (0.98f, 1.9f), (0.98f, 1.42f));
         m.Paint(Brass).Badge(0.15f, 1.16f, 0.18f, 2.07f);

@@ -35,7 +35,9 @@ internal static class TruckModel
         AddCab(m, paint);
         AddChassis(m);
         AddHold(m, paint);
-        if (open) m.Paint(Chrome).Cylinder(new(-1.1f, Roof - 0.22f, Back + 0.2f), new(1.1f, Roof - 0.22f, Back + 0.2f), 0.16f, 8);
+        if (open)
+            m.Paint(Chrome)
+                .Cylinder(new(-1.1f, Roof - 0.22f, Back + 0.2f), new(1.1f, Roof - 0.22f, Back + 0.2f), 0.16f, 8);
         else
             AddShutter(m);
     }
@@ -107,7 +109,8 @@ internal static class TruckModel
         const int Slats = 9;
         const float Slat = (Roof - Wall - Floor) / Slats;
         for (var i = 0; i < Slats; i++)
-            m.Paint(i % 2 == 0 ? Chrome : 0xB9C1CC).Pane(Width - Wall, (Back + 0.03f, Floor + i * Slat), (Back + 0.03f, Floor + (i + 1) * Slat));
+            m.Paint(i % 2 == 0 ? Chrome : 0xB9C1CC)
+                .Pane(Width - Wall, (Back + 0.03f, Floor + i * Slat), (Back + 0.03f, Floor + (i + 1) * Slat));
         m.Paint(Rubber).Strip((Back - 0.02f, Back + 0.04f), (Floor + 0.12f, Floor + 0.18f), 0.4f);
     }
 }

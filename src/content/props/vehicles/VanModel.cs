@@ -45,6 +45,8 @@ internal static class VanModel
             .Strip((-2.3f, 2.3f), (0.28f, 0.95f), 1.45f)
             .Strip((-1.05f, 1.05f), (0.55f, 0.65f), Width + 0.04f);
         m.Doors(0.16f, (0.42f, 1.32f), Width).WingMirrors(new(1.1f, 1.5f, 1.45f), 0.24f);
-        m.ArchedWheels(Width, WheelRadius, Sill, Axle, -Axle).Nose(End, Width, 0.45f, 0.85f).Tail(-End, Width, 0.45f, 1);
+        m.ArchedWheels(Width, WheelRadius, Sill, Axle, -Axle)
+            .Nose(End, Width, 0.45f, 0.85f)
+            .Tail(-End, Width, 0.45f, 1);
     }
 }

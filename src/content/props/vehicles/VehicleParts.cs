@@ -43,7 +43,13 @@ internal static class VehicleParts
     }
 
     /// <summary>Wheels that sit in arches, which are lined with black as if in their own shade.</summary>
-    public static MeshBuilder ArchedWheels(this MeshBuilder m, float width, float radius, float sill, params float[] axles)
+    public static MeshBuilder ArchedWheels(
+        this MeshBuilder m,
+        float width,
+        float radius,
+        float sill,
+        params float[] axles
+    )
     {
         m.Paint(Rubber);
         foreach (var lining in axles.Select(axle => Arch(axle, radius - Proud, sill)))
@@ -63,7 +69,9 @@ internal static class VehicleParts
 
     /// <summary>Tail lamps, bumper and number plate on a tail at <paramref name="z"/>.</summary>
     public static MeshBuilder Tail(this MeshBuilder m, float z, float width, float bumper, float lamps) =>
-        m.Paint(Rubber).Lights(width * 0.36f, lamps, z + 0.01f, new(width * 0.15f + 0.05f, 0.18f)).Glow(0xE8382C, lit => lit.Lights(width * 0.36f, lamps, z, new(width * 0.15f, 0.13f)))
+        m.Paint(Rubber)
+            .Lights(width * 0.36f, lamps, z + 0.01f, new(width * 0.15f + 0.05f, 0.18f))
+            .Glow(0xE8382C, lit => lit.Lights(width * 0.36f, lamps, z, new(width * 0.15f, 0.13f)))
             .Bumper(z, width, bumper);
 
     public static MeshBuilder WingMirrors(this MeshBuilder m, Vector3 at, float height) =>
