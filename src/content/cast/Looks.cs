@@ -27,16 +27,10 @@ public static class Looks
             Lead,
             PrisonIssue(
                 Cotton,
-                CrewNeck(Cotton * 0.85f),
+                CrewNeck(Ink),
                 Lettering("108", Ink, 0.085f),
                 Swallow,
-                Folds(Cotton),
-                TiedAtTheWaist,
-                Tattoos,
-                TrouserStripe(Cotton)
-            ) with
-            {
-                Sleeves = Outfit.Short,
+                Folds(Cotton), TiedAtTheWaist, Tattoos, TrouserStripe(Cotton)) with { Sleeves = Outfit.Short, Cuffs = Ink,
             }
         );
 
@@ -105,19 +99,19 @@ public static class Looks
             "Fixer",
             Average,
             new(BrownSkin, BlackHair, Shaved, Goatee) { Scowl = -0.1f },
-            Trusty(Teal).With(Beanie(Teal), Chain)
+            Trusty(Teal, 227).With(Beanie(Teal), Chain)
         ),
         new(
             "Boss",
             Portly,
             new(OliveSkin, GreyHair, Quiff, Moustache),
-            Trusty(Colour.Hex(0x7A3C9E)).With(Glasses(Brass, Ink), Chain)
+            Trusty(Colour.Hex(0x7A3C9E), 101).With(Glasses(Brass, Ink), Chain)
         ),
         new(
             "Professor",
             Wiry,
             new(FairSkin, GreyHair, Receding, Goatee) { Scowl = -0.4f },
-            Trusty(Colour.Hex(0x3F9A48)).With(Glasses(Ink))
+            Trusty(Colour.Hex(0x3F9A48), 314).With(Glasses(Ink))
         ),
     ];
 

@@ -41,6 +41,15 @@ internal sealed class Body
         return lowest;
     }
 
+    /// <summary>The trunk bends along the spine, and its top corners go with the shoulders.</summary>
+    private static BoneBinding TrunkBones(Vector3 at)
+    {
+        var shrug = Scalar.InverseLerp(1.29f, 1.4f, at.Y) * Scalar.InverseLerp(0.15f, 0.2f, MathF.Abs(at.X));
+        return shrug > 0
+            ? new(On(Chest), On(at.X < 0 ? LeftShoulder : RightShoulder), shrug)
+            : Chain(at.Y, On(Hips), (On(Spine), Waist, 1.13f), (On(Chest), 1.13f, 1.29f));
+    }
+
     private Form ShapeTrunk()
     {
         Slice Cut(float y, float halfWidth, float front, float back, float muscle, float fat)
@@ -57,7 +66,7 @@ internal sealed class Body
         return new(
             Mesh,
             12,
-            at => Chain(at.Y, On(Hips), (On(Spine), Waist, 1.13f), (On(Chest), 1.13f, 1.29f)),
+            TrunkBones,
             [
                 new(0.825f, 0, -0.01f, -0.01f),
                 Cut(0.83f, 0.1f, 0.062f, -0.078f, 0.008f, 0.01f),
@@ -65,9 +74,9 @@ internal sealed class Body
                 Cut(Waist, 0.153f, 0.1f, -0.098f, 0.012f, 0.07f),
                 Cut(1.13f, 0.15f, 0.105f, -0.092f, 0.015f, 0.095f),
                 Cut(1.29f, 0.178f, 0.126f, -0.114f, 0.03f, 0.04f),
-                Cut(1.4f, 0.192f, 0.114f, -0.12f, 0.032f, 0.015f),
-                Cut(1.46f, 0.19f, 0.076f, -0.096f, 0.026f, 0.01f),
-                Cut(1.53f, 0.055f, 0.03f, -0.058f, 0.012f, 0.005f),
+                Cut(1.4f, 0.216f, 0.114f, -0.12f, 0.032f, 0.015f),
+                Cut(1.46f, 0.2f, 0.076f, -0.096f, 0.026f, 0.01f),
+                Cut(1.527f, 0.05f, 0.025f, -0.052f, 0.01f, 0),
             ]
         )
         {

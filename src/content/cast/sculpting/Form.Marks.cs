@@ -26,7 +26,9 @@ internal sealed partial class Form
             Aspect.Back => Vector3.Back,
             _ => Vector3.Right,
         };
-        foreach (var facet in Facets)
+        var (low, high) = (outline.Min(at => at.Y), outline.Max(at => at.Y));
+        // A facet's first corner is on its lower edge, and its last on its upper.
+        foreach (var facet in Facets.Where(facet => facet[0].Position.Y < high && facet[2].Position.Y > low))
         {
             var facing = Vector3.Cross(facet[1].Position - facet[0].Position, facet[2].Position - facet[0].Position);
             if (Vector3.Dot(facing, towards) <= 0)

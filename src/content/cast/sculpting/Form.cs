@@ -31,8 +31,11 @@ internal sealed partial class Form(MeshBuilder mesh, int sides, Func<Vector3, Bo
 
     private float BearingOf(int column) => Angles.Delta(0, 360f * (column % sides) / sides);
 
-    private Vertex Corner(float y, float bearing, float lift, float shade = 1) =>
-        Bound(new(At(y, bearing, lift), Normal(y, bearing), default, Colour.White * shade), Point(y, bearing));
+    private Vertex Corner(float y, float bearing, float lift, float shade = 1)
+    {
+        var (point, normal) = (Point(y, bearing), Normal(y, bearing));
+        return Bound(new(point + normal * lift, normal, default, Colour.White * shade), point);
+    }
 
     private Vertex Bound(Vertex vertex, Vector3 onSurface)
     {

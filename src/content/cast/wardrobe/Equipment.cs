@@ -25,7 +25,7 @@ internal static class Equipment
         body.Trunk.Attach(
             1.01f,
             -135,
-            mesh => mesh.Paint(Dyes.Leather).Cylinder(new(0, 0.07f, 0.012f), new(0, -0.26f, 0.07f), 0.015f, 5),
+            mesh => mesh.Paint(Dyes.Leather).Cylinder(new(0, 0.07f, 0.012f), new(0, -0.26f, 0.02f), 0.015f, 5),
             Strap
         );
     }

@@ -29,8 +29,8 @@ internal static class Outfits
         };
 
     /// <summary>An inmate with the pull to wear a jacket of his own.</summary>
-    public static Outfit Trusty(Colour cloth) =>
-        PrisonIssue(cloth, Jacket(cloth, Cotton)) with
+    public static Outfit Trusty(Colour cloth, int number) =>
+        PrisonIssue(cloth, Jacket(cloth, Cotton), Number(number)) with
         {
             Sleeves = Outfit.Rolled,
             Cuffs = Cotton,

@@ -23,14 +23,14 @@ internal static class Tailoring
             Neckband(body, cloth, 1.48f, 1.556f);
         };
 
-    public static Garment CrewNeck(Colour cloth) => body => Neckband(body, cloth, 1.52f, 1.54f);
+    public static Garment CrewNeck(Colour cloth) => body => Neckband(body, cloth, 1.527f, 1.538f);
 
     /// <summary>Cuts a top down to a vest.</summary>
     public static void Singlet(Body body)
     {
         var armhole = Of((0.125f, 1.53f), (0.3f, 1.53f), (0.3f, 1.28f), (0.175f, 1.3f), (0.13f, 1.38f));
-        body.Trunk.MarkPair(Aspect.Front, body.Features.Skin, armhole)
-            .MarkPair(Aspect.Back, body.Features.Skin, armhole);
+        body.Trunk.MarkPair(Aspect.Front, body.Features.Skin, armhole, 4 * Form.Coat)
+            .MarkPair(Aspect.Back, body.Features.Skin, armhole, 4 * Form.Coat);
         body.Trunk.Mark(Aspect.Front, body.Features.Skin, Oval(0, 1.5f, 0.17f, 0.23f, 8));
         body.Trunk.Mark(Aspect.Back, body.Features.Skin, Oval(0, 1.52f, 0.17f, 0.14f, 8));
     }
@@ -55,7 +55,7 @@ internal static class Tailoring
         body => body.Trunk.Cover(cloth * Seam, Body.Waist - 0.025f, Body.Waist + 0.015f, 0.004f);
 
     public static Garment TrouserStripe(Colour colour) =>
-        body => body.BothSides(side => side.Leg.Mark(Aspect.Flank, colour, Box(0, 0.53f, 0.022f, 0.8f), 2 * Form.Coat));
+        body => body.BothSides(side => side.Leg.Mark(Aspect.Flank, colour, Box(0, 0.5f, 0.022f, 0.74f), 2 * Form.Coat));
 
     public static Garment ThighPockets(Colour cloth) =>
         body =>
@@ -88,22 +88,23 @@ internal static class Tailoring
             .Trunk.MarkPair(
                 Aspect.Back,
                 Dyes.Orange,
-                Of((0, 1.235f), (0.045f, 1.275f), (0.115f, 1.235f), (0, 1.21f)),
-                2 * Form.Coat
+                Of((0, 1.235f), (0.045f, 1.275f), (0.115f, 1.235f), (0, 1.21f)), 3 * Form.Coat
             )
             .MarkPair(
                 Aspect.Back,
                 Dyes.Orange,
-                Of((0, 1.275f), (0.016f, 1.25f), (0.01f, 1.19f), (0, 1.185f)),
-                2 * Form.Coat
+                Of((0, 1.275f), (0.016f, 1.25f), (0.01f, 1.19f), (0, 1.185f)), 3 * Form.Coat
             )
-            .MarkPair(Aspect.Back, Dyes.Orange, Of((0, 1.21f), (0.034f, 1.14f), (0, 1.18f)), 2 * Form.Coat);
+            .MarkPair(Aspect.Back, Dyes.Orange, Of((0, 1.21f), (0.034f, 1.14f), (0, 1.18f)), 3 * Form.Coat);
 
     /// <summary>The top half of a jumpsuit, rolled down and knotted by its sleeves.</summary>
     public static void TiedAtTheWaist(Body body)
     {
-        var hem = KeyCurve.Linear((0, 1), (90, 0.99f), (120, 0.9f), (150, 0.9f), (180, 0.9f));
-        body.Trunk.Cover(Dyes.Orange * 0.84f, hem, _ => Body.Waist, (y, _) => 0.012f + 0.2f * (Body.Waist - y));
+        static float Flare(float y) => 0.012f + 0.2f * (Body.Waist - y);
+
+        var hem = KeyCurve.Linear((0, 1), (90, 0.99f), (120, 0.895f), (180, 0.895f));
+        body.Trunk.Cover(Dyes.Orange * 0.9f, hem, _ => Body.Waist, (y, _) => Flare(y));
+        body.Trunk.Cover(Dyes.Cotton, hem, bearing => hem(bearing) + 0.012f, (y, _) => Flare(y) + 2 * Form.Coat);
         body.Trunk.Cover(Dyes.Orange * 1.04f, 1.005f, 1.06f, 0.024f);
         body.Trunk.Attach(
             1.02f,
@@ -156,10 +157,9 @@ internal static class Tailoring
         Slice Cut(float y, float gap) => Slice.Round(y, body.NeckRadius + gap, 0, -0.011f);
 
         var edge = KeyCurve.Linear((0, atThroat), (36, MathF.Max(atThroat, atNape - 0.03f)), (108, atNape));
-        new Form(body.Mesh, 10, _ => Body.On(HumanBone.Chest), [Cut(1.48f, 0.028f), Cut(1.56f, -0.004f)]).Cover(
+        new Form(body.Mesh, 10, _ => Body.On(HumanBone.Chest), [Cut(1.48f, 0.018f), Cut(1.56f, -0.002f)]).Cover(
             cloth,
-            _ => 0,
-            edge,
+            bearing => MathF.Min(edge(bearing) - 0.024f, 1.512f), edge,
             (_, _) => 0.008f
         );
     }
