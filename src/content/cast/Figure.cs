@@ -21,7 +21,7 @@ public sealed class Figure : Component
         RightGrip = Mount(nameof(RightGrip), RightHand, GripOffset, GripRotation);
         LeftGrip = Mount(nameof(LeftGrip), LeftHand, GripOffset with { X = -GripOffset.X }, GripRotation);
         Belt = Mount(nameof(Belt), Hips, new(0.19f + girth, 0.05f, -0.05f), GripRotation);
-        Back = Mount(nameof(Back), Chest, new(-0.06f, -0.05f, -0.18f), Rotations.Euler(-60, 90, 0));
+        Back = Mount(nameof(Back), Chest, new(0, -0.1f, -0.165f), Rotations.Euler(-54, 90, 0));
     }
 
     public Look Look { get; }

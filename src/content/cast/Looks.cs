@@ -30,7 +30,14 @@ public static class Looks
                 CrewNeck(Ink),
                 Lettering("108", Ink, 0.085f),
                 Swallow,
-                Folds(Cotton), TiedAtTheWaist, Tattoos, TrouserStripe(Cotton)) with { Sleeves = Outfit.Short, Cuffs = Ink,
+                Folds(Cotton),
+                TiedAtTheWaist,
+                Tattoos,
+                TrouserStripe(Cotton)
+            ) with
+            {
+                Sleeves = Outfit.Short,
+                Cuffs = Ink,
             }
         );
 

@@ -28,7 +28,8 @@ internal sealed partial class Form
     private Vertex[] Column(float bearing, float low, float high, Func<float, float, float> lift)
     {
         Vertex Raised(float y) => Corner(y, bearing, low < high ? lift(y, MathF.Abs(bearing)) : 0);
-        Vertex Hem(float y) => y == Top ? Raised(y) : Corner(y, bearing, 0, lift(y, MathF.Abs(bearing)) > 2 * Coat ? HemShade : 1);
+        Vertex Hem(float y) =>
+            y == Top ? Raised(y) : Corner(y, bearing, 0, lift(y, MathF.Abs(bearing)) > 2 * Coat ? HemShade : 1);
 
         return [Hem(low), .. slices.Select(slice => Raised(Math.Clamp(slice.Y, low, high))), Hem(high)];
     }

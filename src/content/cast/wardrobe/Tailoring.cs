@@ -88,12 +88,14 @@ internal static class Tailoring
             .Trunk.MarkPair(
                 Aspect.Back,
                 Dyes.Orange,
-                Of((0, 1.235f), (0.045f, 1.275f), (0.115f, 1.235f), (0, 1.21f)), 3 * Form.Coat
+                Of((0, 1.235f), (0.045f, 1.275f), (0.115f, 1.235f), (0, 1.21f)),
+                3 * Form.Coat
             )
             .MarkPair(
                 Aspect.Back,
                 Dyes.Orange,
-                Of((0, 1.275f), (0.016f, 1.25f), (0.01f, 1.19f), (0, 1.185f)), 3 * Form.Coat
+                Of((0, 1.275f), (0.016f, 1.25f), (0.01f, 1.19f), (0, 1.185f)),
+                3 * Form.Coat
             )
             .MarkPair(Aspect.Back, Dyes.Orange, Of((0, 1.21f), (0.034f, 1.14f), (0, 1.18f)), 3 * Form.Coat);
 
@@ -159,7 +161,8 @@ internal static class Tailoring
         var edge = KeyCurve.Linear((0, atThroat), (36, MathF.Max(atThroat, atNape - 0.03f)), (108, atNape));
         new Form(body.Mesh, 10, _ => Body.On(HumanBone.Chest), [Cut(1.48f, 0.018f), Cut(1.56f, -0.002f)]).Cover(
             cloth,
-            bearing => MathF.Min(edge(bearing) - 0.024f, 1.512f), edge,
+            bearing => MathF.Min(edge(bearing) - 0.024f, 1.512f),
+            edge,
             (_, _) => 0.008f
         );
     }
