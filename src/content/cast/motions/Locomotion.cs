@@ -18,6 +18,14 @@ public static class Locomotion
     public static AnimationClip JogBack => field ??= Gaits.JogBack.ToClip();
     public static AnimationClip JogRight => field ??= Gaits.JogRight.ToClip();
     public static AnimationClip JogLeft => field ??= Gaits.JogLeft.ToClip();
+    public static AnimationClip WalkAheadRight => field ??= Gaits.WalkAheadRight.ToClip();
+    public static AnimationClip WalkAheadLeft => field ??= Gaits.WalkAheadLeft.ToClip();
+    public static AnimationClip WalkBackRight => field ??= Gaits.WalkBackRight.ToClip();
+    public static AnimationClip WalkBackLeft => field ??= Gaits.WalkBackLeft.ToClip();
+    public static AnimationClip JogAheadRight => field ??= Gaits.JogAheadRight.ToClip();
+    public static AnimationClip JogAheadLeft => field ??= Gaits.JogAheadLeft.ToClip();
+    public static AnimationClip JogBackRight => field ??= Gaits.JogBackRight.ToClip();
+    public static AnimationClip JogBackLeft => field ??= Gaits.JogBackLeft.ToClip();
     public static AnimationClip CrouchCreep => field ??= Gaits.CrouchCreep.ToClip();
     public static AnimationClip CrouchWalk => field ??= Gaits.CrouchWalk.ToClip();
     public static AnimationClip CrouchRun => field ??= Gaits.CrouchRun.ToClip();
@@ -64,6 +72,8 @@ public static class Locomotion
     {
         (Gait Gait, AnimationClip Clip)[] ways =
         [
+            (Gaits.Stroll, Stroll),
+            (Gaits.Trot, Trot),
             (Gaits.Walk, Walk),
             (Gaits.WalkBack, WalkBack),
             (Gaits.StrafeRight, StrafeRight),
@@ -72,6 +82,14 @@ public static class Locomotion
             (Gaits.JogBack, JogBack),
             (Gaits.JogRight, JogRight),
             (Gaits.JogLeft, JogLeft),
+            (Gaits.WalkAheadRight, WalkAheadRight),
+            (Gaits.WalkAheadLeft, WalkAheadLeft),
+            (Gaits.WalkBackRight, WalkBackRight),
+            (Gaits.WalkBackLeft, WalkBackLeft),
+            (Gaits.JogAheadRight, JogAheadRight),
+            (Gaits.JogAheadLeft, JogAheadLeft),
+            (Gaits.JogBackRight, JogBackRight),
+            (Gaits.JogBackLeft, JogBackLeft),
             (Gaits.Run, Run),
         ];
         var points =

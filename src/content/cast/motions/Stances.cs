@@ -30,8 +30,8 @@ public static class Stances
             Lean = new(18, 8, 0),
             Bend = new(32, -8, 0),
             Look = new(5, 0, 0),
-            RightArm = Arm.Held(0.06f, -0.33f, 0.24f, 30).Twisted(40),
-            LeftArm = Arm.Held(0.05f, -0.26f, 0.33f, 30).Twisted(50),
+            RightArm = Arm.Held(0.09f, -0.12f, 0.34f, 30).Twisted(40),
+            LeftArm = Arm.Held(0.07f, -0.08f, 0.38f, 30).Twisted(50),
             RightLeg = new(0.16f, 0, -0.22f, Tilt: 35, Turn: 18),
             LeftLeg = new(0.15f, 0, 0.12f),
         };
@@ -70,10 +70,10 @@ public static class Stances
             Lean = new(-90, 0, 0),
             Loll = 1,
             Look = new(0, 35, 0),
-            RightArm = Arm.Held(0.36f, -0.3f, -0.05f, 60).Twisted(-40),
-            LeftArm = Arm.Held(0.2f, -0.46f, -0.05f, 70).Twisted(40),
-            RightLeg = new(0.22f, 0, 0.88f, Tilt: -62, Turn: 25, Splay: 30),
-            LeftLeg = new(0.13f, 0, 0.82f, Tilt: -55, Turn: 25, Splay: 55),
+            RightArm = Arm.Held(0.38f, -0.32f, -0.06f, -35).Twisted(-40),
+            LeftArm = Arm.Held(0.2f, -0.47f, -0.06f, 55).Twisted(40),
+            RightLeg = new(0.22f, 0, 0.94f, Tilt: -62, Turn: 25, Splay: 30),
+            LeftLeg = new(0.13f, 0, 0.88f, Tilt: -55, Turn: 25, Splay: 65),
         };
 
     /// <summary>The whole pose carried along the floor, feet and all. Pinned hands stay behind.</summary>

@@ -22,21 +22,36 @@ public sealed class AnimationClip : Motion
     public static AnimationClip Of(string name, float seconds, params IEnumerable<ClipTrack> tracks)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
-        return new(name, seconds, new ClipSamples(seconds, [.. tracks]), loops: false, []);
+        return new(
+            name,
+            seconds,
+            new ClipSamples(seconds, ClipSamples.StepsIn(seconds), [.. tracks]),
+            loops: false,
+            []
+        );
     }
 
     /// <summary>Records a figure that <paramref name="strike"/> poses afresh for each phase from 0 to 1.</summary>
     /// <param name="model">The build to pose. The clip fits other builds too.</param>
-    public static AnimationClip Sampled(string name, float seconds, Skeleton model, Action<FigurePose, float> strike)
+    /// <param name="posesPerSecond">Slow movement does with fewer, and is then quicker to make.</param>
+    public static AnimationClip Sampled(
+        string name,
+        float seconds,
+        Skeleton model,
+        Action<FigurePose, float> strike,
+        float posesPerSecond = Clock.FramesPerSecond
+    )
     {
-        var steps = ClipSamples.StepsIn(seconds);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
+        var steps = ClipSamples.StepsIn(seconds, posesPerSecond);
         var poses = new FigurePose[steps + 1];
         for (var step = 0; step <= steps; step++)
             strike(poses[step] = new FigurePose(model), (float)step / steps);
 
         ClipTrack Record(Channel channel) =>
             new(channel, time => poses[(int)MathF.Round(time / seconds * steps)].ValueOf(channel));
-        return Of(name, seconds, poses.SelectMany(pose => pose.Moved).Distinct().Select(Record));
+        var tracks = poses.SelectMany(pose => pose.Moved).Distinct().Select(Record);
+        return new(name, seconds, new ClipSamples(seconds, steps, [.. tracks]), loops: false, []);
     }
 
     public AnimationClip Looping() => new(Name, Seconds, Samples, loops: true, Events);

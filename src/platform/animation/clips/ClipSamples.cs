@@ -6,10 +6,10 @@ internal sealed class ClipSamples
     private readonly Vector4[] values;
     private readonly int steps;
 
-    public ClipSamples(float seconds, IReadOnlyList<ClipTrack> tracks)
+    public ClipSamples(float seconds, int steps, IReadOnlyList<ClipTrack> tracks)
     {
         Channels = [.. tracks.Select(track => track.Channel)];
-        steps = StepsIn(seconds);
+        this.steps = steps;
         values = new Vector4[(steps + 1) * Channels.Length];
         for (var i = 0; i < values.Length; i++)
         {
@@ -22,7 +22,8 @@ internal sealed class ClipSamples
 
     public Channel[] Channels { get; }
 
-    public static int StepsIn(float seconds) => Math.Max(1, (int)MathF.Round(seconds * Clock.FramesPerSecond));
+    public static int StepsIn(float seconds, float perSecond = Clock.FramesPerSecond) =>
+        Math.Max(1, (int)MathF.Round(seconds * perSecond));
 
     /// <summary>Writes each track's value at a phase from 0 to 1 into the pose, at that track's slot.</summary>
     public void Read(float phase, ReadOnlySpan<int> slots, Span<Vector4> pose)

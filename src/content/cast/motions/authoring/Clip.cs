@@ -13,9 +13,12 @@ public static class Clip
     private const float BreathSeconds = 3.2f;
     private const float BreathDegrees = 1.2f;
 
+    /// <summary>Enough to round off the way from one key to the next; more would only slow the loading of a level.</summary>
+    private const float PosesBetweenKeys = 7;
+
     /// <summary>Plays through the keys and holds the last.</summary>
     public static AnimationClip Once((float Seconds, Pose Pose)[] keys, [CallerMemberName] string name = "") =>
-        Of(keys[^1].Seconds, new Timeline(keys).At, name);
+        Record(name, keys[^1].Seconds, new Timeline(keys).At, PosesPerSecond(keys));
 
     /// <summary>Goes round the keys, breathing. The first is at 0, and comes again after <paramref name="seconds"/>.</summary>
     public static AnimationClip Loop(
@@ -26,10 +29,11 @@ public static class Clip
     {
         var timeline = Timeline.Round(seconds, keys);
         var breaths = MathF.Round(seconds / BreathSeconds);
-        return Of(
+        return Record(
+                name,
                 seconds,
                 time => timeline.At(time).Bent(BreathDegrees * Angles.Sin(360 * breaths * time / seconds)),
-                name
+                PosesPerSecond(keys)
             )
             .Looping();
     }
@@ -44,14 +48,24 @@ public static class Clip
 
     /// <summary>Any movement that can be told as a pose for each second.</summary>
     public static AnimationClip Of(float seconds, Func<float, Pose> poseAt, [CallerMemberName] string name = "") =>
-        AnimationClip.Sampled(
-            name,
-            seconds,
-            Puppet.Model,
-            (figure, phase) => Puppet.Strike(figure, poseAt(phase * seconds))
-        );
+        Record(name, seconds, poseAt, Clock.FramesPerSecond);
 
     /// <summary>The same keys with left and right swapped.</summary>
     public static (float Seconds, Pose Pose)[] Mirrored(this (float Seconds, Pose Pose)[] keys) =>
         Array.ConvertAll(keys, key => (key.Seconds, key.Pose.Mirrored()));
+
+    private static AnimationClip Record(string name, float seconds, Func<float, Pose> poseAt, float posesPerSecond) =>
+        AnimationClip.Sampled(
+            name,
+            seconds,
+            Puppet.Model,
+            (figure, phase) => Puppet.Strike(figure, poseAt(phase * seconds)),
+            posesPerSecond
+        );
+
+    private static float PosesPerSecond((float Seconds, Pose Pose)[] keys) =>
+        MathF.Min(
+            Clock.FramesPerSecond,
+            PosesBetweenKeys / keys.Zip(keys.Skip(1), (from, to) => to.Seconds - from.Seconds).Min()
+        );
 }

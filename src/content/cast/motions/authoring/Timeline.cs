@@ -2,7 +2,7 @@ namespace Yardbird.Content.Cast.Motions;
 
 /// <summary>
 /// Key poses in order of time, and all that lies between them. Movement eases into a pose that is held or reversed
-/// and flows through the others, the head trails the body a little, and a foot that changes place steps there.
+/// and flows through the others, the head trails the body a little, and a foot that alone changes place steps there.
 /// </summary>
 internal sealed class Timeline
 {
@@ -17,10 +17,7 @@ internal sealed class Timeline
     {
         this.keys = keys;
         var numbers = Array.ConvertAll(keys, key => key.Pose.ToNumbers());
-        curves =
-        [
-            .. numbers[0].Select((_, n) => KeyCurve.Smooth([.. keys.Select((key, k) => (key.Seconds, numbers[k][n]))])),
-        ];
+        curves = [.. numbers[0].Select((_, n) => Through([.. keys.Select((key, k) => (key.Seconds, numbers[k][n]))]))];
     }
 
     /// <summary>Runs on from the last key into the first, which must be at 0, without a pause.</summary>
@@ -37,6 +34,9 @@ internal sealed class Timeline
         var arc = Angles.Sin(180 * Scalar.InverseLerp(from.Seconds, to.Seconds, seconds));
         // The head makes up its lag towards the end, so that a clip ends on its last key.
         var lag = MathF.Min(HeadLag, (keys[^1].Seconds - seconds) / 2);
+        var isDragged =
+            from.Pose.RightLeg.Place != to.Pose.RightLeg.Place && from.Pose.LeftLeg.Place != to.Pose.LeftLeg.Place;
+        arc = isDragged ? 0 : arc;
         return pose with
         {
             Look = Mix(seconds - lag).Look,
@@ -44,6 +44,10 @@ internal sealed class Timeline
             LeftLeg = Stepping(pose.LeftLeg, from.Pose.LeftLeg, to.Pose.LeftLeg, arc),
         };
     }
+
+    /// <summary>Most of a pose's numbers never change in a clip, and need no curve.</summary>
+    private static Func<float, float> Through((float Seconds, float Value)[] keys) =>
+        Array.TrueForAll(keys, key => key.Value == keys[0].Value) ? _ => keys[0].Value : KeyCurve.Smooth(keys);
 
     private static Leg Stepping(Leg leg, Leg from, Leg to, float arc) =>
         from.Y != to.Y

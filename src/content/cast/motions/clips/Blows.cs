@@ -2,7 +2,7 @@ using static Yardbird.Content.Cast.Motions.Stances;
 
 namespace Yardbird.Content.Cast.Motions;
 
-/// <summary>Fighting at arm's length. Every blow starts and ends in the fighting stance.</summary>
+/// <summary>Fighting at arm's length. Every blow starts and ends in a fighting stance.</summary>
 public static class Blows
 {
     /// <summary>Seconds into either punch between which the fist hurts.</summary>
@@ -14,6 +14,8 @@ public static class Blows
         BatonStrikeEnd = 0.58f;
 
     private static readonly Arm Covering = Arm.Held(-0.06f, 0.04f, 0.22f, 5).Fist();
+
+    private static readonly Pose Armed = Fight with { RightArm = Arm.Held(0.1f, -0.2f, 0.28f).Fist().Pointing(10, 25) };
 
     internal static Pose Cross { get; } =
         Fight with
@@ -98,6 +100,8 @@ public static class Blows
         }
     }
 
+    public static AnimationClip BatonIdle => field ??= Clip.Hold(Armed);
+
     /// <summary>From above the right shoulder, down and across.</summary>
     public static AnimationClip BatonSwing
     {
@@ -105,7 +109,7 @@ public static class Blows
         {
             var raised = Fight.Shifted(0.02f, 0.01f, -0.07f).Bent(-16, 24) with
             {
-                RightArm = Arm.Held(0.14f, 0.34f, 0.02f, 40).Fist(),
+                RightArm = Arm.Held(0.14f, 0.34f, 0.06f, 25).Fist().Pointing(-65, 15, -10),
                 LeftArm = Arm.Held(0.05f, -0.05f, 0.42f),
             };
             var struck = Cross with { RightArm = Arm.At(0.1f, 1.32f, 0.76f).Fist().Pointing(35, -10, 25) };
@@ -114,12 +118,12 @@ public static class Blows
                 RightArm = Arm.At(-0.15f, 0.92f, 0.58f).Fist().Pointing(95, -30, 30),
             };
             return field ??= Clip.Once([
-                (0, Fight),
-                (0.26f, raised),
-                (0.34f, raised.Bent(-2, 3)),
-                (0.47f, struck),
-                (0.6f, spent),
-                (1, Fight),
+                (0, Armed),
+                (0.24f, raised),
+                (0.31f, raised.Bent(-2, 3)),
+                (0.48f, struck),
+                (0.62f, spent),
+                (1, Armed),
             ]);
         }
     }

@@ -98,17 +98,18 @@ public static class Falls
         };
         var kneeling = sagging with
         {
-            Hips = new(0, 0.51f, 0.18f),
+            Hips = new(0, 0.53f, 0.18f),
             Bend = new(18, 0, 4),
             Legs = new(0.14f, 0, -0.27f, Tilt: 72, Turn: 0),
         };
         var toppling = kneeling with
         {
-            Hips = new(0, 0.45f, 0.33f),
+            Hips = new(0, 0.45f, 0.39f),
+            Legs = kneeling.RightLeg with { Z = -0.36f, Tilt = 80, Splay = 20 },
             Lean = new(42, 0, 0),
             Bend = new(8, 0, 0),
             Look = new(-10, 20, 0),
-            Arms = Arm.Swung(35, 40, 0.16f),
+            Arms = Arm.At(0.38f, 0.42f, 0.85f, 45).Pointing(10, 10, 80),
         };
         var lying = kneeling with
         {
@@ -117,7 +118,7 @@ public static class Falls
             Bend = default,
             Look = new(0, 72, 0),
             RightArm = Arm.At(0.42f, 0.05f, 1.25f, 85).Pointing(0, -15, 90),
-            LeftArm = Arm.At(0.36f, 0.05f, 0.52f, 70).Pointing(0, 165, -90),
+            LeftArm = Arm.At(0.62f, 0.05f, 1.02f, 80).Pointing(0, 45, 90),
             RightLeg = new(0.22f, 0, -0.36f, Tilt: 88, Turn: 0, Splay: 85),
             LeftLeg = new(0.13f, 0, -0.48f, Tilt: 88, Turn: 0, Splay: 70),
         };

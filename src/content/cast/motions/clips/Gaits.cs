@@ -30,28 +30,45 @@ public static class Gaits
         };
 
     public static Gait WalkBack { get; } =
-        new(1.4f, Seconds: 0.85f, Planted: 0.56f, Vigour: 0.1f) { Heading = 180, ArmSwing = 0.6f };
+        new(1.4f, Seconds: 0.8f, Planted: 0.52f, Vigour: 0.15f) { Heading = 180, ArmSwing = 0.6f };
     public static Gait StrafeRight { get; } =
         Walk with
         {
             Seconds = 0.85f,
             Heading = 90,
-            HipTurn = 55,
+            HipTurn = 45,
             ArmSwing = 0.5f,
-            Carriage = Stances.Upright with { Legs = new(0.12f, 0, 0) },
+            Carriage = Stances.Upright with { Legs = new(0.14f, 0, 0) },
         };
-    public static Gait StrafeLeft { get; } = StrafeRight with { Heading = -90, HipTurn = -55 };
-    public static Gait JogBack { get; } = Jog with { Seconds = 0.6f, Vigour = 0.45f, Heading = 180, ArmSwing = 0.6f };
+    public static Gait StrafeLeft { get; } = StrafeRight with { Heading = -90, HipTurn = -45 };
+    public static Gait JogBack { get; } =
+        Jog with
+        {
+            Seconds = 0.58f,
+            Planted = 0.44f,
+            Vigour = 0.45f,
+            Heading = 180,
+            ArmSwing = 0.6f,
+        };
     public static Gait JogRight { get; } =
         Jog with
         {
             Seconds = 0.66f,
             Heading = 90,
-            HipTurn = 65,
+            HipTurn = 55,
             ArmSwing = 0.5f,
             Carriage = StrafeRight.Carriage,
         };
-    public static Gait JogLeft { get; } = JogRight with { Heading = -90, HipTurn = -65 };
+    public static Gait JogLeft { get; } = JogRight with { Heading = -90, HipTurn = -55 };
+
+    public static Gait WalkAheadRight { get; } = Walk with { Heading = 45, HipTurn = 30 };
+    public static Gait WalkAheadLeft { get; } = Walk with { Heading = -45, HipTurn = -30 };
+    public static Gait WalkBackRight { get; } = WalkBack with { Heading = 135, HipTurn = -30 };
+    public static Gait WalkBackLeft { get; } = WalkBack with { Heading = -135, HipTurn = 30 };
+    public static Gait JogAheadRight { get; } = Jog with { Heading = 45, HipTurn = 30 };
+    public static Gait JogAheadLeft { get; } = Jog with { Heading = -45, HipTurn = -30 };
+    public static Gait JogBackRight { get; } = JogBack with { Heading = 135, HipTurn = -30 };
+    public static Gait JogBackLeft { get; } = JogBack with { Heading = -135, HipTurn = 30 };
 
     public static Gait CrouchCreep { get; } =
         new(0.3f, Seconds: 1.3f, Planted: 0.62f, Vigour: 0.15f)

@@ -4,7 +4,7 @@ namespace Yardbird.Content.Cast.Motions;
 
 /// <summary>
 /// Carrying, aiming, firing and reloading. The hips stay square, so each clip serves for the whole body or on an
-/// upper-body layer over any gait, and an aimed barrel points straight ahead.
+/// upper-body layer over any gait, where <see cref="SteadyAim"/> keeps the barrel pointing straight ahead.
 /// </summary>
 public static class Gunplay
 {
@@ -18,7 +18,7 @@ public static class Gunplay
 
     /// <summary>From the right wrist to the left, along the gun's axes.</summary>
     private static readonly Vector3 PistolSupport = new(-0.075f, -0.03f, 0.01f),
-        RifleSupport = new(-0.07f, -0.04f, 0.27f),
+        RifleSupport = new(-0.065f, 0.02f, 0.25f),
         Magazine = new(-0.07f, -0.11f, 0.07f);
 
     private static readonly Pose Square = Upright with

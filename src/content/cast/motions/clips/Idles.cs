@@ -24,12 +24,12 @@ public static class Idles
     };
     private static readonly Pose Cigarette = Stand with
     {
-        RightArm = Arm.Held(0.06f, -0.2f, 0.27f).Twisted(-20),
+        RightArm = Arm.Held(0.06f, -0.14f, 0.26f).Gripping(0.55f).Twisted(-20),
         LeftArm = Arm.Held(-0.02f, -0.4f, 0.07f, 60).Twisted(50),
     };
     private static readonly Pose Drag = Cigarette.Looking(6, 6) with
     {
-        RightArm = Arm.Held(-0.13f, 0.03f, 0.19f, 20).Twisted(-35),
+        RightArm = Arm.Held(-0.13f, 0.03f, 0.19f, 20).Gripping(0.55f).Twisted(-35),
     };
 
     public static AnimationClip Idle =>

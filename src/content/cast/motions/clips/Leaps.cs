@@ -6,7 +6,7 @@ namespace Yardbird.Content.Cast.Motions;
 public static class Leaps
 {
     /// <summary>Seconds into <see cref="Jump"/> at which the feet leave the floor.</summary>
-    public const float TakeOff = 0.2f;
+    public const float TakeOff = 0.25f;
 
     private static readonly Pose Coiled = Stand with
     {
@@ -28,7 +28,7 @@ public static class Leaps
     public static AnimationClip Jump =>
         field ??= Clip.Once([
             (0, Stand),
-            (0.1f, Coiled),
+            (0.12f, Coiled),
             (
                 TakeOff,
                 Stand.Shifted(0, 0.07f, 0.04f) with
@@ -38,7 +38,7 @@ public static class Leaps
                     LeftLeg = Stand.LeftLeg with { Tilt = 45 },
                 }
             ),
-            (0.45f, Airborne),
+            (0.5f, Airborne),
         ]);
 
     public static AnimationClip Falling => field ??= Clip.Loop(1, [(0, Airborne), (0.5f, Airborne.Mirrored())]);

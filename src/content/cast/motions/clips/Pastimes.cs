@@ -27,7 +27,7 @@ public static class Pastimes
         Lean = new(-16, 0, 0),
         Bend = new(4, 0, 0),
         Look = new(-6, 0, 0),
-        Arms = Arm.Held(-0.1f, 0.22f, -0.12f, 75).Open(),
+        Arms = Arm.Held(-0.08f, 0.22f, -0.1f, 55).Open().Pointing(0, -100, 180),
         RightLeg = new(0.26f, 0, 0.68f, Tilt: -25, Turn: 25, Splay: 12),
         LeftLeg = new(0.28f, 0, 0.42f, Turn: 25, Splay: 14),
     };
@@ -37,7 +37,7 @@ public static class Pastimes
         Look = new(14, 8, 0),
         RightArm = Arm.Held(-0.12f, -0.3f, 0.16f, 60).Open(),
         LeftArm = Arm.Held(-0.06f, 0.26f, -0.03f, 80),
-        RightLeg = new(0.12f, BunkHeight, 0.85f, Tilt: -62, Turn: 15),
+        RightLeg = new(0.12f, BunkHeight, 0.89f, Tilt: -62, Turn: 15),
         LeftLeg = new(0.13f, BunkHeight, 0.48f, Splay: 8),
     };
 

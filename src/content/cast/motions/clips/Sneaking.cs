@@ -6,7 +6,7 @@ namespace Yardbird.Content.Cast.Motions;
 public static class Sneaking
 {
     /// <summary>Metres from the origin back to the wall.</summary>
-    public const float WallDistance = 0.22f;
+    public const float WallDistance = 0.25f;
 
     /// <summary>Metres a second at which the sidesteps and the crawl don't slide.</summary>
     public const float SidestepSpeed = 1,
@@ -17,10 +17,10 @@ public static class Sneaking
 
     private static readonly Pose Flattened = Upright with
     {
-        Hips = new(0, 0.86f, -0.07f),
+        Hips = new(0, 0.89f, -0.06f),
         Bend = new(2, 0, 0),
-        Arms = Arm.Held(0.16f, -0.44f, -0.08f, 60).Open().Twisted(50),
-        Legs = new(0.24f, 0, 0.04f, Turn: 22, Splay: 8),
+        Arms = Arm.Held(0.17f, -0.485f, -0.05f, 75).Open().Twisted(15),
+        Legs = new(0.23f, 0, 0, Turn: 22, Splay: 8),
     };
 
     private static readonly Gait Sidestep = new(SidestepSpeed, Seconds: 0.66f, Planted: 0.54f)

@@ -80,7 +80,7 @@ public static class Takedowns
                 Hips = new(0, 0.88f, 0.17f),
                 Lean = new(6, 25, 0),
                 Bend = new(4, 12, 0),
-                RightArm = Arm.Swung(-45, 105, 0.1f).Fist().Pointing(-5),
+                RightArm = Arm.Swung(-45, 105, 0.1f).Fist().Pointing(60),
                 LeftArm = OnShoulder(Startled),
                 LeftLeg = new(0.16f, 0, 0.5f),
                 RightLeg = Stand.RightLeg with { Tilt = 20 },
@@ -88,11 +88,11 @@ public static class Takedowns
             Pose Driving(Pose victim) =>
                 poised with
                 {
-                    Hips = new(0, 0.85f, 0.29f),
+                    Hips = new(0.03f, 0.86f, 0.25f),
                     Lean = new(10, -5, 0),
                     Bend = new(4, -10, 0),
                     Look = new(10, -12, 0),
-                    RightArm = Arm.At(0.03f, 1.08f, 0.74f).Fist().Pointing(-15),
+                    RightArm = Arm.At(0.03f, 1.1f, 0.76f).Fist().Pointing(50),
                     LeftArm = OnShoulder(victim),
                     RightLeg = Stand.RightLeg with { Tilt = 45 },
                 };
@@ -100,7 +100,7 @@ public static class Takedowns
             return field ??= Clip.Once([
                 (0, Stand),
                 (KnifeDrawn, drawing),
-                (0.56f, poised),
+                (0.54f, poised),
                 (KnifeContact, Driving(Stabbed)),
                 (1.2f, Driving(Slumped).Shifted(0, -0.02f, 0)),
                 (KnifeLetGo, withdrawn),
@@ -129,6 +129,13 @@ public static class Takedowns
             (0.85f, Headlock(Clawing)),
             (1.17f, Headlock(Writhing).Bent(0, 8)),
             (TakedownSnap, Headlock(Limp).Bent(2, -14)),
+            (
+                TakedownSnap + 0.17f,
+                Headlock(Limp) with
+                {
+                    RightArm = Arm.At(OnNeck(Limp, 0.32f, 0.02f, 0.02f), flare: 60).Open(),
+                }
+            ),
             .. Release(TakedownLetGo),
         ]);
 
@@ -171,7 +178,7 @@ public static class Takedowns
                 0.18f,
                 Stand.Shifted(0, -0.05f, 0.1f).Bent(6) with
                 {
-                    Arms = Arm.Held(0.16f, -0.05f, 0.3f, 40).Open(),
+                    Arms = Arm.Held(0.16f, 0.04f, 0.34f, 50).Open(),
                     LeftLeg = new(0.18f, 0.07f, 0.24f),
                 }
             ),
@@ -189,13 +196,13 @@ public static class Takedowns
         Stand with
         {
             Hips = new(
-                victim.Hips.X - 0.04f,
+                victim.Hips.X - 0.09f,
                 0.88f,
-                MathF.Min(0.3f, victim.FromNeck(0, 0, 0).Z + BehindDistance - 0.3f)
+                MathF.Min(0.3f, victim.FromNeck(0, 0, 0).Z + BehindDistance - 0.34f)
             ),
             Lean = new(2, 0, 0),
-            Bend = new(2, 0, 0),
-            Look = new(8, 10, 10),
+            Bend = new(0, -12, 5),
+            Look = new(4, 14, 14),
             LeftLeg = new(0.24f, 0, 0.42f, Turn: 15),
             RightLeg = Stand.RightLeg with { Tilt = 25 },
         };
@@ -208,7 +215,7 @@ public static class Takedowns
         };
 
     private static Pose Throttling(Pose victim) =>
-        Behind(victim).Shifted(0, 0, -0.1f) with
+        Behind(victim).Shifted(0.06f, 0, -0.1f).Bent(0, 12) with
         {
             RightArm = Arm.At(OnNeck(victim, 0.09f, 0.03f, -0.07f), flare: 50).Gripping(0.6f).Pointing(-10, -10),
             LeftArm = Arm.At(Leftwards(OnNeck(victim, -0.09f, 0.03f, -0.07f)), flare: 50)

@@ -11,18 +11,18 @@ public static class Throws
 
     private static readonly Pose WoundUp = Stand with
     {
-        Hips = new(0.05f, 0.9f, -0.02f),
-        Lean = new(-4, 35, 0),
-        Bend = new(-8, 30, -6),
+        Hips = new(0.03f, 0.9f, 0.08f),
+        Lean = new(3, 35, 0),
+        Bend = new(-3, 26, -4),
         Look = new(-6, 0, 0),
-        RightArm = Arm.Held(0.28f, 0.22f, 0.02f, 30).Gripping(0.7f),
-        LeftArm = Arm.Held(0.32f, 0.02f, 0.35f).Open().Twisted(60),
+        RightArm = Arm.Held(0.18f, 0.22f, 0.02f, 30).Gripping(0.7f),
+        LeftArm = Arm.Held(0.38f, -0.02f, 0.33f).Open().Twisted(60),
         LeftLeg = new(0.14f, 0, 0.36f, Tilt: -12, Turn: -10),
     };
 
     private static readonly Pose LettingGo = WoundUp with
     {
-        Hips = new(0, 0.9f, 0.17f),
+        Hips = new(0, 0.92f, 0.2f),
         Lean = new(6, -5, 0),
         Bend = new(6, -14, 6),
         RightArm = Arm.Held(0.14f, 0.36f, 0.32f, 30).Gripping(0.2f).Twisted(60),
