@@ -18,7 +18,7 @@ public static class Gunplay
 
     /// <summary>From the right wrist to the left, along the gun's axes.</summary>
     private static readonly Vector3 PistolSupport = new(-0.075f, -0.03f, 0.01f),
-        RifleSupport = new(-0.065f, 0.02f, 0.25f),
+        RifleSupport = new(-0.06f, 0.025f, 0.28f),
         Magazine = new(-0.07f, -0.11f, 0.07f);
 
     private static readonly Pose Square = Upright with

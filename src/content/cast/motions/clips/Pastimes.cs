@@ -35,7 +35,7 @@ public static class Pastimes
     private static readonly Pose Abed = Supine.Shifted(0, BunkHeight, -0.05f) with
     {
         Look = new(14, 8, 0),
-        RightArm = Arm.Held(-0.12f, -0.3f, 0.16f, 60).Open(),
+        RightArm = Arm.Held(-0.1f, -0.3f, 0.145f, 45).Open().Pointing(12, -65, 90),
         LeftArm = Arm.Held(-0.06f, 0.26f, -0.03f, 80),
         RightLeg = new(0.12f, BunkHeight, 0.89f, Tilt: -62, Turn: 15),
         LeftLeg = new(0.13f, BunkHeight, 0.48f, Splay: 8),
