@@ -9,7 +9,7 @@ public static class OfficeFurniture
     private const int Plastic = 0x2A2F36;
     private const int Paper = 0xF0EDE2;
 
-    /// <summary>1.8f m by 0.8f m, and bare.</summary>
+    /// <summary>1.8 m by 0.8 m, and bare.</summary>
     public static Prop Desk { get; } = new Prop(DrawDesk).Solid(1.8f, DeskHeight, 0.8f);
 
     /// <summary>A desk with a computer and papers, and its left third free.</summary>
@@ -37,7 +37,7 @@ public static class OfficeFurniture
                 .BevelledBox(new(0, 0.8f, -0.23f), new(0.44f, 0.46f, 0.07f), 0.025f);
         });
 
-    /// <summary>Four drawers: 0.6f m square and 1.45f m high.</summary>
+    /// <summary>Four drawers: 0.6 m square and 1.45 m high.</summary>
     public static Prop FilingCabinet { get; } = Cabinet(4, Steel);
 
     /// <summary>Six drawers, and too high to see over.</summary>
@@ -87,7 +87,7 @@ public static class OfficeFurniture
                 .Box(new(-0.4f, 1.11f, 0.2f), new(0.14f, 0.02f, 0.14f))
         ).Solid(1.1f, 1.2f, 0.7f);
 
-    /// <summary>A screen between desks, 2 m long and 1.5f m high.</summary>
+    /// <summary>A screen between desks, 2 m long and 1.5 m high.</summary>
     public static Prop Partition { get; } =
         new Prop(m =>
             m.CastShadows(false)

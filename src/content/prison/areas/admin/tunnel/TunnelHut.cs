@@ -12,6 +12,12 @@ public static class TunnelHut
 
     public static Doorway TunnelGate { get; } = new(64, -78, Side.South, Leaf.Bars, 2, y: Floor);
 
+    public static Place StairFoot { get; } = new(66, -79.8f, Side.South, Floor);
+    public static Place UnderTheDeck { get; } = new(60, -83, Side.East, Floor);
+    public static Place StairHead { get; } = new(66, -88.2f, Side.West, 0);
+    public static Place ByTheDoor { get; } = new(59.6f, -84, Side.West, 0);
+    public static Place Lookout { get; } = new(61.3f, -80.5f, Side.East, 0);
+
     internal static void Build(Site site)
     {
         site.Building(Interior.Plot, 3.7f);
@@ -23,5 +29,17 @@ public static class TunnelHut
         site.Railing(new(67.1f, 0, -86.6f), new(67.8f, 0, -86.6f));
         site.Add(Interior);
         site.Add(TunnelGate);
+        site.Put(TunnelFittings.CagedLamp, Interior.Wall(Side.East, -80));
+        site.Put(TunnelFittings.CagedLamp, Interior.Wall(Side.West, -83));
+        site.Put(TunnelFittings.CagedLamp, Interior.Wall(Side.South, 63));
+        site.Put(TunnelFittings.CagedLamp, Interior.Wall(Side.South, 64).Raised(Room.Storey));
+        site.Put(TunnelFittings.CagedLamp, Interior.Wall(Side.West, -80.5f).Raised(Room.Storey));
+        site.Put(Waterworks.Vessel, 59.4f, -88.6f, Side.North, Floor);
+        site.Put(Waterworks.Vessel, 61.6f, -88.6f, Side.North, Floor);
+        site.Put(Freight.Crate, 59, -79.2f, Side.North, Floor);
+        site.Put(Shelving.Rack, 60, -89.5f, Side.North, Floor + Room.Storey);
+        site.Put(Waterworks.Switchgear, 59.5f, -78.52f, Side.South, Floor + Room.Storey);
+        site.Sign("DEPOT", Interior.Wall(Side.East, -82), 2.9f);
+        site.Sign("SERVICE TUNNEL", new(57.85f, -84, Side.West), 3, 0.18f);
     }
 }
