@@ -20,6 +20,20 @@ internal static class Joinery
         public MeshBuilder Facia(float x, float y, float z, float width, float height) =>
             model.Box(new(x, y, z - 0.001f), new(width, height, 0.002f), BoxFaces.Front);
 
+        /// <summary>Cloth in folds, along X, with its hem on the origin.</summary>
+        public MeshBuilder Drape(float width, float height)
+        {
+            var folds = (int)(width / 0.16f);
+            Vector3 Hem(int fold) => new(width * ((float)fold / folds - 0.5f), 0, fold % 2 * 0.08f - 0.04f);
+            var up = Vector3.Up * height;
+            for (var i = 0; i < folds; i++)
+            {
+                var (a, b) = (Hem(i), Hem(i + 1));
+                model.Quad(a, a + up, b + up, b).Quad(b, b + up, a + up, a);
+            }
+            return model;
+        }
+
         /// <summary>Four uprights, at the corners of a rectangle about the origin.</summary>
         public MeshBuilder FourLegs(float width, float depth, float height, float thickness = 0.05f) =>
             model.Mirrored(m =>
