@@ -16,6 +16,9 @@ internal static class Glazing
         };
     public static Material Dark { get; } = new() { Texture = Pane, Tint = Colour.Hex(0x5F7C94) };
 
+    /// <summary>Glass without bars, for the town, lit after dark.</summary>
+    public static Material LitPlate { get; } = Lit with { Texture = null };
+
     /// <summary>On a wall at the origin, sill first, facing +Z.</summary>
     public static void Draw(MeshBuilder model, Vector2 size, Material glass)
     {
