@@ -22,6 +22,23 @@ public static class Furnishings
             m.Use(Materials.Glowing).Paint(0x4CB070).BevelledBox(new(-1, 1.13f, -0.2f), new(0.36f, 0.1f, 0.17f), 0.04f);
         }).Solid(2.6f, 0.76f, 1.1f).Shining(new(new(-0.9f, 1.3f, 0), Colour.Hex(0xFFD890), 3.5f, 0.5f));
 
+    /// <summary>Put it on the floor: it hangs from a ceiling of the usual height.</summary>
+    public static Prop Chandelier { get; } =
+        new Prop(m =>
+        {
+            m.CastShadows(false).Paint(Brass).Cone(new(0, 2.9f, 0), new(0, Room.UsualHeight, 0), 0.06f, 0.02f, 5);
+            for (var arm = 0; arm < 5; arm++)
+                m.At(
+                    new(0, 2.9f, 0),
+                    arm * 72,
+                    a =>
+                        a.Box(new(0, 0, 0.22f), new(0.03f, 0.03f, 0.44f))
+                            .Use(Materials.Glowing)
+                            .Paint(0xFFE8B8)
+                            .Cone(new(0, 0.01f, 0.44f), new(0, 0.19f, 0.44f), 0.11f, 0.06f, 6)
+                );
+        }).Shining(new(new(0, 2.4f, 0), Colour.Hex(0xFFDCA8), 8, 0.85f));
+
     public static Prop Armchair { get; } = new Prop(m => DrawSeat(m, 0.95f)).Solid(0.95f, 0.9f, 0.85f);
 
     public static Prop Sofa { get; } = new Prop(m => DrawSeat(m, 2.1f)).Solid(2.1f, 0.9f, 0.85f);

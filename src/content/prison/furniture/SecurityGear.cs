@@ -3,7 +3,7 @@ namespace Yardbird.Content.Prison;
 /// <summary>What the guards watch, search and arm themselves with.</summary>
 public static class SecurityGear
 {
-    private const int Black = 0x1E232A;
+    private const int Black = 0x323942;
     private const int Steel = 0x5C6874;
 
     /// <summary>Nine screens, 2.4 m wide in all. Put it at a wall.</summary>

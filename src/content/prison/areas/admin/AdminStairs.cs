@@ -81,7 +81,7 @@ public static class AdminStairs
             },
             floor + Room.Storey + Lift
         );
-        site.Windows(well, Side.North, [middle], floor + Rise + 1.2f);
+        site.Windows(well, Side.North, [middle], floor + Rise + 0.6f, height: 1.1f);
         site.Put(TunnelFittings.CagedLamp, well.Wall(Side.West, -17).Raised(floor + Rise));
     }
 

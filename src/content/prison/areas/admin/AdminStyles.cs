@@ -85,7 +85,7 @@ internal static class AdminStyles
             Trim = Colour.Hex(0x3E2414),
             Light = Colour.Hex(0xFFDCA8),
             DadoHeight = 1.3f,
-            LampSpacing = 6,
+            LampSpacing = null,
         };
 
     public static RoomStyle Machines { get; } =
@@ -112,7 +112,7 @@ internal static class AdminStyles
         RoomStyle.Institution with
         {
             Floor = Surfaces.Concrete.Painted(0x7C7C72),
-            Wall = Surfaces.Brick.Painted(0xC8C4B8),
+            Wall = Surfaces.Brick.Painted(0x94B4C0),
             Dado = Surfaces.Concrete.Painted(0x5E6E62),
             Ceiling = Surfaces.Concrete.Painted(0x96948A),
             LampSpacing = null,

@@ -11,7 +11,7 @@ internal static class Administration
     public static IEnumerable<Action<Site>> Areas =>
         [
             Together(
-                site => site.Building(SitePlan.Admin, Rooftop),
+                BuildShell,
                 AdminStairs.Build,
                 AdminRoof.Build,
                 Gatehouse.Build,
@@ -39,6 +39,22 @@ internal static class Administration
             ),
             Together(ServiceTunnel.Build, PumpHall.Build, TunnelStore.Build, TunnelHut.Build),
         ];
+
+    /// <summary>Rooms that have no use for daylight still show a window outside, to keep the fronts regular.</summary>
+    private static void BuildShell(Site site)
+    {
+        const float Sill = 1.5f;
+        var outside = SitePlan.Admin.Inset(-Room.HalfWall);
+        void Blind(Side side, float floor, params float[] along) =>
+            Array.ForEach(along, at => site.Window(new Place(outside.OnEdge(side, at), side.Yaw).Raised(floor + Sill)));
+
+        site.Building(SitePlan.Admin, Rooftop);
+        Blind(Side.North, 0, -10, -4, 5);
+        Blind(Side.North, Upstairs, 6.2f, 10.3f);
+        foreach (var end in (Side[])[Side.West, Side.East])
+        foreach (var floor in (float[])[0, Upstairs])
+            Blind(end, floor, -30.5f, -19.5f);
+    }
 
     private static Action<Site> Together(params Action<Site>[] rooms) =>
         site => Array.ForEach(rooms, build => build(site));

@@ -8,6 +8,7 @@ public static class GateLodge
     public static Doorway YardDoor { get; } = new(-11, -49, Side.West, Leaf.Steel);
     public static Doorway StreetDoor { get; } = new(-7, -56, Side.South, Leaf.Steel);
     public static Doorway PassageDoor { get; } = new(-3.5f, -49, Side.East, Leaf.Steel);
+    public static Doorway Wicket { get; } = new(-7.3f, -52, Side.North, Leaf.Bars);
 
     public static Place AtControls { get; } = new(-7.3f, -47.8f, Side.North);
     public static Place Middle { get; } = new(-7.3f, -50, Side.South);
@@ -20,9 +21,8 @@ public static class GateLodge
     internal static void Build(Site site)
     {
         site.Add(Interior);
-        site.Add(YardDoor, StreetDoor, PassageDoor);
+        site.Add(YardDoor, StreetDoor, PassageDoor, Wicket);
         site.Bars(new(-11, 0, -52), new(-3.5f, 0, -52), Room.UsualHeight);
-        site.Add(new Doorway(-7.3f, -52, Side.North, Leaf.Bars));
         site.Put(SecurityGear.ControlDesk, -7.3f, -46.62f, Side.South);
         site.Put(OfficeFurniture.Chair, -8.4f, -47.6f, 30);
         site.Row(OfficeFurniture.FilingCabinet, new(-10.5f, -46.5f, Side.South), 2, stepX: 0.6f);
@@ -32,6 +32,6 @@ public static class GateLodge
         site.Put(Fittings.NoticeBoard, Interior.Wall(Side.West, -50.9f));
         site.Put(OfficeFurniture.WaterCooler, -4, -46.5f, Side.South);
         site.Put(Fittings.Clock, Interior.Wall(Side.North, -5));
-        site.Windows(Interior, Side.North, [-8]);
+        site.Windows(Interior, Side.North, [-8.5f]);
     }
 }

@@ -47,8 +47,8 @@ public static class Gatehouse
         site.Sign("MAIN GATE", new(0, -45.85f), 5.1f, 0.45f);
         site.Sign("STAFF", new(-7, -56.15f, Side.South));
         site.Sign("VISITORS", new(9, -56.15f, Side.South));
-        site.Put(OutdoorLamps.OnWall, -4, -56.15f, Side.South, 1.2f);
-        site.Put(OutdoorLamps.OnWall, 4, -56.15f, Side.South, 1.2f);
+        site.Put(OutdoorLamps.OnWall, -6.2f, -56.15f, Side.South, 1.4f);
+        site.Put(OutdoorLamps.OnWall, 6.2f, -56.15f, Side.South, 1.4f);
         site.Put(OutdoorLamps.OnWall, -4, -45.85f, Side.North, 1.2f);
         site.Put(OutdoorLamps.OnWall, 4, -45.85f, Side.North, 1.2f);
     }

@@ -48,6 +48,8 @@ public static class AdminRoof
         site.Put(RoofPlant.Sandbags, -1.8f, -32.5f, Side.East, Floor);
         site.Put(RoofPlant.Sandbags, 16.5f, -29.3f, Side.North, Floor);
         site.Put(Freight.Crate, 14, -32.6f, 12, Floor);
+        site.Put(OutdoorLamps.Post, -11.5f, -33.3f, Side.North, Floor);
+        site.Put(OutdoorLamps.Post, -4.5f, -16.7f, Side.South, Floor);
         site.Put(Freight.Barrels, 11.6f, -17.4f, Side.North, Floor);
         site.Put(OutdoorLamps.OnWall, new Place(-16.8f, -23.15f, Side.South, Floor - 0.7f));
         site.Put(OutdoorLamps.OnWall, new Place(14.2f, -23.15f, Side.South, Floor - 0.7f));

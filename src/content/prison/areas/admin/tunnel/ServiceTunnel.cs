@@ -51,6 +51,7 @@ public static class ServiceTunnel
         site.Add(NorthRun, Crossing, WallRun, SidePassage, StreetRun, SouthRun);
         site.Add(NorthArch, WallGate, SideArch, StreetGate, SouthArch);
         HangLamps(site);
+        PropRoof(site);
         RunPipes(site);
         Clutter(site);
         Signpost(site);
@@ -60,7 +61,7 @@ public static class ServiceTunnel
     {
         site.Put(TunnelFittings.CagedLamp, NorthRun.Wall(Side.West, -28));
         site.Put(TunnelFittings.CagedLamp, NorthRun.Wall(Side.West, -36));
-        site.Put(TunnelFittings.CagedLamp, Crossing.Wall(Side.South, 47));
+        site.Put(TunnelFittings.CagedLamp, Crossing.Wall(Side.South, 46.2f));
         site.Put(TunnelFittings.CagedLamp, Crossing.Wall(Side.South, 41.5f));
         site.Put(TunnelFittings.CagedLamp, WallRun.Wall(Side.West, -48));
         site.Put(TunnelFittings.CagedLamp, WallRun.Wall(Side.West, -59));
@@ -70,6 +71,20 @@ public static class ServiceTunnel
         site.Put(TunnelFittings.CagedLamp, StreetRun.Wall(Side.North, 63.5f));
         site.Put(TunnelFittings.CagedLamp, SouthRun.Wall(Side.West, -70));
         site.Put(TunnelFittings.CagedLamp, SouthRun.Wall(Side.West, -75.5f));
+    }
+
+    private static void PropRoof(Site site)
+    {
+        site.Put(TunnelFittings.Rib, 50, -30.5f, Side.North, Floor);
+        site.Put(TunnelFittings.Rib, 50, -34.7f, Side.North, Floor);
+        site.Put(TunnelFittings.Rib, 50, -46, Side.North, Floor);
+        site.Put(TunnelFittings.Rib, 50, -49.1f, Side.North, Floor);
+        site.Put(TunnelFittings.Rib, 64, -73, Side.North, Floor);
+        site.Put(TunnelFittings.Rib, 42, -64, Side.East, Floor);
+        site.Put(TunnelFittings.Rib, 45.5f, -64, Side.East, Floor);
+        site.Put(TunnelFittings.Rib, 55.6f, -64, Side.East, Floor);
+        site.Put(TunnelFittings.Rib, 61.8f, -64, Side.East, Floor);
+        site.Put(TunnelFittings.Rib, 42.6f, -42, Side.East, Floor);
     }
 
     private static void RunPipes(Site site)
@@ -86,7 +101,7 @@ public static class ServiceTunnel
                 new(65.65f, y, -65.65f),
                 new(65.65f, y, -77.9f)
             );
-            Fittings.Pipe(site, colour, radius, new(36.1f, y, -40.35f), new(48, y, -40.35f), new(48, y, -40));
+            Fittings.Pipe(site, colour, radius, new(36.1f, y, -40.35f), new(47.5f, y, -40.35f), new(47.5f, y, -39.9f));
         }
         site.Put(Waterworks.Stopcock, NorthRun.Wall(Side.East, -29));
         site.Put(Waterworks.Stopcock, WallRun.Wall(Side.East, -52));
@@ -117,8 +132,8 @@ public static class ServiceTunnel
     private static void Signpost(Site site)
     {
         site.Sign("SERVICE TUNNEL", NorthRun.Wall(Side.West, -26), 1.8f, 0.18f);
-        site.Sign("PUMP HALL >", Crossing.Wall(Side.South, 44.5f), 1.8f, 0.18f);
-        site.Sign("PERIMETER WALL ABOVE", WallRun.Wall(Side.West, -50.5f), 1.7f, 0.12f, 0x8C2C28);
+        site.Sign("PUMP HALL >", Crossing.Wall(Side.South, 43.8f), 1.8f, 0.18f);
+        site.Sign("PERIMETER WALL ABOVE", WallRun.Wall(Side.West, -50.8f), 1.7f, 0.11f, 0x8C2C28);
         site.Sign("< DEPOT", StreetRun.Wall(Side.South, 50), 1.8f, 0.24f);
         site.Sign("STORE", WallRun.Wall(Side.East, -55.5f), 1.8f, 0.18f);
     }

@@ -3,6 +3,20 @@ namespace Yardbird.Content.Prison;
 /// <summary>What hangs on the walls of the tunnel and the stairs.</summary>
 internal static class TunnelFittings
 {
+    /// <summary>A concrete frame across a passage 4 m wide, too shallow to catch on.</summary>
+    public static Prop Rib { get; } =
+        new(m =>
+            Surfaces
+                .Concrete.ApplyTo(m)
+                .CastShadows(false)
+                .Subdivide(1.5f)
+                .Mirrored(s =>
+                    s.Block(new(1.73f, 0, -0.2f), new(1.85f, 2.9f, 0.2f))
+                        .Beam(new(1.8f, 2.55f, 0), new(1.3f, 3.05f, 0), 0.36f, 0.2f)
+                )
+                .Block(new(-1.85f, 2.9f, -0.2f), new(1.85f, Administration.TunnelHeight, 0.2f))
+        );
+
     public static Prop CagedLamp { get; } =
         new Prop(m =>
         {

@@ -36,6 +36,15 @@ public static class TunnelHut
         site.Put(TunnelFittings.CagedLamp, Interior.Wall(Side.West, -80.5f).Raised(Room.Storey));
         site.Put(Waterworks.Vessel, 59.4f, -88.6f, Side.North, Floor);
         site.Put(Waterworks.Vessel, 61.6f, -88.6f, Side.North, Floor);
+        Fittings.Pipe(
+            site,
+            0x4A7C6C,
+            0.18f,
+            new(58.1f, Floor + 3.25f, -88.6f),
+            new(62.6f, Floor + 3.25f, -88.6f),
+            new(62.6f, Floor + 3.25f, -89.9f)
+        );
+        site.CeilingLamp(new(63, Interior.Ceiling, -84), Colour.Hex(0xE4F0FF));
         site.Put(Freight.Crate, 59, -79.2f, Side.North, Floor);
         site.Put(Shelving.Rack, 60, -89.5f, Side.North, Floor + Room.Storey);
         site.Put(Waterworks.Switchgear, 59.5f, -78.52f, Side.South, Floor + Room.Storey);

@@ -24,6 +24,7 @@ public static class Anteroom
         site.Add(Door, OfficeDoor);
         site.Put(OfficeFurniture.Workstation, 5, -32, Side.South, Floor);
         site.Put(OfficeFurniture.Chair, 5.9f, -32.9f, -20, Floor);
+        site.Put(Furnishings.Chandelier, 5, -30.5f, Side.North, Floor);
         site.Put(Furnishings.Armchair, WaitingSeat);
         site.Row(OfficeFurniture.FilingCabinet, new(2.47f, -33.5f, Side.East, Floor), 2, stepZ: 0.6f);
         site.Put(OfficeFurniture.Plant, 7.4f, -33.4f, Side.North, Floor);

@@ -27,7 +27,7 @@ public static class ServerRoom
         site.Put(OfficeFurniture.Workstation, 12.42f, -18, Side.West, Floor);
         site.Put(Waterworks.Switchgear, 10.3f, -16.52f, Side.South, Floor);
         site.Put(Fittings.Vent, Interior.Wall(Side.North, 6.5f));
-        site.Put(Fittings.Vent, Interior.Wall(Side.North, 8));
+        site.Put(Fittings.Vent, Interior.Wall(Side.North, 11.8f));
         site.Put(Fittings.FuseBox, Interior.Wall(Side.West, -17.5f));
         site.Put(Fittings.Extinguisher, Interior.Wall(Side.South, 9.4f));
         Fittings.Pipe(

@@ -28,6 +28,8 @@ public static class WardensRoom
         site.Add(Interior);
         site.Add(Door, PrivateDoor);
         site.Put(Furnishings.Rug, 14, -30.7f, Side.North, Floor);
+        site.Put(Furnishings.Chandelier, 10.8f, -30.6f, Side.North, Floor);
+        site.Put(Furnishings.Chandelier, 15, -30.6f, Side.North, Floor);
         site.Put(Furnishings.GrandDesk, 15, -30.7f, Side.East, Floor);
         site.Put(OfficeFurniture.Papers, 15, -31.3f, Side.East, Floor + OfficeFurniture.DeskHeight);
         site.Put(Furnishings.Armchair, Seat);
