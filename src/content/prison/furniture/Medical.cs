@@ -37,6 +37,23 @@ public static class Medical
     /// <summary>1.2 by 0.5 m, with bottles behind its glass.</summary>
     public static Prop Cabinet { get; } = Indoor(DrawCabinet).Solid(1.2f, 2.05f, 0.5f);
 
+    /// <summary>A bedside locker, with a night light.</summary>
+    public static Prop Nightstand { get; } =
+        Indoor(m =>
+            {
+                m.Paint(Enamel)
+                    .Standing(0, 0, 0, 0.44f, 0.7f, 0.42f)
+                    .Paint(0x86BCA6)
+                    .Facia(0, 0.3f, 0.22f, 0.36f, 0.4f)
+                    .Facia(0, 0.6f, 0.22f, 0.36f, 0.12f);
+                m.Paint(DarkSteel).Standing(0, 0.7f, -0.05f, 0.03f, 0.22f, 0.03f);
+                m.Use(Materials.Glowing)
+                    .Paint(0xFFE2A8)
+                    .Cone(new(0, 0.9f, -0.05f), new(0, 1.06f, -0.05f), 0.12f, 0.07f, 6);
+            })
+            .Solid(0.44f, 0.7f, 0.42f)
+            .Shining(new(new(0, 1.2f, 0.3f), Colour.Hex(0xFFC880), 2.6f, 0.45f));
+
     public static Prop Trolley { get; } =
         Indoor(m =>
             {

@@ -8,7 +8,7 @@ public static class Gym
     public static Place Entrance { get; } = new(46, 17.4f, Side.South);
     public static Place Middle { get; } = new(43.4f, 11, Side.East);
     public static Place AtTreadmill { get; } = new(37.6f, 15.9f, Side.North);
-    public static Place AtPullDown { get; } = new(40.6f, 16.6f, Side.North);
+    public static Place AtPullDown { get; } = new(40.6f, 16.3f, Side.North);
     public static Place AtBenchPress { get; } = new(38.2f, 11, Side.North);
     public static Place AtDumbbells { get; } = new(41.5f, 6.4f, Side.South);
     public static Place AtPunchBag { get; } = new(49.6f, 16.9f, Side.North);
@@ -53,7 +53,7 @@ public static class Gym
     private static void InstallEquipment(Site site)
     {
         site.Row(GymGear.Treadmill, new(36.2f, 17.7f), 2, stepX: 1.4f);
-        site.Row(GymGear.PullDown, new(40.6f, 18.1f), 2, stepX: 1.7f);
+        site.Row(GymGear.PullDown, new(40.6f, 17.75f), 2, stepX: 1.7f);
         site.Row(GymGear.BenchPress, new(38.2f, 12.8f, Side.South), 2, stepX: 3.2f);
         foreach (var mat in (Place[])[WestMat, MiddleMat, EastMat])
             site.Put(GymGear.Mat, mat);

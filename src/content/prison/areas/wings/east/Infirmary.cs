@@ -32,7 +32,7 @@ public static class Infirmary
             Dado = Surfaces.Tiles.Painted(0x86BCA6),
             Trim = Colour.Hex(WingDecor.Green),
             Light = Colour.Hex(0xF0FAFF),
-            Brightness = 0.85f,
+            Brightness = 0.7f,
         };
 
     private static readonly Room Room = new("Infirmary", new(34, -10, 54, -1), Style);
@@ -45,6 +45,7 @@ public static class Infirmary
         foreach (var (i, bed) in Beds.Index())
         {
             site.Put(Medical.Bed, bed);
+            site.Put(Medical.Nightstand, bed.Place.Moved(-0.85f, 0.85f));
             site.Sign($"{i + 1}", bed.Place.Moved(ahead: -1.1f), 2.1f, 0.16f, WingDecor.Green);
         }
         site.Row(Medical.Curtain, new(41.6f, -8.7f, Side.East), 3, stepX: 2.8f);
@@ -52,6 +53,7 @@ public static class Infirmary
         site.Put(Medical.Curtain, 42.3f, -4.7f);
         site.Put(Seating.Table, 46.6f, -3.1f);
         site.Put(Seating.Chair, NursesSeat);
+        site.Put(Reading.Books, 46.05f, -3.1f, y: Seating.TableHeight);
         site.Put(Medical.Trolley, 48, -3.1f, Side.South);
         site.BackOnto(Room, Side.East, Medical.Cabinet, -8);
         site.BackOnto(Room, Side.West, Seating.Chair, -8.4f, -9.1f);

@@ -29,7 +29,7 @@ public static class Library
             Dado = Surfaces.Planks.Painted(0x9A6C42),
             Trim = Colour.Hex(0x4E3420),
             Light = Colour.Hex(0xFFE2B0),
-            Brightness = 0.65f,
+            Brightness = 0.5f,
             LampSpacing = 5.2f,
         }
     );
@@ -46,16 +46,34 @@ public static class Library
         }
         site.BackOnto(Room, Side.South, Shelving.Bookcase, 39.8f, 41.8f, 43.8f);
         site.BackOnto(Room, Side.North, Shelving.Bookcase, 40, 42);
+        FurnishReadingRoom(site);
+        DressWalls(site);
+    }
+
+    private static void FurnishReadingRoom(Site site)
+    {
         site.Put(Seating.Table, 41, -12.4f);
+        site.Put(Reading.Books, 40.4f, -12.4f, y: Seating.TableHeight);
+        site.Put(Reading.Lamp, 41.65f, -12.4f, y: Seating.TableHeight);
+        site.Put(Reading.Books, 36.8f, -16.7f, 70, Seating.TableHeight);
+        site.Put(Reading.Lamp, 36.9f, -17.4f, Side.East, Seating.TableHeight);
+        site.Put(Reading.Rug, 36.6f, -17.2f);
+        site.Put(Shelving.Bookcase, 37.3f, -14.2f);
+        site.Put(Shelving.Bookcase, 37.3f, -14.6f, Side.South);
+        site.BackOnto(Room, Side.West, Shelving.Bin, -19.3f);
         site.Put(Seating.Chair, LibrariansSeat);
         site.Put(Shelving.Carton, 42.4f, -12.4f, 15);
         site.Put(Seating.Table, 36.8f, -17.2f, Side.East);
         site.Row(Seating.Chair, ReadersSeat, 2, stepZ: -0.8f);
+    }
+
+    private static void DressWalls(Site site)
+    {
         site.FixTo(Room, Side.West, (Fittings.NoticeBoard, -17.6f), (Fittings.Clock, -17.6f));
         site.FixTo(Room, Side.South, (Fittings.Radiator, 36.8f));
         site.FixTo(Room, Side.East, (Fittings.Extinguisher, -14.4f), (Fittings.Vent, -21));
         site.Sign("SILENCE", Room.Wall(Side.North, 41), 2.7f, plate: 0x4E3420);
         site.Sign("STAFF ONLY", Room.Wall(Side.East, -12.7f), plate: WingDecor.Red);
-        site.Stencil("DO YOUR TIME WELL", Room.Wall(Side.East, -17.8f), 2.4f, 0.22f, 0x6B4028);
+        site.Stencil("DO YOUR TIME WELL", Room.Wall(Side.East, -17.8f), 2.75f, 0.22f, 0x6B4028);
     }
 }

@@ -22,6 +22,8 @@ public static class LockerRoom
             Wall = Surfaces.Tiles,
             Dado = Surfaces.Tiles.Painted(0x4F9AA0),
             Light = Colour.Hex(0xE4F6F4),
+            Brightness = 0.6f,
+            LampSpacing = 4.2f,
         }
     );
 

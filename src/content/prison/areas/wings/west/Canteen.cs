@@ -69,14 +69,8 @@ public static class Canteen
         foreach (var x in TableColumns)
         foreach (var z in TableRows)
             site.Put(Seating.MessTable, x, z);
-        foreach (var seat in Seats.Where((_, i) => i % 3 != 1))
-            site.Put(
-                Catering.Meal,
-                seat.Place.Moved(0.5f) with
-                {
-                    Position = seat.Place.Moved(0.5f).Position + Vector3.Up * Seating.TableHeight,
-                }
-            );
+        foreach (var setting in Seats.Where((_, i) => i % 3 != 1).Select(seat => seat.Place.Moved(0.5f)))
+            site.Put(Catering.Meal, setting.Position.X, setting.Position.Z, setting.Yaw, Seating.TableHeight);
         site.Stain(new(-48, 7.6f), 2.2f, 0x5A3A1A);
         site.Stain(new(-40.5f, 13), 1.8f, 0x5A3A1A);
     }

@@ -17,7 +17,7 @@ public static class Pantry
         {
             Dado = Surfaces.Blockwork.Painted(0x9A8A68),
             Light = Colour.Hex(0xFFDDA8),
-            LampSpacing = 6,
+            LampSpacing = null,
         }
     );
 
@@ -25,6 +25,8 @@ public static class Pantry
     {
         site.Add(Room);
         site.Add(Door, CanteenDoor);
+        site.CeilingLamp(new(-35.6f, Room.Ceiling, -4), Room.Style.Light, 0.6f, 6.5f);
+        site.CeilingLamp(new(-39, Room.Ceiling, -1), Room.Style.Light, 0.6f, 6.5f);
         site.BackOnto(Room, Side.South, Shelving.Rack, -39.6f, -37.5f, -35.4f);
         site.BackOnto(Room, Side.North, Shelving.Rack, -35.4f);
         site.BackOnto(Room, Side.West, Shelving.Cartons, -0.6f);
