@@ -1,5 +1,5 @@
 using Yardbird.Content.Scenes;
-using Yardbird.Game.ProvingGround;
+using Yardbird.Game.Stroll;
 
 namespace Yardbird.Tests.Desktop;
 

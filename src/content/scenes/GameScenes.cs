@@ -6,8 +6,9 @@ namespace Yardbird.Content.Scenes;
 public static class GameScenes
 {
     public const string Proving = "ProvingGround";
+    public const string Prison = "Prison";
 
-    public static IReadOnlyList<Scene> All { get; } = [new(Proving, ProvingGroundScene.Build)];
+    public static IReadOnlyList<Scene> All { get; } = [new(Proving, ProvingGroundScene.Build), new(Prison, PrisonScene.Build)];
 
     /// <summary>Where the game opens.</summary>
     public static string First => Proving;

@@ -17,7 +17,8 @@ public sealed class AmbientMotion : Component
     private const float FastestOnFoot = 15;
 
     private static readonly FloatParameter Speed = new("Speed");
-    private static readonly ConcurrentDictionary<AnimationClip, StateMachine> Machines = [];
+    private static readonly TriggerParameter Gesturing = new("Gesture");
+    private static readonly ConcurrentDictionary<(AnimationClip, AnimationClip?), StateMachine> Machines = [];
 
     private readonly Rig rig;
     private Vector3 lastPosition;
@@ -31,11 +32,14 @@ public sealed class AmbientMotion : Component
 
     /// <summary>Animates the object that carries a person's <see cref="Rig"/>.</summary>
     /// <param name="atRest">What it does while nothing moves it; by default it stands at ease.</param>
-    public static AmbientMotion AddTo(SceneObject figure, AnimationClip? atRest = null)
+    /// <param name="gesture">What its upper body does when told to, on the move too.</param>
+    public static AmbientMotion AddTo(SceneObject figure, AnimationClip? atRest = null, AnimationClip? gesture = null)
     {
-        var animator = figure.Add(new Animator(Machines.GetOrAdd(atRest ?? Idles.Idle, Define)));
+        var animator = figure.Add(new Animator(Machines.GetOrAdd((atRest ?? Idles.Idle, gesture), Define)));
         return figure.Add(new AmbientMotion(figure.Require<Rig>(), animator));
     }
+
+    public void Gesture() => Animator.Fire(Gesturing);
 
     protected override void OnStarted()
     {
@@ -50,13 +54,13 @@ public sealed class AmbientMotion : Component
         lastPosition = Object.Position;
     }
 
-    private static StateMachine Define(AnimationClip atRest) =>
+    private static StateMachine Define((AnimationClip AtRest, AnimationClip? Gesture) clips) =>
         new(
             nameof(AmbientMotion),
             machine =>
             {
                 var body = machine.Layer();
-                var resting = body.State(Resting, atRest);
+                var resting = body.State(Resting, clips.AtRest);
                 var moving = body.State(
                     "Moving",
                     Locomotion.BySpeed(
@@ -66,6 +70,11 @@ public sealed class AmbientMotion : Component
                 );
                 resting.To(moving, when: [Speed.Above(SetsOffAbove)], fade: 0.2f);
                 moving.To(resting, when: [Speed.Below(StopsBelow)], fade: 0.35f);
+                if (clips.Gesture is null)
+                    return;
+                var arms = machine.Layer(BoneMask.UpperBody);
+                var free = arms.State("Free");
+                free.To(arms.State(clips.Gesture).Then(free, after: 0.8f), when: [Gesturing]);
             }
         );
 }

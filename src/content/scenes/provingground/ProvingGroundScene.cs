@@ -1,94 +1,61 @@
-using Yardbird.Content.Sounds;
-using Yardbird.Game.ProvingGround;
+using Yardbird.Game.Stroll;
 
 namespace Yardbird.Content.Scenes.ProvingGround;
 
 /// <summary>A walled yard in which every part of the platform is put to work.</summary>
-public sealed class ProvingGroundScene
+internal static class ProvingGroundScene
 {
-    public const string PlayerName = "Player";
-
-    internal static readonly Layer PlayerLayer = new(1);
-    private static readonly Layer People = new(4);
-
-    private const int UsualGuards = 3;
-    private const int UsualInmates = 4;
+    private const int Guards = 3;
+    private const int Inmates = 4;
     private const float ThrowSpeed = 9;
     private const float ThrowLift = 3;
     private const float BallLife = 12;
 
-    private readonly App app;
-    private readonly SceneObject player;
-    private readonly Mannequin figure;
-    private readonly ChaseView view;
-    private readonly ProvingHud hud;
+    private static AnimationClip Throw => field ??= Throws.RockThrow.On<Cue>(Throws.RockRelease, cue => cue.Give());
 
-    private ProvingGroundScene(App app)
+    public static void Build(App app)
     {
-        this.app = app;
-        player = app.World.Create(PlayerName, ProvingYard.Start);
-        player.Layer = PlayerLayer;
-        player.Add(new MinimapIcon { Colour = ProvingHud.Amber });
-        figure = Mannequin.Create(player, Colour.Hex(0xF2F2EA));
-        figure.Stepped += foot => app.Audio.PlayAt(app.EffectsRandom.Pick(BodySounds.ConcreteSteps), foot);
-        var camera = app.World.Create("Camera").Add<Camera>();
-        view = camera.Object.Add(new ChaseView(player, Layer.Default));
-        hud = new ProvingHud(app, player.Add(new Stroller(player.Add<CharacterController>(), view)), view);
-        ProvingFixtures.FadeIn(camera, () => hud.Announce("W A S D to walk, the mouse to look"));
-    }
-
-    /// <summary>Where people walk to, on both floors.</summary>
-    public static IReadOnlyList<Vector3> Stops => ProvingYard.Stops;
-
-    public static void Build(App app) => Build(app, UsualGuards, UsualInmates);
-
-    public static void Build(App app, int guards, int inmates)
-    {
-        app.Audio.Expect([.. BodySounds.ConcreteSteps, WeaponSounds.Rock]);
+        app.Audio.Expect(WeaponSounds.Rock);
         ProvingYard.Place(app);
-        var scene = new ProvingGroundScene(app);
-        ProvingToys.Place(app, scene.player, scene.hud);
+        var visitor = new Visitor(app, new(ProvingYard.Start, 0), time => app.Stage.Atmosphere = time.Atmosphere, Throw);
+        visitor.Hud.MapDial(visitor.Body, Rect.CentredOn(default, new(2 * ProvingYard.HalfWidth + 4)), _ => ProvingYard.Plan);
+        WireThrowing(app, visitor);
+        ProvingToys.Place(app, visitor);
         ProvingFixtures.Place(app);
-        scene.WireThrowing();
-        for (var i = 0; i < guards + inmates; i++)
-            scene.AddRoamer(isGuard: i < guards);
+        ProvingFixtures.FadeIn(visitor.Camera, () => visitor.Announce("W A S D to walk, the mouse to look"));
+        foreach (var look in Looks.Guards.Take(Guards))
+            ProvingToys.GiveSight(Bystanders.Roam(app, look, ProvingYard.Stops, Palette.Cool), visitor);
+        foreach (var look in Looks.Inmates.Take(Inmates))
+            Bystanders.Roam(app, look, ProvingYard.Stops, Palette.Amber);
     }
 
-    private void WireThrowing()
+    public static Tally AddTally(Visitor visitor, Icon icon, string key, string caption)
     {
-        hud.Throw.OnClick(() =>
+        var label = visitor.Corner.Chip(icon, "", width: 210);
+        return label.Object.Add(new Tally(key, caption, label));
+    }
+
+    private static void WireThrowing(App app, Visitor visitor)
+    {
+        var (body, throws) = (visitor.Body, AddTally(visitor, Icons.Throw, Tally.Throws, "Balls thrown"));
+        visitor.Actions.ActionButton("Throw", Icons.Throw, Key.T).Bound(Key.T, Key.MouseLeft).OnClick(() =>
         {
-            player.Yaw = view.Yaw;
-            figure.Throw();
+            body.Yaw = visitor.View.Yaw;
+            visitor.Motion.Gesture();
         });
-        figure.Released += hand =>
+        body.Add(new Cue(() =>
         {
-            var ball = app.World.Spawn(ProvingToys.Ball, hand + player.Forward * 0.4f);
-            ball.Require<RigidBody>().Velocity = player.Forward * ThrowSpeed + Vector3.Up * ThrowLift;
+            var hand = body.GetInChildren<Figure>()!.RightGrip.Position;
+            var ball = app.World.Spawn(ProvingToys.Ball, hand + body.Forward * 0.4f);
+            ball.Require<RigidBody>().Velocity = body.Forward * ThrowSpeed + Vector3.Up * ThrowLift;
             ball.Destroy(BallLife);
-            hud.Throws.Count();
-        };
+            throws.Count();
+        }));
     }
 
-    private void AddRoamer(bool isGuard)
+    /// <summary>What the throwing clip calls as the hand lets go.</summary>
+    private sealed class Cue(Action action) : Component
     {
-        var near = app.Random.Pick(Stops) + app.Random.InsideSphere().Flat() * 2;
-        var person = app.World.Create(isGuard ? "Guard" : "Inmate", app.Navigation.NearestPoint(near) ?? near);
-        var colour = Colour.Hex(isGuard ? 0x2B4479 : 0xF0761C);
-        person.Layer = People;
-        person.Add(new RigidBody { IsKinematic = true });
-        person.Add(
-            new CapsuleCollider
-            {
-                Centre = new(0, 0.9f, 0),
-                Height = 1.8f,
-                Radius = 0.3f,
-            }
-        );
-        person.Add(new MinimapIcon { Colour = colour * 1.4f, Size = 10 });
-        person.Add(new Roamer(person.Add(new NavigationAgent { Speed = Mannequin.WalkSpeed }), Stops));
-        Mannequin.Create(person, colour);
-        if (isGuard)
-            ProvingToys.GiveSight(person, player, hud);
+        public void Give() => action();
     }
 }

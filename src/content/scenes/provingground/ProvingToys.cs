@@ -1,5 +1,5 @@
 using Yardbird.Content.Sounds;
-using Yardbird.Game.ProvingGround;
+using Yardbird.Game.Stroll;
 
 namespace Yardbird.Content.Scenes.ProvingGround;
 
@@ -11,8 +11,7 @@ internal static class ProvingToys
     private const float SightHalfWidth = 1.3f;
     private const float DoorSeconds = 0.6f;
 
-    private static readonly Layer Sight = new(2);
-    private static readonly Layer Loose = new(3);
+    private static readonly Layer Sight = new(Layer.Count - 1);
     private static readonly Colour Calm = Colour.Hex(0x55C8FF, 0.3f);
     private static readonly Colour Alarmed = Colour.Hex(0xFF4A3A, 0.5f);
     private static readonly Vector3 DoorSize = new(1.6f, 2.3f, 0.08f);
@@ -50,7 +49,7 @@ internal static class ProvingToys
             "Ball",
             ball =>
             {
-                ball.Layer = Loose;
+                ball.Layer = Layers.Furniture;
                 ball.Add(new MeshRenderer(BallMesh));
                 ball.Add(new SphereCollider { Radius = BallRadius });
                 ball.Add(
@@ -71,15 +70,15 @@ internal static class ProvingToys
             }
         );
 
-    public static void Place(App app, SceneObject player, ProvingHud hud)
+    public static void Place(App app, Visitor visitor)
     {
-        app.Physics.Layers.Limit(Sight, ProvingGroundScene.PlayerLayer);
-        HangDoor(app, player, hud);
+        app.Physics.Layers.Limit(Sight, Layers.Player);
+        HangDoor(app, visitor);
         StackBoxes(app, new(-4.5f, 0, 1));
         HangPunchBag(app, new(4, 3, 3.3f));
     }
 
-    public static void GiveSight(SceneObject guard, SceneObject player, ProvingHud hud)
+    public static void GiveSight(SceneObject guard, Visitor visitor)
     {
         var cone = guard.CreateChild("Sight");
         var picture = cone.Add(new MeshRenderer(SightMesh, EffectMaterials.Flat) { Tint = Calm });
@@ -94,19 +93,21 @@ internal static class ProvingToys
         );
         cone.Add(
             new Lookout(
-                player,
+                visitor.Body,
                 sees =>
                 {
                     picture.Tint = sees ? Alarmed : Calm;
                     if (sees)
-                        hud.Announce("A guard has seen you");
+                        visitor.Announce("A guard has seen you");
                 }
             )
         );
     }
 
-    private static void HangDoor(App app, SceneObject player, ProvingHud hud)
+    private static void HangDoor(App app, Visitor visitor)
     {
+        var (player, uses) = (visitor.Body, ProvingGroundScene.AddTally(visitor, Icons.Door, Tally.DoorUses, "Door used"));
+        var button = visitor.Hud.Prompt("Door", Icons.Door, Key.E).At(Anchor.Bottom, y: 60).Hidden();
         var frame = app.World.Create("Door", ProvingYard.Doorway);
         var hinge = frame.CreateChild("Hinge", Vector3.Left * DoorSize.X / 2);
         var leaf = AddBox(hinge.CreateChild("Leaf", DoorSize / 2), DoorSize, 0x3E7F86);
@@ -115,14 +116,14 @@ internal static class ProvingToys
             new Animator(StateMachine.OfClips([Swing("Open", 0, -100), Swing("Shut", -100, 0)], wait: true))
         );
         frame.Add(new SphereCollider { IsTrigger = true, Radius = 2.5f });
-        frame.Add(new Lookout(player, hud.Door.Object.SetActive));
-        hud.Mark(frame, "Door");
-        hud.Door.OnClick(() =>
+        frame.Add(new Lookout(player, button.Object.SetActive));
+        visitor.Hud.Follower(frame, metresAbove: 2.7f).Sized(70, 28).Panel(Plates.Glass).Label("Door", Fonts.Small);
+        button.OnClick(() =>
         {
             obstacle.Carving = !obstacle.Carving;
             swing.CrossFade(obstacle.Carving ? "Shut" : "Open");
             app.Audio.PlayAt(DoorSounds.SteelOpen, frame.Position);
-            hud.DoorUses.Count();
+            uses.Count();
             var arm = player.GetInChildren<Animator>()!.RightArm;
             player.Tween(0, 1, DoorSeconds / 2, weight => arm.Reach(frame.Position + Vector3.Up, weight)).PingPong(1);
         });
@@ -163,7 +164,7 @@ internal static class ProvingToys
 
     private static SceneObject AddBox(SceneObject item, Vector3 size, int colour)
     {
-        item.Layer = Loose;
+        item.Layer = Layers.Furniture;
         item.LocalScale = size;
         item.Add(new MeshRenderer(BoxMesh) { Tint = Colour.Hex(colour) });
         item.Add(new BoxCollider { Size = Vector3.One });

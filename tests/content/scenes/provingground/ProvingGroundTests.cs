@@ -1,5 +1,4 @@
 using Yardbird.Content.Scenes;
-using Yardbird.Content.Scenes.ProvingGround;
 
 namespace Yardbird.Tests.Content.Scenes;
 
@@ -9,7 +8,7 @@ public sealed class ProvingGroundTests
     public void AShutDoorStopsThePlayerUntilItIsOpened()
     {
         using var app = Hosts.Start(GameScenes.Proving);
-        var player = app.World.Find(ProvingGroundScene.PlayerName)!;
+        var player = app.World.Find(Visitor.Name)!;
 
         app.Input.Press(Key.W);
         app.PlaySeconds(8);
@@ -23,7 +22,7 @@ public sealed class ProvingGroundTests
     public void ThePlayerAndTheGuardsBothGetUpstairs()
     {
         using var app = Hosts.Start(GameScenes.Proving);
-        var player = app.World.Find(ProvingGroundScene.PlayerName)!;
+        var player = app.World.Find(Visitor.Name)!;
         var agents = app.World.All<NavigationAgent>();
 
         app.Input.Press(Key.D);

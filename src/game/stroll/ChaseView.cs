@@ -1,4 +1,4 @@
-namespace Yardbird.Game.ProvingGround;
+namespace Yardbird.Game.Stroll;
 
 /// <summary>Orbits a figure as the look pad is dragged, and closes in rather than pass through a wall.</summary>
 public sealed class ChaseView(SceneObject target, LayerMask walls) : Component

@@ -1,4 +1,4 @@
-namespace Yardbird.Game.ProvingGround;
+namespace Yardbird.Game.Stroll;
 
 /// <summary>Walks from stop to stop, and lingers a while at each.</summary>
 public sealed class Roamer(NavigationAgent agent, IReadOnlyList<Vector3> stops) : Component

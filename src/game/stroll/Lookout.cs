@@ -1,4 +1,4 @@
-namespace Yardbird.Game.ProvingGround;
+namespace Yardbird.Game.Stroll;
 
 /// <summary>A cone of sight that says when one particular figure steps in or out of it.</summary>
 public sealed class Lookout(SceneObject wanted, Action<bool> sees) : Component, ITriggerListener

@@ -1,4 +1,4 @@
-namespace Yardbird.Game.ProvingGround;
+namespace Yardbird.Game.Stroll;
 
 /// <summary>Walks a character controller wherever the stick points, as the camera sees it.</summary>
 public sealed class Stroller(CharacterController body, ChaseView view) : Component

@@ -1,4 +1,4 @@
-namespace Yardbird.Game.ProvingGround;
+namespace Yardbird.Game.Stroll;
 
 /// <summary>A count that lasts from run to run, shown on a label.</summary>
 public sealed class Tally(string key, string caption, Label label) : Component

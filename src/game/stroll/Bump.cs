@@ -1,4 +1,4 @@
-namespace Yardbird.Game.ProvingGround;
+namespace Yardbird.Game.Stroll;
 
 /// <summary>Says where its object strikes something.</summary>
 public sealed class Bump(Action<Vector3> struck) : Component, IContactListener

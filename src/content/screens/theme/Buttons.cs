@@ -1,0 +1,72 @@
+namespace Yardbird.Content.Screens;
+
+/// <summary>The game's buttons. Each shows its key, if it has one.</summary>
+public static class Buttons
+{
+    public const float Height = 52;
+
+    private const float Padding = 14;
+    private const float CapHeight = 22;
+    private const float IconSize = 20;
+
+    private static readonly TextStyle CapText = new(13, Palette.Ink, Weight.Bold);
+
+    extension(UiElement parent)
+    {
+        /// <summary>The amber one: what a screen most expects to be pressed.</summary>
+        public Button MainButton(string caption, Icon? icon = null, Key key = Key.Enter) =>
+            Worded(parent, caption, icon, key, Plates.Accent, Palette.Ink);
+
+        public Button PlainButton(string caption, Icon? icon = null, Key key = Key.None) =>
+            Worded(parent, caption, icon, key, Plates.Raised, Palette.Text);
+
+        /// <summary>An action that is on offer for now, as a strip over the world.</summary>
+        public Button Prompt(string caption, Icon icon, Key key) =>
+            Worded(parent, caption, icon, key, Plates.Glass with { Border = new(Palette.Amber, 2) }, Palette.Text).Sized(240, 48);
+
+        /// <summary>A small square that has only an icon.</summary>
+        public Button IconButton(string caption, Icon icon, Key key = Key.None)
+        {
+            var button = parent.Button(caption, Plates.Glass).Sized(48).Bound(key);
+            button.Image(icon, Palette.Text).Sized(IconSize);
+            if (key != Key.None)
+                button.KeyCap(key).At(Anchor.Bottom, y: -CapHeight * 0.7f);
+            return button;
+        }
+
+        /// <summary>A tile of the HUD: an icon, a word under it and its key above.</summary>
+        public Button ActionButton(string caption, Icon icon, Key key)
+        {
+            var button = parent.Button(caption, Plates.Glass).Sized(72).Bound(key);
+            button.Image(icon, Palette.Text).Sized(26).At(Anchor.Centre, y: -4);
+            button.Label(caption, Fonts.Small with { Size = 13 }).Sized(68, 18).At(Anchor.Bottom, y: 5);
+            button.KeyCap(key).At(Anchor.Top, y: -CapHeight / 2);
+            return button;
+        }
+
+        public Panel KeyCap(Key key) => parent.KeyCap(key.Legend());
+
+        public Panel KeyCap(string legend)
+        {
+            var cap = parent.Panel(Plates.KeyCap).Sized(CapWidth(legend), CapHeight);
+            cap.Label(legend, CapText);
+            return cap;
+        }
+    }
+
+    private static float CapWidth(string legend) => MathF.Max(CapHeight, 12 + 7.5f * legend.Length);
+
+    private static Button Worded(UiElement parent, string caption, Icon? icon, Key key, BoxStyle plate, Colour ink)
+    {
+        // No caption is set, so that the button goes by its label, which the game may rewrite.
+        var button = parent.Button(caption, plate, Fonts.Strong.In(ink)).Tall(Height).Bound(key);
+        var left = icon is null ? Padding : Padding + IconSize + 4;
+        var right = key == Key.None ? Padding : Padding + CapWidth(key.Legend()) + 4;
+        button.Object.GetInChildren<Label>()!.Inset(left, 4, right, 4);
+        if (icon is { } glyph)
+            button.Image(glyph, ink).Sized(IconSize).At(Anchor.Left, Padding);
+        if (key != Key.None)
+            button.KeyCap(key).At(Anchor.Right, Padding);
+        return button;
+    }
+}
