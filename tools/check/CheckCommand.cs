@@ -11,7 +11,7 @@ internal static class CheckCommand
         return command;
     }
 
-    public static List<string> Faults() => [.. PrisonCheck.Faults()];
+    public static List<string> Faults() => [.. PrisonCheck.Faults(), .. CatalogueCheck.Faults(), .. SceneCheck.Faults()];
 
     private static int Run()
     {
