@@ -1,8 +1,9 @@
-using Yardbird.Content.Scenes.ProvingGround;
+using Yardbird.Content.Prison;
+using Yardbird.Content.Scenes;
 
 namespace Yardbird.Dev.Bench;
 
-/// <summary>What the benchmark measures.</summary>
+/// <summary>What the benchmark measures: the peopled prison, looking across the courtyard.</summary>
 internal static class BusiestScene
 {
     private const string Name = "Bench";
@@ -10,13 +11,21 @@ internal static class BusiestScene
     private const int SettlingFrames = 300;
 
     /// <summary>Paths are timed between every two of these.</summary>
-    public static IReadOnlyList<Vector3> FarPlaces => ProvingGroundScene.Stops;
+    public static IReadOnlyList<Vector3> FarPlaces =>
+        [
+            BlockA.Cell("204A").Inside,
+            BlockB.Hall.FarNorth,
+            Canteen.FarTable,
+            Gym.Middle,
+            Workshop.Middle,
+            WardensRoom.BeforeDesk,
+            Gatehouse.Middle,
+            PumpHall.Middle,
+        ];
 
     public static App Start(int guards)
     {
-        var app = new App(
-            new AppOptions { Scenes = [new(Name, app => ProvingGroundScene.Build(app, guards, Inmates))] }
-        );
+        var app = new App(new AppOptions { Scenes = [new(Name, app => PrisonScene.Build(app, guards, Inmates))] });
         app.Start(Name);
         app.Play(SettlingFrames);
         return app;

@@ -11,9 +11,15 @@ internal static class CatalogueCheck
     public static IEnumerable<string> Faults() =>
         [
             .. Looks.All.Where(look => look.Mesh.Indices.IsEmpty).Select(look => $"The look {look.Name} has no mesh."),
-            .. ClipCatalogue.All.Where(clip => clip.Seconds <= 0).Select(clip => $"The clip {clip.Name} has no length."),
+            .. ClipCatalogue
+                .All.Where(clip => clip.Seconds <= 0)
+                .Select(clip => $"The clip {clip.Name} has no length."),
             .. PropCatalogue.All.Where(ShowsNothing).Select(prop => $"The prop {prop.Name} shows nothing."),
-            .. SoundCatalogue.All.AsParallel().AsOrdered().Where(IsSilent).Select(sound => $"The sound {sound.Name} is silent."),
+            .. SoundCatalogue
+                .All.AsParallel()
+                .AsOrdered()
+                .Where(IsSilent)
+                .Select(sound => $"The sound {sound.Name} is silent."),
         ];
 
     private static bool IsSilent(AudioClip sound) => !sound.Samples.ContainsAnyExcept(0f);

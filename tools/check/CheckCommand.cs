@@ -11,7 +11,8 @@ internal static class CheckCommand
         return command;
     }
 
-    public static List<string> Faults() => [.. PrisonCheck.Faults(), .. CatalogueCheck.Faults(), .. SceneCheck.Faults()];
+    public static List<string> Faults() =>
+        [.. PrisonCheck.Faults(), .. CatalogueCheck.Faults(), .. SceneCheck.Faults()];
 
     private static int Run()
     {

@@ -25,7 +25,14 @@ internal static class Bystanders
         var near = app.Random.Pick(stops) + app.Random.InsideSphere().Flat() * 2;
         var person = Pose(app, look, new(app.Navigation.NearestPoint(near) ?? near, 0));
         person.Add(new RigidBody { IsKinematic = true });
-        person.Add(new CapsuleCollider { Centre = new(0, 0.9f, 0), Height = 1.8f, Radius = 0.3f });
+        person.Add(
+            new CapsuleCollider
+            {
+                Centre = new(0, 0.9f, 0),
+                Height = 1.8f,
+                Radius = 0.3f,
+            }
+        );
         person.Add(new MinimapIcon { Colour = onMap, Size = 9 });
         person.Add(new Roamer(person.Add(new NavigationAgent { Speed = WalkSpeed }), stops));
         return person;

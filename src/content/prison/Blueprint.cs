@@ -1,3 +1,5 @@
+using Yardbird.Content.Props.Effects;
+
 namespace Yardbird.Content.Prison;
 
 /// <summary>A floor plan, worked out once and then shared by every level and app that is set there.</summary>
@@ -36,6 +38,9 @@ public sealed class Blueprint
     {
         var paths = Task.Run(() => navigation.Value);
         app.Stage.Atmosphere = time.Atmosphere;
+        Ambience.Add(app, time, point => survey.RoomAt(point) is not null);
+        if (time.Rains)
+            app.World.Spawn(AirEffects.Rain);
         foreach (var area in (time.LampsLit ? afterDark : byDay).Value)
         foreach (var renderer in area.Place(app).Components.OfType<MeshRenderer>())
             renderer.Tint = time.TintOf(renderer.Material);

@@ -8,7 +8,8 @@ public static class GameScenes
     public const string Proving = "ProvingGround";
     public const string Prison = "Prison";
 
-    public static IReadOnlyList<Scene> All { get; } = [new(Proving, ProvingGroundScene.Build), new(Prison, PrisonScene.Build)];
+    public static IReadOnlyList<Scene> All { get; } =
+    [new(Proving, ProvingGroundScene.Build), new(Prison, PrisonScene.Build)];
 
     /// <summary>Where the game opens.</summary>
     public static string First => Proving;

@@ -14,5 +14,11 @@ internal sealed class Survey
     public List<BakedLamp> Lamps { get; } = [];
 
     /// <summary>Of rooms within rooms, the later.</summary>
-    public Room? RoomAt(Vector3 point) => Rooms.FindLast(room => room.Contains(point));
+    public Room? RoomAt(Vector3 point)
+    {
+        for (var i = Rooms.Count - 1; i >= 0; i--)
+            if (Rooms[i].Contains(point))
+                return Rooms[i];
+        return null;
+    }
 }

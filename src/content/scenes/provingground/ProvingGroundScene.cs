@@ -17,8 +17,17 @@ internal static class ProvingGroundScene
     {
         app.Audio.Expect(WeaponSounds.Rock);
         ProvingYard.Place(app);
-        var visitor = new Visitor(app, new(ProvingYard.Start, 0), time => app.Stage.Atmosphere = time.Atmosphere, Throw);
-        visitor.Hud.MapDial(visitor.Body, Rect.CentredOn(default, new(2 * ProvingYard.HalfWidth + 4)), _ => ProvingYard.Plan);
+        var visitor = new Visitor(
+            app,
+            new(ProvingYard.Start, 0),
+            time => app.Stage.Atmosphere = time.Atmosphere,
+            Throw
+        );
+        visitor.Hud.MapDial(
+            visitor.Body,
+            Rect.CentredOn(default, new(2 * ProvingYard.HalfWidth + 4)),
+            _ => ProvingYard.Plan
+        );
         WireThrowing(app, visitor);
         ProvingToys.Place(app, visitor);
         ProvingFixtures.Place(app);
@@ -38,19 +47,24 @@ internal static class ProvingGroundScene
     private static void WireThrowing(App app, Visitor visitor)
     {
         var (body, throws) = (visitor.Body, AddTally(visitor, Icons.Throw, Tally.Throws, "Balls thrown"));
-        visitor.Actions.ActionButton("Throw", Icons.Throw, Key.T).Bound(Key.T, Key.MouseLeft).OnClick(() =>
-        {
-            body.Yaw = visitor.View.Yaw;
-            visitor.Motion.Gesture();
-        });
-        body.Add(new Cue(() =>
-        {
-            var hand = body.GetInChildren<Figure>()!.RightGrip.Position;
-            var ball = app.World.Spawn(ProvingToys.Ball, hand + body.Forward * 0.4f);
-            ball.Require<RigidBody>().Velocity = body.Forward * ThrowSpeed + Vector3.Up * ThrowLift;
-            ball.Destroy(BallLife);
-            throws.Count();
-        }));
+        visitor
+            .Actions.ActionButton("Throw", Icons.Throw, Key.T)
+            .Bound(Key.T, Key.MouseLeft)
+            .OnClick(() =>
+            {
+                body.Yaw = visitor.View.Yaw;
+                visitor.Motion.Gesture();
+            });
+        body.Add(
+            new Cue(() =>
+            {
+                var hand = body.GetInChildren<Figure>()!.RightGrip.Position;
+                var ball = app.World.Spawn(ProvingToys.Ball, hand + body.Forward * 0.4f);
+                ball.Require<RigidBody>().Velocity = body.Forward * ThrowSpeed + Vector3.Up * ThrowLift;
+                ball.Destroy(BallLife);
+                throws.Count();
+            })
+        );
     }
 
     /// <summary>What the throwing clip calls as the hand lets go.</summary>

@@ -106,7 +106,10 @@ internal static class ProvingToys
 
     private static void HangDoor(App app, Visitor visitor)
     {
-        var (player, uses) = (visitor.Body, ProvingGroundScene.AddTally(visitor, Icons.Door, Tally.DoorUses, "Door used"));
+        var (player, uses) = (
+            visitor.Body,
+            ProvingGroundScene.AddTally(visitor, Icons.Door, Tally.DoorUses, "Door used")
+        );
         var button = visitor.Hud.Prompt("Door", Icons.Door, Key.E).At(Anchor.Bottom, y: 60).Hidden();
         var frame = app.World.Create("Door", ProvingYard.Doorway);
         var hinge = frame.CreateChild("Hinge", Vector3.Left * DoorSize.X / 2);

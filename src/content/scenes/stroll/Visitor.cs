@@ -64,11 +64,14 @@ internal sealed class Visitor
 
         var times = pause.Body.Row(spacing: 8).Tall(Buttons.Height);
         foreach (var (time, icon) in TimeOfDay.All.Zip([Icons.Sun, Icons.Sunset, Icons.Moon, Icons.Rain]))
-            times.PlainButton(time.Name, icon).Wide(109).OnClick(() =>
-            {
-                SetPaused(false);
-                setTime(time);
-            });
+            times
+                .PlainButton(time.Name, icon)
+                .Wide(109)
+                .OnClick(() =>
+                {
+                    SetPaused(false);
+                    setTime(time);
+                });
         pause.Body.MainButton("Resume", Icons.Play).Bound(Key.Enter, Key.Escape).OnClick(() => SetPaused(false));
         pause.Body.PlainButton("Quit", Icons.Quit).OnClick(app.Quit);
     }

@@ -22,7 +22,8 @@ public static class Buttons
 
         /// <summary>An action that is on offer for now, as a strip over the world.</summary>
         public Button Prompt(string caption, Icon icon, Key key) =>
-            Worded(parent, caption, icon, key, Plates.Glass with { Border = new(Palette.Amber, 2) }, Palette.Text).Sized(240, 48);
+            Worded(parent, caption, icon, key, Plates.Glass with { Border = new(Palette.Amber, 2) }, Palette.Text)
+                .Sized(240, 48);
 
         /// <summary>A small square that has only an icon.</summary>
         public Button IconButton(string caption, Icon icon, Key key = Key.None)

@@ -11,11 +11,18 @@ public static class Plates
     /// <summary>Lets the world show through, for the HUD.</summary>
     public static readonly BoxStyle Glass = new(Palette.Ink.WithAlpha(0.78f), 10) { Border = Rim };
 
-    public static readonly BoxStyle Card = new(Palette.Panel, 16) { Border = Rim, Shadow = new(Colour.Black.WithAlpha(0.45f), new(0, 8), 20) };
+    public static readonly BoxStyle Card = new(Palette.Panel, 16)
+    {
+        Border = Rim,
+        Shadow = new(Colour.Black.WithAlpha(0.45f), new(0, 8), 20),
+    };
     public static readonly BoxStyle Raised = new(Palette.Raised, 10) { Border = Rim };
     public static readonly BoxStyle Sunken = new(Palette.Ink, 10);
     public static readonly BoxStyle Accent = new(Palette.Amber, 10);
-    public static readonly BoxStyle KeyCap = new(Colour.Hex(0xE9EDF3), 5) { Border = new(Palette.Ink.WithAlpha(0.6f), 1) };
+    public static readonly BoxStyle KeyCap = new(Colour.Hex(0xE9EDF3), 5)
+    {
+        Border = new(Palette.Ink.WithAlpha(0.6f), 1),
+    };
 
     /// <summary>Dims everything behind a dialog.</summary>
     public static readonly BoxStyle Scrim = new(Palette.Ink.WithAlpha(0.62f));

@@ -38,16 +38,36 @@ public static class Readouts
         /// <summary>The round minimap, in the top right corner, showing the storey that its target is on.</summary>
         public Minimap MapDial(SceneObject target, Rect area, Func<float, Texture> planAtHeight)
         {
-            var rim = parent.Panel(Plates.Glass.Pill with { Border = new(Palette.Edge, 2) }).Sized(176).At(Anchor.TopRight, Plates.Margin, Plates.Margin);
-            target.Add(new MinimapIcon { Sprite = Icons.Pointer, ShowsHeading = true, Size = 16 });
-            var dial = rim.Child(new Minimap { Area = area, Target = target, Range = 22 }).Inset(4);
+            var rim = parent
+                .Panel(Plates.Glass.Pill with { Border = new(Palette.Edge, 2) })
+                .Sized(176)
+                .At(Anchor.TopRight, Plates.Margin, Plates.Margin);
+            target.Add(
+                new MinimapIcon
+                {
+                    Sprite = Icons.Pointer,
+                    ShowsHeading = true,
+                    Size = 16,
+                }
+            );
+            var dial = rim.Child(
+                    new Minimap
+                    {
+                        Area = area,
+                        Target = target,
+                        Range = 22,
+                    }
+                )
+                .Inset(4);
             return dial.With(new StoreyPicker(dial, planAtHeight));
         }
 
         /// <summary>The stick, in the bottom left corner. It is small, since most will use the keys that it names.</summary>
         public Stick MoveStick(string name = "Stick")
         {
-            var stick = parent.Stick(name, 104, Plates.Glass, new(Palette.Amber.WithAlpha(0.9f))).At(Anchor.BottomLeft, Plates.Margin, Plates.Margin);
+            var stick = parent
+                .Stick(name, 104, Plates.Glass, new(Palette.Amber.WithAlpha(0.9f)))
+                .At(Anchor.BottomLeft, Plates.Margin, Plates.Margin);
             stick.KeyCap("W A S D").At(Anchor.Top, y: -11);
             return stick;
         }
