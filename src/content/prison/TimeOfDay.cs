@@ -21,7 +21,7 @@ public sealed record TimeOfDay(string Name, Atmosphere Atmosphere, bool LampsLit
 
     /// <summary>How a material of the scenery is tinted at this hour.</summary>
     internal Colour TintOf(Material material) =>
-        material == Glazing.FromInside ? Daylight
+        material == Glazing.FromInside || material == Glazing.Skylight ? Daylight
         : material == Glazing.Lit || material == Glazing.LitPlate ? Colour.Hex(LampsLit ? 0xFFD88C : 0x7E98AC)
         : material == Materials.NightBulb && !LampsLit ? Colour.Hex(0xA8ACB0)
         : Colour.White;

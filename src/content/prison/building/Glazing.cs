@@ -14,6 +14,7 @@ internal static class Glazing
             Unlit = true,
             Tint = Colour.Hex(0xFFFFF0),
         };
+    public static Material Skylight { get; } = new() { Unlit = true, Tint = Colour.Hex(0xE0ECF4) };
     public static Material Dark { get; } = new() { Texture = Pane, Tint = Colour.Hex(0x5F7C94) };
 
     /// <summary>Glass without bars, for the town, lit after dark.</summary>

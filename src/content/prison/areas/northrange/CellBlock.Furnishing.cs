@@ -7,8 +7,8 @@ public sealed partial class CellBlock
 
     private void PaintHall(Site site)
     {
-        site.Stencil(letter, At(FarWall, 0, 180), 7.4f, 2.8f, livery.Deep);
-        site.Stencil("CELL BLOCK", At(FarWall, 0, 180), 9.3f, 0.42f, livery.Deep);
+        site.Stencil(letter, At(FarWall, 0, 180), 7.05f, 2.6f, livery.Deep);
+        site.Stencil("CELL BLOCK", At(FarWall, 0, 180), 5.2f, 0.42f, livery.Deep);
         site.Stencil($"BLOCK {letter}", At(Room.HalfWall, 0), 7.7f, 1.1f, livery.Deep);
         site.Sign("ROTUNDA", At(Room.HalfWall, 0), 3.25f, 0.2f, livery.Deep);
         site.Sign("KEEP MOVING", At(BridgeTo + 0.06f, 0), 3.6f, 0.26f, livery.Deep);
@@ -30,11 +30,13 @@ public sealed partial class CellBlock
             site.Put(Seating.MessTable, NearTable(side));
             site.Put(Fittings.Radiator, At(FarWall, side * 2.8f, 180));
             site.Put(Fittings.Vent, At(FarWall, side * 5.2f, 180));
+            site.Put(Steelwork.Bulkhead, At(FarWall, side * 1.6f, 180));
+            site.Put(Steelwork.Bulkhead, At(Room.HalfWall, side * 4.4f, y: Upstairs));
             site.Put(Shelving.Bin, At(12.7f, side * 4.2f));
         }
         site.Put(Fittings.NoticeBoard, At(Room.HalfWall, 5.3f));
         site.Put(Fittings.Extinguisher, At(Room.HalfWall, -5.3f));
-        site.Put(Fittings.Clock, At(FarWall, 0, 180, 2.7f));
+        site.Put(Fittings.Clock, At(Room.HalfWall, 2.6f));
         site.Put(Fittings.FuseBox, At(FarWall, 0, 180));
     }
 

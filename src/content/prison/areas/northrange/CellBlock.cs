@@ -68,7 +68,7 @@ public sealed partial class CellBlock
     public Place GalleryFarNorth => At(38.7f, 5.2f, 180, Upstairs);
     public Place StationDesk => Station.At(-0.8f, 0.3f);
     public Place InStore => Store.At(0.3f, 0.3f);
-    public Perch StationDeskTop => new(Raised(Station.At(-0.8f, 1.3f, 180), Seating.TableHeight));
+    public Perch StationDeskTop => new(Station.At(-0.8f, 1.3f, 180).Raised(Seating.TableHeight));
     public Perch NearCamera => new(At(Room.HalfWall, -2.6f, y: 3.1f));
     public Perch FarCamera => new(At(Length - Room.HalfWall, 2.6f, 180, 3.1f));
     public Perch TableSeat => new(NearTable(-1).Moved(ahead: -Seating.MessBenchOffset));
@@ -87,12 +87,6 @@ public sealed partial class CellBlock
     /// <summary>Facing away from the rotunda, unless turned.</summary>
     internal Place At(float along, float across, float turn = 0, float y = 0) =>
         new(plot.Centre + outwards.Direction * (along - Length / 2) + new Vector3(0, y, across), outwards.Yaw + turn);
-
-    private static Place Raised(Place place, float height) =>
-        place with
-        {
-            Position = place.Position + Vector3.Up * height,
-        };
 
     private Place NearTable(int side) => At(7.5f, side * 2.4f).Facing(Side.North);
 

@@ -12,10 +12,10 @@ public static class Corridor
         SitePlan.Corridor,
         new()
         {
-            Floor = Surfaces.Concrete.Painted(0x8C9290),
+            Floor = Surfaces.Paving.Painted(0x8C9290) with { TileSize = 3 },
             Dado = Surfaces.Blockwork.Painted(0x5A7896),
             Trim = Colour.Hex(0x28384C),
-            Brightness = 0.85f,
+            Brightness = 0.7f,
             LampSpacing = 8.3f,
         }
     );
@@ -53,6 +53,7 @@ public static class Corridor
         {
             site.Add(gate);
             site.Bars(new(gate.Foot.X, 0, 19.15f), new(gate.Foot.X, 0, 22.85f), Room.Height);
+            site.Put(Steelwork.Bulkhead, Room.Wall(Side.North, gate.Foot.X + 0.7f));
             site.FloorText("STOP", gate.Front.Moved(-0.3f), 0.35f);
             site.FloorText("STOP", gate.Back.Moved(-0.3f), 0.35f);
         }

@@ -71,6 +71,7 @@ public static class Rotunda
         foreach (var side in (Side[])[Side.North, Side.South])
             site.Windows(Hall, side, [-10.5f, -6.5f, 6.5f, 10.5f], 6.2f, 1.8f, 3.8f);
         AddGallery(site);
+        AddPilasters(site);
         AddLantern(site);
         AddBackPassage(site);
         ControlBooth.Build(site, Centre);
@@ -109,6 +110,27 @@ public static class Rotunda
         site.Draw(m => Surfaces.TreadPlate.ApplyTo(m).Room(Hall.Name).Prism([corner, a, b], Vector3.Down * Thickness));
     }
 
+    /// <summary>Breaks up the tall walls above the gallery, and lights the way round it.</summary>
+    private static void AddPilasters(Site site)
+    {
+        const float Cornice = Height - 0.8f;
+        foreach (var side in Sides.All)
+        {
+            var band = Hall.Plot.Inset(Room.HalfWall).Strip(side, -0.22f, 0);
+            site.Slab(band.Between(Cornice, Cornice + 0.35f), Surfaces.Plain.Painted(Navy));
+            foreach (var along in side.RunsAlongX ? (float[])[-12.6f, -8.5f, -4.7f, 4.7f, 8.5f, 12.6f] : [24.6f, 28, 36.9f])
+            {
+                var foot = Hall.Wall(side, along);
+                site.Draw(
+                    foot,
+                    m => m.CastShadows(false).Subdivide(2).Paint(0x48699A).Block(new(-0.3f, Upstairs, 0), new(0.3f, Cornice, 0.14f), BoxFaces.Sides & ~BoxFaces.Back)
+                );
+            }
+            foreach (var along in side.RunsAlongX ? (float[])[-8.5f, 8.5f] : [28])
+                site.Put(Steelwork.Bulkhead, Hall.Wall(side, along).Moved(0.14f).Raised(Upstairs));
+        }
+    }
+
     /// <summary>The round skylight over the booth, with ribs that run out from it like spokes.</summary>
     private static void AddLantern(Site site)
     {
@@ -127,7 +149,7 @@ public static class Rotunda
                         i * 360f / Spokes,
                         rib => rib.Beam(new(0, -0.14f, 1.2f), new(0, -0.14f, 7), 0.14f, 0.22f)
                     );
-                m.Use(Materials.Glowing).Paint(0xBFD8EE).Disc(new(0, -0.03f, 0), Vector3.Down, Radius, Spokes);
+                m.Use(Glazing.Skylight).Paint(Colour.White).Disc(new(0, -0.03f, 0), Vector3.Down, Radius, Spokes);
             }
         );
         site.Light(new(Centre.Position + Vector3.Up * (Height - 2), Colour.Hex(0xD4E6FF), 16, 0.7f));

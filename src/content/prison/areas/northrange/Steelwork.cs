@@ -15,6 +15,15 @@ internal static class Steelwork
             })
             .Solid(0.56f, 3.6f, 0.56f);
 
+    /// <summary>A caged wall lamp. Put it at the foot of the wall.</summary>
+    public static Prop Bulkhead { get; } =
+        Indoor(m =>
+            {
+                m.Paint(DarkSteel).Box(new(0, 2.5f, 0.03f), new(0.28f, 0.44f, 0.06f)).Box(new(0, 2.5f, 0.12f), new(0.22f, 0.03f, 0.14f));
+                m.Use(Materials.Glowing).Paint(0xFFDCA0).Box(new(0, 2.5f, 0.11f), new(0.18f, 0.34f, 0.12f));
+            })
+            .Shining(new(new(0, 2.4f, 0.7f), Colour.Hex(0xFFD498), 6, 0.7f));
+
     /// <summary>A railing, and the painted girder under it.</summary>
     public static void GalleryEdge(Site site, int paint, params Vector3[] points)
     {
@@ -63,7 +72,7 @@ internal static class Steelwork
                 m.Use(Materials.Glowing).Paint(light).Lathe(default, [new(0, -0.14f), new(0.58f, 0)], 10);
             }
         );
-        site.Light(new BakedLamp(bulb + Vector3.Down * 0.3f, light, 13, 1.1f).Aimed(Vector3.Down, 85));
-        site.Light(new(bulb + Vector3.Down * 0.3f, light, 10, 0.55f));
+        site.Light(new BakedLamp(bulb + Vector3.Down * 0.3f, light, 13, 1.6f).Aimed(Vector3.Down, 66));
+        site.Light(new(bulb + Vector3.Down * 0.3f, light, 9.5f, 0.5f));
     }
 }
