@@ -27,7 +27,7 @@ public sealed class Cell
 
     internal void Build(Site site, string roomName, RoomStyle style, int plate)
     {
-        var lit = style with { Light = Colour.Hex(Pick(Lamplight, 1)), Brightness = 0.45f + 0.5f * Chance(2) };
+        var lit = style with { Light = Colour.Hex(Pick(Lamplight, 1)), Brightness = 0.6f + 0.5f * Chance(2) };
         var room = bay.Build(site, roomName, lit, Number, plate);
         var backsOntoCorridor = bay.Facing == Side.North && room.Floor == 0;
         if (!backsOntoCorridor)

@@ -38,7 +38,7 @@ internal static class ControlBooth
         }
         site.Draw(centre, DrawTower);
         for (var yaw = 0; yaw < 360; yaw += 90)
-            site.Draw(centre.Turned(yaw).Moved(0.8f), DrawClock);
+            site.Draw(centre.Turned(yaw).Moved(0.8f).Raised(ClockHeight), DrawClock);
         site.Light(new(centre.Position + Vector3.Up * 2.4f, Colour.Hex(0xA8E4FF), 5.5f, 0.8f));
     }
 
@@ -82,9 +82,10 @@ internal static class ControlBooth
         m.Paint(0xDDF4FF).Disc(new(0, Eaves + 0.07f, 0), Vector3.Down, 0.6f);
     }
 
-    private static void DrawClock(MeshBuilder m)
+    /// <summary>A lit dial about the origin, 1.3 m across.</summary>
+    public static void DrawClock(MeshBuilder m)
     {
-        m.CastShadows(false).Use(Materials.Glowing).Move(0, ClockHeight, 0);
+        m.CastShadows(false).Use(Materials.Glowing);
         m.Paint(0xFFF1CC).Disc(new(0, 0, 0.015f), Vector3.Forward, 0.66f, 20).Paint(0x1E2226);
         for (var hour = 0; hour < 12; hour++)
             m.Turn(0, 0, 30).Facia(0, 0.55f, 0.03f, 0.04f, 0.12f);

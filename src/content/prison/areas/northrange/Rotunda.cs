@@ -73,6 +73,7 @@ public static class Rotunda
         AddGallery(site);
         AddPilasters(site);
         AddLantern(site);
+        Cupola.Build(site, Centre.Raised(Height + 0.4f), Hall.Plot.Depth / 2 + Room.HalfWall);
         AddBackPassage(site);
         ControlBooth.Build(site, Centre);
         Paint(site);
@@ -206,9 +207,9 @@ public static class Rotunda
             site.Sign(name, Hall.Wall(side, 30.5f), 8.4f, 1.9f, colour);
         }
         site.Stencil("ORDER", Hall.Wall(Side.North, 0), 8.9f, 1.1f, Navy);
-        site.Stencil("LABOUR - SILENCE", Hall.Wall(Side.North, 0), 7.5f, 0.55f, Navy);
-        site.Stencil("YOU ARE", Hall.Wall(Side.South, 0), 8.7f, 0.7f, Navy);
-        site.Stencil("BEING WATCHED", Hall.Wall(Side.South, 0), 7.5f, 0.7f, Navy);
+        site.Stencil("LABOUR - SILENCE", Hall.Wall(Side.North, 0), 7.5f, 0.48f, Navy);
+        site.Stencil("YOU ARE", Hall.Wall(Side.South, 0), 8.5f, 0.6f, Navy);
+        site.Stencil("BEING WATCHED", Hall.Wall(Side.South, 0), 7.5f, 0.6f, Navy);
         site.Sign("CORRIDOR - YARD", Hall.Wall(Side.South, 0), 3.25f, 0.2f);
         site.Sign("SHOWERS", Hall.Wall(Side.North, Showers.Door.Foot.X));
         site.Sign("DAY ROOM", Hall.Wall(Side.North, DayRoom.Door.Foot.X));
