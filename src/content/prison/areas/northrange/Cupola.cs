@@ -28,6 +28,11 @@ internal static class Cupola
     {
         m.Faceted().Move(0, DrumHeight, 0);
         m.Paint(Stone).Cylinder(default, new(0, 0.35f, 0), Radius + 0.55f, Facets);
-        m.Paint(0x5FA08C).Lathe(default, [new(Radius, 0.35f), new(4.4f, 2), new(3, 3.4f), new(0.7f, 4.2f), new(0.25f, 4.8f), new(0, 7)], Facets);
+        m.Paint(0x5FA08C)
+            .Lathe(
+                default,
+                [new(Radius, 0.35f), new(4.4f, 2), new(3, 3.4f), new(0.7f, 4.2f), new(0.25f, 4.8f), new(0, 7)],
+                Facets
+            );
     }
 }

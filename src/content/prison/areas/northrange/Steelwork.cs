@@ -19,7 +19,9 @@ internal static class Steelwork
     public static Prop Bulkhead { get; } =
         Indoor(m =>
             {
-                m.Paint(DarkSteel).Box(new(0, 2.5f, 0.03f), new(0.28f, 0.44f, 0.06f)).Box(new(0, 2.5f, 0.12f), new(0.22f, 0.03f, 0.14f));
+                m.Paint(DarkSteel)
+                    .Box(new(0, 2.5f, 0.03f), new(0.28f, 0.44f, 0.06f))
+                    .Box(new(0, 2.5f, 0.12f), new(0.22f, 0.03f, 0.14f));
                 m.Use(Materials.Glowing).Paint(0xFFDCA0).Box(new(0, 2.5f, 0.11f), new(0.18f, 0.34f, 0.12f));
             })
             .Shining(new(new(0, 2.4f, 0.7f), Colour.Hex(0xFFD498), 6, 0.7f));
