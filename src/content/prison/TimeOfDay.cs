@@ -6,7 +6,17 @@ namespace Yardbird.Content.Prison;
 public sealed record TimeOfDay(string Name, Atmosphere Atmosphere, bool LampsLit, Colour Daylight, bool Rains = false)
 {
     public static TimeOfDay Day { get; } = new(nameof(Day), Atmosphere.Day, false, Colour.Hex(0xDDF0FF));
-    public static TimeOfDay Dusk { get; } = new(nameof(Dusk), Atmosphere.Dusk, true, Colour.Hex(0xFFC49A));
+    public static TimeOfDay Dusk { get; } =
+        new(
+            nameof(Dusk),
+            Atmosphere.Dusk with
+            {
+                SkyLight = Colour.Hex(0x6C7EB0),
+                Sun = Colour.Hex(0xFFB874) * 1.3f,
+            },
+            true,
+            Colour.Hex(0xFFC49A)
+        );
     public static TimeOfDay Night { get; } = new(nameof(Night), Atmosphere.Night, true, Colour.Hex(0x3D5A96));
 
     public static TimeOfDay Rain { get; } =
@@ -14,7 +24,16 @@ public sealed record TimeOfDay(string Name, Atmosphere Atmosphere, bool LampsLit
         {
             Name = nameof(Rain),
             Rains = true,
-            Atmosphere = Atmosphere.Night with { Stars = 0.05f, Clouds = Colour.Hex(0x3A4A6E), FogDensity = 0.016f },
+            Atmosphere = Atmosphere.Night with
+            {
+                Stars = 0.05f,
+                Sun = Colour.Hex(0x485A78),
+                SkyLight = Colour.Hex(0x546A90),
+                Zenith = Colour.Hex(0x1E2A40),
+                Horizon = Colour.Hex(0x364860),
+                Clouds = Colour.Hex(0x3C4C66),
+                FogDensity = 0.018f,
+            },
         };
 
     public static IReadOnlyList<TimeOfDay> All { get; } = [Day, Dusk, Night, Rain];

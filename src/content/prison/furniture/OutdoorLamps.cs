@@ -5,22 +5,22 @@ public static class OutdoorLamps
 {
     private const int Steel = 0x4A555E;
 
-    private static readonly Colour Sodium = Colour.Hex(0xFFD9A0);
+    private static readonly Colour Sodium = Colour.Hex(0xFFD08C);
     private static readonly Colour Arc = Colour.Hex(0xFFF4DC);
 
     public static Prop Post { get; } =
         new Prop(ModelPost)
             .Solid(0.3f, 1.8f, 0.3f)
-            .Shining(new BakedLamp(new(0, 5.6f, 1.4f), Sodium, 14, 1.5f).Aimed(Vector3.Down, 135));
+            .Shining(new BakedLamp(new(0, 5.6f, 1.4f), Sodium, 10.5f, 2.6f).Aimed(Vector3.Down, 105));
 
     /// <summary>A bank of floodlights, 9 m up.</summary>
     public static Prop Mast { get; } =
         new Prop(ModelMast)
             .Solid(0.5f, 1.8f, 0.5f)
-            .Shining(new BakedLamp(new(0, 8.6f, 0.9f), Arc, 24, 1.2f).Aimed(new(0, -1, 0.7f), 105));
+            .Shining(new BakedLamp(new(0, 8.6f, 0.9f), Arc, 19, 1.9f).Aimed(new(0, -1, 0.7f), 80));
 
     /// <summary>Put it at the foot of a wall: it hangs 3.5 m above that.</summary>
-    public static Prop OnWall { get; } = new Prop(ModelWallLamp).Shining(new(new(0, 3.2f, 0.9f), Sodium, 9, 1.15f));
+    public static Prop OnWall { get; } = new Prop(ModelWallLamp).Shining(new(new(0, 3.2f, 0.9f), Sodium, 7, 1.3f));
 
     private static void ModelPost(MeshBuilder m)
     {

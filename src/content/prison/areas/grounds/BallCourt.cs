@@ -28,7 +28,7 @@ public static class BallCourt
 
     internal static void Build(Site site)
     {
-        site.Ground(Court, Surfaces.Concrete.Painted(0x4F8A84), grain: 1.5f);
+        site.Ground(Court, Surfaces.Concrete.Painted(0x5A827C), grain: 1.5f);
         site.Outline(Court, Grounds.WhitePaint);
         site.FloorLine(
             Grounds.WhitePaint,
@@ -56,7 +56,7 @@ public static class BallCourt
         var baseline = middle.Moved(HalfLength).Turned(180);
         var key = baseline.Moved(KeyLength / 2).Position;
         var lane = new Plot(key.X - 1.8f, key.Z - KeyLength / 2, key.X + 1.8f, key.Z + KeyLength / 2);
-        site.Ground(lane, Surfaces.Concrete.Painted(0xC4703E));
+        site.Ground(lane, Surfaces.Concrete.Painted(0xB4704A));
         site.Outline(lane, Grounds.WhitePaint);
         PaintArc(site, middle, 1.8f);
         PaintArc(site, baseline.Moved(KeyLength), 1.8f);

@@ -10,7 +10,7 @@ public static class Courtyard
     internal const float EastFence = 12;
 
     private const int Earth = 0x9A8058;
-    private const int Kerb = 0xD6D0C0;
+    private const int Kerb = 0xA39E90;
 
     private static readonly Place[] Tables = [new(5.2f, 8), new(8.6f, 11.4f), new(5, 13.6f)];
 
@@ -48,8 +48,8 @@ public static class Courtyard
     public static Perch BenchSeat { get; } = new(new Place(-3.2f, 11, Side.East));
     public static Perch SouthBenchSeat { get; } = new(new Place(3.2f, -8, Side.West));
 
-    /// <summary>Up in the air, where a camera takes in the yard, a tower and the office block.</summary>
-    public static Perch Vista { get; } = new(new Place(new Vector3(7, 4.5f, 16), 215));
+    /// <summary>Up in the air, where a camera takes in the court, a tower and the office block.</summary>
+    public static Perch Vista { get; } = new(new Place(new Vector3(-15, 4.2f, 14), 185));
 
     internal static void Build(Site site)
     {
@@ -73,7 +73,7 @@ public static class Courtyard
                 [new(-10, 4, -2, 15), new(2, 4, 11, 15.4f), new(-10, -10.6f, -2, 0), new(2, -11.6f, 11, 0)]
         )
         {
-            site.Ground(lawn, Surfaces.Grass.Painted(0x7F9A50), grain: 1.5f);
+            site.Ground(lawn, Surfaces.Grass.Painted(0x858F55), grain: 1.5f);
             site.Outline(lawn, Kerb, 0.22f);
         }
         site.Stain(FightRing, 8, Earth, 1);
@@ -96,7 +96,7 @@ public static class Courtyard
         site.Scatter(YardProps.Planter, (-5, 5, 0), (6.4f, 5, 0), (6.4f, -9.5f, 0), (5.6f, 17.6f, 0));
         site.Scatter(Greenery.Bush, (-9, 6.4f, 70), (9.8f, -1.2f, 20));
         site.Scatter(StreetProps.LitterBin, (-2.7f, 12.8f, 0), (2.7f, -6.2f, 0), (10.4f, 6.6f, 0));
-        site.Scatter(OutdoorLamps.Post, (2.5f, 4.5f, 225), (-2.5f, -10, 300), (2.5f, 11, 90));
+        site.Scatter(OutdoorLamps.Post, (2.5f, 4.5f, 225), (-2.5f, -10, 300), (2.5f, 15.8f, 110));
         site.Scatter(
             Greenery.Weeds,
             (-10.8f, 6, 0),

@@ -9,6 +9,7 @@ internal static class Facades
     public static void Build(Site site)
     {
         MarkDoors(site);
+        PaintWalls(site);
         DressWing(site, SitePlan.WestWing, Side.East);
         DressWing(site, SitePlan.EastWing, Side.West);
         foreach (var x in (float[])[-29.2f, -10.2f, 11.2f, 29.2f])
@@ -17,6 +18,24 @@ internal static class Facades
             site.Put(OutdoorLamps.OnWall, SitePlan.Corridor.Facade(Side.South, x));
         site.Put(OutdoorPlant.WaterTower, -38, 9, y: WingRoof);
         site.Put(OutdoorPlant.Chimney, 48, -18, y: WingRoof);
+    }
+
+    private static void PaintWalls(Site site)
+    {
+        const int Navy = 0x23405E;
+        const float ParapetMiddle = 2 * Room.Storey + 0.45f;
+        const float ParapetOverhang = 0.09f;
+        (string Text, Place Wall)[] parapets =
+        [
+            ("CELL BLOCK A", SitePlan.BlockA.Facade(Side.South, -22)),
+            ("CELL BLOCK B", SitePlan.BlockB.Facade(Side.South, 22)),
+            ("ORDER - LABOUR - REFORM", SitePlan.Admin.Facade(Side.North, 0)),
+        ];
+        foreach (var (text, wall) in parapets)
+            site.Stencil(text, wall.Moved(ParapetOverhang + 0.02f), ParapetMiddle, 0.62f, Navy);
+        site.Stencil("YARD 1", SitePlan.WestWing.Facade(Side.East, 8.6f), 4.1f, 1.1f, Grounds.WhitePaint);
+        site.Stencil("NO WARNING SHOTS", SitePlan.EastWing.Facade(Side.West, -8.4f), 4.3f, 0.7f, Grounds.WhitePaint);
+        site.Stencil("YARD 2", SitePlan.EastWing.Facade(Side.West, 8.6f), 4.1f, 1.1f, Grounds.WhitePaint);
     }
 
     private static void MarkDoors(Site site)

@@ -35,8 +35,8 @@ public static class LoadingYard
         ParkTrucks(site);
         BuildDock(site);
         StackFreight(site);
-        site.Scatter(OutdoorLamps.Mast, (-41.75f, -38.6f, 180), (-54.4f, -38, 70));
-        site.Scatter(OutdoorLamps.Post, (-19, -37, 270), (-30, -50.6f, 0));
+        site.Scatter(OutdoorLamps.Mast, (-41.8f, -29.4f, 175), (-54.4f, -38, 70));
+        site.Scatter(OutdoorLamps.Post, (-19, -37, 270), (-30, -50.6f, 0), (-47.25f, -40.8f, 0), (-36.25f, -40.8f, 0));
         site.Outline(new(-48.4f, -29.4f, -43.6f, -24.6f), Grounds.YellowPaint, 0.16f);
         site.FloorText("KEEP CLEAR", new Place(-46, -28.6f), 0.4f);
         site.FloorText("SLOW", new Place(-24, -42, Side.West), 1, Grounds.WhitePaint);

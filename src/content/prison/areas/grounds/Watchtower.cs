@@ -16,17 +16,8 @@ internal sealed record Watchtower(string Number, Place Foot, Vector3 Watches, bo
 
     public Place Lookout => Above(Foot.Facing(Watches), Floor);
     public Place StairFoot => Foot.Moved(-Half - StairRun - 1);
-    public Perch Sniper => new(Lookout.Moved(1.7f));
-
-    /// <summary>On top of the parapet, in the middle of the side that looks most nearly the right way.</summary>
-    public Perch Searchlight
-    {
-        get
-        {
-            var side = Lookout with { Yaw = MathF.Round(Lookout.Yaw / 90) * 90 };
-            return new(Above(side.Moved(Half - 0.1f, 1.5f), Parapet + 0.08f) with { Yaw = Lookout.Yaw });
-        }
-    }
+    public Perch Sniper => Overlooking(Half - 0.55f, -0.4f, 0);
+    public Perch Searchlight => Overlooking(Half - 0.06f, 1.5f, Parapet + 0.08f);
 
     public void Build(Site site)
     {
@@ -48,6 +39,13 @@ internal sealed record Watchtower(string Number, Place Foot, Vector3 Watches, bo
             Position = place.Position + Vector3.Up * height,
         };
 
+    /// <summary>A spot on the side of the deck that faces most nearly what the tower watches.</summary>
+    private Perch Overlooking(float ahead, float right, float height)
+    {
+        var side = Lookout with { Yaw = MathF.Round(Lookout.Yaw / 90) * 90 };
+        return new(Above(side.Moved(ahead, right), height).Facing(Watches));
+    }
+
     private void BuildSide(Site site, Place side, bool isWayIn)
     {
         site.Draw(side, DrawFrame);
@@ -56,7 +54,7 @@ internal sealed record Watchtower(string Number, Place Foot, Vector3 Watches, bo
         foreach (var hand in (int[])[-1, 1])
         {
             var panel = Above(side.Moved(Half - 0.06f, hand * (Half + gap) / 2), Floor + Parapet / 2);
-            var size = new Vector3(Half - gap - 0.01f, Parapet, 0.1f);
+            var size = new Vector3(Half - gap, Parapet, 0.1f);
             site.Block(new(panel.Position, size, panel.Rotation), Layers.Furniture);
             site.Draw(
                 panel,
