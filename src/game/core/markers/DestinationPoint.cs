@@ -1,0 +1,3 @@
+namespace Yardbird.Game.Core;
+
+public sealed partial class DestinationPoint : Component { }

@@ -1,0 +1,18 @@
+namespace Yardbird.Game.Core;
+
+/// <summary>The objects that are recognised by their names.</summary>
+public static class ObjectNames
+{
+    public const string Player = "Player";
+    public const string RightHand = "mixamorig:RightHand";
+    public const string LeftHand = "mixamorig:LeftHand";
+    public const string RightFoot = "mixamorig:RightFoot";
+    public const string Head = "mixamorig:Head";
+    public const string Bar = "Bar";
+    public const string HarmlessBar = "Bar 1";
+    public const string PlayerBullet = "Bullet(Clone)";
+    public const string EnemyBullet = "EnemyBullet";
+    public const string Rock = "Rock(Clone)";
+    public const string Money = "Money(Clone)";
+    public const string HealthBox = "HealthBox(Clone)";
+}

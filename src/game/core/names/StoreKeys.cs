@@ -1,0 +1,14 @@
+namespace Yardbird.Game.Core;
+
+/// <summary>The keys of the save that several parts of the game share. Any other is named where it is used.</summary>
+public static class StoreKeys
+{
+    public const string LevelSelected = "LevelSelected";
+    public const string LevelsCleared = "LevelsCleared";
+    public const string Cash = "Cash";
+    public const string ContinuePasses = "continuePass";
+    public const string SmokeGrenades = "smokeGrenade";
+    public const string MediKits = "MediKits";
+    public const string Armour = "Armor";
+    public const string Sensitivity = "Sensitivity";
+}

@@ -1,0 +1,22 @@
+namespace Yardbird.Game.Core;
+
+/// <summary>Every tag of the game, named once.</summary>
+public static class Tags
+{
+    public const string Player = "Player";
+    public const string PlayerPresence = "OtherDetetor";
+    public const string Enemy = "Enemy";
+    public const string Friend = "Friend";
+    public const string SecondFriend = "Friend_2";
+    public const string StashTarget = "Prisoner_Enemy";
+    public const string WaitingPoint = "wait";
+    public const string NextPoint = "next Point";
+    public const string MainBlock = "MainBlock";
+    public const string Knife = "Knife";
+    public const string Weapon = "Weapon";
+    public const string Usable = "Usable";
+    public const string NoHitMark = "NoHitMark";
+    public const string Drum = "Drum";
+    public const string CameraCone = "Cam";
+    public const string MainCanvas = "MainCanvas";
+}

@@ -1,0 +1,3 @@
+namespace Yardbird.Game.Guards;
+
+public abstract partial class EnemyCommonBehaviour : Component { }

@@ -1,0 +1,3 @@
+namespace Yardbird.Game.Guards;
+
+public sealed partial class EnemyLocator : Component { }

@@ -1,0 +1,3 @@
+namespace Yardbird.Game.Kit;
+
+public sealed partial class PlayerBody : Component { }

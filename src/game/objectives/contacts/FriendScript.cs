@@ -1,0 +1,3 @@
+namespace Yardbird.Game.Objectives;
+
+public sealed partial class FriendScript : Component { }

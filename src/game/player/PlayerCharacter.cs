@@ -1,0 +1,3 @@
+namespace Yardbird.Game.Player;
+
+public sealed partial class PlayerCharacter : Component { }
