@@ -1,3 +1,52 @@
 namespace Yardbird.Game.Core;
 
-public sealed partial class TutorialManager : Component { }
+/// <summary>The first mission's stepped tutorial, of which one step shows at a time.</summary>
+public sealed class TutorialManager : Component
+{
+    public const int MovingStep = 0;
+    public const int SearchlightStep = 1;
+    public const int CoverStep = 2;
+
+    /// <summary>The line that sends the player to the gate, once its guard has been lured away.</summary>
+    public SceneObject? gotoGate;
+
+    /// <summary>The marker on that gate.</summary>
+    public SceneObject? gateFlare;
+
+    /// <summary>The marker on the spot from which the rock is thrown.</summary>
+    public SceneObject? firsttflare;
+
+    /// <summary>In order, and all under one parent.</summary>
+    public SceneObject[] steps = [];
+
+    private int current;
+
+    public static TutorialManager? instance => Sole<TutorialManager>.Instance;
+
+    public override int Order => RunOrder.Early;
+
+    protected override void OnCreated() => Sole<TutorialManager>.Instance = this;
+
+    /// <summary>Shows that step alone, without losing the place of <see cref="ShowNextStep"/>.</summary>
+    public void ShowStep(int index)
+    {
+        for (var step = 0; step < steps.Length; step++)
+            steps[step].SetActive(step == index);
+    }
+
+    public void ShowNextStep()
+    {
+        if (current >= steps.Length)
+            return;
+        steps[current].SetActive(false);
+        if (++current < steps.Length)
+            steps[current].SetActive(true);
+        else
+            Finish();
+    }
+
+    private void Finish()
+    {
+        steps[^1].Parent?.SetActive(false);
+    }
+}
