@@ -1,3 +1,0 @@
-namespace Yardbird.Game.Guards;
-
-public abstract partial class EnemyCommonBehaviour : Component { }

@@ -1,3 +1,0 @@
-namespace Yardbird.Game.Guards;
-
-public sealed partial class Enemy_Behaviour : EnemyCommonBehaviour { }
