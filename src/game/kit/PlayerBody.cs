@@ -1,3 +1,47 @@
 namespace Yardbird.Game.Kit;
 
-public sealed partial class PlayerBody : Component { }
+/// <summary>The player as the world knows him: a capsule with its origin at the feet, and the way to his other parts.</summary>
+public sealed class PlayerBody : Component
+{
+    /// <summary>Further than this in one frame, he didn't walk: he was put there.</summary>
+    private const float LongestStride = 1.5f;
+
+    public float hitPoints = 100;
+
+    private Vector3 lastPosition;
+
+    /// <summary>He has been put somewhere else, and whatever follows him should cut rather than glide.</summary>
+    public event Action? Teleported;
+
+    public CharacterController Controller => field ??= Object.Require<CharacterController>();
+    public Walker Walker => field ??= Object.Require<Walker>();
+    public InputControl Input => field ??= Object.Require<InputControl>();
+    public LookRig Look { get; set; } = null!;
+    public CameraControl Camera { get; set; } = null!;
+
+    public bool IsAiming => Input.zoomHold && !IsRestarting;
+
+    /// <summary>He is out of hit points, and takes no more orders.</summary>
+    public bool IsRestarting => hitPoints <= 0;
+
+    public override int Order => RunOrder.Late;
+
+    /// <summary>Stands him somewhere else, at rest, with the view behind him.</summary>
+    public void Teleport(Vector3 position, float yaw)
+    {
+        Object.SetPose(position, Rotations.Yaw(yaw));
+        lastPosition = position;
+        Walker.Halt();
+        Look.FallInBehind(yaw);
+        Teleported?.Invoke();
+    }
+
+    protected override void OnCreated() => lastPosition = Object.Position;
+
+    protected override void OnLateFrame()
+    {
+        if (Object.Position.DistanceTo(lastPosition) > LongestStride)
+            Teleport(Object.Position, Object.Yaw);
+        lastPosition = Object.Position;
+    }
+}

@@ -1,3 +1,91 @@
 namespace Yardbird.Game.Player;
 
-public sealed partial class InputControl : Component { }
+/// <summary>What the player is asking for. Nothing is queued: each flag stays as its button left it.</summary>
+public sealed partial class InputControl : Component
+{
+    private const float StandUpPulse = 0.2f;
+    private const float ReloadPulse = 1;
+
+    public bool fireHold;
+    public bool reloadPress;
+
+    /// <summary>Each time that it goes on, the walker crouches or gets up.</summary>
+    public bool crouchHold;
+    public bool sprintHold;
+    public bool zoomHold;
+    public bool grenadeHold;
+    public bool selectNextPress;
+    public bool selectPrevPress;
+
+    /// <summary>A tap changes between first and third person; a hold swings the camera freely.</summary>
+    public bool toggleCameraHold;
+
+    /// <summary>A push of the stick shorter than this counts as none.</summary>
+    public float deadzone = 0.2f;
+
+    /// <summary>To the right, from -1 to 1.</summary>
+    public float moveX;
+
+    /// <summary>Ahead, from -1 to 1.</summary>
+    public float moveY;
+
+    private PlayerBody? body;
+    private Routine? standingUp;
+    private Routine? reloading;
+
+    public override int Order => KitOrder.Reading;
+
+    public void Fire(bool isTrue) => HoldOnceStanding(ref fireHold, isTrue);
+
+    public void SelectGrenade(bool isHold) => HoldOnceStanding(ref grenadeHold, isHold);
+
+    public void ZoomWeapon()
+    {
+        if (!IsCrouch())
+            zoomHold = !zoomHold;
+    }
+
+    /// <summary>Reloads the weapon in hand.</summary>
+    public void RelodWeapon() => Restart(ref reloading, Pulse(on => reloadPress = on, ReloadPulse));
+
+    public bool IsCrouch() =>
+        Object.GetInChildren<PlayerCharacter>()?.anim.Get(PlayerParameters.MoveState) == MoveStates.Crouched;
+
+    public void Crouch(bool isTrue) => crouchHold = isTrue;
+
+    public void SelectNextWeapon(bool isTrue) => selectNextPress = isTrue;
+
+    public void SelectPreviousWeapon(bool isTrue) => selectPrevPress = isTrue;
+
+    protected override void OnCreated() => body = Object.Get<PlayerBody>();
+
+    protected override void OnFrame()
+    {
+        if (body is not { IsRestarting: false })
+        {
+            fireHold = false;
+            return;
+        }
+        (moveX, moveY) = (App.Input.Read(Axis.Horizontal), App.Input.Read(Axis.Vertical));
+        if (App.Input.WentDown(Key.F))
+            fireHold = true;
+        else if (App.Input.WentUp(Key.F))
+            fireHold = false;
+    }
+
+    private static IEnumerable<Wait> Pulse(Action<bool> set, float seconds)
+    {
+        set(true);
+        yield return Wait.Seconds(seconds);
+        set(false);
+    }
+
+    /// <summary>From a crouch the button only gets him up. Letting go always counts, or he would fire for ever.</summary>
+    private void HoldOnceStanding(ref bool hold, bool pressed)
+    {
+        var isCrouched = IsCrouch();
+        hold = pressed && (hold || !isCrouched);
+        if (isCrouched)
+            Restart(ref standingUp, Pulse(on => crouchHold = on, StandUpPulse));
+    }
+}

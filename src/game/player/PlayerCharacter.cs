@@ -1,3 +1,40 @@
 namespace Yardbird.Game.Player;
 
-public sealed partial class PlayerCharacter : Component { }
+/// <summary>
+/// The player as he is seen: the figure that rides on the <see cref="PlayerBody"/>, shows what the legs are doing and
+/// performs the mission's actions.
+/// </summary>
+public sealed partial class PlayerCharacter : Component
+{
+    public Animator anim = null!;
+    public SceneObject playerObj = null!;
+    public InputControl InputComponent = null!;
+    public PlayerBody kitPlayerBodyComponent = null!;
+    public Walker walkerComponent = null!;
+    public LookRig lookRigComponent = null!;
+    public CameraControl CameraControlComponent = null!;
+    public SceneObject? headBone;
+
+    public override int Order => KitOrder.Acting;
+
+    protected override void OnCreated()
+    {
+        anim = Object.Require<Animator>();
+        headBone = anim.Bone(HumanBone.Head);
+        kitPlayerBodyComponent = Object.GetInParents<PlayerBody>()!;
+        var body = kitPlayerBodyComponent;
+        (playerObj, InputComponent, walkerComponent) = (body.Object, body.Input, body.Walker);
+        (lookRigComponent, CameraControlComponent) = (body.Look, body.Camera);
+        CameraControlComponent.PlayerCharacterComponent = this;
+        AttachToLegs();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (DeltaTime <= 0)
+            return;
+        FollowBody();
+        TurnBody();
+        ShowStance();
+    }
+}

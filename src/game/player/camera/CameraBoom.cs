@@ -1,0 +1,92 @@
+namespace Yardbird.Game.Player;
+
+/// <summary>
+/// The arm that holds the camera behind the player. Before it shortens for a door frame or a lintel it tries to slip
+/// past, by drawing in from the shoulder or by ducking. It gives way at once, and recovers gently.
+/// </summary>
+internal sealed class CameraBoom(PhysicsWorld physics, LayerMask walls, LayerMask clutter)
+{
+    /// <summary>Holds the corners of the near plane, even in a very wide window.</summary>
+    public const float LensRadius = 0.19f;
+
+    private const float RecoveryRate = 4;
+    private const float DeepestDuck = 14;
+
+    /// <summary>Slipping past is worth it only for this many metres more.</summary>
+    private const float WorthwhileRoom = 0.35f;
+    private const int Halvings = 6;
+
+    private readonly List<Hit> hits = [];
+    private Vector3 pivot;
+    private float yaw;
+    private float pitch;
+    private float length;
+    private float sideways;
+
+    // Each from 0, fully given way, to 1, as wanted.
+    private float shoulder = 1;
+    private float lift = 1;
+    private float reach = 1;
+
+    /// <summary>Forgets what was in the way, for a cut.</summary>
+    public void Reset() => shoulder = lift = reach = 1;
+
+    /// <summary>Where the lens goes in this frame.</summary>
+    public Vector3 Swing(Vector3 from, LookRig look, float distance, float toTheRight, float seconds)
+    {
+        (pivot, yaw, pitch, length, sideways) = (from, look.Yaw, look.Pitch, distance, toTheRight);
+        var recovery = Scalar.Decay(RecoveryRate, seconds);
+        var wanted = new Vector2(Scalar.Lerp(shoulder, 1, recovery), Scalar.Lerp(lift, 1, recovery));
+        wanted = GiveWay(wanted, wanted with { X = 0 });
+        wanted = GiveWay(wanted, wanted with { Y = 0 });
+        (shoulder, lift) = (wanted.X, wanted.Y);
+
+        var arm = Arm(wanted);
+        reach = MathF.Min(Scalar.Lerp(reach, 1, recovery), Clear(pivot, arm, walls));
+        // The view may pass over a locker or through bars, but the lens doesn't stop inside them.
+        if (physics.CheckSphere(pivot + arm * reach, LensRadius / 2, clutter))
+            reach = MathF.Min(reach, Clear(pivot, arm, clutter));
+        return pivot + arm * reach;
+    }
+
+    /// <summary>The point nearest to <paramref name="to"/> that a lens can get to in a straight line.</summary>
+    public Vector3 Towards(Vector3 from, Vector3 to) => from.BlendedTo(to, Clear(from, to - from, walls));
+
+    private Vector3 Arm(Vector2 share)
+    {
+        var duck = Math.Clamp(pitch, 0, DeepestDuck) * (1 - share.Y);
+        return Rotations.Euler(pitch - duck, yaw, 0).Rotate(new(sideways * share.X, 0, -length));
+    }
+
+    private float Room(Vector2 share) => Clear(pivot, Arm(share), walls) * length;
+
+    /// <summary>Yields as little as will get the arm about as much room as yielding altogether.</summary>
+    private Vector2 GiveWay(Vector2 wanted, Vector2 yielded)
+    {
+        var room = Room(wanted);
+        if (room >= length - WorthwhileRoom)
+            return wanted;
+        var enough = Room(yielded) - WorthwhileRoom;
+        if (room >= enough)
+            return wanted;
+        for (var i = 0; i < Halvings; i++)
+        {
+            var between = (wanted + yielded) / 2;
+            (wanted, yielded) = Room(between) >= enough ? (wanted, between) : (between, yielded);
+        }
+        return yielded;
+    }
+
+    /// <summary>The share of an arm that is free, from 0 to 1.</summary>
+    private float Clear(Vector3 from, Vector3 arm, LayerMask mask)
+    {
+        var full = arm.Length();
+        if (full <= 0)
+            return 1;
+        physics.SphereCastAll(from, LensRadius, arm / full, full, hits, mask);
+        foreach (var hit in hits)
+            if (hit.Object.Tag is not (Tags.Usable or Tags.NoHitMark))
+                return hit.Distance / full;
+        return 1;
+    }
+}
