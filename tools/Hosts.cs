@@ -2,7 +2,7 @@ using Yardbird.Content.Scenes;
 
 namespace Yardbird.Dev;
 
-/// <summary>Starts the same game that players get, on an empty save in memory. An exception fails the run.</summary>
+/// <summary>Starts the same game that players get, on an empty save unless given one. An exception fails the run.</summary>
 internal static class Hosts
 {
     public const int UsualSeed = 1;
@@ -11,11 +11,25 @@ internal static class Hosts
     public static IEnumerable<string> Destinations =>
         GameScenes.Levels.Select(level => level.Id).Concat(GameScenes.All.Select(scene => scene.Name));
 
-    public static App Start(string levelOrScene, int seed = UsualSeed)
+    /// <param name="choose">Makes any further choice that the menu would, once the level has been chosen.</param>
+    public static App Start(
+        string levelOrScene,
+        int seed = UsualSeed,
+        KeyValueStore? save = null,
+        Action<KeyValueStore>? choose = null
+    )
     {
-        var app = new App(new AppOptions { Scenes = GameScenes.All, Seed = seed });
+        var app = new App(
+            new AppOptions
+            {
+                Scenes = GameScenes.All,
+                Seed = seed,
+                Store = save,
+            }
+        );
         var level = GameScenes.Levels.FirstOrDefault(entry => entry.Id == levelOrScene);
         level?.Choose(app.Store);
+        choose?.Invoke(app.Store);
         app.Start(level?.Scene ?? levelOrScene);
         return app;
     }

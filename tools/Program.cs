@@ -1,10 +1,13 @@
 using System.CommandLine;
+using Yardbird.Dev.Autopilot;
 using Yardbird.Dev.Bench;
 using Yardbird.Dev.Check;
 using Yardbird.Dev.Shots;
 
 var tools = new RootCommand("Yardbird's developer tools.")
 {
+    LevelsCommand.Create(),
+    AutoplayCommand.Create(),
     CheckCommand.Create(),
     ShotCommand.Create(),
     BenchCommand.Create(),

@@ -18,6 +18,9 @@ internal readonly record struct Gaze(Vector3 Origin, float Yaw, float Range, flo
 
     public static Gaze Disc(Vector3 centre, float radius) => new(centre, 0, radius, AllRound);
 
+    /// <summary>Without what is noticed at arm's length, for someone who means to get that near from behind.</summary>
+    public Gaze Ahead() => this with { Reach = 0 };
+
     public bool Touches(Vector3 point, float margin) => Reach > 0 && IsWithin(point, Reach + margin / 2);
 
     /// <summary>Whether a point is in the sector or within a margin of it, were there no walls.</summary>

@@ -1,0 +1,55 @@
+namespace Yardbird.Dev.Autopilot;
+
+/// <summary>
+/// All that the autopilot needs to know of one kind of level: who the player is, what can see them, and how it ends.
+/// It only reads. Each kind of level has its own; the steering and the errands serve them all.
+/// </summary>
+internal abstract class Mode(App app)
+{
+    protected App App => app;
+
+    public abstract Vector3 Feet { get; }
+
+    /// <summary>Where the camera looks, as yaw and pitch. The movement keys are relative to it.</summary>
+    public abstract (float Yaw, float Pitch) View { get; }
+    public abstract float DegreesPerPixel { get; }
+    public abstract float RunSpeed { get; }
+    public abstract bool IsCrouched { get; }
+
+    /// <summary>The movement keys would move the player now.</summary>
+    public abstract bool CanMove { get; }
+
+    /// <summary>A panel is up that only wants to be read, and that Enter dismisses.</summary>
+    public abstract bool IsShowingNotice { get; }
+
+    /// <summary>What the game's marker points at.</summary>
+    public abstract SceneObject? Objective { get; }
+
+    /// <summary>Those who are on their feet, and haven't noticed the player.</summary>
+    public abstract IEnumerable<SceneObject> Guards { get; }
+
+    /// <summary>Those who are after the player.</summary>
+    public abstract IEnumerable<SceneObject> Pursuers { get; }
+
+    /// <summary>Whom the action key would take down now.</summary>
+    public abstract SceneObject? TakedownOnOffer { get; }
+
+    /// <summary>The player has been drawn into a takedown, and has no other way on.</summary>
+    public virtual bool MustTakeDown => false;
+
+    /// <summary>Null while the level goes on.</summary>
+    public abstract Ending? Ending { get; }
+
+    /// <summary>How many checkpoints of this level the save holds.</summary>
+    public virtual int CheckpointsSaved => 0;
+
+    public abstract IEnumerable<Watcher> Watchers();
+
+    public abstract bool BlocksSight(Vector3 eye, Vector3 target);
+
+    /// <summary>Called after every frame, to keep track of what can't be read off at a glance.</summary>
+    public virtual void Observe() { }
+
+    /// <summary>Between two runs of the game: chooses "from the checkpoint", as the menu would.</summary>
+    public virtual void ChooseResume(KeyValueStore save) { }
+}

@@ -1,0 +1,22 @@
+namespace Yardbird.Dev.Autopilot;
+
+/// <summary>How one level is won. Every subclass in tools/walkthroughs/ is found by its level's id.</summary>
+internal abstract class Walkthrough(string level)
+{
+    public static Walkthrough? Of(string level) =>
+        typeof(Walkthrough)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Walkthrough)) && !type.IsAbstract)
+            .Select(type => (Walkthrough)Activator.CreateInstance(type)!)
+            .SingleOrDefault(walkthrough => walkthrough.Level == level);
+
+    public string Level => level;
+
+    public abstract Mode ModeOf(App app);
+
+    /// <summary>
+    /// The errands, in order; each is done before the next is asked for. Put <see cref="Pilot.Checkpoint"/> wherever
+    /// the game saves one, and the level can be played from there too.
+    /// </summary>
+    public abstract IEnumerable<Errand> Play(Pilot pilot);
+}

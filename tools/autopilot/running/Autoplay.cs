@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace Yardbird.Dev.Autopilot;
+
+/// <summary>Plays a level's walkthrough to its end.</summary>
+internal static class Autoplay
+{
+    public static Report Play(string level, RunOptions options) =>
+        Walkthrough.Of(level) is { } walkthrough
+            ? Play(walkthrough, options)
+            : new(level, new(Verdict.Stuck, "it has no walkthrough"), 0, 0, 0, 0);
+
+    public static Report Play(Walkthrough walkthrough, RunOptions options)
+    {
+        using var pilot = new Pilot(walkthrough, options);
+        var ending = Follow(walkthrough, pilot);
+        if (ending.Verdict != Verdict.Won)
+            ending = ending with { Reason = $"{ending.Reason} [{Whereabouts(pilot)}]" };
+        else if (pilot.CheckpointsPassed < options.Checkpoint)
+            ending = new(Verdict.Stuck, $"it has no checkpoint {options.Checkpoint}");
+        var hash = StateHash.Of(pilot.App);
+        options.Onlooker?.LevelEnded(pilot.App, ending);
+        return new(walkthrough.Level, ending, pilot.Seconds, pilot.Alerts, hash, pilot.CheckpointsPassed);
+    }
+
+    private static Ending Follow(Walkthrough walkthrough, Pilot pilot)
+    {
+        try
+        {
+            foreach (var errand in walkthrough.Play(pilot))
+                pilot.Do(errand);
+            pilot.Do(pilot.WaitUntil("the level is won", () => false, patience: 40));
+            throw new UnreachableException();
+        }
+        catch (RunEnded ended)
+        {
+            return ended.Ending;
+        }
+    }
+
+    private static string Whereabouts(Pilot pilot) =>
+        $"at {Report.Describe(pilot.Mode.Feet)}, trying to {pilot.Current?.Name}";
+}

@@ -1,0 +1,14 @@
+namespace Yardbird.Dev.Autopilot;
+
+internal sealed record RunOptions
+{
+    public int Seed { get; init; } = Hosts.UsualSeed;
+    public bool IsReckless { get; init; }
+
+    /// <summary>The checkpoint to start from, counted from 1; 0 is the level's start.</summary>
+    public int Checkpoint { get; init; }
+
+    /// <summary>The save to play on, in place of an empty one.</summary>
+    public KeyValueStore? Save { get; init; }
+    public Photographer? Onlooker { get; init; }
+}
