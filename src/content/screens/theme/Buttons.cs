@@ -45,6 +45,22 @@ public static class Buttons
             return button;
         }
 
+        /// <summary>A setting that is on or off, for a column.</summary>
+        public Button Toggle(string name, Func<bool> read, Action<bool> write)
+        {
+            var row = parent.Button(name).Tall(40).OnClick(() => write(!read()));
+            row.Label(name, Fonts.Strong.Left);
+            var state = row.Label("", Fonts.Small.Right).Inset(0, 0, 62, 0);
+            var track = row.Panel(Plates.Raised.Pill).Sized(50, 26).At(Anchor.Right);
+            var knob = track.Panel(new BoxStyle(Palette.Text).Pill).Sized(20);
+            return row.EachFrame(() =>
+            {
+                state.Text = read() ? "On" : "Off";
+                track.Colour = read() ? Palette.Amber : Palette.Raised;
+                knob.At(read() ? Anchor.Right : Anchor.Left, 3);
+            });
+        }
+
         public Panel KeyCap(Key key) => parent.KeyCap(key.Legend());
 
         public Panel KeyCap(string legend)

@@ -31,4 +31,11 @@ public sealed class Dialog
     public Strip Body { get; }
 
     public Label Text(string text, int lines = 2) => Body.Label(text, Fonts.Body).Tall(lines * 28);
+
+    /// <summary>A text that the game writes. The card grows to hold it.</summary>
+    public Label Passage(TextStyle style)
+    {
+        var label = Body.Label("", style);
+        return label.EachFrame(() => label.Tall(label.RoomFor(Body.Widget.Size.X).Y + Gap));
+    }
 }

@@ -1,0 +1,79 @@
+namespace Yardbird.Content.Screens;
+
+/// <summary>Everything on the screen in a mission, from back to front, wired to its <see cref="UIManager"/>.</summary>
+public sealed class MissionHud
+{
+    /// <summary>Above any canvas that a level or the player's gear adds.</summary>
+    private const int DialogsSortOrder = 100;
+
+    private readonly ActionPrompts prompts;
+    private readonly Widget map;
+
+    public MissionHud(App app)
+    {
+        var canvas = app.World.Canvas("Hud");
+        Ui = canvas.Object.Add(new UIManager());
+        var front = app.World.Canvas("Dialogs", DialogsSortOrder);
+        var queue = front.Object.Add(new DialogQueue());
+
+        Alerts.AddDamageFlash(canvas, Ui);
+        var view = canvas.Group("PlayView").With(new CanvasGroup());
+        var fading = view.Object.Require<CanvasGroup>();
+        canvas.EachFrame(() => fading.Alpha = queue.IsShowingAny || Ui.IsLevelOver ? 0 : 1);
+
+        var main = view.Group("MainPanel");
+        Ui.mainPanel = main.Object;
+        LookPad = main.LookPad();
+        Ui.mouseLook = LookPad.Object;
+        Stick = main.MoveStick();
+        (Ui.joyStick, Ui.joyStickImage) = (Stick.Object, Stick.Knob!.Object.Add(new Image { Enabled = false }));
+        StatusCorner.Add(main, Ui);
+        ActionTiles.Add(main, Ui);
+        prompts = new ActionPrompts(main, Ui);
+        Alerts.Add(view, Ui);
+        map = view.Group("Minimap");
+        Ui.miniMapPanel = map.Object;
+        Ui.pauseBtn = PauseScreen.AddButton(view, Ui);
+        Lessons = view.Group("Lessons");
+        Ui.tutorialGroup = Lessons.Group("Tutorial").Hidden().Object;
+        Ui.explanatoryTutorials = Lessons.Group("Hints").Object;
+
+        LockPanels.Add(front, Ui);
+        Fader = Covers.AddFader(front);
+        AddDialogs(new DialogStack(front, queue));
+    }
+
+    public UIManager Ui { get; }
+    public LookPad LookPad { get; }
+    public Stick Stick { get; }
+
+    /// <summary>Switch it on for a dip to black: see <see cref="ScreenFader"/>.</summary>
+    public SceneObject Fader { get; }
+
+    /// <summary>Room for a level's own widgets, over the play view and under the dialogs.</summary>
+    public Widget Lessons { get; }
+
+    public void ShowMap(SceneObject player, Rect area, Func<float, Texture> planAtHeight) =>
+        map.MapDial(player, area, planAtHeight);
+
+    /// <summary>Another action for the E key. It is on offer while its object is switched on.</summary>
+    public Button Offer(string caption, Icon icon) => prompts.Offer(caption, icon);
+
+    /// <summary>A hidden card at the left edge, whose first child is its text.</summary>
+    public SceneObject Hint(string text) => Alerts.HintCard(Lessons, text);
+
+    /// <summary>From the least urgent to the most.</summary>
+    private void AddDialogs(DialogStack stack)
+    {
+        ReadingPanels.AddObjective(stack, Ui);
+        BribeScreen.Add(stack, Ui);
+        ReadingPanels.AddMessageBox(stack, Ui);
+        ReadingPanels.AddBriefing(stack, Ui);
+        ReadingPanels.AddHealthPanel(stack, Ui);
+        PauseScreen.Add(stack, Ui);
+        ContinuePage.Add(stack, Ui);
+        ResultScreens.AddFailure(stack, Ui);
+        ResultScreens.AddVictory(stack, Ui);
+        Covers.AddLoading(stack, Ui);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Yardbird.Content.Screens;
+
+internal static class PauseScreen
+{
+    public static Button AddButton(UiElement view, UIManager ui) =>
+        view.IconButton("Pause", Icons.Pause, Key.Escape)
+            .At(Anchor.TopRight, Plates.Margin + 188, Plates.Margin)
+            .OnClick(ui.PauseGame);
+
+    public static void Add(DialogStack stack, UIManager ui)
+    {
+        var dialog = stack.Add(out ui.pausePanel, "Paused");
+        var objective = dialog.Passage(Fonts.Body.In(Palette.Muted));
+        objective.WhenShown(() => objective.Text = ui.CurrentObjective);
+        AddSettings(dialog.Body.Column().Tall(0));
+        dialog.Body.MainButton("Resume", Icons.Play).Bound(Key.Enter, Key.Escape).OnClick(ui.ResumeGame);
+        dialog.Body.PlainButton("Restart", Icons.Replay).OnClick(() => ui.Replay(isCheckpoint: false));
+        dialog.Body.PlainButton("Main menu", Icons.Home).OnClick(ui.Home);
+    }
+
+    private static void AddSettings(Strip column)
+    {
+        //SETTINGS
+    }
+}

@@ -1,0 +1,61 @@
+namespace Yardbird.Content.Screens;
+
+/// <summary>The rows of buttons along the bottom right edge: what the player can always do, on foot or in cover.</summary>
+internal static class ActionTiles
+{
+    private const float Gap = 8;
+    private const float Size = 72;
+
+    public static void Add(UiElement main, UIManager ui)
+    {
+        var bar = main.Row(Gap).Sized(0, Size).At(Anchor.BottomRight, Plates.Margin, Plates.Margin);
+        ui.weaponChangeBtn = bar.ActionButton("Weapon", Icons.Crosshair, Key.WheelDown).Hidden();
+        ui.shootingControls = Group(bar, "ShootingControls").Hidden().Object;
+        ui.shootingControlTutorial = Group(bar, "ShootingControlTutorial").Hidden().Object;
+        AddSmoke(bar, ui);
+        AddOnFoot(Group(bar, "PlayerControls"), ui);
+        AddInCover(Group(bar, "CoverControls").Hidden(), ui);
+        AddSupplies(main.Row(Gap).Sized(0, Size).At(Anchor.BottomLeft, Plates.Margin + 124, Plates.Margin), ui);
+    }
+
+    private static Strip Group(UiElement bar, string name) => bar.Row(Gap).Sized(0, Size).Named(name);
+
+    private static void AddSmoke(UiElement bar, UIManager ui)
+    {
+        var slot = Group(bar, "Smoke").ShownWhile(() => ui.smokeButton.IsActiveSelf && !ui.coverControls.IsActiveSelf);
+        var smoke = slot.ActionButton("Smoke", Icons.Smoke, Key.G).OnHold(ui.AimSmoke);
+        (ui.smokeButton, ui.smokeGrenades) = (smoke.Object, Count(smoke));
+    }
+
+    private static void AddOnFoot(Strip row, UIManager ui)
+    {
+        ui.playerControls = row.Object;
+        ui.throwRockBtn = row.ActionButton("Rock", Icons.Throw, Key.T).OnClick(ui.ThrowRockBtnClick);
+        Group(row, "Fists")
+            .ShownWhile(() => !ui.shootingControls.IsActiveSelf && !ui.shootingControlTutorial.IsActiveSelf)
+            .ActionButton("Punch", Icons.Fist, Key.MouseLeft)
+            .OnClick(ui.Punching);
+        row.ActionButton("Crouch", Icons.Crouch, Key.C).OnHold(ui.OnCrouchBtn);
+        row.ActionButton("Run", Icons.Run, Key.Shift).OnHold(ui.RunBtnClick).FollowsHeldKey = true;
+    }
+
+    private static void AddInCover(Strip row, UIManager ui)
+    {
+        ui.coverControls = row.Object;
+        row.ActionButton("Left", Icons.Back, Key.A).Bound(Key.A, Key.Left).OnHold(ui.SneakLeftBtn);
+        row.ActionButton("Right", Icons.Next, Key.D).Bound(Key.D, Key.Right).OnHold(ui.SneakRightBtn);
+        ui.callOutsideBtn = row.ActionButton("Call", Icons.Call, Key.F).OnClick(ui.CallBtn);
+        row.ActionButton("Leave cover", Icons.Door, Key.Q).OnClick(ui.LeaveCoverBtn);
+    }
+
+    private static void AddSupplies(Strip row, UIManager ui)
+    {
+        ui.lessHealthBtn = row.ActionButton("Heal", Icons.Medkit, Key.H).OnClick(ui.ActivateHealthPanel).Hidden();
+        var armour = row.ActionButton("Armour", Icons.Armour, Key.B).OnClick(ui.ActivateArmor);
+        ui.armorValueText = Count(armour);
+        armour.ShownWhile(() => ui.armorValueText.Text != "0" && !ui.armorHealthBar.IsActiveSelf);
+    }
+
+    private static Label Count(Button tile) =>
+        tile.Label("0", Fonts.Kicker.Right with { Size = 15 }).Sized(20, 18).At(Anchor.TopRight, 6, 4);
+}

@@ -1,0 +1,60 @@
+namespace Yardbird.Content.Screens;
+
+/// <summary>What comes and goes: warnings and news at the top of the screen, and tips above the prompts.</summary>
+internal static class Alerts
+{
+    private const float CheckpointSeconds = 3;
+    private const float FaintestFlash = 0.005f;
+    private const float HintWidth = 280;
+
+    public static void Add(UiElement view, UIManager ui)
+    {
+        var top = view.Column(6).Sized(560, 0).At(Anchor.Top, y: Plates.Margin);
+        AddDetectionBar(top, ui);
+        ui.spotLightParent = top.Notice(Icons.Alert, Palette.Danger, "Get out of the light!").Hidden();
+        ui.inRangeWarningText = top.Notice(Icons.Alert, Palette.Danger, "Mind your distance!").Hidden();
+        ui.cooldownTimer = top.Notice(Icons.Clock, Palette.Amber).Hidden();
+        AddCheckpoint(top, ui);
+        ui.randomText = top.Notice(Icons.Bell, Palette.Amber).Hidden();
+        ui.successMsg = top.Notice(Icons.Check, Palette.Good).Hidden();
+        ui.Cash_Msg = top.Notice(Icons.Cash, Palette.Good, "Cash collected").Hidden();
+        ui.codesFoundMsg = top.Notice(Icons.Key, Palette.Good, "Access codes found").Hidden();
+        ui.searchText = top.Notice(Icons.Eye, Palette.Amber).Hidden();
+
+        var bottom = view.Column().Sized(560, 0).At(Anchor.Bottom, y: ActionPrompts.Top + 10);
+        ui.levelTipsText = bottom.Notice(Icons.Hint, Palette.Amber);
+    }
+
+    public static void AddDamageFlash(UiElement canvas, UIManager ui)
+    {
+        // The flash never quite dies away, and a layer over the whole screen is too dear to draw for nothing.
+        var layer = canvas.Group("DamageFlash").ShownWhile(() => ui.playerDamageImage.Alpha > FaintestFlash);
+        ui.playerDamageImage = layer.Image(null, Colour.Black.WithAlpha(0));
+        ui.flashSpeedColor = ui.flashSpeedColor.WithAlpha(0.3f);
+    }
+
+    public static SceneObject HintCard(UiElement parent, string text)
+    {
+        var card = parent.Panel(Plates.Glass).Sized(HintWidth, 0).At(Anchor.Left, Plates.Margin).With(new PopIn());
+        var label = card.Label(text, Fonts.Body.Left with { Size = 18 }).Inset(20, 8, 14, 8);
+        card.Panel(Plates.Accent.Pill).Inset(0, 12, 0, 12).Wide(4).At(Anchor.Left, 6);
+        return card.EachFrame(() => card.Tall(label.RoomFor(HintWidth - 34).Y + 32)).Hidden().Object;
+    }
+
+    private static void AddDetectionBar(UiElement column, UIManager ui)
+    {
+        var (bar, value) = column.Meter(Icons.Eye, Palette.Danger, 300);
+        (bar.Fill, value.Text) = (0, "SEEN");
+        ui.playerDetectedImage = bar;
+        value.Object.Parent!.Require<Widget>().ShownWhile(() => bar.Object.IsActiveSelf && bar.Fill > 0);
+    }
+
+    private static void AddCheckpoint(UiElement column, UIManager ui)
+    {
+        var plate = column.Image(null, Palette.Amber).Sized(230, 42).With(new PopIn()).Hidden();
+        plate.Radius = Plates.Accent.Radius;
+        plate.Image(Icons.Flag, Palette.Ink).Sized(18).At(Anchor.Left, 16);
+        plate.Label("Checkpoint reached", Fonts.Strong.In(Palette.Ink)).Inset(40, 0, 12, 0);
+        ui.checkpointImage = plate.WhenShown(() => plate.After(CheckpointSeconds, () => plate.Hidden()));
+    }
+}
