@@ -23,7 +23,8 @@ public sealed class MissionHud
 
         var main = view.Group("MainPanel");
         Ui.mainPanel = main.Object;
-        LookPad = main.LookPad();
+        LookPad = main.LookPad().With(new UI_Aim());
+        PlayerRig.BindViewKeys(main);
         Ui.mouseLook = LookPad.Object;
         Stick = main.MoveStick();
         (Ui.joyStick, Ui.joyStickImage) = (Stick.Object, Stick.Knob!.Object.Add(new Image { Enabled = false }));

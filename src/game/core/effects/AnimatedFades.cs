@@ -20,12 +20,12 @@ public sealed class fadeControl : Component
     /// <summary>Hides the screen that the panel belongs to, two levels up.</summary>
     public void Kill_Parent() => Object.Parent?.Parent?.SetActive(false);
 
-    protected override void OnCreated() => Object.Require<Animator>().Set(FadeParameters.FadeIn);
+    protected override void OnCreated() => Object.Require<Animator>().Fire(FadeParameters.FadeIn);
 
     private IEnumerable<Wait> SetAfter(float seconds, TriggerParameter trigger)
     {
         yield return Wait.Seconds(seconds);
-        Object.Require<Animator>().Set(trigger);
+        Object.Require<Animator>().Fire(trigger);
     }
 }
 
@@ -34,7 +34,7 @@ public sealed class gameplay_Fade : Component
 {
     private const float HideDelay = 2.5f;
 
-    public void FadeIn() => Object.Require<Animator>().Set(FadeParameters.FadeIn);
+    public void FadeIn() => Object.Require<Animator>().Fire(FadeParameters.FadeIn);
 
     public IEnumerable<Wait> Hide()
     {
@@ -42,5 +42,5 @@ public sealed class gameplay_Fade : Component
         Object.SetActive(false);
     }
 
-    protected override void OnCreated() => Object.Require<Animator>().Set(FadeParameters.FadeOut);
+    protected override void OnCreated() => Object.Require<Animator>().Fire(FadeParameters.FadeOut);
 }

@@ -16,11 +16,10 @@ public sealed class ScreenFader(Graphic veil) : Component
     private Tween? fade;
 
     /// <summary>A dip that is only long enough to hide a cut.</summary>
-    public Wait Blink()
+    public void Blink()
     {
         Object.SetActive(true);
         Restart(ref clearing, ClearAfter(FadeSeconds));
-        return Wait.Seconds(FadeSeconds);
     }
 
     protected override void OnEnabled()

@@ -5,6 +5,11 @@ public sealed partial class UIManager
     private (int Minutes, int Seconds) shownTime = (-1, -1);
     private int messagesShown;
 
+    private (string Briefing, string Next) objectives = ("", "");
+
+    /// <summary>Whichever of the briefing and the next objective was written last.</summary>
+    public string CurrentObjective { get; private set; } = "";
+
     /// <summary>Shows a passing line. A later one takes its place and gets its own full time.</summary>
     public IEnumerable<Wait> DisplayMessage(string msg, float waitTime)
     {
@@ -49,5 +54,14 @@ public sealed partial class UIManager
         var count = Math.Max(0, App.Store.GetInt(StoreKeys.SmokeGrenades));
         smokeGrenades.Text = $"{count}";
         smokeButton.Require<Button>().Interactable = count > 0;
+    }
+
+    // Some steps write the labels themselves, so it is the labels that are watched.
+    protected override void OnLateFrame()
+    {
+        if (levelDetailsText.Text != objectives.Briefing)
+            CurrentObjective = objectives.Briefing = levelDetailsText.Text;
+        if (nextLevelText.Text != objectives.Next)
+            CurrentObjective = objectives.Next = nextLevelText.Text;
     }
 }

@@ -20,13 +20,13 @@ internal static class ContinuePage
         hint.Label("A continue pass takes you back to your last checkpoint. Decide before the time runs out.", Fonts.Body)
             .Tall(56);
         ui.hintPageContinuePassText = PassCount(hint);
-        var accept = hint.MainButton("Use a pass", Icons.Pass).OnClick(() => timer.UseCheckpoint(true));
+        var accept = hint.MainButton("Use a pass", Icons.Pass).OnClick(timer.UseCheckpoint);
         var caption = accept.Object.GetInChildren<Label>()!;
         accept.WhenShown(() => caption.Text = ui.Passes > 0 ? "Use a pass" : "OK");
 
         var buttons = dialog.Body.Column(12).Tall(0);
         ui.continuePassText = PassCount(buttons);
-        var pass = buttons.MainButton("Use a pass", Icons.Pass).OnClick(() => timer.UseCheckpoint(true));
+        var pass = buttons.MainButton("Use a pass", Icons.Pass).OnClick(timer.UseCheckpoint);
         var restart = buttons.PlainButton("Start over", Icons.Replay, Key.R).OnClick(() => ui.Replay(false));
         restart.EachFrame(() => restart.OtherKey = pass.Interactable ? Key.None : Key.Enter);
         (timer.checkpointHintPanel, timer.buttons, timer.checkpointBtn) = (hint.Object, buttons.Object, pass.Object);
