@@ -23,6 +23,8 @@ public static class Icons
     public static readonly Icon Fist = new(0xF6DE);
     public static readonly Icon Flag = new(0xF024);
     public static readonly Icon Gear = new(0xF013);
+    public static readonly Icon Guard = new(0xF505);
+    public static readonly Icon Hand = new(0xF256);
     public static readonly Icon Heart = new(0xF004);
     public static readonly Icon Home = new(0xF015);
     public static readonly Icon Hint = new(0xF0EB);

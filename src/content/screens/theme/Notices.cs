@@ -28,7 +28,8 @@ public static class Notices
     /// <summary>About the room that a label's text takes when it wraps at <paramref name="widest"/>.</summary>
     public static Vector2 RoomFor(this Label label, float widest)
     {
-        var (text, size) = (label.Text.AsSpan(), label.Style.Size);
+        var text = label.Text.AsSpan();
+        var size = label.Style.Size;
         var room = Vector2.Zero;
         foreach (var line in text.Split('\n'))
         {

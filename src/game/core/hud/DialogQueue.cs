@@ -19,7 +19,8 @@ public sealed class DialogQueue : Component
     /// <summary>Adds a dialog that is more urgent than all before it.</summary>
     /// <param name="request">What the game switches on and off.</param>
     /// <param name="face">What is seen when its turn comes.</param>
-    public void Add(SceneObject request, SceneObject face, bool stopsTime) => entries.Add(new(request, face, stopsTime));
+    public void Add(SceneObject request, SceneObject face, bool stopsTime) =>
+        entries.Add(new(request, face, stopsTime));
 
     protected override void OnLateFrame()
     {

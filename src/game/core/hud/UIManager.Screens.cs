@@ -18,7 +18,8 @@ public sealed partial class UIManager
     public bool CanContinue => Passes > 0 && App.Store.GetInt(CheckpointKey) == 1;
 
     private static string CheckpointKey => $"Level_Checkpoint_{LevelNumber}";
-    private static int LevelNumber => /*C Game?.currentLevel ?? C*/ 1;
+    private static int LevelNumber => /*C Game?.currentLevel ?? C*/
+        1;
 
     /// <summary>Pays at once, so that leaving during the delay loses nothing.</summary>
     public IEnumerable<Wait> ShowLevelCompleteUI(float delay)

@@ -35,6 +35,6 @@ internal static class BribePictures
         Block(picture, 0xF2D9A0, 0, 28, 44, 20, radius: 10);
     }
 
-    private static Panel Block(UiElement on, uint rgb, float x, float y, float width, float height, float radius = 0) =>
+    private static Panel Block(UiElement on, int rgb, float x, float y, float width, float height, float radius = 0) =>
         on.Panel(new(Colour.Hex(rgb), radius)).Sized(width, height).At(Anchor.Centre, x, y);
 }

@@ -17,7 +17,10 @@ internal static class ContinuePage
         timer.timerText = dial.Label("", Fonts.Title);
 
         var hint = dialog.Body.Column(12).Tall(0);
-        hint.Label("A continue pass takes you back to your last checkpoint. Decide before the time runs out.", Fonts.Body)
+        hint.Label(
+                "A continue pass takes you back to your last checkpoint. Decide before the time runs out.",
+                Fonts.Body
+            )
             .Tall(56);
         ui.hintPageContinuePassText = PassCount(hint);
         var accept = hint.MainButton("Use a pass", Icons.Pass).OnClick(timer.UseCheckpoint);

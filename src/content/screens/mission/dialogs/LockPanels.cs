@@ -17,7 +17,8 @@ internal static class LockPanels
         ui.passCodesText = [.. Enumerable.Range(0, AccessCodes).Select(_ => codes.Chip(Icons.Key, ""))];
     }
 
-    private static Panel Frame(UiElement canvas, string name) => canvas.Panel(Plates.Scrim).Named(name).Modal().Hidden();
+    private static Panel Frame(UiElement canvas, string name) =>
+        canvas.Panel(Plates.Scrim).Named(name).Modal().Hidden();
 
     private static (SceneObject Panel, Label Clock) Timed(UiElement canvas, string name)
     {

@@ -12,8 +12,7 @@ internal static class ReadingPanels
         var experience = terms.Chip(Icons.Star, "", 140);
         dialog.Body.MainButton("Start", Icons.Play).OnClick(ui.StartGameButton);
         terms.EachFrame(() => time.Text = ui.timeElapsedText.Text);
-        terms.WhenShown(() =>
-        {
+        terms.WhenShown(() => {
             //LEVEL
         });
     }

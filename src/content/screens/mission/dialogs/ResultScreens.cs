@@ -9,8 +9,7 @@ internal static class ResultScreens
         var rewards = dialog.Body.Row(12).Tall(124).Aligned(Anchor.Top);
         ui.levelCompleteCashText = Reward(rewards, Icons.Cash, "CASH");
         var experience = Reward(rewards, Icons.Star, "EXPERIENCE");
-        rewards.WhenShown(() =>
-        {
+        rewards.WhenShown(() => {
             //WON
         });
         dialog.Body.MainButton("Next", Icons.Next).OnClick(ui.Next);

@@ -49,7 +49,8 @@ internal sealed class ActionPrompts
         button.Panel(ring).Inset(-5).With(new WarningAnimationController()).Hidden().Object.SiblingIndex = 0;
     }
 
-    private Widget Slot(Func<bool> isShown) => row.Group("Slot").Sized(Width, Height).With(new PopIn()).ShownWhile(isShown);
+    private Widget Slot(Func<bool> isShown) =>
+        row.Group("Slot").Sized(Width, Height).With(new PopIn()).ShownWhile(isShown);
 
     private int FirstOnOffer()
     {

@@ -20,7 +20,11 @@ internal static class StatusCorner
 
         var right = main.Column(Gap).Sized(MapSize, 0).At(Anchor.TopRight, Plates.Margin, Plates.Margin + MapSize + 10);
         ui.timeElapsedText = right.Chip(Icons.Clock, "");
-        ui.remainingEnemyText = Count(right, Icons.Guard, label => !label.Text.EndsWith("/0", StringComparison.Ordinal));
+        ui.remainingEnemyText = Count(
+            right,
+            Icons.Guard,
+            label => !label.Text.EndsWith("/0", StringComparison.Ordinal)
+        );
         ui.itemCounterText = Count(right, Icons.Items, _ => true);
     }
 
@@ -53,7 +57,10 @@ internal static class StatusCorner
     {
         var plate = column.Panel(Plates.Glass).Sized(Width, 0);
         plate.Image(Icons.Flag, Palette.Amber).Sized(14).At(Anchor.TopLeft, Padding + 1, Padding);
-        plate.Label("OBJECTIVE", Fonts.Kicker.Left with { Size = 13 }).Sized(120, 16).At(Anchor.TopLeft, 38, Padding - 1);
+        plate
+            .Label("OBJECTIVE", Fonts.Kicker.Left with { Size = 13 })
+            .Sized(120, 16)
+            .At(Anchor.TopLeft, 38, Padding - 1);
         var text = plate
             .Label("", Fonts.Body with { Size = 17, Align = Anchor.Left })
             .Inset(Padding, Padding + KickerHeight - 2, Padding, Padding / 2);
