@@ -1,3 +1,8 @@
 namespace Yardbird.Game.Core;
 
-public sealed partial class CheckpointItem : Component { }
+/// <summary>On the object that finishes a task: says where a run that resumes after it starts.</summary>
+public sealed class CheckpointItem : Component
+{
+    /// <summary>Into the level's <see cref="LevelBehaviour.checkPointPos"/>.</summary>
+    public int checkpointIndex;
+}

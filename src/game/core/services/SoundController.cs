@@ -1,3 +1,98 @@
 namespace Yardbird.Game.Core;
 
-public sealed partial class SoundController : Component { }
+/// <summary>The music and the flat effects, on one source that lasts from the first scene to the end of the run.</summary>
+public sealed class SoundController : Component
+{
+    private const float UsualVolume = 0.9f;
+    private const float VolumeAfterAlert = 0.8f;
+
+    public AudioClip mainMenuBg = null!;
+    public AudioClip IntroBg = null!;
+    public AudioClip inGameBgMusic = null!;
+    public AudioClip gameOverClip = null!;
+    public AudioClip buttonClickClip = null!;
+    public AudioClip pencilCheckSound = null!;
+    public AudioClip alertSound = null!;
+    public AudioClip checkPointSound = null!;
+    public AudioClip healthPickUpSound = null!;
+    public AudioClip thanksSoliderSound = null!;
+    public AudioClip punchSound = null!;
+    public AudioClip sniperShootSound = null!;
+    public IReadOnlyList<AudioClip> gameCompleteSounds = [];
+    public IReadOnlyList<AudioClip> policeManSounds = [];
+
+    public static SoundController? instance => Sole<SoundController>.Instance;
+
+    public AudioSource audio1 { get; private set; } = null!;
+
+    public override int Order => RunOrder.Service;
+
+    public void PlayMainMenuMusic() => PlayMusic(mainMenuBg);
+
+    public void PlayIntroMusic() => PlayMusic(IntroBg);
+
+    public void PlayInGameMusic() => PlayMusic(inGameBgMusic);
+
+    public void StopMusic() => audio1.Stop();
+
+    public void PlayLevelClickMusic() => PlayJingle(pencilCheckSound);
+
+    public void GameOverSound() => PlayJingle(gameOverClip);
+
+    public void PlayButtonClick() => PlayEffect(buttonClickClip);
+
+    public void PlayGameCompleteSound() => PlayEffect(App.EffectsRandom.Pick(gameCompleteSounds));
+
+    public void PlayPolicaManSound() => PlayEffect(App.EffectsRandom.Pick(policeManSounds));
+
+    public void PlayHealthPickUPSound() => PlayEffect(healthPickUpSound);
+
+    public void PlayCheckPointSound() => PlayEffect(checkPointSound);
+
+    public void PlayThanksSoliderSound() => PlayEffect(thanksSoliderSound);
+
+    public void PlaySniperShootSound() => PlayEffect(sniperShootSound);
+
+    public void PlayPunchSound() => PlayEffect(punchSound);
+
+    public void PlayAlertSound()
+    {
+        PlayEffect(alertSound);
+        if (Constants.isSoundOn())
+            audio1.Volume = VolumeAfterAlert;
+    }
+
+    protected override void OnCreated()
+    {
+        audio1 = Object.Require<AudioSource>();
+        if (instance is not null)
+        {
+            Object.Destroy();
+            return;
+        }
+        Sole<SoundController>.Instance = this;
+        Object.OutlivesScene = true;
+        audio1.Volume = UsualVolume;
+    }
+
+    private void PlayMusic(AudioClip piece)
+    {
+        if (!Constants.isMusicOn())
+            return;
+        audio1.Clip = piece;
+        audio1.Play();
+    }
+
+    /// <summary>A short piece that counts as music.</summary>
+    private void PlayJingle(AudioClip clip)
+    {
+        if (Constants.isMusicOn())
+            audio1.PlayOneShot(clip);
+    }
+
+    private void PlayEffect(AudioClip clip)
+    {
+        if (Constants.isSoundOn())
+            audio1.PlayOneShot(clip);
+    }
+}
