@@ -1,0 +1,92 @@
+namespace Yardbird.Game.Player;
+
+// Things that change hands, and the steps of a mission that follow.
+public sealed partial class PlayerCharacter
+{
+    private const float PartnerRange = 4;
+
+    /// <summary>What was picked up at the contact, for the checkpoint.</summary>
+    public CheckpointItem? _item;
+    public bool hasItem;
+    public FriendScript? friend;
+
+    /// <summary>How far apart the giver and the taker stand.</summary>
+    public float handOverDistance = 1.1f;
+
+    private SceneObject? partner;
+
+    private bool IsHandingOver => anim.Get(PlayerParameters.TakeItem) || anim.Get(PlayerParameters.GiveItem);
+
+    /// <summary>Picks out whoever the hand-over is with, so that he can square up to him.</summary>
+    public void BeginHandOver()
+    {
+        walkerComponent.StandUp();
+        var contacts = App.World.All<FriendScript>().Select(contact => contact.Object);
+        var guards = App.World.All<Enemy_Behaviour>().Select(guard => guard.Object);
+        partner = contacts
+            .Concat(guards)
+            .Where(other => other.DistanceTo(playerObj) < PartnerRange)
+            .MinBy(playerObj.DistanceTo);
+    }
+
+    public void EndHandOver()
+    {
+        anim.Set(PlayerParameters.GiveItem, false);
+        partner = null;
+    }
+
+    /// <summary>The contact reaches for what he is being given.</summary>
+    public void FriendlyAnim() => friend.IfExists()?.animator.Set(ContactParameters.TakeItem, true);
+
+    /// <summary>He has been given the mission's item.</summary>
+    public void EnemyAnim()
+    {
+        hasItem = true;
+        anim.Set(PlayerParameters.TakeItem, false);
+        var level = Mission.level;
+        switch (Mission.currentLevel)
+        {
+            case 1:
+                Errand.Announce("Report back the information");
+                Errand.SendTo(level.friend);
+                level.friend.IfExists()?.GetInChildren<MinimapIcon>()?.Enabled = true;
+                break;
+            case 3:
+                RecordItem();
+                Errand.Announce("Go to the corrupt guard to confirm the plan");
+                if (level.hasNextGuard)
+                    Errand.SendTo(level.nextGuard);
+                break;
+            case 4:
+                Errand.Announce("Go to the target and stash the drugs");
+                if (level.hasFriend)
+                    level.friend?.SetActive(true);
+                break;
+            case 13:
+                Mission.LevelComplete(3);
+                break;
+            default:
+                Hud.nextDetailsPanel.SetActive(true);
+                break;
+        }
+    }
+
+    private void RecordItem() => NewCheckpointSystem.RecordTask(_item);
+
+    /// <summary>Two missions go on from the warden's death, which he has noted in the store.</summary>
+    private void FinishWardenStep()
+    {
+        var (key, text, next) = Mission.currentLevel switch
+        {
+            8 => ("warden10", "Head to the file cabinet", Mission.level.itemProcure),
+            11 => ("warden11", "Return your contact", Mission.level.levelCompleteTrigger),
+            _ => default,
+        };
+        if (key is null || App.Store.GetInt(key) != 1)
+            return;
+        Hud.mainPanel.SetActive(false);
+        Errand.Announce(text);
+        Errand.SendTo(next);
+        App.Store.SetInt(key, 0);
+    }
+}

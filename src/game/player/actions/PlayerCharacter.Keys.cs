@@ -1,0 +1,92 @@
+namespace Yardbird.Game.Player;
+
+// Lifting the keys from a guard's belt, for as long as the button is held.
+public sealed partial class PlayerCharacter
+{
+    private const float TheftDistance = 0.62f;
+
+    /// <summary>The share of the way that the hand goes in a frame: slowly there, and smartly back.</summary>
+    private const float ReachShare = 0.02f,
+        ReturnShare = 0.08f;
+    private const float KeysWithin = 0.1f;
+    private const float HandBackWithin = 0.03f;
+
+    public SceneObject prisonKeys = null!;
+
+    /// <summary>Where the right hand comes back to with the keys.</summary>
+    public SceneObject rightHandWapasLao = null!;
+    public bool isStealingKeys;
+
+    private Enemy_Behaviour? keyBearer;
+    private Vector3 stealingHand;
+    private Routine? theft;
+
+    public bool HasPlayerGotKeys { get; private set; }
+
+    public void StealKeys(bool state)
+    {
+        if (HasPlayerGotKeys)
+            return;
+        if (!state)
+            ResetDude();
+        else if (!IsOccupied && Mission.enemyToStealKeysFrom.IfExists()?.Get<Enemy_Behaviour>() is { } guard)
+            Restart(ref theft, CheckDistanceForStealingKeys(guard));
+    }
+
+    private IEnumerable<Wait> CheckDistanceForStealingKeys(Enemy_Behaviour guard)
+    {
+        if (Mission.isInCover)
+            TakeCover(false);
+        (isStealingKeys, keyBearer) = (true, guard);
+        Hold(guard, true);
+        foreach (var step in WalkUpTo(guard, TheftDistance, guardTurn: 0))
+            yield return step;
+        stealingHand = anim.RightArm.HandPosition;
+        anim.Set(PlayerParameters.MoveState, MoveStates.Busy);
+        anim.Set(ActionParameters.Pickpocketing, closeToEnemy);
+        if (!closeToEnemy)
+            ResetDude();
+    }
+
+    /// <summary>Ends the theft, with or without the keys.</summary>
+    private void ResetDude()
+    {
+        if (!isStealingKeys)
+            return;
+        theft?.Stop();
+        isStealingKeys = closeToEnemy = false;
+        anim.Set(ActionParameters.ClosingIn, false);
+        anim.Set(ActionParameters.Pickpocketing, false);
+        LetGo(keyBearer);
+    }
+
+    private void MoveStealingHand()
+    {
+        if (HasPlayerGotKeys)
+        {
+            if (MoveHandTo(rightHandWapasLao, ReturnShare) <= HandBackWithin)
+                ResetDude();
+        }
+        else if (!keyBearer.Exists() || keyBearer.prisonKeys is not { } keys)
+            ResetDude();
+        else if (MoveHandTo(keys, ReachShare) <= KeysWithin)
+            TakeKeys(keyBearer, keys);
+    }
+
+    /// <summary>Returns how far the hand has still to go.</summary>
+    private float MoveHandTo(SceneObject goal, float share)
+    {
+        stealingHand = stealingHand.BlendedTo(goal.Position, share * App.Clock.TimeScale);
+        anim.RightArm.Reach(stealingHand);
+        return stealingHand.DistanceTo(goal.Position);
+    }
+
+    private void TakeKeys(Enemy_Behaviour guard, SceneObject keys)
+    {
+        guard.hasPrisonKeys = false;
+        keys.SetActive(false);
+        prisonKeys.SetActive(true);
+        HasPlayerGotKeys = true;
+        Hud.ChangeBtnState(ControlGroups.StealKeys, false);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Yardbird.Game.Player;
+
+/// <summary>Turns what the player touches into what happens: hurts, pickups, cover on offer and a mission's steps.</summary>
+public sealed partial class PlayerController : Component, IContactListener
+{
+    private const int CashPerBundle = 100;
+
+    /// <summary>This near the objective, the arrow would only spin.</summary>
+    private const float ArrivedWithin = 1.6f;
+
+    /// <summary>The guide arrow.</summary>
+    public SceneObject? arrowParent;
+    public float receiveDamageValue = 2;
+    public float barDamageMultiplier = 0.5f;
+    public float bulletDamageMultiplier = 0.6f;
+    public ParticleEmitter hitEffect = null!;
+    public PlayerCharacter character = null!;
+
+    private static GameManager Mission => GameManager.Instance!;
+
+    private static UIManager Hud => Mission.uiManager;
+
+    public void PlayHitEffect() => hitEffect.Play();
+
+    public void OnContactEnter(Contact contact)
+    {
+        var other = contact.Object;
+        var guard = other.GetInParents<Enemy_Behaviour>();
+        if (character.PlayerDead || guard is { isProShooter: true } or { isLaserShooter: true })
+            return;
+        if (other.Tag == Tags.Usable)
+            other.Destroy();
+
+        switch (other.Name)
+        {
+            case ObjectNames.RightHand or ObjectNames.LeftHand:
+                if (!Mission.enemyToPunch.Exists())
+                    Mission.enemyToPunch = guard?.Object;
+                Hurt(receiveDamageValue);
+                character.ReceivePunchAnim();
+                break;
+            case ObjectNames.Bar:
+                Hurt(receiveDamageValue * barDamageMultiplier);
+                break;
+            case ObjectNames.HarmlessBar:
+                PlayHitEffect();
+                break;
+            case ObjectNames.EnemyBullet:
+                Hurt(receiveDamageValue * bulletDamageMultiplier);
+                break;
+            case ObjectNames.Money:
+                Pocket(other);
+                break;
+            case ObjectNames.HealthBox:
+                Mission.RestoreHealth();
+                other.Destroy();
+                break;
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (arrowParent is null)
+            return;
+        var target = Mission.level.startingTarget.IfExists();
+        var isWanted = target?.Position.DistanceTo(Object.Position) > ArrivedWithin && !character.IsCommitted;
+        arrowParent.SetActive(isWanted);
+        if (isWanted)
+            arrowParent.Face(target!.Position);
+    }
+
+    private void Hurt(float damage)
+    {
+        Mission.ReceiveDamage(damage);
+        PlayHitEffect();
+    }
+
+    private void Pocket(SceneObject money)
+    {
+        var cash = Math.Min(App.Store.GetInt(StoreKeys.Cash), int.MaxValue - CashPerBundle);
+        App.Store.SetInt(StoreKeys.Cash, cash + CashPerBundle);
+        Mission.Cash_Picked();
+        money.Destroy();
+    }
+}
