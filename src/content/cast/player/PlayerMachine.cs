@@ -15,6 +15,7 @@ internal static class PlayerMachine
         machine.Declare(All);
         var body = machine.Layer();
         var upright = body.State("Upright", Locomotion.BySpeed(ForwardSpeed, dress: Audible));
+        PlayerActions.AddStates(machine, body, upright);
         AddStances(body, upright);
     }
 

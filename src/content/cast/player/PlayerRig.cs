@@ -27,6 +27,7 @@ public sealed class PlayerRig
                 stanceSound = BodySounds.Rustle,
             }
         );
+        PlayerGear.Fit(Object, Character, Figure);
         app.Audio.Expect([.. BodySounds.ConcreteSteps, BodySounds.Rustle, BodySounds.Land]);
 
         Body.Look = app.World.Create("Look Rig").Add(new LookRig { Yaw = start.Yaw });

@@ -58,10 +58,7 @@ public static class AirEffects
         };
         AddEmitters(cloud, jet).DestroysWhenDone = true;
 
-        // A grenade comes to rest at any angle, but its smoke must stand upright, and clear of the floor.
-        var body = cloud.CreateChild("Billows");
-        body.SetPose(cloud.Position + Vector3.Up * 0.8f, Quaternion.Identity);
-        AddEmitters(body, billows);
+        AddEmitters(cloud.CreateChild("Billows", Vector3.Up * 0.8f), billows);
     }
 
     private static void BuildRain(SceneObject cloud)

@@ -66,7 +66,7 @@ public static class Markers
         return item;
     }
 
-    private static SceneObject AddRing(SceneObject marker, Colour colour, float radius)
+    public static SceneObject AddRing(SceneObject marker, Colour colour, float radius)
     {
         var ring = marker.CreateChild("Ring");
         ring.LocalScale = new(radius, 1, radius);

@@ -3,6 +3,9 @@ namespace Yardbird.Game.Player;
 // Pressing against a wall, and edging along it.
 public sealed partial class PlayerCharacter
 {
+    /// <summary>Metres a second.</summary>
+    public const float SidestepSpeed = 1.5f;
+
     private const float WallSnapSpeed = 5;
     private const float CoverViewSeconds = 0.4f;
     private const float CoverViewPitch = 10;
@@ -10,11 +13,6 @@ public sealed partial class PlayerCharacter
     /// <summary>Within this of a corner the view starts to lean out, and at the corner it has leant this far.</summary>
     private const float PeekWithin = 0.9f,
         PeekReach = 1.3f;
-
-    /// <summary>Of the sidestep, in metres a second.</summary>
-    public float speed = 1.5f;
-
-    public AudioClip? rustle;
 
     private CoverWall? wall;
     private bool isSneakLeft;
@@ -48,7 +46,7 @@ public sealed partial class PlayerCharacter
             return;
         walkerComponent.StandUp();
         anim.Set(PlayerParameters.TurnCoverRight, wall.OffsetOf(playerObj.Position) > 0);
-        App.Audio.PlayAt(rustle, playerObj.Position);
+        App.Audio.PlayAt(stanceSound, playerObj.Position);
         Restart(ref coverView, SwingViewTo(Rotations.Euler(CoverViewPitch, wall.Object.Yaw + 180, 0)));
     }
 
@@ -96,13 +94,13 @@ public sealed partial class PlayerCharacter
             : isSneakLeft ? -screenRight
             : 0;
         var from = cover.OffsetOf(playerObj.Position);
-        var to = Math.Clamp(from + push * speed * DeltaTime, -cover.Reach, cover.Reach);
+        var to = Math.Clamp(from + push * SidestepSpeed * DeltaTime, -cover.Reach, cover.Reach);
         var clearance = kitPlayerBodyComponent.Controller.Radius;
         StepTowards(cover.PointAt(to, clearance), WallSnapSpeed);
         TurnTowards(cover.Object.Yaw);
 
         var reached = cover.OffsetOf(playerObj.Position);
-        var isMoving = MathF.Abs(reached - from) > speed * DeltaTime / 2;
+        var isMoving = MathF.Abs(reached - from) > SidestepSpeed * DeltaTime / 2;
         ShowSidestep(isMoving ? push : 0);
         if (push != 0)
             anim.Set(PlayerParameters.TurnCoverRight, push > 0);

@@ -10,6 +10,9 @@ public sealed partial class PlayerCharacter
     public bool hasItem;
     public FriendScript? friend;
 
+    /// <summary>What is seen in his hand during a hand-over.</summary>
+    public SceneObject parcel = null!;
+
     /// <summary>How far apart the giver and the taker stand.</summary>
     public float handOverDistance = 1.1f;
 
@@ -27,12 +30,6 @@ public sealed partial class PlayerCharacter
             .Concat(guards)
             .Where(other => other.DistanceTo(playerObj) < PartnerRange)
             .MinBy(playerObj.DistanceTo);
-    }
-
-    public void EndHandOver()
-    {
-        anim.Set(PlayerParameters.GiveItem, false);
-        partner = null;
     }
 
     /// <summary>The contact reaches for what he is being given.</summary>

@@ -49,6 +49,10 @@ public sealed partial class CameraControl : Component
     private float crouch;
     private float smoothedDistance;
     private Vector2 offsetAmt;
+    private Vector3 leant;
+
+    /// <summary>Moves what the camera orbits, to look round a corner.</summary>
+    public Vector3 Lean { get; set; }
 
     /// <summary>The view's yaw.</summary>
     public float horizontal => body.Look.Yaw;
@@ -104,6 +108,7 @@ public sealed partial class CameraControl : Component
         var zoom = Scalar.Decay(ZoomRate, DeltaTime);
         smoothedDistance = Scalar.Lerp(smoothedDistance, WantedDistance, zoom);
         offsetAmt = Vector2.Lerp(offsetAmt, offset, zoom);
+        leant = leant.BlendedTo(Lean, zoom);
     }
 
     private void Follow()
@@ -117,7 +122,8 @@ public sealed partial class CameraControl : Component
     private Vector3 OverTheShoulder(LookRig look)
     {
         var pivot = Above(offsetAmt.Y);
-        var sideways = offsetAmt.X * Scalar.Clamp01(smoothedDistance / minZoom);
+        pivot = boom.Towards(pivot, pivot + leant);
+        var sideways = Scalar.Lerp(offsetAmt.X, 0, leant.Length()) * Scalar.Clamp01(smoothedDistance / minZoom);
         var lens = boom.Swing(pivot, look, smoothedDistance, sideways, DeltaTime);
         PlayerCharacterComponent.Show(lens.DistanceTo(pivot) < PersonalSpace ? BodyView.Hidden : BodyView.Whole);
         return lens;

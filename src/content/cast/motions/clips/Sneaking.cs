@@ -36,6 +36,15 @@ public static class Sneaking
     public static AnimationClip SidestepLeft =>
         field ??= (Sidestep with { Heading = -90, Carriage = Sidestep.Carriage.Mirrored() }).ToClip();
 
+    /// <summary>Stooping behind someone's back. The right hand is left for whoever reaches with it.</summary>
+    public static AnimationClip Pickpocket =>
+        field ??= Clip.Hold(
+            Stand.Shifted(0, -0.14f, 0.02f).Bent(22, -12).Looking(22, 14) with
+            {
+                LeftArm = Arm.Swung(10, 60, 0.12f),
+            }
+        );
+
     public static AnimationClip ProneIdle =>
         field ??= Clip.Loop(4, [(0, Prone.Looking(14, 10)), (2, Prone.Looking(12, -10))]);
     public static AnimationClip Crawl =>

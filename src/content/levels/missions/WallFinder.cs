@@ -1,0 +1,76 @@
+namespace Yardbird.Content.Missions;
+
+/// <summary>A flat run of wall: its middle, facing out, and whether each end is a corner that can be looked round.</summary>
+internal readonly record struct WallRun(Place Middle, float Length, bool IsOpenOnLeft, bool IsOpenOnRight);
+
+/// <summary>Finds the wall nearest to a place, and follows it both ways for as long as someone could edge along it.</summary>
+internal sealed class WallFinder(World world, Place near)
+{
+    private const float SearchRange = 4;
+    private const float Step = 0.05f;
+    private const float ChestHeight = 1.2f;
+    private const float ShinHeight = 0.4f;
+    private const float BodyDepth = 0.45f;
+
+    private readonly List<BoxCollider> solids =
+    [
+        .. world
+            .Objects.SelectMany(item => item.Components.OfType<BoxCollider>())
+            .Where(box => !box.IsTrigger && (Layers.BlocksSight | Layers.Grille).Contains(box.Object.Layer))
+            .Where(box => box.WorldBox.Bounds.Grown(4 * SearchRange).Contains(near.Position)),
+    ];
+
+    /// <param name="longest">The most of the wall to take.</param>
+    public WallRun Find(float longest)
+    {
+        var foot = solids
+            .Where(box => Layers.BlocksSight.Contains(box.Object.Layer))
+            .SelectMany(box => FeetOf(box.WorldBox))
+            .Where(foot => foot.Position.DistanceTo(near) < SearchRange && CanStandAt(foot))
+            .OrderBy(foot => foot.Position.DistanceTo(near))
+            .Cast<Place?>()
+            .FirstOrDefault() ?? throw new InvalidOperationException($"No wall stands near {near.Position}.");
+
+        var (left, right) = (Follow(foot, -1, longest), Follow(foot, 1, longest));
+
+        // Of a long wall, the end that is nearer is the one that was meant.
+        var nearer = MathF.Min(MathF.Min(left, right), longest);
+        var isLeftNearer = left <= right;
+        nearer = nearer < longest - Step ? nearer : longest / 2;
+        var further = MathF.Min(MathF.Max(left, right), longest - nearer);
+        (left, right) = isLeftNearer ? (nearer, further) : (further, nearer);
+        return new(foot.Moved(right: (right - left) / 2), left + right, IsCorner(foot, -left - Step), IsCorner(foot, right + Step));
+    }
+
+    private static bool Holds(OrientedBox box, Vector3 point) =>
+        new Bounds(-box.Size / 2, box.Size / 2).Contains(box.Rotation.Inverse().Rotate(point - box.Centre));
+
+    /// <summary>The nearest spot at the foot of each of a box's four sides.</summary>
+    private IEnumerable<Place> FeetOf(OrientedBox box)
+    {
+        var inside = Vector3.Max(Vector3.Zero, box.Size / 2 - new Vector3(Step));
+        var nearest = Vector3.Clamp(box.Rotation.Inverse().Rotate(near.Position - box.Centre), -inside, inside);
+        foreach (var side in new[] { Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back })
+        {
+            var foot = box.Centre + box.Rotation.Rotate(nearest.OnPlane(side) + side * box.Size / 2);
+            yield return new(foot with { Y = near.Position.Y }, Angles.YawOf(box.Rotation.Rotate(side)));
+        }
+    }
+
+    private float Follow(Place foot, int way, float furthest)
+    {
+        var metres = 0f;
+        while (metres < furthest && CanStandAt(foot.Moved(right: way * (metres + Step))))
+            metres += Step;
+        return metres;
+    }
+
+    private bool CanStandAt(Place foot) =>
+        IsSolid(foot.Moved(-Step).Raised(ChestHeight))
+        && !IsSolid(foot.Moved(BodyDepth).Raised(ShinHeight))
+        && !IsSolid(foot.Moved(BodyDepth / 2).Raised(ChestHeight));
+
+    private bool IsCorner(Place foot, float right) => !IsSolid(foot.Moved(-Step, right).Raised(ChestHeight));
+
+    private bool IsSolid(Vector3 point) => solids.Exists(box => Holds(box.WorldBox, point));
+}
