@@ -3,7 +3,7 @@ using Yardbird.Content.Props.Weapons;
 
 namespace Yardbird.Content.Cast;
 
-/// <summary>The smoke grenade's arc and landing ring, joined up to the HUD's button, slider and lesson cards.</summary>
+/// <summary>The smoke grenade's arc and landing ring, with its gauges and lesson cards.</summary>
 internal static class SmokeAimer
 {
     /// <summary>Launch speeds: from a lob at his own feet to some sixteen metres.</summary>
@@ -23,18 +23,29 @@ internal static class SmokeAimer
                 anim = player.Figure.Object.Require<Animator>(),
                 ShotPoint = hand,
                 BlastPower = UsualPower,
-                slider = hud.Smoke.Power,
-                filler = hud.Smoke.Ring,
             }
         );
         AddArc(hand);
+        AddGauges(aimer, hud);
         AddLesson(aimer, hud);
+        hud.Ui.smokeButton.Add(new SmokeButton { count = hud.Ui.smokeGrenades });
+        return aimer;
+    }
 
-        (aimer.slider.Min, aimer.slider.Max) = (LeastPower, MostPower);
+    private static void AddGauges(SmokeGrenade aimer, MissionHud hud)
+    {
+        const float FromEdge = 70;
+        aimer.slider = hud
+            .Lessons.Slider(Palette.Ink.WithAlpha(0.8f), Palette.Cool, LeastPower, MostPower, upright: true)
+            .Sized(28, 150)
+            .At(Anchor.Right, FromEdge + 8, 10);
+        (aimer.slider.LessKey, aimer.slider.MoreKey) = (Key.WheelDown, Key.WheelUp);
         aimer.slider.SetQuietly(UsualPower);
         aimer.slider.Changed += _ => aimer.NearFar();
-        hud.Smoke.Button.OnHold(aimer.ThrowSmokeGreande).With(new SmokeButton { count = hud.Smoke.Count });
-        return aimer;
+        aimer.slider.KeyCap("Wheel").At(Anchor.Bottom, 0, -40);
+
+        aimer.filler = hud.Lessons.Ring(Palette.Cool, 5).Sized(44).At(Anchor.Right, FromEdge, -104);
+        aimer.filler.Image(Icons.Smoke).Inset(12);
     }
 
     private static void AddArc(SceneObject hand)
@@ -54,7 +65,7 @@ internal static class SmokeAimer
         aimer.hintText = hud.Hint("Press G to ready a smoke grenade.");
         aimer.sliderHint = Instruction(hud, "Wheel", "Set the distance");
         aimer.cameraMoveHint = Instruction(hud, "Mouse", "Aim the throw");
-        aimer.smokeHintImage = hud.Smoke.Button.Ring(Palette.Amber, 3).Inset(-12);
+        aimer.smokeHintImage = hud.Ui.smokeButton.Require<Button>().Ring(Palette.Amber, 3).Inset(-12);
         aimer.smokeHintImage.Enabled = false;
     }
 

@@ -26,7 +26,7 @@ public sealed partial class PlayerCharacter
         || isStealingKeys
         || IsHandingOver;
 
-    private static GameManager Mission => GameManager.Instance!;
+    private static GameManager Mission => GameManager.Current;
 
     private static UIManager Hud => Mission.uiManager;
 

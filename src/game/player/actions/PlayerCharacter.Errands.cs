@@ -49,7 +49,7 @@ public sealed partial class PlayerCharacter
                 level.friend.IfExists()?.GetInChildren<MinimapIcon>()?.Enabled = true;
                 break;
             case 3:
-                RecordItem();
+                NewCheckpointSystem.RecordTask(1, _item);
                 Errand.Announce("Go to the corrupt guard to confirm the plan");
                 if (level.hasNextGuard)
                     Errand.SendTo(level.nextGuard);
@@ -67,8 +67,6 @@ public sealed partial class PlayerCharacter
                 break;
         }
     }
-
-    private void RecordItem() => NewCheckpointSystem.RecordTask(_item);
 
     /// <summary>Two missions go on from the warden's death, which he has noted in the store.</summary>
     private void FinishWardenStep()

@@ -3,7 +3,7 @@ namespace Yardbird.Game.Player;
 /// <summary>The moves that the player's steps through a mission are made of.</summary>
 internal static class Errand
 {
-    private static GameManager Mission => GameManager.Instance!;
+    private static GameManager Mission => GameManager.Current;
 
     public static void Announce(string objective)
     {

@@ -4,6 +4,7 @@ namespace Yardbird.Game.Player;
 public sealed partial class PlayerController : Component, IContactListener
 {
     private const int CashPerBundle = 100;
+    private const float HealthPerBox = 100;
 
     /// <summary>This near the objective, the arrow would only spin.</summary>
     private const float ArrivedWithin = 1.6f;
@@ -16,7 +17,7 @@ public sealed partial class PlayerController : Component, IContactListener
     public ParticleEmitter hitEffect = null!;
     public PlayerCharacter character = null!;
 
-    private static GameManager Mission => GameManager.Instance!;
+    private static GameManager Mission => GameManager.Current;
 
     private static UIManager Hud => Mission.uiManager;
 
@@ -52,7 +53,7 @@ public sealed partial class PlayerController : Component, IContactListener
                 Pocket(other);
                 break;
             case ObjectNames.HealthBox:
-                Mission.RestoreHealth();
+                Mission.IncreasePlayerHealth(HealthPerBox);
                 other.Destroy();
                 break;
         }

@@ -3,7 +3,7 @@ namespace Yardbird.Game.Player;
 /// <summary>The volume around the player that notices guards to knife or to rob, and locks.</summary>
 public sealed class PlayerEnemyDetector : Component, ITriggerListener
 {
-    private static GameManager Mission => GameManager.Instance!;
+    private static GameManager Mission => GameManager.Current;
 
     public void OnTriggerEnter(Collider other)
     {

@@ -25,7 +25,7 @@ public sealed partial class SmokeGrenade : Component
 
     public bool IsAiming { get; private set; }
 
-    private static GameManager Mission => GameManager.Instance!;
+    private static GameManager Mission => GameManager.Current;
 
     /// <summary>The smoke button goes down or comes up.</summary>
     public void ThrowSmokeGreande(bool value)
