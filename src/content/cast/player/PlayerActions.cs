@@ -53,6 +53,7 @@ internal sealed class PlayerActions(AnimationLayer body, AnimationState rest)
             .Takedown.Sounding(Takedowns.GrabContact, BodySounds.Takedown)
             .Sounding(Takedowns.TakedownSnap, BodySounds.BoneBreak);
         Once(throttling, TakeDown).OnExit<PlayerCharacter>(player => player.ResetTakeDownFunctionality());
+        Held(Takedowns.Strangle.Sounding(Takedowns.GrabContact, BodySounds.Takedown), Stangled);
     }
 
     private void AddThrows()

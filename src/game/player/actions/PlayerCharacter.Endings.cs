@@ -6,11 +6,10 @@ public sealed partial class PlayerCharacter
     private const float SecondsToFall = 1.5f;
     private const float SecondsToDance = 1;
 
-    private bool isPlayerDead;
     private bool isOpeningDoor;
     private bool isDancing;
 
-    public bool PlayerDead => isPlayerDead;
+    public bool isPlayerDead { get; private set; }
 
     public bool IsPlayerOpeningDoor
     {

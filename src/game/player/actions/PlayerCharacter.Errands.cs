@@ -33,7 +33,7 @@ public sealed partial class PlayerCharacter
     }
 
     /// <summary>The contact reaches for what he is being given.</summary>
-    public void FriendlyAnim() => friend.IfExists()?.animator.Set(ContactParameters.TakeItem, true);
+    public void FriendlyAnim() => friend.IfExists()?.Object.GetInChildren<Animator>()?.Set(PlayerParameters.TakeItem, true);
 
     /// <summary>He has been given the mission's item.</summary>
     public void EnemyAnim()
@@ -41,7 +41,7 @@ public sealed partial class PlayerCharacter
         hasItem = true;
         anim.Set(PlayerParameters.TakeItem, false);
         var level = Mission.level;
-        switch (Mission.currentLevel)
+        switch (Mission.levelNo)
         {
             case 1:
                 Errand.Announce("Report back the information");
@@ -49,7 +49,8 @@ public sealed partial class PlayerCharacter
                 level.friend.IfExists()?.GetInChildren<MinimapIcon>()?.Enabled = true;
                 break;
             case 3:
-                NewCheckpointSystem.RecordTask(1, _item);
+                if (_item is not null)
+                    NewCheckpointSystem.RecordTask(1, _item);
                 Errand.Announce("Go to the corrupt guard to confirm the plan");
                 if (level.hasNextGuard)
                     Errand.SendTo(level.nextGuard);
@@ -71,7 +72,7 @@ public sealed partial class PlayerCharacter
     /// <summary>Two missions go on from the warden's death, which he has noted in the store.</summary>
     private void FinishWardenStep()
     {
-        var (key, text, next) = Mission.currentLevel switch
+        var (key, text, next) = Mission.levelNo switch
         {
             8 => ("warden10", "Head to the file cabinet", Mission.level.itemProcure),
             11 => ("warden11", "Return your contact", Mission.level.levelCompleteTrigger),

@@ -21,11 +21,11 @@ public sealed partial class PlayerCharacter
     private Vector3 stealingHand;
     private Routine? theft;
 
-    public bool HasPlayerGotKeys { get; private set; }
+    public bool hasGotKeys { get; private set; }
 
     public void StealKeys(bool state)
     {
-        if (HasPlayerGotKeys)
+        if (hasGotKeys)
             return;
         if (!state)
             ResetDude();
@@ -62,7 +62,7 @@ public sealed partial class PlayerCharacter
 
     private void MoveStealingHand()
     {
-        if (HasPlayerGotKeys)
+        if (hasGotKeys)
         {
             if (MoveHandTo(rightHandWapasLao, ReturnShare) <= HandBackWithin)
                 ResetDude();
@@ -86,7 +86,7 @@ public sealed partial class PlayerCharacter
         guard.hasPrisonKeys = false;
         keys.SetActive(false);
         prisonKeys.SetActive(true);
-        HasPlayerGotKeys = true;
+        hasGotKeys = true;
         Hud.ChangeBtnState(ControlGroups.StealKeys, false);
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class PlayerCharacter
         if (IsCommitted)
             return;
         var guard = Mission.enemyToTakeDown.IfExists()?.Get<Enemy_Behaviour>();
-        Mission.isTakeDown = Mission.isStealthAttack = true;
+        Mission.isStealthAttack = true;
         Mission.isStealthSituation = false;
         Hud.ChangeBtnState(ControlGroups.StealthAttack, false);
         ResetCoverFunctionality();

@@ -6,7 +6,7 @@ public sealed partial class PlayerController : ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         var volume = other.Object;
-        if (character.PlayerDead)
+        if (character.isPlayerDead)
             return;
         EnterTagged(volume);
         if (volume.Layer == Layers.File)
@@ -48,10 +48,10 @@ public sealed partial class PlayerController : ITriggerListener
             case Tags.MainBlock:
                 volume.Get<DestinationIconScript>()?.Enabled = false;
                 break;
-            case Tags.WaitingPoint when Mission.currentLevel == 4:
+            case Tags.WaitingPoint when Mission.levelNo == 4:
                 WaitForCellToEmpty(volume);
                 break;
-            case Tags.NextPoint when Mission.currentLevel == 17:
+            case Tags.NextPoint when Mission.levelNo == 17:
                 Errand.CrossOff(volume);
                 Mission.level.levelCompleteTrigger?.SetActive(true);
                 break;
@@ -64,13 +64,13 @@ public sealed partial class PlayerController : ITriggerListener
                 Mission.level.friendTrigger?.SetActive(true);
                 Errand.Announce("Go and talk to your friend for the next step");
                 break;
-            case Tags.SecondFriend when Mission.currentLevel is 3 or 4 or 14:
+            case Tags.SecondFriend when Mission.levelNo is 3 or 4 or 14:
                 CollectFromContact(volume);
                 break;
             case Tags.StashTarget:
                 Hud.stashButton.SetActive(true);
                 break;
-            case Tags.Friend when Mission.currentLevel is 1 or 3 or (>= 7 and <= 12) or 14 or 15:
+            case Tags.Friend when Mission.levelNo is 1 or 3 or (>= 7 and <= 12) or 14 or 15:
                 MeetContact(volume);
                 break;
         }
@@ -81,24 +81,23 @@ public sealed partial class PlayerController : ITriggerListener
         var level = Mission.level;
         level.startingTarget = null;
         volume.SetActive(false);
-        level.friend?.GetInParents<Prisoner_State>()?.StandIdle();
+        //^ level.friend?.GetInParents<Prisoner_State>()?.StandIdle();
         level.cinematicCamera?.SetActive(true);
         level.itemProcure?.SetActive(true);
     }
 
     private static void TakeFile(SceneObject file)
     {
-        if (Mission.currentLevel == 16)
+        if (Mission.levelNo == 16)
         {
             Errand.CrossOff(file);
             Mission.level.terminal?.SetActive(true);
             Errand.Announce("Access the terminal using the Guard ID and go through the camera feed, search for the informant");
         }
-        else if (Mission.currentLevel == 17)
+        else if (Mission.levelNo == 17)
         {
             Errand.CrossOff(file);
             Errand.Announce("Package Collected using passcode, head towards the checkpoint to give package");
-            Mission.hasPackage = true;
             Mission.level17Point?.SetActive(true);
         }
     }
@@ -106,13 +105,13 @@ public sealed partial class PlayerController : ITriggerListener
     private void CollectFromContact(SceneObject volume)
     {
         var level = Mission.level;
-        if (Mission.currentLevel == 3)
+        if (Mission.levelNo == 3)
             character._item = volume.Parent?.Get<CheckpointItem>();
         Errand.CrossOff(volume);
         volume.Parent?.Face(Object.Position);
-        volume.GetInParents<FriendScript>()?.animator.Set(ContactParameters.TakeItem, true);
+        volume.GetInParents<FriendScript>()?.Object.GetInChildren<Animator>()?.Set(PlayerParameters.TakeItem, true);
         Hud.mainPanel.SetActive(false);
-        if (Mission.currentLevel != 4)
+        if (Mission.levelNo != 4)
             level.startingTarget = null;
         else if (level.hasFriend)
             Errand.SendTo(level.friend);
@@ -122,16 +121,15 @@ public sealed partial class PlayerController : ITriggerListener
     {
         var contact = volume.GetInParents<FriendScript>();
         Errand.CrossOff(volume);
-        if (Mission.currentLevel == 1 && character.hasItem)
+        if (Mission.levelNo == 1 && character.hasItem)
         {
             character.friend = contact;
             contact?.Object.Face(Object.Position);
             Mission.level.startingTarget = null;
             character.anim.Set(PlayerParameters.GiveItem, true);
         }
-        else
-            contact?.LookAtTarget(Object, true);
-        if (Mission.currentLevel != 1 || character.hasItem)
+        //^ else contact?.LookAtTarget(Object, true);
+        if (Mission.levelNo != 1 || character.hasItem)
             Hud.mainPanel.SetActive(false);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class PlayerController : Component, IContactListener
     {
         var other = contact.Object;
         var guard = other.GetInParents<Enemy_Behaviour>();
-        if (character.PlayerDead || guard is { isProShooter: true } or { isLaserShooter: true })
+        if (character.isPlayerDead || guard is { isProShooter: true } or { isLaserShooter: true })
             return;
         if (other.Tag == Tags.Usable)
             other.Destroy();

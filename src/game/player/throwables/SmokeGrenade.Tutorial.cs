@@ -27,7 +27,7 @@ public sealed partial class SmokeGrenade
     private bool hasSetPower;
     private Routine? lesson;
 
-    private static bool IsTutorialDue => Mission.SmokeTutorial == 0 && Mission.currentLevel == 1;
+    private static bool IsTutorialDue => Mission.SmokeTutorial == 0 && Mission.levelNo == 1;
 
     /// <summary>The view has been moved. However often this is called, one grenade is thrown.</summary>
     public void ThrowNow() => canThrow = false;
