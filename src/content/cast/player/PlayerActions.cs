@@ -44,7 +44,10 @@ internal sealed class PlayerActions(AnimationLayer body, AnimationState rest)
             .KnifeKill.Calling(Takedowns.KnifeDrawn, player => player.TakeKnifeOutEvent())
             .Sounding(Takedowns.KnifeDrawn, BodySounds.BladeSwing)
             .Sounding(Takedowns.KnifeContact, BodySounds.Stab)
-            .Calling(Takedowns.KnifeContact, player => player.App.World.Spawn(CombatEffects.Blood, player.knife.Position));
+            .Calling(
+                Takedowns.KnifeContact,
+                player => player.App.World.Spawn(CombatEffects.Blood, player.knife.Position)
+            );
         Once(knifing, StealthAssassination)
             .OnExit<PlayerCharacter>(player => player.EnemyKilled())
             .OnExit<PlayerCharacter>(player => player.SetStealthAttackFalse());
@@ -76,8 +79,7 @@ internal sealed class PlayerActions(AnimationLayer body, AnimationState rest)
         Once(door, OpenDoor).OnExit<PlayerCharacter>(player => player.DoorOpened());
 
         const float Pocketed = 1.7f;
-        var taking = HandOver(Gestures.Take, Gestures.HandOverContact)
-            .Calling(Pocketed, player => player.EnemyAnim());
+        var taking = HandOver(Gestures.Take, Gestures.HandOverContact).Calling(Pocketed, player => player.EnemyAnim());
         Held(taking, TakeItem).OnExit<PlayerCharacter>(PutAway);
 
         var giving = HandOver(Gestures.Give, shownAt: 0.35f)
@@ -104,7 +106,13 @@ internal sealed class PlayerActions(AnimationLayer body, AnimationState rest)
         Blow(Blows.Kick, KickR, start, end, (player, on) => player.EnableRightFootCollider(on));
     }
 
-    private void Blow(AnimationClip clip, TriggerParameter trigger, float start, float end, Action<PlayerCharacter, int> arm)
+    private void Blow(
+        AnimationClip clip,
+        TriggerParameter trigger,
+        float start,
+        float end,
+        Action<PlayerCharacter, int> arm
+    )
     {
         const float Recovery = 0.12f;
         var blow = body.State(

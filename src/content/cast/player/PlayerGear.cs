@@ -59,7 +59,14 @@ internal static class PlayerGear
     {
         var strike = limb.CreateChild(name);
         strike.Layer = Layers.Strike;
-        strike.Add(new BoxCollider { Size = new(StrikeSize), IsGhost = true, Enabled = false });
+        strike.Add(
+            new BoxCollider
+            {
+                Size = new(StrikeSize),
+                IsGhost = true,
+                Enabled = false,
+            }
+        );
         strike.Add(new ImpactEffect(CombatEffects.Blow));
         return strike;
     }
@@ -92,6 +99,13 @@ internal static class PlayerGear
 
         var presence = player.CreateChild("Presence", Vector3.Up * Walker.CrouchedHeight / 2);
         (presence.Layer, presence.Tag) = (Layers.Presence, Tags.PlayerPresence);
-        presence.Add(new CapsuleCollider { Radius = 0.2f, Height = Walker.CrouchedHeight, IsTrigger = true });
+        presence.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.2f,
+                Height = Walker.CrouchedHeight,
+                IsTrigger = true,
+            }
+        );
     }
 }

@@ -4,7 +4,7 @@ using Yardbird.Content.Props.Weapons;
 namespace Yardbird.Content.Cast;
 
 /// <summary>The smoke grenade's arc and landing ring, with its gauges and lesson cards.</summary>
-internal static class SmokeAimer
+public static class SmokeAimer
 {
     /// <summary>Launch speeds: from a lob at his own feet to some sixteen metres.</summary>
     private const float LeastPower = 2,
@@ -53,7 +53,15 @@ internal static class SmokeAimer
         var mark = hand.CreateChild("Landing mark");
         Markers.AddRing(mark, Palette.Cool, Projectiles.SmokeRadius);
         Markers.AddRing(mark, Colour.White, 0.3f);
-        hand.Add(new LineRenderer { Width = 0.025f, EndWidth = 0.08f, Colour = Palette.Cool.WithAlpha(0.5f), EndColour = Colour.White });
+        hand.Add(
+            new LineRenderer
+            {
+                Width = 0.025f,
+                EndWidth = 0.08f,
+                Colour = Palette.Cool.WithAlpha(0.5f),
+                EndColour = Colour.White,
+            }
+        );
         hand.Add(new DrawProjection { landingMark = mark, timeBetweenPoints = 0.05f });
     }
 

@@ -12,8 +12,8 @@ public sealed partial class MissionBuilder
     public CoverWall Cover(Place near, float length = 6)
     {
         var run = new WallFinder(App.World, near).Find(length);
-        var volume = App.World.Create("Cover", run.Middle);
-        (volume.Yaw, volume.Layer) = (run.Middle.Yaw, Layers.PlayerWall_D);
+        var volume = Point("Cover", run.Middle);
+        volume.Layer = Layers.PlayerWall_D;
         volume.Add(
             new BoxCollider
             {
@@ -22,13 +22,15 @@ public sealed partial class MissionBuilder
                 IsTrigger = true,
             }
         );
-        return volume.Add(new CoverWall(run.Length) { IsOpenOnLeft = run.IsOpenOnLeft, IsOpenOnRight = run.IsOpenOnRight });
+        return volume.Add(
+            new CoverWall(run.Length) { IsOpenOnLeft = run.IsOpenOnLeft, IsOpenOnRight = run.IsOpenOnRight }
+        );
     }
 
     /// <summary>A drum to throw a rock at. A near miss counts.</summary>
     public SceneObject Drum(Place place, float within = 1.6f)
     {
-        var drum = DeviceProps.FuelDrum.StandOn(App.World.Create("Drum", place));
+        var drum = DeviceProps.FuelDrum.StandOn(Point("Drum", place));
         var target = drum.CreateChild("Target");
         (target.Layer, target.Tag) = (Layers.Zone, Tags.Drum);
         target.Add(new SphereCollider { Radius = within, IsTrigger = true });

@@ -23,13 +23,15 @@ internal sealed class WallFinder(World world, Place near)
     /// <param name="longest">The most of the wall to take.</param>
     public WallRun Find(float longest)
     {
-        var foot = solids
-            .Where(box => Layers.BlocksSight.Contains(box.Object.Layer))
-            .SelectMany(box => FeetOf(box.WorldBox))
-            .Where(foot => foot.Position.DistanceTo(near) < SearchRange && CanStandAt(foot))
-            .OrderBy(foot => foot.Position.DistanceTo(near))
-            .Cast<Place?>()
-            .FirstOrDefault() ?? throw new InvalidOperationException($"No wall stands near {near.Position}.");
+        var foot =
+            solids
+                .Where(box => Layers.BlocksSight.Contains(box.Object.Layer))
+                .SelectMany(box => FeetOf(box.WorldBox))
+                .Where(foot => foot.Position.DistanceTo(near) < SearchRange && CanStandAt(foot))
+                .OrderBy(foot => foot.Position.DistanceTo(near))
+                .Cast<Place?>()
+                .FirstOrDefault()
+            ?? throw new InvalidOperationException($"No wall stands near {near.Position}.");
 
         var (left, right) = (Follow(foot, -1, longest), Follow(foot, 1, longest));
 
@@ -39,7 +41,12 @@ internal sealed class WallFinder(World world, Place near)
         nearer = nearer < longest - Step ? nearer : longest / 2;
         var further = MathF.Min(MathF.Max(left, right), longest - nearer);
         (left, right) = isLeftNearer ? (nearer, further) : (further, nearer);
-        return new(foot.Moved(right: (right - left) / 2), left + right, IsCorner(foot, -left - Step), IsCorner(foot, right + Step));
+        return new(
+            foot.Moved(right: (right - left) / 2),
+            left + right,
+            IsCorner(foot, -left - Step),
+            IsCorner(foot, right + Step)
+        );
     }
 
     private static bool Holds(OrientedBox box, Vector3 point) =>

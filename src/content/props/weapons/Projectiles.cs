@@ -25,7 +25,15 @@ public static class Projectiles
         rock.Layer = Layers.Missile;
         Show(rock, "Stone", Missiles.Rock);
         rock.Add(new SphereCollider { Radius = 0.08f, Enabled = false });
-        rock.Add(new RigidBody { Bounce = 0.2f, Friction = 1, AngularDrag = 8, AngularVelocity = new(500, 120, 0) });
+        rock.Add(
+            new RigidBody
+            {
+                Bounce = 0.2f,
+                Friction = 1,
+                AngularDrag = 8,
+                AngularVelocity = new(500, 120, 0),
+            }
+        );
         rock.Add<RockScript>();
         rock.Add(new ImpactEffect(AirEffects.Dust, WeaponSounds.Rock));
     }
@@ -35,7 +43,14 @@ public static class Projectiles
         const float Radius = 0.07f;
         grenade.Layer = Layers.Missile;
         grenade.Add(new SphereCollider { Radius = Radius });
-        grenade.Add(new RigidBody { Mass = GrenadeMass, Bounce = 0, AngularVelocity = new(400, 0, 90) });
+        grenade.Add(
+            new RigidBody
+            {
+                Mass = GrenadeMass,
+                Bounce = 0,
+                AngularVelocity = new(400, 0, 90),
+            }
+        );
         grenade.Add(new ImpactEffect(AirEffects.Dust, WeaponSounds.GrenadeBounce));
         var smoke = grenade.Add(
             new Smoke
@@ -57,7 +72,14 @@ public static class Projectiles
         var billows = cloud.CreateChild(AirEffects.SmokeCloud.Name);
         AirEffects.SmokeCloud.Build(billows);
         Markers.AddRing(cloud, Palette.Cool, SmokeRadius);
-        cloud.Add(new AudioSource { Clip = WeaponSounds.SmokeHiss, PlayOnEnable = true, Range = AudioSystem.DefaultRange });
+        cloud.Add(
+            new AudioSource
+            {
+                Clip = WeaponSounds.SmokeHiss,
+                PlayOnEnable = true,
+                Range = AudioSystem.DefaultRange,
+            }
+        );
 
         var zone = cloud.CreateChild("Safe zone", Vector3.Up * PlayersRadius);
         zone.Layer = Layers.Zone;
@@ -71,7 +93,13 @@ public static class Projectiles
         bullet.Add(new SphereCollider { Radius = 0.05f, IsGhost = true });
         bullet.Add<Bullet_Move>();
         bullet.Add(new ImpactEffect(CombatEffects.StoneImpact, WeaponSounds.BulletHits[0]));
-        var tracer = new LineRenderer(EffectMaterials.Glow) { InWorldSpace = false, Width = 0.07f, EndWidth = 0.02f, Colour = Palette.Amber };
+        var tracer = new LineRenderer(EffectMaterials.Glow)
+        {
+            InWorldSpace = false,
+            Width = 0.07f,
+            EndWidth = 0.02f,
+            Colour = Palette.Amber,
+        };
         bullet.Add(tracer).SetPoints(Vector3.Zero, Vector3.Back * 0.7f);
     }
 

@@ -33,7 +33,8 @@ public sealed partial class PlayerCharacter
     }
 
     /// <summary>The contact reaches for what he is being given.</summary>
-    public void FriendlyAnim() => friend.IfExists()?.Object.GetInChildren<Animator>()?.Set(PlayerParameters.TakeItem, true);
+    public void FriendlyAnim() =>
+        friend.IfExists()?.Object.GetInChildren<Animator>()?.Set(PlayerParameters.TakeItem, true);
 
     /// <summary>He has been given the mission's item.</summary>
     public void EnemyAnim()

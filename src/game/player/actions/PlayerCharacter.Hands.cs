@@ -42,7 +42,10 @@ public sealed partial class PlayerCharacter
         }
         if (IsHandsUp)
         {
-            raisedRight = raisedRight.BlendedTo(ArmPose.At(rightHandUpTargetPoint, rightHandUpIKHintPoint), HandsUpShare);
+            raisedRight = raisedRight.BlendedTo(
+                ArmPose.At(rightHandUpTargetPoint, rightHandUpIKHintPoint),
+                HandsUpShare
+            );
             raisedLeft = raisedLeft.BlendedTo(ArmPose.At(leftHandUpTargetPoint, leftHandUpIKHintPoint), HandsUpShare);
             raisedRight.Strike(anim.RightArm);
             raisedLeft.Strike(anim.LeftArm);

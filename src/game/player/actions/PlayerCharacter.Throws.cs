@@ -22,7 +22,8 @@ public sealed partial class PlayerCharacter
         get
         {
             var view = CameraControlComponent.Object;
-            var besideHim = view.Position + view.Forward * Vector3.Dot(playerObj.Position - view.Position, view.Forward.Flat());
+            var besideHim =
+                view.Position + view.Forward * Vector3.Dot(playerObj.Position - view.Position, view.Forward.Flat());
             return App.Physics.Raycast(besideHim, view.Forward, RockRange, out var hit, Layers.BlocksSight)
                 ? hit.Point
                 : besideHim + view.Forward * RockRange;
@@ -66,7 +67,11 @@ public sealed partial class PlayerCharacter
             SpendSmokeGrenade();
         else if (SmokeGrenade.instance is { } aimer)
         {
-            var thrown = App.World.Spawn(smokeGrenade, ThisSideOfWalls(aimer.ShotPoint.Position), aimer.ShotPoint.Rotation);
+            var thrown = App.World.Spawn(
+                smokeGrenade,
+                ThisSideOfWalls(aimer.ShotPoint.Position),
+                aimer.ShotPoint.Rotation
+            );
             thrown.Require<RigidBody>().AddForce(thrown.Up * aimer.BlastPower * SmokeForcePerPower);
         }
     }

@@ -92,7 +92,9 @@ public sealed partial class PlayerController : ITriggerListener
         {
             Errand.CrossOff(file);
             Mission.level.terminal?.SetActive(true);
-            Errand.Announce("Access the terminal using the Guard ID and go through the camera feed, search for the informant");
+            Errand.Announce(
+                "Access the terminal using the Guard ID and go through the camera feed, search for the informant"
+            );
         }
         else if (Mission.levelNo == 17)
         {

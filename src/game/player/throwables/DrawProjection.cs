@@ -48,6 +48,8 @@ public sealed class DrawProjection : Component
     private Vector3 GroundUnder(Vector3 point)
     {
         const float LongestDrop = 20;
-        return App.Physics.Raycast(point, Vector3.Down, LongestDrop, out var ground, Smoke.StoppedBy) ? ground.Point : point;
+        return App.Physics.Raycast(point, Vector3.Down, LongestDrop, out var ground, Smoke.StoppedBy)
+            ? ground.Point
+            : point;
     }
 }
