@@ -39,6 +39,8 @@ public sealed class MissionHud
         Ui.tutorialGroup = Lessons.Group("Tutorial").Hidden().Object;
         Ui.explanatoryTutorials = Lessons.Group("Hints").Object;
 
+        Alerts.AddVerdict(canvas, Ui, isDue: () => Ui.IsLevelOver && !queue.IsShowingAny);
+
         LockPanels.Add(front, Ui);
         Fader = Covers.AddFader(front);
         AddDialogs(new DialogStack(front, queue));

@@ -7,7 +7,7 @@ public static class Notices
     private const float Padding = 10;
 
     /// <summary>A generous mean, in type sizes. A label shrinks its text if that should still not fit.</summary>
-    private const float LetterWidth = 0.47f;
+    private const float LetterWidth = 0.5f;
     private const float LineHeight = 1.25f;
 
     private static readonly TextStyle Words = Fonts.Strong with { Size = 18 };

@@ -9,7 +9,7 @@ public static class Plates
     private static readonly Stroke Rim = new(Palette.Edge, 1);
 
     /// <summary>Lets the world show through, for the HUD.</summary>
-    public static readonly BoxStyle Glass = new(Palette.Ink.WithAlpha(0.78f), 10) { Border = Rim };
+    public static readonly BoxStyle Glass = new(Palette.Ink.WithAlpha(0.84f), 10) { Border = Rim };
 
     public static readonly BoxStyle Card = new(Palette.Panel, 16)
     {

@@ -45,7 +45,7 @@ public sealed class CheckpointTimer : Component
         if (remainingTime > 0)
             return;
         startTimer = false;
-        /*C GameManager.Instance?.LevelFail("GAME FAILED", false); C*/
+        GameManager.Instance?.GiveUp();
         Object.SetActive(false);
     }
 

@@ -7,78 +7,83 @@ public sealed partial class UIManager
 
     /// <summary>There is a guard within reach, and the player is free to go for him.</summary>
     public bool CanTakeDown =>
-        playerControls.IsActiveSelf /*C && Game?.playerCharacter?.TakeDownTarget is not null C*/
+        playerControls.IsActiveSelf /*C && Game?.playerCharacter.TakeDownTarget is not null C*/
     ;
 
-    private static GameManager? Game => Sole<GameManager>.Instance;
+    private static GameManager? Game => GameManager.Instance;
 
-    public void StealKeysClick(bool isHold) => /*C Game?.playerCharacter?.StealKeys(isHold); C*/
+    public void StealKeysClick(bool isHold) => /*C Game?.playerCharacter.StealKeys(isHold); C*/
         Skip();
 
-    public void RunBtnClick(bool isHold) => /*C Game?.Run(isHold); C*/
-        Skip();
+    public void RunBtnClick(bool isHold) => Game?.Run(isHold);
 
-    public void OnCrouchBtn(bool isEnable) => /*C Game?.OnCrouchButtonClick(isEnable); C*/
-        Skip();
+    public void OnCrouchBtn(bool isEnable) => Game?.OnCrouchButtonClick(isEnable);
 
-    public void ThrowRockBtnClick() => /*C Game?.ThrowRockFunction(); C*/
-        Skip();
+    public void ThrowRockBtnClick() => Game?.ThrowRockFunction();
 
     public void AimSmoke(bool isHold) => /*C SmokeGrenade.instance?.ThrowSmokeGreande(isHold); C*/
         Skip();
 
-    public void CallBtn() => /*C Game?.CallEnemy(); C*/
-        Skip();
+    public void CallBtn() => Game?.CallEnemy();
 
-    public void SneakLeftBtn(bool isEnable) => /*C Game?.SneakLeft(isEnable); C*/
-        Skip();
+    public void SneakLeftBtn(bool isEnable) => Game?.SneakLeft(isEnable);
 
-    public void SneakRightBtn(bool isEnable) => /*C Game?.SneakRight(isEnable); C*/
-        Skip();
+    public void SneakRightBtn(bool isEnable) => Game?.SneakRight(isEnable);
 
-    public void StealthAssassinationBtn() => /*C Game?.StealthAssassination(); C*/
-        Skip();
+    public void StealthAssassinationBtn() => Game?.StealthAssassination();
 
-    public void TakeDownBtnClick() => /*C Game?.TakeDownFromBehind(); C*/
-        Skip();
+    public void TakeDownBtnClick() => Game?.TakeDownFromBehind();
 
-    public void ActivateArmor() => /*C Game?.AddArmor(); C*/
-        Skip();
+    public void ActivateArmor() => Game?.AddArmor();
 
-    public void Punching() => /*C Game?.PunchFunctionality(); C*/
-        Skip();
+    public void Punching() => Game?.PunchFunctionality();
 
-    public void LeaveCoverBtn() => /*C Game?.TakeCover(false); C*/
-        Skip();
+    public void LeaveCoverBtn() => Game?.TakeCover(false);
+
+    public void FireBtnClick(bool isHold) => Game?.Fire(isHold);
+
+    public void ZoomBtnClick() => Game?.Zoom();
+
+    public void ReloadWeaponClick() => Game?.ReloadWeapon();
+
+    public void OnGrenadeButtonClick(bool hold) => Game?.ThrowGrenade(hold);
+
+    public void OnNextWeaponButtonClick(bool isTrue) => Game?.SelectNextWeapon(isTrue);
+
+    public void OnPrevWeaponButtonClick(bool isTrue) => Game?.SelectPrevWeapon(isTrue);
+
+    public void ActivateShootingControlBtn()
+    {
+        Game?.ActivateFirstWeapon();
+        ChangeBtnState(showingTutorial ? ControlGroups.ShootingControlTutorial : ControlGroups.ShootingControls, true);
+    }
 
     public void TakeCoverBtn()
     {
         if (Game is not { } game)
             return;
-        if (
-            App.Store.GetInt(CoverHintShownKey) == 0 /*C && game.firstEnemy.Exists() C*/
-        )
+        if (App.Store.GetInt(CoverHintShownKey) == 0 && game.firstEnemy.Exists())
         {
             explanatoryTutorials.Get<StartingTutorial>()?.ShowCoverControls();
             App.Store.SetInt(CoverHintShownKey, 1);
         }
-        /*C game.TakeCover(true); C*/
+        game.TakeCover(true);
     }
 
     public void StartGameButton()
     {
         Click();
-        /*C Game?.StartGame(); C*/
+        Game?.StartGame();
     }
 
     /// <summary>Uses a medical kit, or stops the game to say that there is none.</summary>
     public void ActivateHealthPanel()
     {
-        /*C if (Game is { mediKits: > 0 } game)
+        if (Game is { mediKits: > 0 } game)
         {
             game.AddMediKitHealth();
             return;
-        } C*/
+        }
         healthAdPanel.SetActive(true);
         ChangeBtnState(ControlGroups.HealthBtn, false);
         App.Clock.TimeScale = 0;
@@ -90,8 +95,7 @@ public sealed partial class UIManager
         App.Clock.TimeScale = 1;
     }
 
-    private static void Click() => /*C SoundController.instance?.PlayButtonClick(); C*/
-        Skip();
+    private static void Click() => SoundController.instance?.PlayButtonClick();
 
     private static void Skip() { }
 }

@@ -73,7 +73,9 @@ public sealed partial class UIManager
 
     private void SwitchStealthAttack(bool on)
     {
-        //STEALTH
+        // The first level points the button out.
+        if (Game is { mLevelNo: 0 })
+            stealthAttackBtn.Object.Children[0].SetActive(true);
         stealthAttackBtn.Object.SetActive(on);
     }
 
@@ -81,7 +83,7 @@ public sealed partial class UIManager
     {
         controls.SetActive(on);
         Switch(!on, weaponChangeBtn.Object, throwRockBtn.Object, takeDownBtn.Object);
-        //WEAPONS
+        Game?.areWeaponsActive = on;
     }
 
     private sealed class Lessons

@@ -15,22 +15,18 @@ public sealed partial class UIManager
     public string PassText => $"Passes Left: {Passes}";
 
     /// <summary>There is a checkpoint to go back to, and a pass to pay with.</summary>
-    public bool CanContinue => Passes > 0 && App.Store.GetInt(CheckpointKey) == 1;
-
-    private static string CheckpointKey => $"Level_Checkpoint_{LevelNumber}";
-    private static int LevelNumber => /*C Game?.currentLevel ?? C*/
-        1;
+    public bool CanContinue => Passes > 0 && Game is { Checkpoints.IsReached: true };
 
     /// <summary>Pays at once, so that leaving during the delay loses nothing.</summary>
     public IEnumerable<Wait> ShowLevelCompleteUI(float delay)
     {
         if (!EndLevel())
             yield break;
-        /*C NewCheckpointSystem.instance?.Remove();
+        NewCheckpointSystem.instance?.Remove();
         if (Game is { } game)
-            Pay(game.level); C*/
+            Pay(game.level);
         yield return Wait.Seconds(delay);
-        /*C Game?.playerCharacter?.anim.Set(PlayerParameters.Win, false); C*/
+        Game?.playerCharacter.anim.Set(PlayerParameters.Win, false);
         levelCompletedPanel.SetActive(true);
     }
 
@@ -40,8 +36,8 @@ public sealed partial class UIManager
             yield break;
         levelFailText.Text = message;
         yield return Wait.Seconds(SecondsBeforeDeathPan);
-        /*C Game?.fader.Require<ScreenFader>().Blink();
-        Game?.camPan = true; C*/
+        Game?.fader.Require<ScreenFader>().Blink();
+        Game?.camPan = true;
         yield return Wait.Seconds(delay);
         levelFailedPanel.SetActive(true);
     }
@@ -67,11 +63,10 @@ public sealed partial class UIManager
     /// <summary>Says that a checkpoint was reached, once for each.</summary>
     public void NextPanel()
     {
-        var key = $"Checkpoint_Panel_{LevelNumber}";
-        if (App.Store.GetInt(key) != 1)
+        if (Game?.Checkpoints is not { PanelDue: true } keys)
             return;
         checkpointImage.Object.SetActive(true);
-        App.Store.SetInt(key, 0);
+        keys.PanelDue = false;
     }
 
     public void Home()
@@ -87,7 +82,7 @@ public sealed partial class UIManager
     public void Replay(bool isCheckpoint)
     {
         if (!isCheckpoint)
-            App.Store.SetInt(CheckpointKey, 0);
+            Game?.Checkpoints.IsReached = false;
         Run(Leave(App.Scenes.Reload));
     }
 
@@ -113,13 +108,13 @@ public sealed partial class UIManager
         return IsLevelOver = true;
     }
 
-    /*C private void Pay(LevelBehaviour level)
+    private void Pay(LevelBehaviour level)
     {
         levelCompleteCashText.Text = $"{level.levelCompleteCash}";
         Constants.AddXP(level.levelXP);
         var cash = (long)App.Store.GetInt(StoreKeys.Cash) + level.levelCompleteCash;
         App.Store.SetInt(StoreKeys.Cash, int.CreateSaturating(cash));
-    } C*/
+    }
 
     private void SetPaused(bool paused)
     {

@@ -49,6 +49,12 @@ public sealed partial class UIManager
 
     public void EnableSpotLightText(bool isEnable) => spotLightParent.Object.SetActive(isEnable);
 
+    public void ChangeWeaponIcon(int index)
+    {
+        if (weaponIcons.ElementAtOrDefault(index) is { } icon)
+            iconImage.Sprite = icon;
+    }
+
     public void UpdateSmokeGrenade()
     {
         var count = Math.Max(0, App.Store.GetInt(StoreKeys.SmokeGrenades));

@@ -48,6 +48,8 @@ public sealed partial class UIManager : Component
     public Label itemCounterText = null!;
     public Label smokeGrenades = null!;
     public Label cooldownTimer = null!;
+    public Image iconImage = null!;
+    public List<Sprite?> weaponIcons = [];
     public Image playerDetectedImage = null!;
     public Image playerDamageImage = null!;
     public Colour flashSpeedColor = Colour.Hex(0xFF0000).WithAlpha(0.1f);

@@ -23,6 +23,6 @@ internal static class LockPanels
     private static (SceneObject Panel, Label Clock) Timed(UiElement canvas, string name)
     {
         var frame = Frame(canvas, name);
-        return (frame.Object, frame.Row().Sized(0, 40).At(Anchor.Top, y: Plates.Margin).Chip(Icons.Clock, ""));
+        return (frame.Object, frame.Row().Sized(0, 40).At(Anchor.Top, y: Plates.Margin).Chip(Icons.Clock, "", 240));
     }
 }

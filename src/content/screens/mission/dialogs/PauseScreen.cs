@@ -2,6 +2,9 @@ namespace Yardbird.Content.Screens;
 
 internal static class PauseScreen
 {
+    private const float SlowestLook = 0.2f;
+    private const float FastestLook = 3;
+
     public static Button AddButton(UiElement view, UIManager ui) =>
         view.IconButton("Pause", Icons.Pause, Key.Escape)
             .At(Anchor.TopRight, Plates.Margin + 188, Plates.Margin)
@@ -20,6 +23,20 @@ internal static class PauseScreen
 
     private static void AddSettings(Strip column)
     {
-        //SETTINGS
+        var look = column.Setting("Look speed", SlowestLook, FastestLook);
+        (look.LessKey, look.MoreKey, look.KeySteps) = (Key.Left, Key.Right, 28);
+        look.WhenShown(() => look.SetQuietly(GameManager.Current.Player.Look.Sensitivity));
+        look.Changed += value => GameManager.Current.Player.Look.Sensitivity = value;
+        column.Toggle("Sound", Constants.isSoundOn, on => Constants.setSound(on ? 0 : 1));
+        column.Toggle("Music", Constants.isMusicOn, SwitchMusic);
+    }
+
+    private static void SwitchMusic(bool on)
+    {
+        Constants.setMusic(on ? 0 : 1);
+        if (on)
+            SoundController.instance?.PlayInGameMusic();
+        else
+            SoundController.instance?.StopMusic();
     }
 }

@@ -12,8 +12,11 @@ internal static class ReadingPanels
         var experience = terms.Chip(Icons.Star, "", 140);
         dialog.Body.MainButton("Start", Icons.Play).OnClick(ui.StartGameButton);
         terms.EachFrame(() => time.Text = ui.timeElapsedText.Text);
-        terms.WhenShown(() => {
-            //LEVEL
+        terms.WhenShown(() =>
+        {
+            var game = GameManager.Current;
+            dialog.Title.Text = $"Mission {game.levelNo}";
+            (cash.Text, experience.Text) = ($"${game.level.levelCompleteCash}", $"{game.level.levelXP} XP");
         });
     }
 

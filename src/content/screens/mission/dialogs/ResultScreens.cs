@@ -9,8 +9,11 @@ internal static class ResultScreens
         var rewards = dialog.Body.Row(12).Tall(124).Aligned(Anchor.Top);
         ui.levelCompleteCashText = Reward(rewards, Icons.Cash, "CASH");
         var experience = Reward(rewards, Icons.Star, "EXPERIENCE");
-        rewards.WhenShown(() => {
-            //WON
+        rewards.WhenShown(() =>
+        {
+            var game = GameManager.Current;
+            dialog.Kicker!.Text = $"MISSION {game.levelNo}";
+            experience.Text = $"{game.level.levelXP}";
         });
         dialog.Body.MainButton("Next", Icons.Next).OnClick(ui.Next);
         dialog.Body.PlainButton("Replay", Icons.Replay, Key.R).OnClick(() => ui.Replay(isCheckpoint: false));

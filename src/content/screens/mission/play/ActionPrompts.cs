@@ -3,10 +3,7 @@ namespace Yardbird.Content.Screens;
 /// <summary>What the player can do right now, at the bottom of the screen. Only one action has the E key at a time.</summary>
 internal sealed class ActionPrompts
 {
-    /// <summary>How far up from the bottom edge the prompts reach.</summary>
-    public const float Top = Bottom + Height;
-
-    private const float Bottom = 116;
+    private const float Bottom = 112;
     private const float Height = 48;
     private const float Width = 200;
 

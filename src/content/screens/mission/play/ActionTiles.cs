@@ -9,7 +9,11 @@ internal static class ActionTiles
     public static void Add(UiElement main, UIManager ui)
     {
         var bar = main.Row(Gap).Sized(0, Size).At(Anchor.BottomRight, Plates.Margin, Plates.Margin);
-        ui.weaponChangeBtn = bar.ActionButton("Weapon", Icons.Crosshair, Key.WheelDown).Hidden();
+        ui.weaponChangeBtn = bar.ActionButton("Weapon", Icons.Crosshair, Key.WheelDown)
+            .Bound(Key.WheelDown, Key.WheelUp)
+            .OnClick(ui.ActivateShootingControlBtn)
+            .Hidden();
+        ui.iconImage = ui.weaponChangeBtn.Object.GetInChildren<Image>()!;
         ui.shootingControls = Group(bar, "ShootingControls").Hidden().Object;
         ui.shootingControlTutorial = Group(bar, "ShootingControlTutorial").Hidden().Object;
         AddSmoke(bar, ui);

@@ -1,6 +1,6 @@
 namespace Yardbird.Content.Screens;
 
-/// <summary>What comes and goes: warnings and news at the top of the screen, and tips above the prompts.</summary>
+/// <summary>What comes and goes: warnings, news and tips, in a stack at the top of the screen.</summary>
 internal static class Alerts
 {
     private const float CheckpointSeconds = 3;
@@ -20,9 +20,20 @@ internal static class Alerts
         ui.Cash_Msg = top.Notice(Icons.Cash, Palette.Good, "Cash collected").Hidden();
         ui.codesFoundMsg = top.Notice(Icons.Key, Palette.Good, "Access codes found").Hidden();
         ui.searchText = top.Notice(Icons.Eye, Palette.Amber).Hidden();
+        ui.levelTipsText = top.Notice(Icons.Hint, Palette.Amber);
 
-        var bottom = view.Column().Sized(560, 0).At(Anchor.Bottom, y: ActionPrompts.Top + 10);
-        ui.levelTipsText = bottom.Notice(Icons.Hint, Palette.Amber);
+        // Erasing a tip also hides its label, and nothing that writes the next one shows it again.
+        top.EachFrame(() => ui.levelTipsText.Object.SetActive(true));
+    }
+
+    /// <summary>Says how the level ended during the seconds before its last screen opens.</summary>
+    public static void AddVerdict(UiElement canvas, UIManager ui, Func<bool> isDue)
+    {
+        var verdict = canvas.Label("", Fonts.Title.OverWorld with { Size = 36 }).Sized(900, 90).At(Anchor.Top, y: 70);
+        verdict.With(new FadeInController()).ShownWhile(isDue);
+        verdict.WhenShown(() =>
+            verdict.Text = ui.levelFailText.IsSpeaking ? ui.levelFailText.Text : "Mission complete"
+        );
     }
 
     public static void AddDamageFlash(UiElement canvas, UIManager ui)
