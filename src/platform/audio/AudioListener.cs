@@ -18,12 +18,15 @@ public sealed class AudioListener
         set => field = Loudness.Valid(value);
     } = 1;
 
+    /// <summary>While there is one, nothing but this source is heard.</summary>
+    public AudioSource? Solo { get; set; }
+
     public Vector3 Position { get; private set; }
 
     /// <summary>How loud a sound is in the left (X) and right (Y) ear.</summary>
     public Vector2 GainsOf(Playback sound)
     {
-        var volume = sound.Volume * Volume;
+        var volume = Solo is null || sound.Source == Solo ? sound.Volume * Volume : 0;
         if (sound.Range is not { } range)
             return new(volume);
 

@@ -6,14 +6,11 @@ public sealed partial class UIManager
     private const string CoverHintShownKey = "ShowCoverControls";
 
     /// <summary>There is a guard within reach, and the player is free to go for him.</summary>
-    public bool CanTakeDown =>
-        playerControls.IsActiveSelf /*C && Game?.playerCharacter.TakeDownTarget is not null C*/
-    ;
+    public bool CanTakeDown => playerControls.IsActiveSelf && Game?.playerCharacter.TakeDownTarget is not null;
 
     private static GameManager? Game => GameManager.Instance;
 
-    public void StealKeysClick(bool isHold) => /*C Game?.playerCharacter.StealKeys(isHold); C*/
-        Skip();
+    public void StealKeysClick(bool isHold) => Game?.playerCharacter.StealKeys(isHold);
 
     public void RunBtnClick(bool isHold) => Game?.Run(isHold);
 
@@ -21,8 +18,7 @@ public sealed partial class UIManager
 
     public void ThrowRockBtnClick() => Game?.ThrowRockFunction();
 
-    public void AimSmoke(bool isHold) => /*C SmokeGrenade.instance?.ThrowSmokeGreande(isHold); C*/
-        Skip();
+    public void AimSmoke(bool isHold) => SmokeGrenade.instance?.ThrowSmokeGreande(isHold);
 
     public void CallBtn() => Game?.CallEnemy();
 
@@ -96,6 +92,4 @@ public sealed partial class UIManager
     }
 
     private static void Click() => SoundController.instance?.PlayButtonClick();
-
-    private static void Skip() { }
 }

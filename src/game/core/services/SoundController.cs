@@ -75,6 +75,9 @@ public sealed class SoundController : Component
         audio1.Volume = UsualVolume;
     }
 
+    // With the sound off the world falls silent too, and only the music is left.
+    protected override void OnFrame() => App.Audio.Listener.Solo = Constants.isSoundOn() ? null : audio1;
+
     private void PlayMusic(AudioClip piece)
     {
         if (!Constants.isMusicOn())
