@@ -39,8 +39,7 @@ public sealed class Blueprint
         var paths = Task.Run(() => navigation.Value);
         app.Stage.Atmosphere = time.Atmosphere;
         Ambience.Add(app, time, point => survey.RoomAt(point) is not null);
-        if (time.Rains)
-            app.World.Spawn(AirEffects.Rain);
+        var rain = time.Rains ? app.World.Spawn(AirEffects.Rain) : null;
         foreach (var area in (time.LampsLit ? afterDark : byDay).Value)
         foreach (var renderer in area.Place(app).Components.OfType<MeshRenderer>())
             renderer.Tint = time.TintOf(renderer.Material);
@@ -58,7 +57,8 @@ public sealed class Blueprint
         return new(
             Doorways
                 .Where(doorway => doorway.Leaf != Leaf.None)
-                .ToDictionary(doorway => doorway, doorway => DoorLeaves.Hang(doors, doorway))
+                .ToDictionary(doorway => doorway, doorway => DoorLeaves.Hang(doors, doorway)),
+            rain
         );
     }
 
@@ -74,8 +74,10 @@ public sealed class Blueprint
 }
 
 /// <summary>A floor plan as it stands in one scene.</summary>
-public sealed class Premises(IReadOnlyDictionary<Doorway, Gate> gates)
+public sealed class Premises(IReadOnlyDictionary<Doorway, Gate> gates, SceneObject? rain)
 {
+    public SceneObject? Rain => rain;
+
     public Gate this[Doorway doorway] => gates[doorway];
 
     /// <summary>Has these doors start shut, to keep a level to one part of the prison.</summary>

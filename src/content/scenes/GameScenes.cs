@@ -1,3 +1,4 @@
+using Yardbird.Content.Missions;
 using Yardbird.Content.Scenes.ProvingGround;
 
 namespace Yardbird.Content.Scenes;
@@ -9,12 +10,23 @@ public static class GameScenes
     public const string Prison = "Prison";
 
     public static IReadOnlyList<Scene> All { get; } =
-    [new(Proving, ProvingGroundScene.Build), new(Prison, PrisonScene.Build)];
+    [
+        new(SceneNames.Mission, MissionScene.Build),
+        new(Proving, ProvingGroundScene.Build),
+        new(Prison, PrisonScene.Build),
+    ];
 
     /// <summary>Where the game opens.</summary>
-    public static string First => Proving;
+    public static string First => SceneNames.Mission;
 
-    public static IReadOnlyList<LevelEntry> Levels { get; } = [];
+    public static IReadOnlyList<LevelEntry> Levels { get; } =
+    [
+        .. Mission.All.Select(mission => new LevelEntry(
+            mission.Id,
+            SceneNames.Mission,
+            store => MissionChoice.FromStart(store, mission.Number)
+        )),
+    ];
 }
 
 /// <summary>A level that can be entered directly. <paramref name="Choose"/> stores what its menu would have stored.</summary>

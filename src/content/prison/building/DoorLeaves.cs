@@ -27,7 +27,13 @@ internal static class DoorLeaves
         blocker.Layer = Slides(doorway.Leaf) ? Layers.Grille : Layers.Structure;
         blocker.Add(new BoxCollider { Size = size });
         blocker.Add(new NavigationObstacle { Size = size, CarveOnlyStationary = false });
-        return frame.Add(new Gate(leaf.Add(new Animator(moves)), blocker));
+        return frame.Add(
+            new Gate(leaf.Add(new Animator(moves)), blocker)
+            {
+                OpeningSound = Slides(doorway.Leaf) ? DoorSounds.BarsOpen : DoorSounds.SteelOpen,
+                ShuttingSound = Slides(doorway.Leaf) ? DoorSounds.BarsShut : DoorSounds.SteelShut,
+            }
+        );
     }
 
     private static bool Slides(Leaf leaf) => leaf is Leaf.Bars or Leaf.Mesh;

@@ -50,7 +50,6 @@ public sealed partial class UIManager
 
     public void ActivateShootingControlBtn()
     {
-        Game?.ActivateFirstWeapon();
         ChangeBtnState(showingTutorial ? ControlGroups.ShootingControlTutorial : ControlGroups.ShootingControls, true);
     }
 

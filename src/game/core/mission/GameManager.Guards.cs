@@ -25,8 +25,8 @@ public sealed partial class GameManager
         {
             if (figure.IfExists()?.Get<Enemy_Behaviour>() is not { } guard)
                 continue;
-            //~ (guard.Alert_Chk, guard.isPointToPointMovement) = (false, false);
-            //~ guard.AllBlendTrees_ValueChanger(0);
+            (guard.Alert_Chk, guard.isPointToPointMovement) = (false, false);
+            guard.AllBlendTrees_ValueChanger(0);
             figure.Get<AudioSource>()?.Enabled = false;
         }
     }
@@ -70,14 +70,14 @@ public sealed partial class GameManager
         var figure = App.World.Spawn(enemy, post.Position, post.Rotation);
         var guard = figure.Require<Enemy_Behaviour>();
         enemies.Add(figure);
-        //~ guard.index = number;
-        //~ guard.isProShooter = level.proShooterLevel;
-        //~ guard.hasPassword = level.hasSystemDataBase && number == level.enemyCount - 1;
+        guard.index = number;
+        guard.isProShooter = level.proShooterLevel;
+        guard.hasPassword = level.hasSystemDataBase && number == level.enemyCount - 1;
         if (currentLevel == Levels.Level1)
             CastInTutorial(figure, number);
         if (number == 0 && level.shallBreakPrison)
         {
-            //~ guard.hasPrisonKeys = true;
+            guard.hasPrisonKeys = true;
             figure.GetInChildren<EnemyDetector>()?.Object.SetActive(false);
         }
         return guard;
@@ -86,18 +86,19 @@ public sealed partial class GameManager
     /// <summary>Sends a guard on his patrol.</summary>
     private void WalkEnenmy(Enemy_Behaviour guard, Waypoint route)
     {
-        //~ if (route.waypoints.Count == 0 || !guard.Exists() || guard.Death_Chk || guard.Alert_Chk) return;
-        //~ guard.Enemy_Anim.Set(GuardParameters.Walk, true);
-        //~ (guard.walk, guard.isPointToPointMovement) = (true, true);
-        //~ guard.waypointsForWalking = route.waypoints;
-        //~ guard.FirstPoint();
+        if (route.waypoints.Count == 0 || !guard.Exists() || guard.Death_Chk || guard.Alert_Chk)
+            return;
+        guard.Enemy_Anim.Set(GuardParameters.Walk, true);
+        (guard.walk, guard.isPointToPointMovement) = (true, true);
+        guard.waypointsForWalking = route.waypoints;
+        guard.FirstPoint();
         walkAbleEnemies.Add(guard.Object);
     }
 
     private void GivePasscodeTo(Enemy_Behaviour guard)
     {
         passcodeMission = true;
-        //~ (guard.hasPassword, guard.passcodesMission) = (true, true);
+        (guard.hasPassword, guard.passcodesMission) = (true, true);
         MinimapIcon.RemoveFrom(guard.Object);
         guard.Object.Add(
             new MinimapIcon

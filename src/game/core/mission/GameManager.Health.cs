@@ -18,7 +18,8 @@ public sealed partial class GameManager
 
     public void ReceiveDamage(float damage)
     {
-        //~ if (playerCharacter.isPlayerDead || HasEnded) return;
+        if (playerCharacter.isPlayerDead || HasEnded)
+            return;
         isPlayerDamaged = true;
         if (isArmorActive)
             WearArmour(damage);
@@ -96,7 +97,7 @@ public sealed partial class GameManager
             uiManager.ChangeBtnState(ControlGroups.HealthBtn, true);
         if (playerHealth > 0)
             return;
-        //~ playerCharacter.Die();
+        playerCharacter.Die();
         OfferContinueOrFail(FailMessages.Captured);
     }
 

@@ -51,7 +51,7 @@ public sealed partial class GameManager
         var refusal = CurrentLock?.lockType switch
         {
             LockTerm.Passcode when !accessCodesFound => "FIND ACCESS CODES FIRST",
-            //~ LockTerm.DoorOpen when level.shallBreakPrison && !playerCharacter.hasGotKeys => "Steal the keys first !!",
+            LockTerm.DoorOpen when level.shallBreakPrison && !playerCharacter.hasGotKeys => "Steal the keys first !!",
             _ => null,
         };
         if (refusal is not null)

@@ -18,8 +18,9 @@ public sealed partial class GameManager
     {
         if (E.Get<Enemy_Behaviour>() is not { } guard || !fallen.Add(E))
             return;
-        //~ guard.EnemyDeadEvent();
-        //~ if (guard.hasPassword) App.World.Spawn(fileGameObject, E.Position);
+        guard.EnemyDeadEvent();
+        if (guard.hasPassword)
+            App.World.Spawn(fileGameObject, E.Position);
         if (killedEnemies >= totalEnemies)
             return;
         killedEnemies++;

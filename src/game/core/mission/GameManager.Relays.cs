@@ -21,86 +21,104 @@ public sealed partial class GameManager
     /// <summary>Which of them the door button opens.</summary>
     public int doorNumber;
 
-    public void Run(
-        bool isEnable
-    ) { /*~ playerInputControl.sprintHold = isEnable; ~*/
+    public void Run(bool isEnable)
+    {
+        playerInputControl.sprintHold = isEnable;
     }
 
-    public void OnCrouchButtonClick(
-        bool isTrue
-    ) { /*~ playerInputControl.crouchHold = isTrue; ~*/
+    public void OnCrouchButtonClick(bool isTrue)
+    {
+        playerInputControl.crouchHold = isTrue;
     }
 
-    public void Fire(
-        bool isHold
-    ) { /*~ playerInputControl.Fire(isHold); ~*/
+    public void Fire(bool isHold)
+    {
+        playerInputControl.Fire(isHold);
     }
 
-    public void ThrowGrenade(
-        bool isPressed
-    ) { /*~ playerInputControl.SelectGrenade(isPressed); ~*/
+    public void ThrowGrenade(bool isPressed)
+    {
+        playerInputControl.SelectGrenade(isPressed);
     }
 
-    public void ReloadWeapon() { /*~ playerInputControl.RelodWeapon(); ~*/
+    public void ReloadWeapon()
+    {
+        playerInputControl.RelodWeapon();
     }
 
-    public void Zoom() { /*~ playerInputControl.ZoomWeapon(); ~*/
+    public void Zoom()
+    {
+        playerInputControl.ZoomWeapon();
     }
 
-    public void SelectNextWeapon(
-        bool isPress
-    ) { /*~ playerInputControl.selectNextPress = isPress; ~*/
+    public void SelectNextWeapon(bool isPress)
+    {
+        playerInputControl.selectNextPress = isPress;
     }
 
-    public void SelectPrevWeapon(
-        bool isPress
-    ) { /*~ playerInputControl.selectPrevPress = isPress; ~*/
+    public void SelectPrevWeapon(bool isPress)
+    {
+        playerInputControl.selectPrevPress = isPress;
     }
 
-    public void TakeCover(
-        bool isEnable
-    ) { /*~ playerCharacter.TakeCover(isEnable); ~*/
+    public void TakeCover(bool isEnable)
+    {
+        playerCharacter.TakeCover(isEnable);
     }
 
-    public void SneakLeft(
-        bool isEnable
-    ) { /*~ playerCharacter.SneakLeft(isEnable); ~*/
+    public void SneakLeft(bool isEnable)
+    {
+        playerCharacter.SneakLeft(isEnable);
     }
 
-    public void SneakRight(
-        bool isEnable
-    ) { /*~ playerCharacter.SneakRight(isEnable); ~*/
+    public void SneakRight(bool isEnable)
+    {
+        playerCharacter.SneakRight(isEnable);
     }
 
-    public void CallEnemy() { /*~ playerCharacter.CallEnemyOutside(); ~*/
+    public void CallEnemy()
+    {
+        playerCharacter.CallEnemyOutside();
     }
 
-    public void TakeDownFromBehind() { /*~ playerCharacter.TakeDownFromBehind(); ~*/
+    public void TakeDownFromBehind()
+    {
+        playerCharacter.TakeDownFromBehind();
     }
 
-    public void StealthAssassination() { /*~ playerCharacter.StealthAssassination(); ~*/
+    public void StealthAssassination()
+    {
+        playerCharacter.StealthAssassination();
     }
 
-    public void ThrowRockFunction() { /*~ playerCharacter.ThrowRock(); ~*/
+    public void ThrowRockFunction()
+    {
+        playerCharacter.ThrowRock();
     }
 
-    public void ThrowSmoke() { /*~ playerCharacter.ThrowSmoke(); ~*/
+    public void ThrowSmoke()
+    {
+        playerCharacter.ThrowSmoke();
     }
 
-    public void ActivateFirstWeapon() { /*~ playerCharacter.SelectFirstWeapon(); ~*/
-    }
-
-    public void FreezePlayerRotation(
-        SceneObject pos
-    ) { /*~ playerCharacter.FreezeRotation(pos); ~*/
+    public void FreezePlayerRotation(SceneObject pos)
+    {
+        playerCharacter.FreezeRotation(pos);
     }
 
     public void PunchFunctionality()
     {
-        //~ playerCharacter.PunchEnemy();
+        playerCharacter.PunchEnemy();
         pucnhType = pucnhType % BlowsInCombination + 1;
         StopMoving();
-        //~ playerCharacter.anim.Set(pucnhType switch { 1 => PlayerParameters.PunchR, 2 => PlayerParameters.PunchL, _ => PlayerParameters.KickR });
+        playerCharacter.anim.Fire(
+            pucnhType switch
+            {
+                1 => PlayerParameters.PunchR,
+                2 => PlayerParameters.PunchL,
+                _ => PlayerParameters.KickR,
+            }
+        );
     }
 
     public void OpenDoor()
@@ -117,6 +135,8 @@ public sealed partial class GameManager
         uiManager.SetLevelDetails(message, isStarting: false);
     }
 
-    private void StopMoving() { /*~ (playerInputControl.moveX, playerInputControl.moveY) = (0, 0); ~*/
+    private void StopMoving()
+    {
+        (playerInputControl.moveX, playerInputControl.moveY) = (0, 0);
     }
 }

@@ -38,7 +38,8 @@ public sealed partial class GameManager
             control.SetActive(true);
         if (level.hasEndingCinematicCamera && currentLevel == Levels.Level20)
             level.cinematicCamera?.SetActive(true);
-        //~ if (level.normalWalk) playerCharacter.anim.Set(PlayerParameters.HumanWalk, true);
+        if (level.normalWalk)
+            playerCharacter.anim.Set(PlayerParameters.HumanWalk, true);
         shallStealKeys |= level.shallBreakPrison;
         Run(InstantiateEnemies());
         ShowCurrentTip();
@@ -54,7 +55,7 @@ public sealed partial class GameManager
         enemyCount = level.enemyCount;
         totalEnemies = enemyCount + (currentLevel == Levels.Level8 ? 1 : 0);
         totalTime = level.timeFrame;
-        //~ playerHealth = Player.hitPoints;
+        playerHealth = Player.hitPoints;
         cameraManager = level.cinematicCamera;
         currentlevelDetails = level.levelDetails;
         levelLockList = [.. level.lockTypeList];
@@ -82,7 +83,7 @@ public sealed partial class GameManager
             keeper.SetCheckpoints();
             (start, objective) = (level.checkPointPos[keeper.GetCheckpointPos()], keeper.message);
         }
-        //~ Player.Teleport(start.Position, start.Yaw);
+        Player.Teleport(start.Position, start.Yaw);
         uiManager.SetLevelDetails(objective, isStarting: true);
         Checkpoints.FromStart = false;
     }

@@ -50,8 +50,10 @@ public sealed partial class GameManager
             waitedForGuard += DeltaTime;
 
         var guard = CalledGuard;
-        //~ if (guard is null or { Death_Chk: true } || waitedForGuard >= LongestWaitForGuard) CloseWindowOn(guard);
-        //~ else if (guard.Alert_Chk || stealthAttackTime <= 0) BlowCover(guard);
+        if (guard is null or { Death_Chk: true } || waitedForGuard >= LongestWaitForGuard)
+            CloseWindowOn(guard);
+        else if (guard.Alert_Chk || stealthAttackTime <= 0)
+            BlowCover(guard);
     }
 
     /// <summary>The chance was missed. Left calm, the guard would only open the window again.</summary>
@@ -59,12 +61,13 @@ public sealed partial class GameManager
     {
         TakeCover(false);
         CloseWindowOn(guard);
-        //~ if (!guard.Alert_Chk) guard.Alert();
+        if (!guard.Alert_Chk)
+            guard.Alert();
     }
 
     private void CloseWindowOn(Enemy_Behaviour? guard)
     {
-        //~ guard?.stealthScenario = false;
+        guard?.stealthScenario = false;
         enemyToTakeDown = null;
         ResetStealthState();
     }

@@ -41,29 +41,20 @@ public sealed partial class GameManager
         if (isGrab || Living(firstEnemy) is not { } guard)
             return;
         (isStealthAttack, isGrab, playerCharacter.Enabled) = (true, true, false);
-        //~ playerCharacter.anim.Set(PlayerParameters.TakeCover, false);
+        playerCharacter.anim.Set(PlayerParameters.TakeCover, false);
         Run(WaitForRevert(guard));
     }
 
     private static Enemy_Behaviour? Living(SceneObject? figure) =>
-        figure.IfExists()?.Get<Enemy_Behaviour>()
-            is { /*~ Death_Chk: false ~*/
-            } guard
-            ? guard
-            : null;
+        figure.IfExists()?.Get<Enemy_Behaviour>() is { Death_Chk: false } guard ? guard : null;
 
     private static bool SendOver(SceneObject? figure, SceneObject? destination)
     {
-        if (
-            Living(figure)
-                is not { /*~ Alert_Chk: false ~*/
-                } guard
-            || destination is null
-        )
+        if (Living(figure) is not { Alert_Chk: false } guard || destination is null)
             return false;
-        //~ guard.Enemy_Anim.Set(GuardParameters.Walk, true);
-        //~ guard.EnemyNav.Speed = ScriptedWalkSpeed;
-        //~ guard.EnemyNav.SetDestination(destination.Position);
+        guard.Enemy_Anim.Set(GuardParameters.Walk, true);
+        guard.EnemyNav.Speed = ScriptedWalkSpeed;
+        guard.EnemyNav.SetDestination(destination.Position);
         ShowMarker(guard, false);
         return true;
     }
@@ -76,8 +67,9 @@ public sealed partial class GameManager
     {
         if (Living(figure) is not { } guard)
             return true;
-        //~ if (guard.EnemyNav.RemainingDistance > guard.EnemyNav.StoppingDistance) return false;
-        //~ guard.Enemy_Anim.Set(GuardParameters.Walk, false);
+        if (guard.EnemyNav.RemainingDistance > guard.EnemyNav.StoppingDistance)
+            return false;
+        guard.Enemy_Anim.Set(GuardParameters.Walk, false);
         return true;
     }
 
@@ -117,14 +109,14 @@ public sealed partial class GameManager
     private IEnumerable<Wait> WaitForRevert(Enemy_Behaviour guard)
     {
         yield return Wait.Seconds(PauseBeforeStrangling);
-        //~ playerCharacter.anim.Set(PlayerParameters.Stangled, true);
-        //~ guard.Enemy_Anim.Set(GuardParameters.Walk, false);
-        //~ guard.Enemy_Anim.Set(GuardParameters.Strangling, true);
+        playerCharacter.anim.Set(PlayerParameters.Stangled, true);
+        guard.Enemy_Anim.Set(GuardParameters.Walk, false);
+        guard.Enemy_Anim.Set(GuardParameters.Strangling, true);
         yield return Wait.Seconds(speed);
         (isStealthAttack, isGrab, playerCharacter.Enabled) = (false, false, true);
-        //~ playerCharacter.anim.Set(PlayerParameters.Stangled, false);
-        //~ guard.EnemyHealth = 0;
-        //~ guard.Enemy_Death();
+        playerCharacter.anim.Set(PlayerParameters.Stangled, false);
+        guard.EnemyHealth = 0;
+        guard.Enemy_Death();
         uiManager.playerControls.SetActive(true);
         uiManager.joyStick.SetActive(true);
     }

@@ -67,7 +67,7 @@ public sealed partial class GameManager : Component
     protected override void OnStarted()
     {
         SoundController.instance?.PlayInGameMusic();
-        //~ Player.Camera.thirdPersonActive = true;
+        Player.Camera.thirdPersonActive = true;
         SetLevelData();
     }
 
