@@ -4,17 +4,26 @@ namespace Yardbird.Game.Player;
 /// The arm that holds the camera behind the player. Before it shortens for a door frame or a lintel it tries to slip
 /// past, by drawing in from the shoulder or by ducking. It gives way at once, and recovers gently.
 /// </summary>
-internal sealed class CameraBoom(PhysicsWorld physics, LayerMask walls, LayerMask clutter)
+internal sealed class CameraBoom(PhysicsWorld physics, LayerMask walls, LayerMask furniture)
 {
     /// <summary>Holds the corners of the near plane, even in a very wide window.</summary>
     public const float LensRadius = 0.19f;
 
     private const float RecoveryRate = 4;
-    private const float DeepestDuck = 14;
+    private const float DeepestDuck = 18;
 
-    /// <summary>Slipping past is worth it only for this many metres more.</summary>
+    /// <summary>If the arm must shorten anyway, yielding is worth it only for this many metres more.</summary>
     private const float WorthwhileRoom = 0.35f;
-    private const int Halvings = 6;
+    private const int Halvings = 7;
+
+    /// <summary>Kept between the lens and what stopped it, so that the next cast starts in the clear.</summary>
+    private const float Gap = 0.005f;
+
+    /// <summary>Furniture this wide, and this far above the arm's root, would hide him as a wall does.</summary>
+    private const float BulkyWidth = 0.9f;
+    private const float BulkyRise = 0.35f;
+
+    private static readonly Vector3 Aside = new(0.85f, 0.35f, 0);
 
     private readonly List<Hit> hits = [];
     private Vector3 pivot;
@@ -27,6 +36,7 @@ internal sealed class CameraBoom(PhysicsWorld physics, LayerMask walls, LayerMas
     private float shoulder = 1;
     private float lift = 1;
     private float reach = 1;
+    private float sidestep;
 
     /// <summary>Forgets what was in the way, for a cut.</summary>
     public void Reset() => shoulder = lift = reach = 1;
@@ -39,18 +49,25 @@ internal sealed class CameraBoom(PhysicsWorld physics, LayerMask walls, LayerMas
         var wanted = new Vector2(Scalar.Lerp(shoulder, 1, recovery), Scalar.Lerp(lift, 1, recovery));
         wanted = GiveWay(wanted, wanted with { X = 0 });
         wanted = GiveWay(wanted, wanted with { Y = 0 });
+        wanted = GiveWay(wanted, Vector2.Zero);
         (shoulder, lift) = (wanted.X, wanted.Y);
 
         var arm = Arm(wanted);
-        reach = MathF.Min(Scalar.Lerp(reach, 1, recovery), Clear(pivot, arm, walls));
-        // The view may pass over a locker or through bars, but the lens doesn't stop inside them.
-        if (physics.CheckSphere(pivot + arm * reach, LensRadius / 2, clutter))
-            reach = MathF.Min(reach, Clear(pivot, arm, clutter));
-        return pivot + arm * reach;
+        reach = MathF.Min(Scalar.Lerp(reach, 1, recovery), Clear(pivot, arm));
+        return BesideHisHead(pivot + arm * reach, recovery);
     }
 
     /// <summary>The point nearest to <paramref name="to"/> that a lens can get to in a straight line.</summary>
-    public Vector3 Towards(Vector3 from, Vector3 to) => from.BlendedTo(to, Clear(from, to - from, walls));
+    public Vector3 Towards(Vector3 from, Vector3 to) => from.BlendedTo(to, Clear(from, to - from));
+
+    /// <summary>A short arm would put his head in the middle of the picture, so the lens steps aside if it can.</summary>
+    private Vector3 BesideHisHead(Vector3 lens, float recovery)
+    {
+        var wanted = sideways * (1 - reach);
+        var aside = Rotations.Yaw(yaw).Rotate(Aside);
+        sidestep = MathF.Min(Scalar.Lerp(sidestep, wanted, recovery), wanted * Clear(lens, aside * wanted));
+        return lens + aside * sidestep;
+    }
 
     private Vector3 Arm(Vector2 share)
     {
@@ -58,15 +75,16 @@ internal sealed class CameraBoom(PhysicsWorld physics, LayerMask walls, LayerMas
         return Rotations.Euler(pitch - duck, yaw, 0).Rotate(new(sideways * share.X, 0, -length));
     }
 
-    private float Room(Vector2 share) => Clear(pivot, Arm(share), walls) * length;
+    private float Room(Vector2 share) => Clear(pivot, Arm(share)) * length;
 
     /// <summary>Yields as little as will get the arm about as much room as yielding altogether.</summary>
     private Vector2 GiveWay(Vector2 wanted, Vector2 yielded)
     {
         var room = Room(wanted);
-        if (room >= length - WorthwhileRoom)
+        if (room >= length)
             return wanted;
-        var enough = Room(yielded) - WorthwhileRoom;
+        var most = Room(yielded);
+        var enough = most - MathF.Min(WorthwhileRoom, length - most);
         if (room >= enough)
             return wanted;
         for (var i = 0; i < Halvings; i++)
@@ -78,15 +96,26 @@ internal sealed class CameraBoom(PhysicsWorld physics, LayerMask walls, LayerMas
     }
 
     /// <summary>The share of an arm that is free, from 0 to 1.</summary>
-    private float Clear(Vector3 from, Vector3 arm, LayerMask mask)
+    private float Clear(Vector3 from, Vector3 arm)
     {
         var full = arm.Length();
         if (full <= 0)
             return 1;
-        physics.SphereCastAll(from, LensRadius, arm / full, full, hits, mask);
+        physics.SphereCastAll(from, LensRadius, arm / full, full, hits, walls | furniture);
         foreach (var hit in hits)
-            if (hit.Object.Tag is not (Tags.Usable or Tags.NoHitMark))
-                return hit.Distance / full;
+            if (Stops(hit.Collider, from.Y))
+                return MathF.Max(0, hit.Distance - Gap) / full;
         return 1;
+    }
+
+    /// <summary>Posts and tables don't, or the view would twitch at each one; lorries and lockers do.</summary>
+    private bool Stops(Collider obstacle, float height)
+    {
+        if (obstacle.Object.Tag is Tags.Usable or Tags.NoHitMark)
+            return false;
+        if (walls.Contains(obstacle.Object.Layer))
+            return true;
+        var bounds = obstacle.Bounds;
+        return bounds.Max.Y > height + BulkyRise && MathF.Max(bounds.Size.X, bounds.Size.Z) > BulkyWidth;
     }
 }

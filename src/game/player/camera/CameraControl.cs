@@ -8,7 +8,7 @@ public sealed partial class CameraControl : Component
 
     /// <summary>The eyes are in front of the neck, so that looking down shows the chest from outside.</summary>
     private const float EyesAhead = 0.17f;
-    private const float CrouchLean = 0.2f;
+    private const float DeepestLean = 0.17f;
     private const float StanceRate = 9;
     private const float ZoomRate = 9;
     private const float SteepestOwnView = 75;
@@ -57,6 +57,8 @@ public sealed partial class CameraControl : Component
     /// <summary>The view's yaw.</summary>
     public float horizontal => body.Look.Yaw;
 
+    public bool IsFollowing => Enabled;
+
     public override int Order => RunOrder.Last;
 
     private float WantedDistance =>
@@ -69,7 +71,7 @@ public sealed partial class CameraControl : Component
     protected override void OnCreated()
     {
         body = playerObj.Require<PlayerBody>();
-        boom = new(App.Physics, clipMask, Layers.Furniture | Layers.Grille);
+        boom = new(App.Physics, clipMask, Layers.Furniture);
         body.Teleported += Cut;
         body.Walker.Landed += speed => floorSpeed -= MathF.Min(speed * LandingJolt, HardestJolt);
     }
@@ -133,7 +135,8 @@ public sealed partial class CameraControl : Component
     {
         PlayerCharacterComponent.Show(BodyView.Headless);
         var neck = Above(EyeHeight);
-        return boom.Towards(neck, neck + Angles.Heading(look.Yaw) * (EyesAhead + CrouchLean * crouch));
+        var lean = MathF.Max(crouch, look.Pitch / SteepestOwnView);
+        return boom.Towards(neck, neck + Angles.Heading(look.Yaw) * (EyesAhead + DeepestLean * lean));
     }
 
     /// <summary>Reached from the middle of his capsule, which is the one place that is sure to be in the open.</summary>

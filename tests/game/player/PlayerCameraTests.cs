@@ -1,0 +1,117 @@
+using Yardbird.Content.Prison;
+using Yardbird.Game.Core;
+using Yardbird.Game.Kit;
+using Yardbird.Game.Player;
+
+namespace Yardbird.Tests.Game.Player;
+
+public sealed class PlayerCameraTests
+{
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(0.8f, 0.8f)]
+    [InlineData(-3f, 1)]
+    public void The_view_turns_with_the_mouse_in_the_same_frame_and_no_further(float? stored, float sensitivity)
+    {
+        var yard = new PlayerYard(app =>
+        {
+            if (stored is { } value)
+                app.Store.SetFloat(StoreKeys.Sensitivity, value);
+        });
+        var (lens, moved) = (yard.Player.Lens.Object, 0f);
+        foreach (var pixels in new[] { 30, 1, 0, -200, 7 })
+        {
+            yard.Look(pixels);
+            moved += pixels;
+            Assert.Equal(0, Angles.Delta(moved * LookRig.DegreesPerPixel * sensitivity, lens.Yaw), 0.01f);
+        }
+        var rested = lens.Rotation;
+        yard.App.PlaySeconds(1);
+        Assert.Equal(rested, lens.Rotation);
+    }
+
+    [Fact]
+    public void It_stands_behind_his_shoulder_dips_with_him_and_goes_along_when_he_is_put_elsewhere()
+    {
+        var yard = new PlayerYard();
+        var standing = yard.Lens;
+        Assert.InRange(standing.Z, -3.4f, -3.1f);
+        Assert.InRange(standing.X, 0.3f, 0.6f);
+        yard.Tap(Key.C);
+        var crouched = yard.Lens;
+        Assert.InRange(standing.Y - crouched.Y, 0.4f, 0.7f);
+
+        yard.Block(new(30, 3.5f, 30), new(20, 1, 20));
+        yard.Player.Object.SetPose(new(30, 4, 30), Rotations.Yaw(90));
+        yard.App.Tick();
+        Assert.InRange(yard.Player.Object.ToLocal(yard.Lens).DistanceTo(crouched), 0, 0.02f);
+    }
+
+    [Theory]
+    [InlineData("", 1.5f, 1.9f)]
+    [InlineData(Tags.NoHitMark, 3.1f, 3.4f)]
+    public void A_wall_pulls_it_in_unless_tagged_not_to(string tag, float least, float most)
+    {
+        var yard = new PlayerYard();
+        yard.Block(new(0, 2, -2.1f), new(10, 4, 0.2f)).Tag = tag;
+        yard.App.Tick();
+        Assert.InRange(-yard.Lens.Z, least, most);
+    }
+
+    [Fact]
+    public void It_slips_through_a_doorway_without_a_jump()
+    {
+        var yard = new PlayerYard();
+        yard.Block(new(-5.5f, 2, 2), new(10, 4, 0.3f));
+        yard.Block(new(5.5f, 2, 2), new(10, 4, 0.3f));
+        yard.Block(new(0, 3.1f, 2), new(1, 2, 0.3f));
+        yard.Look(0, down: 50);
+        yard.App.Input.Press(Key.W);
+        while (yard.Feet.Z < 7)
+        {
+            var before = yard.Lens;
+            yard.App.Tick();
+            Assert.InRange(yard.Lens.DistanceTo(before), 0, 0.2f);
+        }
+    }
+
+    [Fact]
+    public void A_tap_changes_the_view_and_a_hold_swings_it_without_steering()
+    {
+        var yard = new PlayerYard();
+        yard.Tap(Key.V);
+        Assert.Equal(BodyView.Headless, yard.Player.Character.View);
+        Assert.InRange(yard.Lens.FlatDistanceTo(yard.Feet), 0, 0.3f);
+        yard.Tap(Key.V);
+        Assert.Equal(BodyView.Whole, yard.Player.Character.View);
+
+        yard.App.Input.Press(Key.V);
+        yard.App.PlaySeconds(0.5f);
+        yard.Look(600);
+        yard.Hold(1, Key.W, Key.V);
+        yard.App.PlaySeconds(1);
+        Assert.Equal(0, yard.Feet.X, 0.1f);
+        Assert.True(yard.Player.Camera.thirdPersonActive);
+    }
+
+    [Fact]
+    public void However_he_blunders_about_the_prison_it_keeps_near_him_and_out_of_the_walls()
+    {
+        var yard = new PlayerYard(app => ThePrison.Blueprint.Raise(app, TimeOfDay.Day), BlockA.Hall.Entrance);
+        var random = new RandomSource(4);
+        Key[] keys = [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.C, Key.V];
+        foreach (var place in new[] { BlockA.Cell("104A").Inside, AdminStairs.WestTurn, ServiceTunnel.FirstBend })
+        {
+            yard.Player.Body.Teleport(place, place.Yaw);
+            for (var frame = 0; frame < 3000; frame++)
+            {
+                if (frame % 10 == 0)
+                    (random.Chance(0.5f) ? (Action<Key>)yard.App.Input.Press : yard.App.Input.Release)(random.Pick(keys));
+                yard.Look(random.Range(-60f, 80f), random.Range(-50f, 50f));
+                var middle = yard.Feet + yard.Player.Body.Controller.Centre;
+                Assert.False(yard.App.Physics.CheckSphere(yard.Lens, 0.16f, Layers.Structure), $"In a wall at {yard.Lens}.");
+                Assert.InRange(yard.Lens.DistanceTo(middle), 0, 4.5f);
+            }
+        }
+    }
+}
