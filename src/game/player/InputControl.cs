@@ -66,7 +66,8 @@ public sealed partial class InputControl : Component
             fireHold = false;
             return;
         }
-        (moveX, moveY) = (App.Input.Read(Axis.Horizontal), App.Input.Read(Axis.Vertical));
+        if (GameManager.Instance is not { isPunching: true })
+            (moveX, moveY) = (App.Input.Read(Axis.Horizontal), App.Input.Read(Axis.Vertical));
         if (App.Input.WentDown(Key.F))
             fireHold = true;
         else if (App.Input.WentUp(Key.F))

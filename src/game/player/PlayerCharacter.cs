@@ -17,6 +17,17 @@ public sealed partial class PlayerCharacter : Component
 
     public override int Order => KitOrder.Acting;
 
+    /// <summary>Tells the mission, if there is one, who its player is.</summary>
+    public void SetReferences()
+    {
+        if (GameManager.Instance is not { } game)
+            return;
+        game.playerCharacter = this;
+        game.Player = kitPlayerBodyComponent;
+        game.playerInputControl = InputComponent;
+        game.playerHead = headBone ?? Object;
+    }
+
     protected override void OnCreated()
     {
         anim = Object.Require<Animator>();
@@ -27,6 +38,18 @@ public sealed partial class PlayerCharacter : Component
         (lookRigComponent, CameraControlComponent) = (body.Look, body.Camera);
         CameraControlComponent.PlayerCharacterComponent = this;
         AttachToLegs();
+        SetReferences();
+    }
+
+    protected override void OnFrame()
+    {
+        if (DeltaTime <= 0)
+            return;
+        RunActions();
+        if (!IsActing)
+            return;
+        InputComponent.moveX = InputComponent.moveY = 0;
+        walkerComponent.Halt();
     }
 
     protected override void OnLateFrame()
@@ -34,6 +57,8 @@ public sealed partial class PlayerCharacter : Component
         if (DeltaTime <= 0)
             return;
         FollowBody();
+        if (IsActing)
+            return;
         TurnBody();
         ShowStance();
     }

@@ -106,10 +106,15 @@ public sealed class PlayerCameraTests
             for (var frame = 0; frame < 3000; frame++)
             {
                 if (frame % 10 == 0)
-                    (random.Chance(0.5f) ? (Action<Key>)yard.App.Input.Press : yard.App.Input.Release)(random.Pick(keys));
+                    (random.Chance(0.5f) ? (Action<Key>)yard.App.Input.Press : yard.App.Input.Release)(
+                        random.Pick(keys)
+                    );
                 yard.Look(random.Range(-60f, 80f), random.Range(-50f, 50f));
                 var middle = yard.Feet + yard.Player.Body.Controller.Centre;
-                Assert.False(yard.App.Physics.CheckSphere(yard.Lens, 0.16f, Layers.Structure), $"In a wall at {yard.Lens}.");
+                Assert.False(
+                    yard.App.Physics.CheckSphere(yard.Lens, 0.16f, Layers.Structure),
+                    $"In a wall at {yard.Lens}."
+                );
                 Assert.InRange(yard.Lens.DistanceTo(middle), 0, 4.5f);
             }
         }

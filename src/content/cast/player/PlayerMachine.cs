@@ -17,6 +17,7 @@ internal static class PlayerMachine
         var upright = body.State("Upright", Locomotion.BySpeed(ForwardSpeed, dress: Audible));
         PlayerActions.AddStates(machine, body, upright);
         AddStances(body, upright);
+        body.State(CameraManager.NoddingState, Gestures.Nod.Looping());
     }
 
     private static void AddStances(AnimationLayer body, AnimationState upright)

@@ -77,6 +77,8 @@ public sealed partial class PlayerCharacter
 
     private float? WantedYaw()
     {
+        if (GameManager.Instance is { isPunching: true, enemyToPunch: { } foe } && foe.Exists())
+            return Angles.YawOf(foe.Position - playerObj.Position);
         if (FacesView)
             return lookRigComponent.Yaw;
         if (!walkerComponent.IsMoving)

@@ -44,6 +44,7 @@ public sealed partial class PlayerCharacter
     {
         anim.Set(PlayerParameters.MoveDir, Direction);
         anim.Set(PlayerParameters.Strafing, FacesView);
-        anim.Set(PlayerParameters.MoveState, Stance);
+        if (GameManager.Instance is not ({ isPunching: true } or { isInCover: true } or { isStealthAttack: true }))
+            anim.Set(PlayerParameters.MoveState, Stance);
     }
 }

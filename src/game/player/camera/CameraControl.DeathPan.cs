@@ -19,6 +19,8 @@ public sealed partial class CameraControl
         var fallen = playerObj.Position + Vector3.Up * FallenHeight;
         var isClear = Object.Position.DistanceTo(Above(offset.Y)) >= PersonalSpace;
         PlayerCharacterComponent.Show(isClear ? BodyView.Whole : BodyView.Hidden);
+        if (GameManager.Instance is not { camPan: true })
+            return;
         pannedFor += DeltaTime;
         if ((pannedFor < SecondPointAfter ? failCampoint : secondPoint) is { } camPoint)
         {

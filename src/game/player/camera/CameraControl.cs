@@ -57,7 +57,7 @@ public sealed partial class CameraControl : Component
     /// <summary>The view's yaw.</summary>
     public float horizontal => body.Look.Yaw;
 
-    public bool IsFollowing => Enabled;
+    public bool IsFollowing => Enabled && !PlayerCharacterComponent.PlayerDead;
 
     public override int Order => RunOrder.Last;
 
@@ -80,7 +80,7 @@ public sealed partial class CameraControl : Component
 
     protected override void OnLateFrame()
     {
-        if (body.IsRestarting)
+        if (PlayerCharacterComponent.PlayerDead)
             WatchTheDead();
         else if (DeltaTime > 0)
         {

@@ -29,5 +29,7 @@ public sealed class UI_Aim : Component
     private void BeginDrag()
     {
         canMouseLook = true;
+        if (SmokeGrenade.instance is { canThrow: true } armed)
+            armed.ThrowNow();
     }
 }
