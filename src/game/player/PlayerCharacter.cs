@@ -43,12 +43,13 @@ public sealed partial class PlayerCharacter : Component
 
     protected override void OnFrame()
     {
-        if (DeltaTime <= 0)
+        if (DeltaTime <= 0 || GameManager.Instance is null)
             return;
         RunActions();
         if (!IsActing)
             return;
         InputComponent.moveX = InputComponent.moveY = 0;
+        InputComponent.crouchHold = false;
         walkerComponent.Halt();
     }
 
@@ -57,7 +58,7 @@ public sealed partial class PlayerCharacter : Component
         if (DeltaTime <= 0)
             return;
         FollowBody();
-        if (IsActing)
+        if (GameManager.Instance is not null && IsActing)
             return;
         TurnBody();
         ShowStance();

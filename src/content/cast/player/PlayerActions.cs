@@ -48,14 +48,14 @@ internal sealed class PlayerActions(AnimationLayer body, AnimationState rest)
                 Takedowns.KnifeContact,
                 player => player.App.World.Spawn(CombatEffects.Blood, player.knife.Position)
             );
-        Once(knifing, StealthAssassination)
+        InCloseView(knifing, StealthAssassination)
             .OnExit<PlayerCharacter>(player => player.EnemyKilled())
             .OnExit<PlayerCharacter>(player => player.SetStealthAttackFalse());
 
         var throttling = Takedowns
             .Takedown.Sounding(Takedowns.GrabContact, BodySounds.Takedown)
             .Sounding(Takedowns.TakedownSnap, BodySounds.BoneBreak);
-        Once(throttling, TakeDown).OnExit<PlayerCharacter>(player => player.ResetTakeDownFunctionality());
+        InCloseView(throttling, TakeDown).OnExit<PlayerCharacter>(player => player.ResetTakeDownFunctionality());
         Held(Takedowns.Strangle.Sounding(Takedowns.GrabContact, BodySounds.Takedown), Stangled);
     }
 
@@ -156,6 +156,10 @@ internal sealed class PlayerActions(AnimationLayer body, AnimationState rest)
         body.AnyTo(state, when: [trigger], QuickFade);
         return state;
     }
+
+    private AnimationState InCloseView(AnimationClip clip, TriggerParameter trigger) =>
+        Once(clip.On<CameraEvents>(FirstFrame, view => view.CameraChange()), trigger)
+            .OnExit<CameraEvents>(view => view.EndingCameraChange());
 
     private AnimationState Held(AnimationClip clip, BoolParameter flag, float speed = 1)
     {

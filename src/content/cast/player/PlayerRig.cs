@@ -3,6 +3,8 @@ namespace Yardbird.Content.Cast;
 /// <summary>The player, put together: a capsule with legs, the figure that rides on it, and the camera that follows.</summary>
 public sealed class PlayerRig
 {
+    private const float HeadBob = 0.025f;
+
     private static readonly Vector3 FirstDeathView = new(1.6f, 2.3f, -1.8f);
     private static readonly Vector3 SecondDeathView = new(2.2f, 4.2f, 1.6f);
 
@@ -41,6 +43,8 @@ public sealed class PlayerRig
                 secondPoint = Object.CreateChild("Second Death View", SecondDeathView),
             }
         );
+        Lens.Object.Add(new CameraHandler(Body.Walker) { bobbingAmount = HeadBob });
+        AddTakedownCamera();
     }
 
     public SceneObject Object { get; }
@@ -54,4 +58,12 @@ public sealed class PlayerRig
     /// <summary>V works the view for as long as that group of controls is shown.</summary>
     public static void BindViewKeys(Widget controls) =>
         controls.Shortcut(Key.V).OnHold(held => controls.App.World.First<InputControl>()?.toggleCameraHold = held);
+
+    private void AddTakedownCamera()
+    {
+        var closeView = Object.App.World.Create("Takedown Camera");
+        closeView.SetActive(false);
+        closeView.Add(new Camera { Priority = Lens.Priority + 1 });
+        Figure.Object.Add(new CameraEvents { takedownCamera = closeView });
+    }
 }

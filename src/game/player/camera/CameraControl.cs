@@ -57,7 +57,7 @@ public sealed partial class CameraControl : Component
     /// <summary>The view's yaw.</summary>
     public float horizontal => body.Look.Yaw;
 
-    public bool IsFollowing => Enabled && !PlayerCharacterComponent.PlayerDead;
+    public bool IsFollowing => Enabled && !PlayerCharacterComponent.isPlayerDead;
 
     public override int Order => RunOrder.Last;
 
@@ -80,7 +80,7 @@ public sealed partial class CameraControl : Component
 
     protected override void OnLateFrame()
     {
-        if (PlayerCharacterComponent.PlayerDead)
+        if (PlayerCharacterComponent.isPlayerDead)
             WatchTheDead();
         else if (DeltaTime > 0)
         {
@@ -99,6 +99,7 @@ public sealed partial class CameraControl : Component
     {
         (floorHeight, floorSpeed) = (playerObj.Position.Y, 0);
         (crouch, smoothedDistance, offsetAmt) = (WantedCrouch, WantedDistance, offset);
+        leant = Lean;
         boom.Reset();
         Follow();
     }
