@@ -13,10 +13,10 @@ public sealed class PlayerCameraTests
     [InlineData(-3f, 1)]
     public void The_view_turns_with_the_mouse_in_the_same_frame_and_no_further(float? stored, float sensitivity)
     {
-        var yard = new PlayerYard(app =>
+        var yard = new PlayerYard(save =>
         {
             if (stored is { } value)
-                app.Store.SetFloat(StoreKeys.Sensitivity, value);
+                save.SetFloat(StoreKeys.Sensitivity, value);
         });
         var (lens, moved) = (yard.Player.Lens.Object, 0f);
         foreach (var pixels in new[] { 30, 1, 0, -200, 7 })
@@ -41,10 +41,9 @@ public sealed class PlayerCameraTests
         var crouched = yard.Lens;
         Assert.InRange(standing.Y - crouched.Y, 0.4f, 0.7f);
 
-        yard.Block(new(30, 3.5f, 30), new(20, 1, 20));
-        yard.Player.Object.SetPose(new(30, 4, 30), Rotations.Yaw(90));
+        yard.Player.Object.SetPose(LoadingYard.Centre, Rotations.Yaw(90));
         yard.App.Tick();
-        Assert.InRange(yard.Player.Object.ToLocal(yard.Lens).DistanceTo(crouched), 0, 0.02f);
+        Assert.InRange(yard.Player.Object.ToLocal(yard.Player.Lens.Object.Position).DistanceTo(crouched), 0, 0.02f);
     }
 
     [Theory]
@@ -97,7 +96,7 @@ public sealed class PlayerCameraTests
     [Fact]
     public void However_he_blunders_about_the_prison_it_keeps_near_him_and_out_of_the_walls()
     {
-        var yard = new PlayerYard(app => ThePrison.Blueprint.Raise(app, TimeOfDay.Day), BlockA.Hall.Entrance);
+        var yard = new PlayerYard();
         var random = new RandomSource(4);
         Key[] keys = [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.C, Key.V];
         foreach (var place in new[] { BlockA.Cell("104A").Inside, AdminStairs.WestTurn, ServiceTunnel.FirstBend })
@@ -110,13 +109,38 @@ public sealed class PlayerCameraTests
                         random.Pick(keys)
                     );
                 yard.Look(random.Range(-60f, 80f), random.Range(-50f, 50f));
-                var middle = yard.Feet + yard.Player.Body.Controller.Centre;
-                Assert.False(
-                    yard.App.Physics.CheckSphere(yard.Lens, 0.16f, Layers.Structure),
-                    $"In a wall at {yard.Lens}."
-                );
-                Assert.InRange(yard.Lens.DistanceTo(middle), 0, 4.5f);
+                AssertInTheOpen(yard);
             }
         }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(130)]
+    [InlineData(250)]
+    public void The_death_pan_ends_on_the_body_without_leaving_a_cell(float yaw)
+    {
+        var yard = new PlayerYard();
+        var lens = yard.Player.Lens.Object;
+        yard.Player.Body.Teleport(BlockA.Cell("104A").Inside, yaw);
+        using (yard.App.Enter())
+            GameManager.Current.ReceiveDamage(1000);
+        var start = lens.Position;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            var before = lens.Position;
+            yard.App.Tick();
+            AssertInTheOpen(yard);
+            Assert.False(yard.App.Physics.Linecast(before, lens.Position, out _, Layers.Structure));
+        }
+        Assert.True(lens.Position.DistanceTo(start) > 0.5f);
+        Assert.InRange(Angles.Between(lens.Forward, yard.Player.Object.Position - lens.Position), 0, 20);
+    }
+
+    private static void AssertInTheOpen(PlayerYard yard)
+    {
+        var lens = yard.Player.Lens.Object.Position;
+        Assert.False(yard.App.Physics.CheckSphere(lens, 0.16f, Layers.Structure), $"In a wall at {lens}.");
+        Assert.InRange(yard.Lens.DistanceTo(yard.Feet), 0, 5.5f);
     }
 }

@@ -1,40 +1,36 @@
 using Yardbird.Content.Cast;
 using Yardbird.Content.Prison;
-using Yardbird.Content.Screens;
-using Yardbird.Game.Player;
 
 namespace Yardbird.Tests.Game.Player;
 
-/// <summary>The player with his stick, look pad and keys but no mission, on a bare floor or wherever a test builds.</summary>
+/// <summary>The real mission scene, with the player on a bare floor high above it. Places count from his start.</summary>
 internal sealed class PlayerYard
 {
-    public PlayerYard(Action<App>? build = null, Place start = default)
+    private static readonly Vector3 Origin = new(0, 60, 0);
+
+    public PlayerYard(Action<KeyValueStore>? save = null)
     {
-        using var scope = App.Enter();
-        App.World.Build(() =>
-        {
-            if (build is null)
-                Block(new(0, -0.5f, 0), new(200, 1, 200));
-            build?.Invoke(App);
-            Player = new(App, start);
-            var hud = App.World.Canvas("Hud").Group("Play");
-            hud.LookPad().Object.Add<UI_Aim>();
-            hud.MoveStick();
-            hud.Shortcut(Key.Shift).OnHold(held => Player.Input.sprintHold = held);
-            hud.Shortcut(Key.C).OnHold(Player.Input.Crouch);
-            PlayerRig.BindViewKeys(hud);
-        });
-        App.Play(5);
+        App = TestMission.Start(
+            2,
+            level =>
+            {
+                Player = level.Player;
+                level.StartAt(new Place(Origin, 0));
+                Block(new(0, -0.5f, 0), new(60, 1, 60));
+            },
+            save
+        );
+        App.PlaySeconds(0.5f);
     }
 
-    public App App { get; } = TestApp.Empty();
+    public App App { get; }
     public PlayerRig Player { get; private set; } = null!;
-    public Vector3 Feet => Player.Object.Position;
-    public Vector3 Lens => Player.Lens.Object.Position;
+    public Vector3 Feet => Player.Object.Position - Origin;
+    public Vector3 Lens => Player.Lens.Object.Position - Origin;
 
     public SceneObject Block(Vector3 centre, Vector3 size)
     {
-        var block = App.World.Create("Block", centre);
+        var block = Player.Object.App.World.Create("Block", Origin + centre);
         block.Add(new BoxCollider { Size = size });
         return block;
     }
