@@ -9,6 +9,7 @@ static int Play(Launch launch)
     try
     {
         using var store = KeyValueStore.Open(launch.SaveFolder);
+        Preload.Begin();
         using var window = new GameWindow(forPlay: true);
         using var app = new App(
             new AppOptions

@@ -10,6 +10,9 @@ internal static class BusiestScene
     private const int Inmates = 30;
     private const int SettlingFrames = 300;
 
+    /// <summary>From the north-east corner, over the whole yard to the offices and the loading yard beyond.</summary>
+    private static readonly Place WorstView = new(new Vector3(24, 0, 13), 225);
+
     /// <summary>Paths are timed between every two of these.</summary>
     public static IReadOnlyList<Vector3> FarPlaces =>
         [
@@ -25,7 +28,9 @@ internal static class BusiestScene
 
     public static App Start(int guards)
     {
-        var app = new App(new AppOptions { Scenes = [new(Name, app => PrisonScene.Build(app, guards, Inmates))] });
+        var app = new App(
+            new AppOptions { Scenes = [new(Name, app => PrisonScene.Build(app, guards, Inmates, WorstView))] }
+        );
         app.Start(Name);
         app.Play(SettlingFrames);
         return app;

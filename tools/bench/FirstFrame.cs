@@ -33,6 +33,7 @@ internal static class FirstFrame
 
     private static void DrawAndSaySo()
     {
+        Preload.Begin();
         using var window = new GameWindow();
         window.WarmUp();
         using var app = Hosts.Start(GameScenes.First);

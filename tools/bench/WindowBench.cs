@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Yardbird.Content.Scenes;
 using Yardbird.Desktop.Windowing;
 
 namespace Yardbird.Dev.Bench;
@@ -19,6 +20,7 @@ internal static class WindowBench
         Hosts.Destinations.Max(destination =>
             Timings.Of(() =>
             {
+                Preload.Begin();
                 using var app = Hosts.Start(destination);
                 app.Tick();
                 window.Draw(app);

@@ -5,10 +5,13 @@ namespace Yardbird.Content.Prison;
 /// <summary>A floor plan, worked out once and then shared by every level and app that is set there.</summary>
 public sealed class Blueprint
 {
+    /// <summary>What stands out of doors is culled in squares of this size.</summary>
+    private const float OutdoorCell = 16;
+
     private readonly Survey survey = new();
     private readonly Lazy<NavigationMesh> navigation;
-    private readonly Lazy<StaticGeometry[]> byDay;
-    private readonly Lazy<StaticGeometry[]> afterDark;
+    private readonly StaticGeometry byDay;
+    private readonly StaticGeometry afterDark;
 
     /// <param name="areas">Each is modelled on a core of its own.</param>
     public Blueprint(params IEnumerable<Action<Site>> areas)
@@ -17,32 +20,26 @@ public sealed class Blueprint
         Solids = [.. sites.SelectMany(site => site.ListSolids())];
         Map = new SiteMap(survey, Solids);
         navigation = new(() => NavigationMesh.Build([.. Solids.Select(solid => solid.Box)]));
-        byDay = new(() =>
-        {
-            var lighting = LightingOf(survey.Lamps.Where(lamp => survey.RoomAt(lamp.Position) is not null));
-            return [.. sites.AsParallel().AsOrdered().Select(site => new StaticGeometry(site.Model(), lighting))];
-        });
-        afterDark = new(() =>
-        {
-            var lighting = LightingOf(survey.Lamps);
-            return [.. byDay.Value.Select(area => area.LitBy(lighting))];
-        });
+        var indoorLamps = survey.Lamps.Where(lamp => survey.RoomAt(lamp.Position) is not null);
+        byDay = new([.. sites.Select(site => (Func<MeshBuilder>)site.Model)], LightingOf(indoorLamps), OutdoorCell);
+        afterDark = byDay.LitBy(LightingOf(survey.Lamps));
     }
 
     public IReadOnlyList<Solid> Solids { get; }
     public IReadOnlyList<Doorway> Doorways => survey.Doorways;
     public SiteMap Map { get; }
 
+    /// <summary>Works out the paths and all that a picture needs, so that nobody has to wait for them later.</summary>
+    public void Prepare() =>
+        Parallel.Invoke(() => _ = navigation.Value, () => _ = byDay.Parts, () => _ = Map.At(0).Pixels);
+
     /// <summary>Builds it in the app's scene, with every door open.</summary>
     public Premises Raise(App app, TimeOfDay time)
     {
-        var paths = Task.Run(() => navigation.Value);
         app.Stage.Atmosphere = time.Atmosphere;
         Ambience.Add(app, time, point => survey.RoomAt(point) is not null);
         var rain = time.Rains ? app.World.Spawn(AirEffects.Rain) : null;
-        foreach (var area in (time.LampsLit ? afterDark : byDay).Value)
-        foreach (var renderer in area.Place(app).Components.OfType<MeshRenderer>())
-            renderer.Tint = time.TintOf(renderer.Material);
+        (time.LampsLit ? afterDark : byDay).Place(app, time.TintOf);
 
         foreach (var group in Solids.GroupBy(solid => solid.Layer))
         {
@@ -51,7 +48,7 @@ public sealed class Blueprint
             foreach (var solid in group)
                 holder.Add(BoxCollider.Of(solid.Box));
         }
-        app.Navigation.Mesh = paths.Result;
+        app.Navigation.Mesh = navigation.Value;
 
         var doors = app.World.Create("Doors");
         return new(

@@ -4,7 +4,10 @@ namespace Yardbird.Desktop.Rendering;
 internal sealed class Model(Mesh mesh) : IDisposable
 {
     private readonly GpuMesh buffers = new();
-    private int version = -1;
+    private int arrangedVersion = -1;
+    private int uploadedVersion = -1;
+    private BakedLight[] uploadedLight = [];
+    private ushort[]? arrangedIndices;
     private Range whole;
     private Range distant;
     private Range outline;
@@ -12,41 +15,54 @@ internal sealed class Model(Mesh mesh) : IDisposable
     /// <summary>Only for the solid, static meshes that make up a place.</summary>
     public FacingIndex? Facings { get; private set; }
 
-    /// <summary>Uploads the mesh if it has changed, arranged for the way that this renderer uses it.</summary>
-    public Model Refreshed(MeshRenderer user)
+    /// <summary>Sorts the triangles for the way that this renderer uses them. Any thread may do this.</summary>
+    public Model Arranged(MeshRenderer user)
     {
-        if (version == mesh.Version)
+        if (arrangedVersion == mesh.Version)
             return this;
-        version = mesh.Version;
+        arrangedVersion = mesh.Version;
         whole = distant = outline = ..mesh.Indices.Length;
         Facings = user is { IsStatic: true, Material.Blending: Blending.Opaque } ? new FacingIndex(mesh) : null;
+        arrangedIndices = Facings?.Indices;
         if (user is SkinnedMeshRenderer)
         {
             var thinned = RoughMesh.Distant(mesh);
-            buffers.Upload(mesh.Vertices, [.. mesh.Indices, .. thinned, .. RoughMesh.Outline(mesh)]);
+            arrangedIndices = [.. mesh.Indices, .. thinned, .. RoughMesh.Outline(mesh)];
             distant = whole.End..(mesh.Indices.Length + thinned.Count);
             outline = distant.End..;
         }
-        else
-            buffers.Upload(mesh.Vertices, Facings is null ? mesh.Indices : Facings.Indices);
+        return this;
+    }
+
+    /// <summary>Uploads the mesh if it or its light has changed.</summary>
+    /// <param name="light">Null if any will do, as for a shadow.</param>
+    public Model Uploaded(BakedLight[]? light = null)
+    {
+        light ??= uploadedLight;
+        if (uploadedVersion != mesh.Version || light != uploadedLight)
+            buffers.Upload(mesh.Vertices, arrangedIndices ?? mesh.Indices, light);
+        (uploadedVersion, uploadedLight) = (mesh.Version, light);
         return this;
     }
 
     // Each way of drawing returns how many triangles it took.
     public int DrawWhole() => buffers.Draw(whole);
 
+    public int DrawAt(int level) => buffers.Draw(Facings?.All(level) ?? whole);
+
     public int DrawDistant() => buffers.Draw(distant);
 
     public int DrawOutline() => buffers.Draw(outline);
 
     /// <summary>Leaves out what is known to face away from an eye, which is given in the mesh's own space.</summary>
-    public int DrawFacing(Vector3 eye)
+    /// <param name="level">Of <see cref="Detail"/>.</param>
+    public int DrawFacing(Vector3 eye, int level)
     {
-        if (Facings is null || !Facings.IsWorthAsking)
-            return DrawWhole();
+        if (Facings?.IsWorthAsking(level) != true)
+            return DrawAt(level);
         var triangles = 0;
         for (var group = 0; group < FacingIndex.Groups; group++)
-            triangles += buffers.Draw(Facings.Facing(eye, group));
+            triangles += buffers.Draw(Facings.Facing(eye, group, level));
         return triangles;
     }
 

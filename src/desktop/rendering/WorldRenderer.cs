@@ -7,6 +7,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 {
     private readonly Quality quality;
     private readonly GpuResources gpu;
+    private readonly Preparation preparation;
     private readonly DrawList visible;
     private readonly SunShadowMap sunShadows;
     private readonly SurfacePass surfaces;
@@ -21,6 +22,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         quality = chosenQuality ?? Qualities.ForThisMachine();
         gpu = new(quality);
+        preparation = new(gpu);
         visible = new(gpu.Models);
         sunShadows = new(gpu);
         surfaces = new(gpu);
@@ -42,6 +44,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var window = new PixelArea(0, 0, Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
         Rlgl.DrawRenderBatchActive();
         TrianglesDrawn = 0;
+        if (gpu.IsNewScene(app.Stage))
+            preparation.ForScene(app.Stage);
         gpu.Tidy(app.Stage);
         ListCameras(app.Stage);
         if (cameras.Count > 0)
@@ -131,6 +135,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         var backdrop = view.Camera.Backdrop;
         visible.Gather(view);
+        preparation.ForView(visible);
         gpu.Shaders.Begin(new(view, sunShadows.WorldToMap));
         OpenGl.FrontFace(view.IsUpsideDown ? OpenGl.Anticlockwise : OpenGl.Clockwise);
         DrawState.DrawWithin(view.Area);

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Yardbird.Platform.Graphics;
 
 /// <summary>A colour as the screen shows it, each channel from 0 to 1. Lights may go above 1.</summary>
@@ -11,7 +13,16 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public Vector4 Rgba => new(R, G, B, A);
 
     /// <summary>Four bytes, red lowest, as textures and vertices hold them.</summary>
-    public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
+    public uint Packed
+    {
+        get
+        {
+            var levels = Vector4.Clamp(Rgba, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+            var words = Vector128.ConvertToInt32(levels.AsVector128()).AsUInt32();
+            var halves = Vector128.Narrow(words, words);
+            return Vector128.Narrow(halves, halves).AsUInt32().ToScalar();
+        }
+    }
 
     /// <summary>From 0xRRGGBB.</summary>
     public static Colour Hex(int rgb, float alpha = 1) =>
@@ -27,6 +38,4 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static Colour operator *(Colour colour, float brightness) => From(new(colour.Rgb * brightness, colour.A));
 
     public static Colour operator *(Colour a, Colour b) => From(a.Rgba * b.Rgba);
-
-    private static uint Byte(float channel) => (uint)(Scalar.Clamp01(channel) * 255 + 0.5f);
 }

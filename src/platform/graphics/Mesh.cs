@@ -6,7 +6,6 @@ public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Colour
     public byte Bone;
     public byte SecondBone;
     public float SecondWeight;
-    public BakedLight Light;
 }
 
 /// <summary>Triangles, wound clockwise as seen from outside. A mesh that apps share must never be replaced.</summary>
@@ -36,8 +35,27 @@ public sealed class Mesh
         ArgumentOutOfRangeException.ThrowIfGreaterThan(newVertices.Length, MostVertices);
         vertexCount = CopyInto(ref vertices, newVertices);
         indexCount = CopyInto(ref indices, newIndices);
+        Changed();
+    }
+
+    /// <summary>Takes the arrays over instead of copying them.</summary>
+    internal static Mesh Owning(Vertex[] vertices, ushort[] indices)
+    {
+        var mesh = new Mesh();
+        (mesh.vertices, mesh.vertexCount, mesh.indices, mesh.indexCount) = (
+            vertices,
+            vertices.Length,
+            indices,
+            indices.Length
+        );
+        mesh.Changed();
+        return mesh;
+    }
+
+    private void Changed()
+    {
         Bounds = Bounds.Empty;
-        foreach (ref readonly var vertex in newVertices)
+        foreach (ref readonly var vertex in Vertices)
             Bounds = Bounds.Including(vertex.Position);
         Version++;
     }

@@ -35,9 +35,15 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Component
         }
     }
 
+    /// <summary>For static geometry, the light on each vertex, baked when first read. Empty means the open air.</summary>
+    public virtual BakedLight[] VertexLight => [];
+
+    /// <summary>Reading <see cref="VertexLight"/> would take a while.</summary>
+    public virtual bool AwaitsLight => false;
+
     public override int Order => RunOrder.Platform;
 
-    protected override void OnEnabled() => App.Stage.Meshes.Add(this);
+    protected override void OnEnabled() => App.Stage.Show(this);
 
-    protected override void OnDisabled() => App.Stage.Meshes.Remove(this);
+    protected override void OnDisabled() => App.Stage.Hide(this);
 }

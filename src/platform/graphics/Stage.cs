@@ -3,12 +3,25 @@ namespace Yardbird.Platform.Graphics;
 /// <summary>Everything there is to draw. The desktop reads it and never changes it.</summary>
 public sealed class Stage
 {
+    private readonly Roster<MeshRenderer> meshes = new();
+
     internal Stage(App app) => app.Scenes.Unloaded += Strike;
 
     public Atmosphere Atmosphere { get; set; } = new();
     public Roster<Camera> Cameras { get; } = new();
-    public Roster<MeshRenderer> Meshes { get; } = new();
     public Roster<Lamp> Lamps { get; } = new();
+
+    /// <summary>Reading this has the scenery modelled, which a run without a window has no need of.</summary>
+    public Roster<MeshRenderer> Meshes
+    {
+        get
+        {
+            foreach (var scenery in Veiled)
+                scenery.Unveil();
+            Veiled.Clear();
+            return meshes;
+        }
+    }
 
     /// <summary>Lights whatever isn't static. Without one, everything stands in the open air.</summary>
     public ILightField? LightField { get; set; }
@@ -28,6 +41,13 @@ public sealed class Stage
             return best;
         }
     }
+
+    /// <summary>Scenery that nobody has looked at yet.</summary>
+    internal List<Scenery> Veiled { get; } = [];
+
+    internal void Show(MeshRenderer renderer) => meshes.Add(renderer);
+
+    internal void Hide(MeshRenderer renderer) => meshes.Remove(renderer);
 
     internal void Update() { }
 

@@ -27,7 +27,7 @@ public sealed class CullingTests
         var camera = app.World.Create("Camera", Eye).Add(new Camera());
         var map = new OcclusionMap();
 
-        map.Begin(camera.WorldToClip(16f / 9), camera.Near);
+        map.Begin(camera.WorldToClip(16f / 9), camera.Object.Position, camera.Near);
         map.Add(new FacingIndex(place.ToMesh()).Occluders, Matrix4x4.Identity, Eye);
 
         Assert.True(hidden == map.Hides(new OrientedBox(new(x, y, z), Vector3.One).Bounds), where);

@@ -62,7 +62,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void RainStaysOutFromUnderRoofs()
     {
-        new StaticGeometry(new(), new Lighting([], [new(new(-10, 5, 0), new(20, 1, 20))])).Place(app);
+        new StaticGeometry(new MeshBuilder(), new Lighting([], [new(new(-10, 5, 0), new(20, 1, 20))])).Place(app);
         var rain = Emitter(
             new()
             {

@@ -43,16 +43,30 @@ public class StaticGeometryTests
     }
 
     [Fact]
-    public void LightIsBakedOnlyWhenDrawnAndThenShared()
+    public void NothingIsModelledOrLitUntilItIsDrawnAndThenItIsShared()
     {
-        var geometry = Floors(WestLamp);
+        var modelled = 0;
+        MeshBuilder Model()
+        {
+            modelled++;
+            return new MeshBuilder().Box(new(2, 1, 2), Vector3.One);
+        }
+        var geometry = new StaticGeometry([Model], new Lighting([WestLamp], House));
         using App first = TestApp.Empty(),
             second = TestApp.Empty();
-        var (one, other) = (geometry.Place(first), geometry.Place(second));
+        var scenery = geometry.Place(first);
+        geometry.Place(second);
         first.Play(3);
+        Assert.Equal(0, modelled);
 
-        Assert.False(geometry.IsBaked);
-        Assert.Same(one.Require<MeshRenderer>().Mesh, other.Require<MeshRenderer>().Mesh);
+        var (one, other) = (Shown(first).Single(), Shown(second).Single());
+        Assert.True(one.AwaitsLight);
+        Assert.Same(one.VertexLight, other.VertexLight);
+        Assert.Equal(1, modelled);
+
+        scenery.Destroy();
+        first.Play(1);
+        Assert.Empty(Shown(first));
     }
 
     [Fact]
@@ -92,9 +106,26 @@ public class StaticGeometryTests
         return new(model, new Lighting([lamp], House));
     }
 
-    private static Vertex[][] Baked(StaticGeometry geometry, App app) =>
-        [.. geometry.Place(app).AllInChildren<MeshRenderer>().Select(part => part.Mesh.Vertices.ToArray())];
+    private static List<MeshRenderer> Shown(App app)
+    {
+        var shown = new List<MeshRenderer>();
+        foreach (var renderer in app.Stage.Meshes)
+            shown.Add(renderer);
+        return shown;
+    }
 
-    private static BakedLight LightAt(Vertex[] floor, float x, float z) =>
+    private static (Vector3 Position, BakedLight Light)[][] Baked(StaticGeometry geometry, App app)
+    {
+        geometry.Place(app);
+        return
+        [
+            .. Shown(app)
+                .Select(part =>
+                    part.Mesh.Vertices.ToArray().Select(vertex => vertex.Position).Zip(part.VertexLight).ToArray()
+                ),
+        ];
+    }
+
+    private static BakedLight LightAt((Vector3 Position, BakedLight Light)[] floor, float x, float z) =>
         floor.MinBy(vertex => vertex.Position.DistanceTo(new(x, 0, z))).Light;
 }

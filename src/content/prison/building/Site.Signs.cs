@@ -34,14 +34,33 @@ public sealed partial class Site
     /// <summary>A line painted on the floor through those points.</summary>
     public void FloorLine(int colour, float width, params Vector3[] points)
     {
-        foreach (var (from, to) in points.Zip(points.Skip(1)))
+        var isLoop = points[0].DistanceTo(points[^1]) < width;
+        for (var i = 1; i < points.Length; i++)
         {
-            var stroke = new Vector3(width, 2 * PaintLift, from.DistanceTo(to) + width);
-            var middle = new Place((from + to) / 2, Angles.YawOf(to - from));
+            var (from, to) = (points[i - 1], points[i]);
+            var way = (to - from).Normalised();
+            var before =
+                i > 1 ? Overrun(from - points[i - 2], way)
+                : isLoop ? Overrun(from - points[^2], way)
+                : width / 2;
+            var after =
+                i + 1 < points.Length ? Overrun(way, points[i + 1] - to)
+                : isLoop ? Overrun(way, points[1] - to)
+                : width / 2;
+            (from, to) = (from - way * before, to + way * after);
+            var stroke = new Vector3(width, 2 * PaintLift, from.DistanceTo(to));
+            var middle = new Place((from + to) / 2, Angles.YawOf(way));
             Draw(
                 middle,
                 model => model.CastShadows(false).Subdivide(LightGrain).Paint(colour).Box(default, stroke, BoxFaces.Top)
             );
+        }
+
+        // Just far enough past a bend for the outer edges to meet.
+        float Overrun(Vector3 into, Vector3 outOf)
+        {
+            var cosine = Math.Clamp(Vector3.Dot(into.Normalised(), outOf.Normalised()), 0, 1);
+            return width / 2 * MathF.Tan(MathF.Acos(cosine) / 2);
         }
     }
 

@@ -30,12 +30,12 @@ public static class PrisonScene
     public static void Build(App app) => Build(app, UsualGuards, UsualInmates);
 
     /// <summary>With that many people on the move, besides those who keep to their places.</summary>
-    public static void Build(App app, int guards, int inmates)
+    public static void Build(App app, int guards, int inmates, Place? start = null)
     {
         var visit = app.Shared<Visit>();
         var prison = ThePrison.Blueprint;
         prison.Raise(app, visit.Time);
-        var visitor = new Visitor(app, visit.Place, time => ComeBackAt(app, time));
+        var visitor = new Visitor(app, start ?? visit.Place, time => ComeBackAt(app, time));
         visitor.Hud.MapDial(visitor.Body, prison.Map.Area, prison.Map.At);
 
         for (var i = 0; i < guards; i++)

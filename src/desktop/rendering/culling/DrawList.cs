@@ -1,7 +1,8 @@
 namespace Yardbird.Desktop.Rendering;
 
 /// <summary>One mesh that a camera can see. The distance is to the nearest point of its bounds.</summary>
-internal readonly record struct DrawItem(MeshRenderer Renderer, Model Model, Bounds Bounds, float Distance)
+/// <param name="Rank">Lower is nearer, for the order of drawing.</param>
+internal readonly record struct DrawItem(MeshRenderer Renderer, Model Model, Bounds Bounds, float Distance, float Rank)
 {
     public bool IsSolid => Renderer.Material.Blending == Blending.Opaque && Tint.A >= 1;
 
@@ -22,8 +23,8 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
     /// <summary>How far a figure's shadow may reach into the picture from outside it.</summary>
     private const float FloorShadowReach = 2;
 
-    /// <summary>Things whose bounds all hold the eye are ordered by their middles, so they never swap at random.</summary>
-    private const float TieBreak = 0.001f;
+    /// <summary>Its middle counts too, or a ring of far hills, whose bounds hold the eye, would be drawn first.</summary>
+    private const float ShareOfMiddle = 0.25f;
 
     private readonly List<DrawItem> candidates = [];
     private readonly OcclusionMap walls = new();
@@ -47,7 +48,9 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
         var frustum = new Frustum(view.WorldToClip);
         FindCandidates(view, frustum);
 
-        walls.Begin(view.WorldToClip, view.Camera.Near);
+        walls.Begin(view.WorldToClip, view.Eye, view.Camera.Near);
+        if (view.HasPerspective)
+            RaiseWalls(view);
         foreach (var item in candidates)
         {
             if (
@@ -56,13 +59,21 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
                 && !walls.Hides(item.Bounds.Grown(FloorShadowReach))
             )
                 ShadowedOnFloor.Add(item);
-            if (!frustum.Touches(item.Bounds) || walls.Hides(item.Bounds))
-                continue;
-            ListFor(item).Add(item);
-            if (view.HasPerspective && item is { IsSolid: true, Renderer.IsStatic: true, Model.Facings: { } facings })
-                walls.Add(facings.Occluders, item.Renderer.Object.WorldMatrix, item.ToLocal(view.Eye));
+            if (frustum.Touches(item.Bounds) && !(view.HasPerspective && walls.Hides(item.Bounds)))
+                ListFor(item).Add(item);
         }
         SeeThrough.Reverse();
+    }
+
+    /// <summary>All go up before anything is judged, as a room's bounds may well be nearer than its own outer wall's.</summary>
+    private void RaiseWalls(View view)
+    {
+        foreach (var item in candidates)
+            if (
+                item is { Model.Facings.Occluders: [_, ..] occluders, IsSolid: true, Renderer.IsStatic: true }
+                && !walls.Hides(item.Bounds)
+            )
+                walls.Add(occluders, item.Renderer.Object.WorldMatrix, item.ToLocal(view.Eye));
     }
 
     private List<DrawItem> ListFor(in DrawItem item) =>
@@ -83,14 +94,14 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
                 continue;
             var bounds = renderer.WorldBounds;
             var distance = Vector3.Clamp(view.Eye, bounds.Min, bounds.Max).DistanceTo(view.Eye);
-            distance += TieBreak * bounds.Centre.DistanceTo(view.Eye);
+            var rank = distance + ShareOfMiddle * bounds.Centre.DistanceTo(view.Eye);
             if (
                 distance <= renderer.DrawDistance
                 && frustum.Touches(HasFloorShadow(renderer) ? bounds.Grown(FloorShadowReach) : bounds)
             )
-                candidates.Add(new(renderer, models[renderer.Mesh].Refreshed(renderer), bounds, distance));
+                candidates.Add(new(renderer, models[renderer.Mesh].Arranged(renderer), bounds, distance, rank));
         }
-        candidates.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        candidates.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
     }
 
     private static bool HasFloorShadow(MeshRenderer renderer) => renderer is { StandsOnFloor: true, CastsShadow: true };

@@ -25,50 +25,54 @@ internal sealed class FacingIndex
         (1, 1),
     ];
 
-    private readonly int[] groupStarts = new int[Groups + 1];
+    /// <summary>Where each group of each level of detail starts, counted in triangles.</summary>
+    private readonly int[] groupStarts = new int[Detail.Levels * Groups + 1];
 
     /// <summary>For each triangle, how far its plane lies behind the origin.</summary>
     private readonly float[] depths;
 
     public FacingIndex(Mesh mesh)
     {
-        var faces = new (int Group, float Depth, int First)[mesh.Indices.Length / 3];
+        var faces = new Face[mesh.Indices.Length / 3];
         for (var i = 0; i < faces.Length; i++)
             faces[i] = Classify(mesh, i * 3);
-        Array.Sort(faces);
+        Array.Sort(Array.ConvertAll(faces, face => face.SortKey), faces);
 
-        Indices = new ushort[mesh.Indices.Length];
-        depths = new float[faces.Length];
-        var finder = new OccluderFinder();
-        for (var i = 0; i < faces.Length; i++)
-        {
-            var (group, depth, first) = faces[i];
-            var corners = mesh.Indices.Slice(first, 3);
-            corners.CopyTo(Indices.AsSpan(i * 3));
-            depths[i] = depth;
-            groupStarts.AsSpan(group + 1).Fill(i + 1);
-            if (group > 0)
-                finder.Add(
-                    Directions[group],
-                    mesh.Vertices[corners[0]].Position,
-                    mesh.Vertices[corners[1]].Position,
-                    mesh.Vertices[corners[2]].Position
-                );
-        }
-        Occluders = finder.Finish();
+        var coarsest = Detail.CoarsestLevels(mesh);
+        depths = new float[coarsest.Sum(level => level + 1)];
+        Indices = new ushort[depths.Length * 3];
+        var count = 0;
+        for (var level = 0; level < Detail.Levels; level++)
+            foreach (var (group, depth, first) in faces)
+            {
+                if (coarsest[first / 3] < level)
+                    continue;
+                mesh.Indices.Slice(first, 3).CopyTo(Indices.AsSpan(count * 3));
+                depths[count++] = depth;
+                groupStarts.AsSpan(level * Groups + group + 1).Fill(count);
+            }
+        Occluders = FindOccluders(
+            mesh,
+            faces.Where(face => face.Group > 0 && coarsest[face.First / 3] == Detail.Levels - 1)
+        );
     }
 
+    /// <summary>Every level of detail, one after another, the finest first.</summary>
     public ushort[] Indices { get; }
 
     /// <summary>The walls, floors and ceilings that are large enough to hide things.</summary>
     public Occluder[] Occluders { get; }
 
-    public bool IsWorthAsking => depths.Length >= FewestTriangles;
+    public bool IsWorthAsking(int level) =>
+        groupStarts[(level + 1) * Groups] - groupStarts[level * Groups] >= FewestTriangles;
+
+    /// <summary>The stretch of <see cref="Indices"/> that holds a level of detail, whichever way it faces.</summary>
+    public Range All(int level) => (groupStarts[level * Groups] * 3)..(groupStarts[(level + 1) * Groups] * 3);
 
     /// <summary>The stretch of <see cref="Indices"/> in which a group's triangles may face an eye.</summary>
-    public Range Facing(Vector3 eye, int group)
+    public Range Facing(Vector3 eye, int group, int level = 0)
     {
-        var (first, end) = (groupStarts[group], groupStarts[group + 1]);
+        var (first, end) = (groupStarts[level * Groups + group], groupStarts[level * Groups + group + 1]);
         var (axis, sign) = Directions[group];
         for (var last = end; group > 0 && first < last; )
         {
@@ -81,7 +85,16 @@ internal sealed class FacingIndex
         return (first * 3)..(end * 3);
     }
 
-    private static (int Group, float Depth, int First) Classify(Mesh mesh, int first)
+    private static Occluder[] FindOccluders(Mesh mesh, IEnumerable<Face> faces)
+    {
+        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+        var finder = new OccluderFinder();
+        foreach (var (group, _, first) in faces)
+            finder.Add(Directions[group], Corner(first), Corner(first + 1), Corner(first + 2));
+        return finder.Finish();
+    }
+
+    private static Face Classify(Mesh mesh, int first)
     {
         Vector3 Corner(int i) => mesh.Vertices[mesh.Indices[first + i]].Position;
         var normal = Vector3.Normalize(Vector3.Cross(Corner(1) - Corner(0), Corner(2) - Corner(0)));
@@ -89,8 +102,14 @@ internal sealed class FacingIndex
         {
             var (axis, sign) = Directions[group];
             if (normal[axis] * sign > 1 - Flatness)
-                return (group, MathF.Round(-Corner(0)[axis] * sign * PlanesPerMetre) / PlanesPerMetre, first);
+                return new(group, MathF.Round(-Corner(0)[axis] * sign * PlanesPerMetre) / PlanesPerMetre, first);
         }
-        return (0, 0, first);
+        return new(0, 0, first);
+    }
+
+    private readonly record struct Face(int Group, float Depth, int First)
+    {
+        /// <summary>By group, then by plane, then as modelled.</summary>
+        public long SortKey => ((long)Group << 56) + ((long)(Depth * PlanesPerMetre) << 24) + First;
     }
 }

@@ -10,18 +10,19 @@ internal sealed class OcclusionMap
     private const int Height = 144;
 
     /// <summary>Walls whose area over their squared distance is less than this hide too little to be worth drawing.</summary>
-    private const float SmallestShare = 0.002f;
+    private const float SmallestShare = 0.0006f;
 
-    /// <summary>A thing counts as this much nearer than it is, so that no wall hides itself or what hangs on it.</summary>
-    private const float Doubt = 1.03f;
+    /// <summary>A thing counts as this much larger all round, so that no wall hides itself or what hangs on it.</summary>
+    private const float Doubt = 0.05f;
 
     private readonly float[] nearness = new float[Width * Height];
     private Matrix4x4 worldToClip;
     private float near;
+    private SightLines sight;
 
-    public void Begin(Matrix4x4 view, float nearPlane)
+    public void Begin(Matrix4x4 view, Vector3 eye, float nearPlane)
     {
-        (worldToClip, near) = (view, nearPlane);
+        (worldToClip, near, sight) = (view, nearPlane, new(view, eye, Width, Height));
         Array.Clear(nearness);
     }
 
@@ -48,6 +49,7 @@ internal sealed class OcclusionMap
 
     public bool Hides(Bounds bounds)
     {
+        bounds = bounds.Grown(Doubt);
         var seen = Bounds.Empty;
         for (var i = 0; i < 8; i++)
         {
@@ -60,10 +62,16 @@ internal sealed class OcclusionMap
         // One cell more all round, since a wall fills each cell whose middle it covers.
         var (left, right) = (Cell(seen.Min.X - 1.5f, Width), Cell(seen.Max.X + 1.5f, Width));
         var (bottom, top) = (Cell(seen.Min.Y - 1.5f, Height), Cell(seen.Max.Y + 1.5f, Height));
+        var faces = sight.FacesOf(bounds);
         for (var row = bottom; row < top; row++)
-            foreach (var wall in nearness.AsSpan(row * Width + left, right - left))
-                if (wall <= seen.Max.Z * Doubt)
-                    return false;
+        for (var column = left; column < right; column++)
+            // A room lies right behind its wall, so at a slant only a look at each cell can tell which is nearer.
+            if (
+                nearness[row * Width + column] is var wall
+                && wall <= seen.Max.Z
+                && wall <= Math.Max(0, faces.NearnessAt(column, row))
+            )
+                return false;
         return true;
     }
 

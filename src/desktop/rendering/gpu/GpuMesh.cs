@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Yardbird.Desktop.Rendering;
@@ -25,7 +26,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         return new([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]);
     }
 
-    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Upload(
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<ushort> indices,
+        ReadOnlySpan<BakedLight> light = default
+    )
     {
         Rlgl.EnableVertexArray(array);
         if (vertices.Length > vertexRoom || indices.Length > indexRoom)
@@ -33,7 +39,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         var packed = ArrayPool<GpuVertex>.Shared.Rent(vertices.Length);
         for (var i = 0; i < vertices.Length; i++)
-            packed[i] = new(vertices[i]);
+            packed[i] = new(vertices[i], light.IsEmpty ? default : light[i]);
         fixed (GpuVertex* data = packed)
             Rlgl.UpdateVertexBuffer(vertexBuffer, data, vertices.Length * sizeof(GpuVertex), 0);
         ArrayPool<GpuVertex>.Shared.Return(packed);

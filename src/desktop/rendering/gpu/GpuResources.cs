@@ -13,10 +13,12 @@ internal sealed class GpuResources(Quality quality) : IDisposable
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new(texture, quality));
     public GpuMesh Square { get; } = GpuMesh.Square();
 
+    public bool IsNewScene(Stage stage) => scene != (stage, stage.Generation);
+
     /// <summary>Once a frame, before drawing.</summary>
     public void Tidy(Stage stage)
     {
-        var isNewScene = scene != (stage, stage.Generation);
+        var isNewScene = IsNewScene(stage);
         if (!isNewScene && ++framesSinceSweep < FramesBetweenSweeps)
             return;
         (scene, framesSinceSweep) = ((stage, stage.Generation), 0);

@@ -62,9 +62,9 @@ internal sealed unsafe class FloorShadowPass(GpuResources gpu)
         program.Pose(item.Renderer);
         return item.Distance switch
         {
-            < WholeWithin => item.Model.DrawWhole(),
-            < OutlineBeyond => item.Model.DrawDistant(),
-            _ => item.Model.DrawOutline(),
+            < WholeWithin => item.Model.Uploaded().DrawWhole(),
+            < OutlineBeyond => item.Model.Uploaded().DrawDistant(),
+            _ => item.Model.Uploaded().DrawOutline(),
         };
     }
 

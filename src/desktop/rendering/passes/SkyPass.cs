@@ -16,7 +16,7 @@ internal sealed class SkyPass(GpuResources gpu)
     private const float Relief = 3.5f;
 
     /// <summary>Red says how thick the cloud is, and green how brightly it is lit.</summary>
-    private readonly Texture clouds = new(CloudSize, CloudSize, PaintClouds);
+    private readonly Texture clouds = BeginClouds();
 
     public void Draw(View view)
     {
@@ -26,17 +26,19 @@ internal sealed class SkyPass(GpuResources gpu)
         gpu.Square.Draw();
     }
 
+    /// <summary>They are painted while the first scene loads.</summary>
+    private static Texture BeginClouds()
+    {
+        var painting = Task.Run(PaintClouds);
+        return new(CloudSize, CloudSize, () => painting.Result);
+    }
+
     private static uint[] PaintClouds()
     {
         var noise = new float[CloudSize * CloudSize];
-        Parallel.For(
-            0,
-            noise.Length,
-            i =>
-                noise[i] =
-                    Noise.Tiling(new Vector2(i % CloudSize, i / CloudSize) / CloudSize, Banks, Banks, Octaves)
-                    - CloudsFrom
-        );
+        for (var i = 0; i < noise.Length; i++)
+            noise[i] =
+                Noise.Tiling(new Vector2(i % CloudSize, i / CloudSize) / CloudSize, Banks, Banks, Octaves) - CloudsFrom;
         float Shade(int i) => noise[(i + ReliefStep * CloudSize) % noise.Length] - noise[i] / 2;
         return [.. noise.Select((here, i) => new Colour(here / CloudEdge, 1 - Shade(i) * Relief, 0).Packed)];
     }

@@ -66,7 +66,7 @@ internal sealed unsafe class SunShadowMap : IDisposable
             if (Casts(renderer))
             {
                 program.Set(new ItemUniforms(renderer.Object.WorldMatrix * toClip));
-                gpu.Models[renderer.Mesh].Refreshed(renderer).DrawWhole();
+                gpu.Models[renderer.Mesh].Arranged(renderer).Uploaded().DrawAt(Detail.InSunShadows);
             }
     }
 
@@ -100,9 +100,11 @@ internal sealed unsafe class SunShadowMap : IDisposable
         foreach (var renderer in stage.Meshes)
             if (Casts(renderer))
             {
-                var toMap = renderer.Object.WorldMatrix * ontoGround;
-                foreach (ref readonly var vertex in renderer.Mesh.Vertices)
-                    covered = covered.Including(Vector3.Transform(vertex.Position, toMap));
+                var (toMap, bounds) = (renderer.Object.WorldMatrix * ontoGround, renderer.Mesh.Bounds);
+                for (var i = 0; i < 8; i++)
+                    covered = covered.Including(
+                        Vector3.Transform(bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), toMap)
+                    );
             }
         // The margin leaves the map's rim empty, so that all beyond it is in the sun.
         covered = (covered == Bounds.Empty ? default : covered).Grown(1);

@@ -27,6 +27,7 @@ internal sealed unsafe class SurfacePass(GpuResources gpu)
             if (material.Texture is { } texture)
                 gpu.Textures[texture].Bind();
             DrawState.ShowBackFaces(material.TwoSided || item.IsMirrored);
+            item.Model.Uploaded(item.Renderer.VertexLight);
             triangles += DrawModel(view, item);
             if (triangles - flushedAt < TrianglesPerFlush)
                 continue;
@@ -40,9 +41,12 @@ internal sealed unsafe class SurfacePass(GpuResources gpu)
     {
         if (!view.HasPerspective || item.Renderer.Material.TwoSided)
             return item.Model.DrawWhole();
-        if (item.Renderer is not SkinnedMeshRenderer)
-            return item.Model.DrawFacing(item.ToLocal(view.Eye));
         var zoom = 1 / (2 * MathF.Tan(view.Camera.FieldOfView / 2 * Angles.ToRadians));
+        if (item.Renderer is not SkinnedMeshRenderer)
+            return item.Model.DrawFacing(
+                item.ToLocal(view.Eye),
+                Detail.LevelFor(item.Distance / (zoom * view.Area.Height))
+            );
         return item.Bounds.Size.Length() * zoom < DistantBelow * item.Distance
             ? item.Model.DrawDistant()
             : item.Model.DrawWhole();

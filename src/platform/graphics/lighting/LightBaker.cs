@@ -1,42 +1,27 @@
 namespace Yardbird.Platform.Graphics;
 
-/// <summary>Writes a place's light into its vertices. Each vertex is worked out alone, so any number of cores agree.</summary>
+/// <summary>Works out the light on a mesh's vertices.</summary>
 internal static class LightBaker
 {
-    private const int VerticesPerJob = 512;
     private const float SurfaceGap = 0.03f;
+
+    /// <summary>How far outside its mesh a vertex may be lit, once it has been freed from a wall.</summary>
+    private const float FurthestSample = 1;
 
     /// <summary>How far into its own faces a vertex goes to be lit, trying each in turn until it is in the open.</summary>
     private static readonly float[] Insets = [0.04f, 0.2f, 0.45f, float.MaxValue];
 
-    public static Mesh[] Bake(IReadOnlyList<MeshPart> parts, Lighting lighting)
+    public static BakedLight[] Bake(Mesh mesh, Lighting lighting)
     {
-        var meshes = new Mesh[parts.Count];
-        Parallel.For(
-            0,
-            parts.Count,
-            i => meshes[i] = parts[i].Material.Unlit ? parts[i].Mesh : Bake(parts[i].Mesh, lighting)
-        );
-        return meshes;
-    }
-
-    private static Mesh Bake(Mesh mesh, Lighting lighting)
-    {
-        var vertices = mesh.Vertices.ToArray();
         var inwards = WaysInwards(mesh);
-        Parallel.For(
-            0,
-            vertices.Length / VerticesPerJob + 1,
-            job =>
-            {
-                for (var i = job * VerticesPerJob; i < Math.Min(vertices.Length, (job + 1) * VerticesPerJob); i++)
-                    vertices[i].Light = lighting.OnSurface(
-                        SamplePoint(vertices[i], inwards[i], lighting.Solids),
-                        vertices[i].Normal
-                    );
-            }
-        );
-        return new(vertices, mesh.Indices);
+        var light = new BakedLight[inwards.Length];
+        var near = lighting.Around(mesh.Bounds.Grown(FurthestSample));
+        for (var i = 0; i < light.Length; i++)
+        {
+            ref readonly var vertex = ref mesh.Vertices[i];
+            light[i] = lighting.OnSurface(SamplePoint(vertex, inwards[i], lighting.Solids), vertex.Normal, near);
+        }
+        return light;
     }
 
     /// <summary>For each vertex, the step to the middle of the triangles that use it.</summary>

@@ -40,16 +40,24 @@ public sealed class Lighting
 
     internal OccluderTree Solids => prepared.Value.Solids;
 
+    /// <summary>The lamps whose light can reach into a box.</summary>
+    internal BakedLamp[] Around(Bounds box) =>
+        Array.FindAll(
+            prepared.Value.Lamps,
+            lamp => Vector3.Clamp(lamp.Position, box.Min, box.Max).DistanceTo(lamp.Position) < lamp.Range
+        );
+
     /// <summary>The light on a surface, taken at a point just in front of it.</summary>
-    internal BakedLight OnSurface(Vector3 point, Vector3 normal)
+    internal BakedLight OnSurface(Vector3 point, Vector3 normal, BakedLamp[] lamps)
     {
         var frame = Matrix4x4.CreateFromQuaternion(Rotations.Between(Vector3.Up, normal));
         var openness = Openness(point, frame);
-        return new(LampLight(point, normal) * openness, 1 - Daylight(point, frame) * openness);
+        return new(LampLight(point, normal, lamps) * openness, 1 - Daylight(point, frame) * openness);
     }
 
     /// <summary>The light on a thing standing at a point, whichever way it faces.</summary>
-    internal BakedLight InAir(Vector3 point) => new(LampLight(point, null), 1 - Daylight(point, Matrix4x4.Identity));
+    internal BakedLight InAir(Vector3 point) =>
+        new(LampLight(point, null, prepared.Value.Lamps), 1 - Daylight(point, Matrix4x4.Identity));
 
     private static Prepared Prepare(BakedLamp[] lamps, OrientedBox[] boxes)
     {
@@ -70,9 +78,9 @@ public sealed class Lighting
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Vector3 LampLight(Vector3 point, Vector3? normal)
+    private Vector3 LampLight(Vector3 point, Vector3? normal, BakedLamp[] lamps)
     {
-        var (solids, walls, lamps) = prepared.Value;
+        var (solids, walls, _) = prepared.Value;
         var sum = Vector3.Zero;
         foreach (ref readonly var lamp in lamps.AsSpan())
         {

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Yardbird.Platform.Graphics;
 
 /// <summary>As much of a model as can be drawn in one go.</summary>
@@ -8,6 +6,9 @@ public sealed record MeshPart(Mesh Mesh, Material Material, string? Room, bool C
 /// <summary>Sorts a builder's triangles into few meshes, each of one material and one neighbourhood.</summary>
 internal static class MeshMerger
 {
+    /// <summary>What stays below this is kept apart from masts and upper floors, so that one storey can hide it.</summary>
+    private const float ClutterHeight = 3.9f;
+
     /// <param name="cellSize">The grid for what belongs to no room, if it is to be cut up at all.</param>
     public static List<MeshPart> Merge(MeshBuilder model, float? cellSize)
     {
@@ -35,7 +36,7 @@ internal static class MeshMerger
             var run = model.Runs[i];
             var end = i + 1 < model.Runs.Count ? model.Runs[i + 1].FirstIndex : model.Indices.Length;
             List<int>? corners = null;
-            var lastCell = Vector2.Zero;
+            var lastCell = Vector3.Zero;
             for (var at = run.FirstIndex; at < end; at += 3)
             {
                 var triangle = model.Indices.Slice(at, 3);
@@ -52,19 +53,23 @@ internal static class MeshMerger
         return groups;
     }
 
-    private static Vector2 CellOf(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangle, float size)
+    private static Vector3 CellOf(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangle, float size)
     {
         var centre =
             (vertices[triangle[0]].Position + vertices[triangle[1]].Position + vertices[triangle[2]].Position) / 3;
-        return new(MathF.Floor(centre.X / size), MathF.Floor(centre.Z / size));
+        var top = MathF.Max(
+            vertices[triangle[0]].Position.Y,
+            MathF.Max(vertices[triangle[1]].Position.Y, vertices[triangle[2]].Position.Y)
+        );
+        return new(MathF.Floor(centre.X / size), top > ClutterHeight ? 1 : 0, MathF.Floor(centre.Z / size));
     }
 
     /// <summary>Takes triangles until the mesh is full.</summary>
     /// <param name="places">Where each source vertex went in this mesh; all -1 before and after.</param>
     private static Mesh TakeMesh(ReadOnlySpan<Vertex> source, List<int> corners, ref int next, int[] places)
     {
-        var taken = new List<int>();
-        var indices = new List<ushort>();
+        var taken = new List<int>(corners.Count - next);
+        var indices = new List<ushort>(corners.Count - next);
         for (; next < corners.Count && (next % 3 != 0 || taken.Count + 3 <= Mesh.MostVertices); next++)
         {
             ref var place = ref places[corners[next]];
@@ -79,8 +84,8 @@ internal static class MeshMerger
         var vertices = new Vertex[taken.Count];
         for (var i = 0; i < vertices.Length; i++)
             (vertices[i], places[taken[i]]) = (source[taken[i]], -1);
-        return new(vertices, CollectionsMarshal.AsSpan(indices));
+        return Mesh.Owning(vertices, [.. indices]);
     }
 
-    private readonly record struct GroupKey(MeshBuilder.Batch Batch, Vector2 Cell);
+    private readonly record struct GroupKey(MeshBuilder.Batch Batch, Vector3 Cell);
 }

@@ -2,14 +2,14 @@ namespace Yardbird.Platform.Graphics;
 
 /// <summary>
 /// Everything in a place that never moves, merged into few meshes. It never changes, so one can be kept and shared
-/// by every scene and app. Its light is baked when it is first drawn; a run without a window never pays for that.
+/// by every scene and app. It is modelled and lit when it is first drawn; a run without a window pays for neither.
 /// </summary>
 public sealed class StaticGeometry
 {
     private const float UsualCellSize = 24;
 
-    private readonly Lighting? lighting;
-    private readonly Lazy<Mesh[]> litMeshes;
+    private readonly Lazy<MeshPart[]> parts;
+    private readonly Lazy<LightBake>? bake;
 
     /// <param name="model">
     /// In world space. Light is blended across each face, so give every room its own floor and ceiling: one that
@@ -17,39 +17,41 @@ public sealed class StaticGeometry
     /// </param>
     /// <param name="cellSize">Whatever belongs to no room is cut into squares of this size, to be culled apart.</param>
     public StaticGeometry(MeshBuilder model, Lighting? lighting = null, float cellSize = UsualCellSize)
-        : this(MeshMerger.Merge(model, cellSize), lighting) { }
+        : this([() => model], lighting, cellSize) { }
 
-    private StaticGeometry(IReadOnlyList<MeshPart> parts, Lighting? lighting)
+    /// <summary>For a large place, whose areas are modelled side by side on all cores.</summary>
+    public StaticGeometry(IReadOnlyList<Func<MeshBuilder>> areas, Lighting? lighting, float cellSize = UsualCellSize)
+        : this(new Lazy<MeshPart[]>(() => Model(areas, cellSize)), lighting) { }
+
+    private StaticGeometry(Lazy<MeshPart[]> parts, Lighting? lighting)
     {
-        (Parts, this.lighting) = (parts, lighting);
-        litMeshes = new(() =>
-            lighting is null ? [.. parts.Select(part => part.Mesh)] : LightBaker.Bake(parts, lighting)
-        );
+        (this.parts, Lighting) = (parts, lighting);
+        bake = lighting is null ? null : new(() => new LightBake(Parts, lighting));
     }
 
-    /// <summary>As modelled, before any light is baked.</summary>
-    public IReadOnlyList<MeshPart> Parts { get; }
+    public IReadOnlyList<MeshPart> Parts => parts.Value;
 
-    public bool IsBaked => litMeshes.IsValueCreated;
+    internal Lighting? Lighting { get; }
+    internal LightBake? Bake => bake?.Value;
 
     /// <summary>The same shapes under other lamps: by night, or in a power cut.</summary>
-    public StaticGeometry LitBy(Lighting other) => new(Parts, other);
+    public StaticGeometry LitBy(Lighting other) => new(parts, other);
 
     /// <summary>Shows it in the app's scene, and lets its light fall on everything that moves there.</summary>
-    public SceneObject Place(App app, string name = "Scenery")
+    /// <param name="tintOf">Colours each material for this scene alone.</param>
+    public SceneObject Place(App app, Func<Material, Colour>? tintOf = null)
     {
-        var scenery = app.World.Create(name);
-        for (var i = 0; i < Parts.Count; i++)
-            scenery.Add(new PartRenderer(this, i) { IsStatic = true, CastsShadow = Parts[i].CastsShadow });
-        if (lighting is not null)
-            app.Stage.LightField = new LightProbes(lighting);
+        var scenery = app.World.Create(nameof(Scenery));
+        scenery.Add(new Scenery(this, tintOf));
+        if (Lighting is not null)
+            app.Stage.LightField = new LightProbes(Lighting);
         return scenery;
     }
 
-    private sealed class PartRenderer(StaticGeometry geometry, int index)
-        : MeshRenderer(geometry.Parts[index].Mesh, geometry.Parts[index].Material)
+    private static MeshPart[] Model(IReadOnlyList<Func<MeshBuilder>> areas, float cellSize)
     {
-        public override Mesh Mesh => geometry.litMeshes.Value[index];
-        public override Bounds WorldBounds => geometry.Parts[index].Mesh.Bounds;
+        var merged = new List<MeshPart>[areas.Count];
+        Cores.Share(areas.Count, i => merged[i] = MeshMerger.Merge(areas[i](), cellSize));
+        return [.. merged.SelectMany(area => area)];
     }
 }

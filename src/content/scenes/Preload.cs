@@ -1,0 +1,15 @@
+namespace Yardbird.Content.Scenes;
+
+/// <summary>A head start for a host that will draw: nearly every scene needs the prison and its people.</summary>
+public static class Preload
+{
+    /// <summary>Returns at once. Whoever needs something that isn't ready yet simply waits for it.</summary>
+    public static void Begin()
+    {
+        OnItsOwnThread(() => ThePrison.Blueprint.Prepare());
+        OnItsOwnThread(() => _ = ClipCatalogue.All.ToList());
+        OnItsOwnThread(() => Cores.Share(Looks.All.Count, i => _ = Looks.All[i].Mesh));
+    }
+
+    private static void OnItsOwnThread(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+}

@@ -1,0 +1,44 @@
+namespace Yardbird.Desktop.Rendering;
+
+/// <summary>Does on all cores what drawing would otherwise do one mesh at a time, on first meeting it.</summary>
+internal sealed class Preparation(GpuResources gpu)
+{
+    private readonly List<MeshRenderer> unlit = [];
+
+    /// <summary>Paints a new scene's textures, models its figures, and arranges its meshes.</summary>
+    public void ForScene(Stage stage)
+    {
+        var (textures, lasting) = (new HashSet<Texture>(), new List<MeshRenderer>());
+        foreach (var renderer in stage.Meshes)
+        {
+            if (renderer.Material.Texture is { } texture)
+                textures.Add(texture);
+            if (renderer is SkinnedMeshRenderer or { IsStatic: true })
+                lasting.Add(renderer);
+        }
+        var painting = Task.Run(() => Parallel.ForEach(textures, texture => _ = texture.Pixels));
+        Cores.Share(lasting.Count, i => _ = lasting[i].Mesh);
+        var users = lasting.DistinctBy(user => user.Mesh).Select(user => (user, model: gpu.Models[user.Mesh])).ToList();
+        Cores.Share(users.Count, i => users[i].model.Arranged(users[i].user));
+        painting.Wait();
+    }
+
+    /// <summary>Bakes the light on whatever has come into view without it.</summary>
+    public void ForView(DrawList visible)
+    {
+        Collect(visible.Solid);
+        Collect(visible.SeeThrough);
+        if (unlit.Count == 0)
+            return;
+        unlit.Sort(static (a, b) => b.Mesh.Vertices.Length - a.Mesh.Vertices.Length);
+        Cores.Share(unlit.Count, i => _ = unlit[i].VertexLight);
+        unlit.Clear();
+    }
+
+    private void Collect(List<DrawItem> items)
+    {
+        foreach (var item in items)
+            if (item.Renderer.AwaitsLight)
+                unlit.Add(item.Renderer);
+    }
+}
