@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+using Yardbird.Content.Scenes;
+using Yardbird.Game.Core;
+
+namespace Yardbird.Dev.Check;
+
+/// <summary>
+/// Finds rules that no player can meet: components that stand in no scene or template, and animation parameters that
+/// no state machine knows.
+/// </summary>
+internal sealed class UsageCheck
+{
+    /// <summary>Components whose levels are still to be written. One that has come into use must leave this list.</summary>
+    private static readonly Type[] Awaited = [typeof(CheckPointSystem), typeof(CheckpointScript), typeof(Sound_Con)];
+
+    private readonly ConcurrentDictionary<Type, bool> used = [];
+    private readonly ConcurrentDictionary<StateMachine, bool> machines = [];
+    private readonly ConcurrentDictionary<Template, bool> templates = [];
+
+    /// <summary>Notes all that stands in a scene, and all that it could spawn. Any thread may call it.</summary>
+    public void Note(App app)
+    {
+        foreach (var component in app.World.Objects.SelectMany(item => item.Components))
+        {
+            used[component.GetType()] = true;
+            if (component is Animator animator)
+                machines[animator.Machine] = true;
+            NoteAll(Fields.HeldBy<Template>(component));
+        }
+    }
+
+    public IEnumerable<string> Faults()
+    {
+        NoteAll(typeof(GameScenes).Assembly.GetTypes().SelectMany(Fields.StaticIn<Template>));
+        var rules = typeof(GameManager).Assembly.GetTypes();
+        return
+        [
+            .. rules
+                .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+                .Where(type => !IsUsed(type) && !Awaited.Contains(type))
+                .Select(type => $"No scene or template uses {type.Name}."),
+            .. Awaited.Where(IsUsed).Select(type => $"{type.Name} is in use, but still listed as awaited."),
+            .. rules
+                .SelectMany(Fields.StaticIn<AnimationParameter>)
+                .Distinct()
+                .Where(parameter => !machines.Keys.Any(machine => machine.Declares(parameter)))
+                .Select(parameter => $"No state machine has the parameter \"{parameter.Name}\"."),
+        ];
+    }
+
+    private bool IsUsed(Type type) => used.Keys.Any(type.IsAssignableFrom);
+
+    /// <summary>Builds each under a hidden parent, where none of its handlers runs.</summary>
+    private void NoteAll(IEnumerable<Template> found)
+    {
+        foreach (var template in found.Where(template => templates.TryAdd(template, true)))
+        {
+            using var app = new App(new AppOptions());
+            using var scope = app.Enter();
+            var shelf = app.World.Create("Shelf");
+            shelf.SetActive(false);
+            app.World.Spawn(template, parent: shelf);
+            Note(app);
+        }
+    }
+}
