@@ -38,13 +38,13 @@ public static class SmokeAimer
         aimer.slider = hud
             .Lessons.Slider(Palette.Ink.WithAlpha(0.8f), Palette.Cool, LeastPower, MostPower, upright: true)
             .Sized(28, 150)
-            .At(Anchor.Right, FromEdge + 8, 10);
+            .At(Anchor.Right, FromEdge + 8, 90);
         (aimer.slider.LessKey, aimer.slider.MoreKey) = (Key.WheelDown, Key.WheelUp);
         aimer.slider.SetQuietly(UsualPower);
         aimer.slider.Changed += _ => aimer.NearFar();
         aimer.slider.KeyCap("Wheel").At(Anchor.Bottom, 0, -40);
 
-        aimer.filler = hud.Lessons.Ring(Palette.Cool, 5).Sized(44).At(Anchor.Right, FromEdge, -104);
+        aimer.filler = hud.Lessons.Ring(Palette.Cool, 5).Sized(44).At(Anchor.Right, FromEdge, -24);
         aimer.filler.Image(Icons.Smoke).Inset(12);
     }
 
@@ -79,7 +79,12 @@ public static class SmokeAimer
 
     private static SceneObject Instruction(MissionHud hud, string key, string text)
     {
-        var strip = hud.Lessons.Panel(Plates.Glass).Sized(270, 48).At(Anchor.Centre, 0, 110).Hidden().With(new PopIn());
+        var strip = hud
+            .Lessons.Panel(Plates.Glass)
+            .Sized(270, 48)
+            .At(Anchor.Centre, 190, 130)
+            .Hidden()
+            .With(new PopIn());
         strip.KeyCap(key).At(Anchor.Left, 12);
         strip.Label(text, Fonts.Strong.Left).Inset(96, 0, 0, 0);
         return strip.Object;

@@ -39,6 +39,7 @@ public static class MissionScene
         var player = new PlayerRig(app, SitePlan.CorridorToCourtyard.Back);
         var hud = new MissionHud(app);
         hud.ShowMap(player.Object, ThePrison.Blueprint.Map.Area, ThePrison.Blueprint.Map.At);
+        SmokeAimer.Fit(player, hud);
         var game = AddController(app, mission, player, hud);
         game.rainParticles = premises.Rain;
 
