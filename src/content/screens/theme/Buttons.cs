@@ -22,7 +22,18 @@ public static class Buttons
 
         /// <summary>An action that is on offer for now, as a strip over the world.</summary>
         public Button Prompt(string caption, Icon icon, Key key) =>
-            Worded(parent, caption, icon, key, Plates.Glass with { Border = new(Palette.Amber, 2) }, Palette.Text)
+            Worded(
+                    parent,
+                    caption,
+                    icon,
+                    key,
+                    Plates.Glass with
+                    {
+                        Border = new(Palette.Amber, 2),
+                    },
+                    Palette.Text,
+                    isNarrow: true
+                )
                 .Sized(240, 48);
 
         /// <summary>A small square that has only an icon.</summary>
@@ -73,13 +84,25 @@ public static class Buttons
 
     private static float CapWidth(string legend) => MathF.Max(CapHeight, 12 + 7.5f * legend.Length);
 
-    private static Button Worded(UiElement parent, string caption, Icon? icon, Key key, BoxStyle plate, Colour ink)
+    private static Button Worded(
+        UiElement parent,
+        string caption,
+        Icon? icon,
+        Key key,
+        BoxStyle plate,
+        Colour ink,
+        bool isNarrow = false
+    )
     {
         // No caption is set, so that the button goes by its label, which the game may rewrite.
         var button = parent.Button(caption, plate, Fonts.Strong.In(ink)).Tall(Height).Bound(key);
         var left = icon is null ? Padding : Padding + IconSize + 4;
         var right = key == Key.None ? Padding : Padding + CapWidth(key.Legend()) + 4;
-        button.Object.GetInChildren<Label>()!.Inset(left, 4, right, 4);
+        var label = button.Object.GetInChildren<Label>()!.Inset(left, 4, right, 4);
+
+        // Wide buttons stand in columns, where their words should line up whatever stands beside them.
+        if (!isNarrow)
+            label.Inset(MathF.Max(left, right), 4, MathF.Max(left, right), 4);
         if (icon is { } glyph)
             button.Image(glyph, ink).Sized(IconSize).At(Anchor.Left, Padding);
         if (key != Key.None)

@@ -3,6 +3,8 @@ namespace Yardbird.Content.Screens;
 /// <summary>The small composite widgets that screens share. Each returns the part that the game writes to.</summary>
 public static class Readouts
 {
+    public const float MapSize = 176;
+
     private const float ChipHeight = 40;
 
     extension(UiElement parent)
@@ -40,7 +42,7 @@ public static class Readouts
         {
             var rim = parent
                 .Panel(Plates.Glass.Pill with { Border = new(Palette.Edge, 2) })
-                .Sized(176)
+                .Sized(MapSize)
                 .At(Anchor.TopRight, Plates.Margin, Plates.Margin);
             target.Add(
                 new MinimapIcon

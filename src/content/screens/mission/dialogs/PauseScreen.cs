@@ -7,7 +7,7 @@ internal static class PauseScreen
 
     public static Button AddButton(UiElement view, UIManager ui) =>
         view.IconButton("Pause", Icons.Pause, Key.Escape)
-            .At(Anchor.TopRight, Plates.Margin + 188, Plates.Margin)
+            .At(Anchor.TopRight, Plates.Margin + Readouts.MapSize + 12, Plates.Margin)
             .OnClick(ui.PauseGame);
 
     public static void Add(DialogStack stack, UIManager ui)

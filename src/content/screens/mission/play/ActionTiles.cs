@@ -6,6 +6,8 @@ internal static class ActionTiles
     private const float Gap = 8;
     private const float Size = 72;
 
+    private static readonly BoxStyle Lit = new(Palette.Amber.WithAlpha(0.2f), 10) { Border = new(Palette.Amber, 2) };
+
     public static void Add(UiElement main, UIManager ui)
     {
         var bar = main.Row(Gap).Sized(0, Size).At(Anchor.BottomRight, Plates.Margin, Plates.Margin);
@@ -39,7 +41,9 @@ internal static class ActionTiles
             .ShownWhile(() => !ui.shootingControls.IsActiveSelf && !ui.shootingControlTutorial.IsActiveSelf)
             .ActionButton("Punch", Icons.Fist, Key.MouseLeft)
             .OnClick(ui.Punching);
-        row.ActionButton("Crouch", Icons.Crouch, Key.C).OnHold(ui.OnCrouchBtn);
+        var crouch = row.ActionButton("Crouch", Icons.Crouch, Key.C).OnHold(ui.OnCrouchBtn);
+        var lit = crouch.Panel(Lit).ShownWhile(() => GameManager.Current.Player.Walker.IsCrouched);
+        lit.Object.SiblingIndex = 0;
         row.ActionButton("Run", Icons.Run, Key.Shift).OnHold(ui.RunBtnClick).FollowsHeldKey = true;
     }
 

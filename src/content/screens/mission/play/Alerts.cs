@@ -29,11 +29,10 @@ internal static class Alerts
     /// <summary>Says how the level ended during the seconds before its last screen opens.</summary>
     public static void AddVerdict(UiElement canvas, UIManager ui, Func<bool> isDue)
     {
-        var verdict = canvas.Label("", Fonts.Title.OverWorld with { Size = 36 }).Sized(900, 90).At(Anchor.Top, y: 70);
-        verdict.With(new FadeInController()).ShownWhile(isDue);
-        verdict.WhenShown(() =>
-            verdict.Text = ui.levelFailText.IsSpeaking ? ui.levelFailText.Text : "Mission complete"
-        );
+        var band = canvas.Panel(new(Palette.Ink.WithAlpha(0.7f))).Tall(76).At(Anchor.Top, y: 60).ShownWhile(isDue);
+        var verdict = band.Label("", Fonts.Heading).Inset(Plates.Margin, 4, Plates.Margin, 4);
+        band.With(new FadeInController());
+        band.WhenShown(() => verdict.Text = ui.levelFailText.IsSpeaking ? ui.levelFailText.Text : "Mission complete");
     }
 
     public static void AddDamageFlash(UiElement canvas, UIManager ui)
@@ -41,7 +40,7 @@ internal static class Alerts
         // The flash never quite dies away, and a layer over the whole screen is too dear to draw for nothing.
         var layer = canvas.Group("DamageFlash").ShownWhile(() => ui.playerDamageImage.Alpha > FaintestFlash);
         ui.playerDamageImage = layer.Image(null, Colour.Black.WithAlpha(0));
-        ui.flashSpeedColor = ui.flashSpeedColor.WithAlpha(0.3f);
+        ui.flashSpeedColor = ui.flashSpeedColor.WithAlpha(0.18f);
     }
 
     public static SceneObject HintCard(UiElement parent, string text)

@@ -9,7 +9,7 @@ internal static class StatusCorner
     private const float KickerHeight = 20;
     private const float FullHealth = 100;
     private const float LowHealth = 0.3f;
-    private const float MapSize = 176;
+    private const float LastSeconds = 30;
 
     public static void Add(UiElement main, UIManager ui)
     {
@@ -18,8 +18,13 @@ internal static class StatusCorner
         AddArmour(left, ui);
         AddObjective(left, ui);
 
-        var right = main.Column(Gap).Sized(MapSize, 0).At(Anchor.TopRight, Plates.Margin, Plates.Margin + MapSize + 10);
-        ui.timeElapsedText = right.Chip(Icons.Clock, "");
+        var right = main.Column(Gap)
+            .Sized(Readouts.MapSize, 0)
+            .At(Anchor.TopRight, Plates.Margin, Plates.Margin + Readouts.MapSize + 10);
+        var clock = ui.timeElapsedText = right.Chip(Icons.Clock, "");
+        clock.EachFrame(() =>
+            clock.Colour = GameManager.Current.totalTime < LastSeconds ? Palette.Danger : Palette.Text
+        );
         ui.remainingEnemyText = Count(
             right,
             Icons.Guard,
