@@ -1,3 +1,79 @@
 namespace Yardbird.Game.Objectives;
 
-public sealed partial class FriendScript : Component { }
+/// <summary>A contact: an inmate who hands out the next task at the end of a talk, and gives or takes things.</summary>
+public sealed partial class FriendScript : MissionComponent
+{
+    /// <summary>The values of <see cref="PersonParameters.State"/> for a contact.</summary>
+    public const int Idle = 0,
+        Talking = 1,
+        Walking = 2;
+
+    /// <summary>He hands out tasks where he stands. Otherwise he walks over to <see cref="target"/> for a word.</summary>
+    public bool justStanding = true;
+    public bool talkingToFriend;
+    public bool moveTowardsTarget;
+    public Animator animator = null!;
+    public SceneObject? target;
+    public NavigationAgent? agent;
+    public PlayerCharacter character = null!;
+
+    /// <summary>Starts a talk: with the player if it is <paramref name="friendly"/>, or else with the target.</summary>
+    public void LookAtTarget(SceneObject lookAt, bool friendly)
+    {
+        talkingToFriend = friendly;
+        if (friendly)
+        {
+            Record.startingTarget = null;
+            Hud.mainPanel.SetActive(false);
+        }
+        animator.Set(PersonParameters.State, Talking);
+        FaceEachOther(Object, lookAt);
+    }
+
+    /// <summary>A talk has ended.</summary>
+    public void AnimationEvent()
+    {
+        if (!justStanding && talkingToFriend)
+        {
+            WalkToTarget();
+            return;
+        }
+        animator.Set(PersonParameters.State, Idle);
+        Hud.mainPanel.SetActive(true);
+        Hud.nextDetailsPanel.SetActive(true);
+        if (justStanding)
+            HandOutTask();
+        else
+            Instruct("Follow The Target and Assassinate Him", target);
+    }
+
+    /// <summary>He holds something out.</summary>
+    public void Friendly_2()
+    {
+        if (LevelNumber is 3 or 4)
+            character.anim.Set(PersonParameters.TakeItem, true);
+    }
+
+    /// <summary>A hand-over has ended.</summary>
+    public void FriendlyAnim()
+    {
+        animator.Set(PersonParameters.TakeItem, false);
+        if (LevelNumber is 1 or 14)
+            Manager.LevelComplete(ResultDelay);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!moveTowardsTarget || agent!.RemainingDistance > agent.StoppingDistance)
+            return;
+        moveTowardsTarget = false;
+        LookAtTarget(target!, friendly: false);
+    }
+
+    private void WalkToTarget()
+    {
+        animator.Set(PersonParameters.State, Walking);
+        moveTowardsTarget = true;
+        agent!.SetDestination(target!.Position);
+    }
+}

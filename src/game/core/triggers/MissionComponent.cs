@@ -1,0 +1,51 @@
+namespace Yardbird.Game.Core;
+
+/// <summary>Something that only stands in a running mission, and may move its story on.</summary>
+public abstract class MissionComponent : Component
+{
+    /// <summary>Seconds from the deed that wins a level to its result screen.</summary>
+    protected const float ResultDelay = 3;
+
+    protected static GameManager Manager => GameManager.Instance!;
+    protected static LevelBehaviour Record => Manager.level;
+    protected static UIManager Hud => Manager.uiManager;
+    protected static int LevelNumber => (int)Manager.currentLevel;
+
+    /// <summary>A checkpoint of this level has been reached, in this run or an earlier one.</summary>
+    protected bool HasCheckpoint => App.Store.GetInt($"Level_Checkpoint_{LevelNumber}") == 1;
+
+    /// <summary>Shows an object and makes it the objective.</summary>
+    protected static void LeadTo(SceneObject? target)
+    {
+        Record.startingTarget = target;
+        target.IfExists()?.SetActive(true);
+    }
+
+    /// <summary>Opens the next-objective panel.</summary>
+    protected static void Announce(string objective)
+    {
+        Hud.nextDetailsPanel.SetActive(true);
+        Hud.SetLevelDetails(objective, false);
+    }
+
+    protected static void FaceEachOther(SceneObject one, SceneObject other)
+    {
+        one.Face(other.Position);
+        other.Face(one.Position);
+    }
+
+    /// <summary>Puts the player somewhere else, looking the way that the place faces.</summary>
+    protected static void MovePlayerTo(SceneObject place) =>
+        Manager.Player.Require<PlayerBody>().Teleport(place.Position, place.Yaw);
+
+    /// <summary>Records a task, to be resumed at this object's checkpoint.</summary>
+    protected void FinishTask(int task) => NewCheckpointSystem.instance!.RecordTask(task, Object.Require<CheckpointItem>());
+
+    /// <summary>This object is no longer an objective, though it stays in sight.</summary>
+    protected static void Unmark(SceneObject? marked)
+    {
+        MinimapIcon.RemoveFrom(marked);
+        if (marked?.Get<DestinationIconScript>() is { } icon)
+            icon.Enabled = false;
+    }
+}
