@@ -35,7 +35,7 @@ public sealed class DestinationIconScript : MissionComponent
         beacon.SetActive(isMarked);
         go.SetActive(isMarked && !GivesWay);
         if (isMarked)
-            ShowDistance(Object.DistanceTo(Manager.Player));
+            ShowDistance(Object.DistanceTo(Manager.Player.Object));
     }
 
     protected override void OnDisabled()

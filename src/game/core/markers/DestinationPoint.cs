@@ -29,7 +29,7 @@ public sealed class DestinationPoint : MissionComponent
     {
         nav = Object.Require<NavigationAgent>();
         animator = Object.GetInChildren<Animator>()!;
-        WalkTo(HasCheckpoint ? newTargetPoint ?? targetpoint : targetpoint);
+        WalkTo(IsResumed ? newTargetPoint ?? targetpoint : targetpoint);
     }
 
     protected override void OnFrame()
@@ -37,7 +37,7 @@ public sealed class DestinationPoint : MissionComponent
         if (hasArrived || Object.DistanceTo(targetpoint) > stoppingDistance)
             return;
         Stand(true);
-        if (newPath && !HasCheckpoint)
+        if (newPath && !IsResumed)
             Run(NextPath());
     }
 

@@ -33,8 +33,7 @@ public sealed class LevelCompleteTrigger : PlayerTrigger
         Manager.miniMap.SetActive(false);
         shot.Object.SetActive(true);
         shot.p_State?.P_Anim.Set(PersonParameters.State, (int)Prisoner_State.State.SittingLikeABadshah);
-        shot.playerAnim.Machine = shot.playerCutscene;
-        shot.playerAnim.Play("Nodding");
+        shot.playerAnim.CrossFade(CameraManager.NoddingState);
         MovePlayerTo(shot.playerPos);
     }
 

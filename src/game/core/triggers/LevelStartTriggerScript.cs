@@ -16,7 +16,7 @@ public sealed class LevelStartTriggerScript : MissionComponent
 
     protected override void OnStarted()
     {
-        if (Record.isCheckpointLevel && HasCheckpoint == (startPointCategory == StartPoint.StartpointA))
+        if (Record.isCheckpointLevel && IsResumed == (startPointCategory == StartPoint.StartpointA))
             Object.SetActive(false);
     }
 }

@@ -6,13 +6,13 @@ public abstract class MissionComponent : Component
     /// <summary>Seconds from the deed that wins a level to its result screen.</summary>
     protected const float ResultDelay = 3;
 
-    protected static GameManager Manager => GameManager.Instance!;
+    protected static GameManager Manager => GameManager.Current;
     protected static LevelBehaviour Record => Manager.level;
     protected static UIManager Hud => Manager.uiManager;
-    protected static int LevelNumber => (int)Manager.currentLevel;
+    protected static int LevelNumber => Manager.levelNo;
 
-    /// <summary>A checkpoint of this level has been reached, in this run or an earlier one.</summary>
-    protected bool HasCheckpoint => App.Store.GetInt($"Level_Checkpoint_{LevelNumber}") == 1;
+    /// <summary>This run began at a checkpoint.</summary>
+    protected static bool IsResumed => Manager.IsResumed;
 
     /// <summary>Shows an object and makes it the objective.</summary>
     protected static void LeadTo(SceneObject? target)
@@ -36,10 +36,10 @@ public abstract class MissionComponent : Component
 
     /// <summary>Puts the player somewhere else, looking the way that the place faces.</summary>
     protected static void MovePlayerTo(SceneObject place) =>
-        Manager.Player.Require<PlayerBody>().Teleport(place.Position, place.Yaw);
+        Manager.Player.Teleport(place.Position, place.Yaw);
 
     /// <summary>Records a task, to be resumed at this object's checkpoint.</summary>
-    protected void FinishTask(int task) => NewCheckpointSystem.instance!.RecordTask(task, Object.Require<CheckpointItem>());
+    protected void FinishTask(int task) => NewCheckpointSystem.RecordTask(task, Object.Require<CheckpointItem>());
 
     /// <summary>This object is no longer an objective, though it stays in sight.</summary>
     protected static void Unmark(SceneObject? marked)

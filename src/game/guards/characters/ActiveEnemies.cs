@@ -7,9 +7,6 @@ public sealed class ActiveEnemies : PlayerTrigger
     private const float ResumedWait = 10;
 
     public SceneObject[] enemies = [];
-
-    /// <summary>How rioters move.</summary>
-    public StateMachine anim = null!;
     public SceneObject[] extraPrisoner = [];
 
     /// <summary>Where the latecomers stand in a resumed level, in which they break out unprompted.</summary>
@@ -19,7 +16,7 @@ public sealed class ActiveEnemies : PlayerTrigger
 
     protected override void OnStarted()
     {
-        if (!HasCheckpoint)
+        if (!IsResumed)
             return;
         foreach (var (inmate, place) in extraPrisoner.Zip(checkPointPos))
         {
@@ -47,9 +44,7 @@ public sealed class ActiveEnemies : PlayerTrigger
     {
         foreach (var inmate in inmates)
         {
-            var pastime = inmate.Require<Prisoner_State>();
-            pastime.P_Anim.Machine = anim;
-            pastime.Enabled = false;
+            inmate.Require<Prisoner_State>().Enabled = false;
             inmate.Require<DestinationPoint>().Enabled = true;
         }
     }

@@ -27,7 +27,7 @@ public sealed class EnemyDetect : PlayerTrigger
     {
         CloseBribeScreen();
         if (LevelNumber is 1 or 13)
-            Animator.Set(PersonParameters.GiveItem, true);
+            Animator.Set(GuardParameters.GiveItem, true);
         else
             Manager.LevelComplete(ResultDelay);
     }
@@ -35,7 +35,7 @@ public sealed class EnemyDetect : PlayerTrigger
     public void WrongBribe()
     {
         CloseBribeScreen();
-        Manager.FailOutright("You Used the wrong item to bribe", ResultDelay);
+        Manager.FailQuietly("You Used the wrong item to bribe", ResultDelay);
         Guard.RaiseAlarm();
     }
 
@@ -55,7 +55,7 @@ public sealed class EnemyDetect : PlayerTrigger
         Unmark(Guard.Object);
         FaceEachOther(Guard.Object, player);
         if (LevelNumber is 3 or 4)
-            Animator.Set(PersonParameters.Talking, true);
+            Animator.Set(GuardParameters.Talking, true);
         else
             AskForBribe(LevelNumber == 1 ? "This Guard is fond of smoking cigarettes. Why not use that to bribe him" : null);
     }

@@ -26,7 +26,7 @@ public sealed class EscortGuard : MissionComponent
 
     public void MoveToPoint(bool isBack)
     {
-        move = true;
+        SetWalking(true);
         remainingTime = totalTime;
         Destination = isBack ? target_B : target_A;
         Object.Require<NavigationAgent>().SetDestination(Destination.Position);
@@ -34,7 +34,7 @@ public sealed class EscortGuard : MissionComponent
 
     public void Halt()
     {
-        move = false;
+        SetWalking(false);
         Object.Require<NavigationAgent>().ClearPath();
         Hud.inRangeWarningText.Object.SetActive(false);
     }
@@ -49,6 +49,12 @@ public sealed class EscortGuard : MissionComponent
             remainingTime = totalTime;
         else if (!isFound)
             CountDown();
+    }
+
+    private void SetWalking(bool walks)
+    {
+        move = walks;
+        Object.GetInChildren<Animator>()!.Set(GuardParameters.Walk, walks);
     }
 
     private void CountDown()

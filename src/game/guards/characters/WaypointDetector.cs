@@ -69,7 +69,7 @@ public sealed class WaypointDetector : MissionComponent, ITriggerListener
             return;
         }
         isFinal = true;
-        eB.Enemy_Anim.Set(PersonParameters.Walk, false);
+        eB.Enemy_Anim.Set(GuardParameters.Walk, false);
         Unmark(eB.Object);
         LeadTo(photoSpot);
         target.GetInChildren<Animator>()!.Set(PersonParameters.State, (int)Prisoner_State.State.Talking);

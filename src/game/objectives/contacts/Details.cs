@@ -5,7 +5,7 @@ public sealed class Details : MissionComponent
 {
     protected override void OnStarted()
     {
-        if (HasCheckpoint && NewCheckpointSystem.instance is { message: { Length: > 0 } restored })
+        if (IsResumed && NewCheckpointSystem.instance is { message: { Length: > 0 } restored })
             Object.Require<Label>().Text = restored;
     }
 }

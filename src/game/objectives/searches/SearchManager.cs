@@ -4,6 +4,7 @@ namespace Yardbird.Game.Objectives;
 public sealed class SearchManager : MissionComponent
 {
     private const int TimedLevel = 15;
+    private const float ResultSeconds = 2.5f;
 
     /// <summary>The cabinet that the player stands at.</summary>
     public SceneObject? selected;
@@ -46,10 +47,12 @@ public sealed class SearchManager : MissionComponent
             Manager.LevelFail("Could not search cabinets in time", false);
     }
 
-    private static void FindNothing()
+    private void FindNothing()
     {
+        CancelCalls();
         Hud.searchText.Text = LevelNumber == TimedLevel ? "Items not found in cabinet" : "Nothing in this one";
         Hud.searchText.Object.SetActive(true);
+        After(ResultSeconds, () => Hud.searchText.Object.SetActive(false));
     }
 
     private void Find()

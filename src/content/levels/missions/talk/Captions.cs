@@ -1,0 +1,33 @@
+namespace Yardbird.Content.Missions;
+
+/// <summary>The black bars of a conversation, with the speaker's name and words on the lower one.</summary>
+internal sealed class Captions
+{
+    private const int SortOrder = 50;
+    private const float TopBar = 56;
+    private const float BottomBar = 132;
+
+    private readonly Label speaker;
+    private readonly Label words;
+
+    public Captions(App app, Action skip)
+    {
+        var screen = app.World.Canvas("Conversation", SortOrder).Group("Bars").Hidden();
+        var ink = new BoxStyle(Palette.Ink.WithAlpha(0.92f));
+        screen.Panel(ink).Sized(10_000, TopBar).At(Anchor.Top);
+        screen.Panel(ink).Sized(10_000, BottomBar).At(Anchor.Bottom);
+        speaker = screen.Label("", Fonts.Kicker with { Size = 16 }).Sized(800, 22).At(Anchor.Bottom, y: 96);
+        words = screen.Label("", Fonts.Body with { Size = 24 }).Sized(860, 70).At(Anchor.Bottom, y: 24);
+        screen.PlainButton("Skip", key: Key.Enter).Sized(150, 40).At(Anchor.BottomRight, Plates.Margin, Plates.Margin).OnClick(skip);
+        Object = screen.Object;
+    }
+
+    public SceneObject Object { get; }
+
+    public void Show(string name, Line line)
+    {
+        speaker.Text = line.IsPlayers ? "YOU" : name.ToUpperInvariant();
+        speaker.Colour = line.IsPlayers ? Palette.Cool : Palette.Amber;
+        words.Text = line.Text;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Yardbird.Content.Missions;
+
+// The inmates whom the player works for.
+public sealed partial class MissionBuilder
+{
+    /// <summary>With the player's own girth, this stops him about a hand-over away.</summary>
+    private const float TalkRadius = 0.85f;
+
+    private int contactsWritten;
+
+    /// <summary>
+    /// A contact who hands out the level's next task at the end of a talk. A second one waits for the first to send
+    /// the player over. If the talk is a checkpoint, add a <see cref="Checkpoint"/> to his object.
+    /// </summary>
+    public FriendScript Contact(Place place, string name, params Line[] lines)
+    {
+        var contact = Friend(place, name, PersonMachines.Taker, Tags.Friend);
+        contact.Object.Add(
+            new Conversation(name, contactsWritten % 2 == 1 ? Speech.Inmate : Speech.Heavy, lines, Player)
+            {
+                IsOn = () => contact.talkingToFriend && contact.animator.Get(PersonParameters.State) == FriendScript.Talking,
+                Finish = contact.AnimationEvent,
+            }
+        );
+        return contact;
+    }
+
+    /// <summary>A contact who hands the player something, without a word.</summary>
+    public FriendScript Supplier(Place place)
+    {
+        Record.hasFriend = true;
+        return Friend(place, "Supplier", PersonMachines.Giver, Tags.SecondFriend);
+    }
+
+    /// <summary>Has a contact, after his talk, walk over for a word with someone and so point him out.</summary>
+    public void PointOut(FriendScript contact, SceneObject target)
+    {
+        contact.justStanding = false;
+        contact.target = Mark(target, Icons.Skull);
+        contact.agent = contact.Object.Add(new NavigationAgent { Speed = Gaits.Walk.Speed, StoppingDistance = 1.2f });
+        contact.Object.Get<NavigationObstacle>()?.Enabled = false;
+        var word = contact.Object.CreateChild("Word");
+        word.SiblingIndex = 0;
+        word.Add(
+            new Cue(() => contact is { talkingToFriend: false } && contact.animator.Get(PersonParameters.State) == FriendScript.Talking)
+            {
+                Delay = Gestures.Talk.Seconds,
+                Then = contact.AnimationEvent,
+            }
+        );
+    }
+
+    /// <summary>His talk zone is his last child. It carries the mark, and is what the level record knows him by.</summary>
+    private FriendScript Friend(Place place, string name, StateMachine moves, string tag)
+    {
+        var (person, animator) = Person(name, place, Looks.Contacts[contactsWritten++ % Looks.Contacts.Count], moves);
+        MakeSolid(person);
+        var zone = Mark(AddVolume(person.CreateChild("Talk zone"), TalkRadius), Icons.Talk);
+        zone.Tag = tag;
+        Record.friend = InTurn(zone);
+        var friend = person.Add(new FriendScript { animator = animator, character = Player.Character });
+        Player.Character.friend ??= friend;
+        return friend;
+    }
+}

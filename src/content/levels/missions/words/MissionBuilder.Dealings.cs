@@ -1,0 +1,91 @@
+namespace Yardbird.Content.Missions;
+
+// The guards whom the player bribes, talks to, follows or keeps away from.
+public sealed partial class MissionBuilder
+{
+    /// <summary>The guard to bribe, who appears when the step before him is done.</summary>
+    public Enemy_Behaviour MarkedGuard(Place place) => AsNextGuard(GuardToMeet(place, Looks.OldGuard, Icons.Cash));
+
+    /// <summary>A corrupt guard with something to say.</summary>
+    public Enemy_Behaviour TalkingGuard(Place place, string name, params Line[] lines) =>
+        AsNextGuard(Talking(GuardToMeet(place, Looks.OldGuard, Icons.Talk), name, Speech.Guard, lines));
+
+    /// <summary>The warden, to be talked to where an escort leads.</summary>
+    public Enemy_Behaviour TalkingWarden(Place place, params Line[] lines)
+    {
+        var warden = Talking(GuardToMeet(place, Looks.Warden, Icons.Talk), "The warden", Speech.Warden, lines);
+        Record.warden = InTurn(warden.Object);
+        return warden;
+    }
+
+    /// <summary>A guard who, when the player comes up, leads him to the warden and afterwards back again.</summary>
+    public EscortGuard Escort(Place from, Place to, Place backTo)
+    {
+        var escort = Escorting(from);
+        escort.target_A = EscortEnd(escort, to, isFinal: false).Object;
+        escort.target_B = EscortEnd(escort, backTo, isFinal: true).Object;
+        return escort;
+    }
+
+    /// <summary>A guard to be followed within some metres, to a quiet place where he asks for his bribe.</summary>
+    public EscortGuard EscortToBribe(Place from, Place to, float within = 6, float graceSeconds = 5)
+    {
+        var escort = Escorting(from);
+        (escort.radius, escort.totalTime) = (within, graceSeconds);
+        var end = EscortEnd(escort, to, isFinal: true);
+        escort.target_A = escort.target_B = end.Object;
+        end.nextGuardPos = end.Object;
+        end.nextPlayerPos = Point("Briber's place", to.Moved(ahead: Gestures.HandOverDistance).Turned(180));
+        return escort;
+    }
+
+    /// <summary>A guard notices a player who stays this close to him for so long. A ring on the floor shows how close.</summary>
+    public EnemyCheckSphere KeepAway(Enemy_Behaviour guard, float radius = 3, float graceSeconds = 2.5f)
+    {
+        var sphere = guard.Object.CreateChild("Too close");
+        GroundPools.Show(sphere, radius, Palette.Danger, fill: 0.05f);
+        return sphere.Add(new EnemyCheckSphere { agent = guard, checkradius = radius, totalCloseTime = graceSeconds });
+    }
+
+    private Enemy_Behaviour GuardToMeet(Place place, Look look, Icon icon)
+    {
+        var guard = GuardRig.Contact(Root, place, look, informs: true);
+        AddVolume(guard.Object.CreateChild("Meeting zone"), TalkRadius).Add(new EnemyDetect());
+        Mark(guard.Object, icon);
+        return guard;
+    }
+
+    private Enemy_Behaviour AsNextGuard(Enemy_Behaviour guard)
+    {
+        Record.hasNextGuard = true;
+        Record.nextGuard = InTurn(guard.Object);
+        return guard;
+    }
+
+    private Enemy_Behaviour Talking(Enemy_Behaviour guard, string name, Speech voice, Line[] lines)
+    {
+        var animator = guard.Object.GetInChildren<Animator>()!;
+        guard.Object.Add(
+            new Conversation(name, voice, lines, Player)
+            {
+                IsOn = () => animator.Get(GuardParameters.Talking),
+                Finish = guard.TalkingNext,
+            }
+        );
+        return guard;
+    }
+
+    private EscortGuard Escorting(Place from)
+    {
+        var guard = AsNextGuard(GuardToMeet(from, Looks.OldGuard, Icons.Run)).Object;
+        var meeting = guard.GetInChildren<EnemyDetect>()!;
+        meeting.isEscort = true;
+        meeting.Object.Require<CapsuleCollider>().Radius = 2 * TalkRadius;
+        var legs = guard.Require<NavigationAgent>();
+        (legs.Enabled, legs.Speed, legs.StoppingDistance) = (true, Gaits.Walk.Speed, 0);
+        return guard.Add(new EscortGuard());
+    }
+
+    private waypointDetect EscortEnd(EscortGuard escort, Place place, bool isFinal) =>
+        Zone("End of the walk", place, 0.4f).Add(new waypointDetect { escort = escort, isFinal = isFinal });
+}

@@ -1,0 +1,67 @@
+namespace Yardbird.Content.Missions;
+
+// Places that move the story on, or end it.
+public sealed partial class MissionBuilder
+{
+    /// <summary>The way out, which wins the level.</summary>
+    public LevelCompleteTrigger Exit(Place place)
+    {
+        Record.levelCompleteTrigger = Spot("Exit", place, Icons.Flag);
+        return Record.levelCompleteTrigger.Add(new LevelCompleteTrigger());
+    }
+
+    /// <summary>A way out in front of an inmate who waits for the player's report.</summary>
+    public LevelCompleteTrigger ReportTo(Place inmate)
+    {
+        Inmate(inmate, Prisoner_State.State.IdleNew);
+        return Exit(inmate.Moved(ahead: ChatDistance));
+    }
+
+    /// <summary>Takes the player elsewhere behind a fade, where <paramref name="next"/>, or else the exit, awaits.</summary>
+    public EnterTrigger Passage(Place from, Place to, string objective, SceneObject? next = null) =>
+        StoryTrigger(
+            from,
+            next,
+            new()
+            {
+                level = next is null ? EnterTrigger.Level.Level15 : EnterTrigger.Level.Level12,
+                nextPlayePos = Point("Arrival", to),
+                messages = [objective],
+                nextTrigger = next,
+            }
+        );
+
+    /// <summary>Where a scripted fight starts, by switching its object on.</summary>
+    public EnterTrigger FightAt(Place place, SceneObject fight) =>
+        StoryTrigger(place, null, new() { level = EnterTrigger.Level.Level10, timeLine = fight });
+
+    /// <summary>When the player comes by, shows something else for some seconds, under a caption.</summary>
+    public TriggerPoint CutAway(Place where, Vector3 seenFrom, Vector3 subject, string caption, float seconds = 4)
+    {
+        var words = Hud.Lessons.Label(caption, Fonts.Heading.OverWorld).Sized(900, 80).At(Anchor.Bottom, y: 70).Hidden();
+        var camera = Shot("Cut-away camera", seenFrom, subject, fieldOfView: 50);
+        return Zone("Cut-away", where, 2 * SpotRadius).Add(new TriggerPoint { extraCam = camera, stayOut = words.Object, time = seconds });
+    }
+
+    /// <summary>Keeps an object to a fresh start, or to a start from a checkpoint.</summary>
+    public static void OnlyWhen(SceneObject setUp, bool resumed) =>
+        setUp.Add(new LevelStartTriggerScript()).startPointCategory = resumed
+            ? LevelStartTriggerScript.StartPoint.StartpointB
+            : LevelStartTriggerScript.StartPoint.StartpointA;
+
+    private EnterTrigger StoryTrigger(Place place, SceneObject? next, EnterTrigger trigger)
+    {
+        Record.enterTrigger = Before(next, Mark(Zone("Story trigger", place), Icons.Door, ringed: true));
+        return Record.enterTrigger.Add(trigger);
+    }
+
+    /// <summary>A hidden camera that takes over when it is shown.</summary>
+    private SceneObject Shot(string name, Vector3 from, Vector3 subject, float fieldOfView)
+    {
+        var shot = Root.CreateChild(name, from);
+        shot.LookAt(subject);
+        shot.Add(new Camera { Priority = ShotPriority, FieldOfView = fieldOfView });
+        shot.SetActive(false);
+        return shot;
+    }
+}
