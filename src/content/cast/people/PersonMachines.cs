@@ -37,7 +37,9 @@ internal static class PersonMachines
         var states = Directed
             .Prepend(first)
             .Distinct()
-            .Select(pastime => (Number: (int)pastime, State: body.State($"{pastime}", ClipCatalogue.ForInmate((int)pastime))))
+            .Select(pastime =>
+                (Number: (int)pastime, State: body.State($"{pastime}", ClipCatalogue.ForInmate((int)pastime)))
+            )
             .ToList();
         body.AnyTo(body.State("On his way", Locomotion.Walk), when: [Walk], Fade);
         body.AnyTo(body.State("Rioting", Pastimes.Arguing), when: [!Walk, Rallying], Fade);

@@ -45,12 +45,14 @@ public static class Icons
     public static readonly Icon Rain = new(0xF740);
     public static readonly Icon Replay = new(0xF2EA);
     public static readonly Icon Run = new(0xF70C);
+    public static readonly Icon Search = new(0xF002);
     public static readonly Icon Skull = new(0xF54C);
     public static readonly Icon Smoke = new(0xF75F);
     public static readonly Icon Sound = new(0xF028);
     public static readonly Icon Star = new(0xF005);
     public static readonly Icon Sun = new(0xF185);
     public static readonly Icon Sunset = new(0xF6C4);
+    public static readonly Icon Talk = new(0xF4AD);
     public static readonly Icon Throw = new(0xF433);
     public static readonly Icon Video = new(0xF03D);
 }

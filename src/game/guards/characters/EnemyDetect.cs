@@ -57,7 +57,9 @@ public sealed class EnemyDetect : PlayerTrigger
         if (LevelNumber is 3 or 4)
             Animator.Set(GuardParameters.Talking, true);
         else
-            AskForBribe(LevelNumber == 1 ? "This Guard is fond of smoking cigarettes. Why not use that to bribe him" : null);
+            AskForBribe(
+                LevelNumber == 1 ? "This Guard is fond of smoking cigarettes. Why not use that to bribe him" : null
+            );
     }
 
     private void CloseBribeScreen()

@@ -64,7 +64,7 @@ public sealed class EscortGuard : MissionComponent
         if (remainingTime > 0)
             return;
         remainingTime = totalTime;
-        var first = Manager.enemies.FirstOrDefault(guard => guard.Exists());
+        var first = Manager.enemies.FirstOrDefault(guard => guard.Exists())?.Get<Enemy_Behaviour>();
         isFound = first is not null;
         first?.RaiseAlarm();
     }

@@ -46,6 +46,10 @@ public sealed class Walk_Enemy : Component
         if (walks)
             Object.Translate(Vector3.Forward * Speed * DeltaTime);
         if (turns)
-            Object.Yaw = Angles.Lerp(Object.Yaw, Angles.YawOf(OtherEnemy.Position - Object.Position), TurnRate * DeltaTime);
+            Object.Yaw = Angles.Lerp(
+                Object.Yaw,
+                Angles.YawOf(OtherEnemy.Position - Object.Position),
+                TurnRate * DeltaTime
+            );
     }
 }

@@ -38,7 +38,14 @@ internal sealed class TwoShot
     public void End() => camera.SetActive(false);
 
     private float Room(Vector3 from, Vector3 way) =>
-        camera.App.Physics.SphereCast(from, Clearance, way.Normalised(), way.Length(), out var hit, Layers.BlocksSight | Layers.Grille)
+        camera.App.Physics.SphereCast(
+            from,
+            Clearance,
+            way.Normalised(),
+            way.Length(),
+            out var hit,
+            Layers.BlocksSight | Layers.Grille
+        )
             ? hit.Distance
             : way.Length();
 }

@@ -7,7 +7,12 @@ internal static class GroundPools
     private const float Lift = 0.05f;
     private const float RimWidth = 0.04f;
 
-    private static readonly Material Light = new() { Unlit = true, Blending = Blending.Transparent, TwoSided = true };
+    private static readonly Material Light = new()
+    {
+        Unlit = true,
+        Blending = Blending.Transparent,
+        TwoSided = true,
+    };
 
     /// <param name="fill">How strong the inside is, from 0 to 1.</param>
     public static MeshRenderer Show(SceneObject centre, float radius, Colour colour, float fill)
@@ -20,6 +25,7 @@ internal static class GroundPools
             pool.Quad(Rim(side, 0), Rim(side + 1, 0), Rim(side + 1, 2 * RimWidth), Rim(side, 2 * RimWidth));
         return centre.Add(new MeshRenderer(pool.ToMesh(), Light) { Tint = colour, CastsShadow = false });
 
-        Vector3 Rim(int side, float inset) => Angles.Heading(360f * side / Sides) * (radius - inset) + Vector3.Up * (Lift + 0.01f);
+        Vector3 Rim(int side, float inset) =>
+            Angles.Heading(360f * side / Sides) * (radius - inset) + Vector3.Up * (Lift + 0.01f);
     }
 }

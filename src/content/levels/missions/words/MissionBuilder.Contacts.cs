@@ -18,7 +18,8 @@ public sealed partial class MissionBuilder
         contact.Object.Add(
             new Conversation(name, contactsWritten % 2 == 1 ? Speech.Inmate : Speech.Heavy, lines, Player)
             {
-                IsOn = () => contact.talkingToFriend && contact.animator.Get(PersonParameters.State) == FriendScript.Talking,
+                IsOn = () =>
+                    contact.talkingToFriend && contact.animator.Get(PersonParameters.State) == FriendScript.Talking,
                 Finish = contact.AnimationEvent,
             }
         );
@@ -42,7 +43,10 @@ public sealed partial class MissionBuilder
         var word = contact.Object.CreateChild("Word");
         word.SiblingIndex = 0;
         word.Add(
-            new Cue(() => contact is { talkingToFriend: false } && contact.animator.Get(PersonParameters.State) == FriendScript.Talking)
+            new Cue(() =>
+                contact is { talkingToFriend: false }
+                && contact.animator.Get(PersonParameters.State) == FriendScript.Talking
+            )
             {
                 Delay = Gestures.Talk.Seconds,
                 Then = contact.AnimationEvent,

@@ -44,7 +44,14 @@ public sealed partial class MissionBuilder
     {
         var sphere = guard.Object.CreateChild("Too close");
         GroundPools.Show(sphere, radius, Palette.Danger, fill: 0.05f);
-        return sphere.Add(new EnemyCheckSphere { agent = guard, checkradius = radius, totalCloseTime = graceSeconds });
+        return sphere.Add(
+            new EnemyCheckSphere
+            {
+                agent = guard,
+                checkradius = radius,
+                totalCloseTime = graceSeconds,
+            }
+        );
     }
 
     private Enemy_Behaviour GuardToMeet(Place place, Look look, Icon icon)
@@ -69,7 +76,7 @@ public sealed partial class MissionBuilder
             new Conversation(name, voice, lines, Player)
             {
                 IsOn = () => animator.Get(GuardParameters.Talking),
-                Finish = guard.TalkingNext,
+                Finish = () => animator.Set(GuardParameters.Talking, false),
             }
         );
         return guard;

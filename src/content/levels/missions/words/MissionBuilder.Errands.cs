@@ -26,7 +26,13 @@ public sealed partial class MissionBuilder
     }
 
     /// <summary>A place for the level's own action, after which <paramref name="next"/> is the objective.</summary>
-    public LockpickScript Interaction(Place place, string caption, Icon icon, SceneObject? next = null, string objective = "")
+    public LockpickScript Interaction(
+        Place place,
+        string caption,
+        Icon icon,
+        SceneObject? next = null,
+        string objective = ""
+    )
     {
         var point = Before(next, Mark(Zone(caption, place, ReachRadius), icon, ringed: true));
         var script = point.Add(new LockpickScript { nextTarget = next, message = objective });

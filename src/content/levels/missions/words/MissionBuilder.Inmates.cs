@@ -10,7 +10,14 @@ public sealed partial class MissionBuilder
     private const float ChatDistance = 1.25f;
 
     /// <summary>What people do on open ground, alone.</summary>
-    private static readonly Pastime[] Loitering = [Pastime.IdleNew, Pastime.Warmup, Pastime.KuchBhe, Pastime.Boxing, Pastime.Idle];
+    private static readonly Pastime[] Loitering =
+    [
+        Pastime.IdleNew,
+        Pastime.Warmup,
+        Pastime.KuchBhe,
+        Pastime.Boxing,
+        Pastime.Idle,
+    ];
 
     private int inmatesWritten;
 
@@ -55,7 +62,8 @@ public sealed partial class MissionBuilder
 
     /// <summary>Sets walking inmates off when the player comes by.</summary>
     public ActivePrisoner SetOff(Place where, float radius, params IEnumerable<DestinationPoint> walkers) =>
-        Zone("Inmates' cue", where, radius).Add(new ActivePrisoner { prisoner = [.. walkers.Select(walker => walker.Object)] });
+        Zone("Inmates' cue", where, radius)
+            .Add(new ActivePrisoner { prisoner = [.. walkers.Select(walker => walker.Object)] });
 
     /// <summary>When the player comes by, inmates leave their places and rage around one spot. More follow later.</summary>
     public ActiveEnemies Riot(Place where, float radius, Place rally, Place[] first, Place[] later)
@@ -73,7 +81,10 @@ public sealed partial class MissionBuilder
 
         SceneObject Rioter(Place from, int index)
         {
-            var walker = WalkingInmate(from, rally.Turned(GoldenAngle * index).Moved(ahead: 0.9f * MathF.Sqrt(index + 1)));
+            var walker = WalkingInmate(
+                from,
+                rally.Turned(GoldenAngle * index).Moved(ahead: 0.9f * MathF.Sqrt(index + 1))
+            );
             walker.state = PrisonerState.Rallying;
             return walker.Object;
         }
@@ -97,7 +108,14 @@ public sealed partial class MissionBuilder
 
     private static void MakeSolid(SceneObject person)
     {
-        person.Add(new CapsuleCollider { Radius = BodyRadius, Height = 1.8f, Centre = Vector3.Up * 0.9f });
+        person.Add(
+            new CapsuleCollider
+            {
+                Radius = BodyRadius,
+                Height = 1.8f,
+                Centre = Vector3.Up * 0.9f,
+            }
+        );
         person.Add(new NavigationObstacle { Centre = Vector3.Up * 0.9f, Size = new(BodyRadius, 1.8f, BodyRadius) });
     }
 }

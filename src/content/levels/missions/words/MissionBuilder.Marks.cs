@@ -20,7 +20,15 @@ public sealed partial class MissionBuilder
     {
         var beacon = marked.CreateChild("Beacon");
         (ringed ? Markers.Objective : Markers.Overhead).Build(beacon);
-        beacon.Add(new MinimapIcon { Sprite = icon, Colour = Palette.Amber, Size = 20, StaysOnMap = true });
+        beacon.Add(
+            new MinimapIcon
+            {
+                Sprite = icon,
+                Colour = Palette.Amber,
+                Size = 20,
+                StaysOnMap = true,
+            }
+        );
         beacon.SetActive(false);
 
         var follower = Overlay.Follower(marked, IconHeight).Sized(40).Hidden();
@@ -28,12 +36,20 @@ public sealed partial class MissionBuilder
         follower.Panel(new BoxStyle(Palette.Amber, BoxStyle.Round) { Border = new(Palette.Ink, 2) });
         follower.Image(icon, Palette.Ink).Sized(20);
         var distance = follower.Label("", Fonts.Strong.OverWorld).Sized(90, 24).At(Anchor.Top, y: -26);
-        marked.Add(new DestinationIconScript { go = follower.Object, distanceText = distance, beacon = beacon });
+        marked.Add(
+            new DestinationIconScript
+            {
+                go = follower.Object,
+                distanceText = distance,
+                beacon = beacon,
+            }
+        );
         return marked;
     }
 
     /// <summary>A round volume for the player to walk into.</summary>
-    public SceneObject Zone(string name, Place place, float radius = SpotRadius) => AddVolume(Point(name, place), radius);
+    public SceneObject Zone(string name, Place place, float radius = SpotRadius) =>
+        AddVolume(Point(name, place), radius);
 
     /// <summary>A marked place to go to, which does nothing until it is given a component or a tag.</summary>
     public SceneObject Spot(string name, Place place, Icon icon) => InTurn(Mark(Zone(name, place), icon, ringed: true));
@@ -42,7 +58,8 @@ public sealed partial class MissionBuilder
     public SceneObject Directions(SceneObject goal, params IEnumerable<Place> way)
     {
         var chain = Root.CreateChild("Directions");
-        var markers = way.Select(place => Mark(Zone("Direction", place, 2 * SpotRadius), Icons.Pin, ringed: true)).ToList();
+        var markers = way.Select(place => Mark(Zone("Direction", place, 2 * SpotRadius), Icons.Pin, ringed: true))
+            .ToList();
         foreach (var marker in markers)
         {
             marker.SetParent(chain);
@@ -75,7 +92,15 @@ public sealed partial class MissionBuilder
     private static SceneObject AddVolume(SceneObject item, float radius, Layer? layer = null)
     {
         item.Layer = layer ?? Layers.Zone;
-        item.Add(new CapsuleCollider { IsTrigger = true, Radius = radius, Height = 2 * radius + 0.6f, Centre = Vector3.Up * 0.5f });
+        item.Add(
+            new CapsuleCollider
+            {
+                IsTrigger = true,
+                Radius = radius,
+                Height = 2 * radius + 0.6f,
+                Centre = Vector3.Up * 0.5f,
+            }
+        );
         return item;
     }
 }

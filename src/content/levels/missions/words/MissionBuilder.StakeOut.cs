@@ -18,17 +18,30 @@ public sealed partial class MissionBuilder
         var inmate = Inmate(meeting.Moved(ahead: ChatDistance).Turned(180)).Object;
         var spot = Spot("Photo spot", photoFrom, Icons.Camera);
         spot.Add(Checkpoint(photoFrom));
-        var lens = Shot("Photo view", photoFrom.Facing(meeting).Moved(ahead: 0.9f).Raised(1.6f), meeting.Raised(1.2f), fieldOfView: 28);
+        var lens = Shot(
+            "Photo view",
+            photoFrom.Facing(meeting).Moved(ahead: 0.9f).Raised(1.6f),
+            meeting.Raised(1.2f),
+            fieldOfView: 28
+        );
 
         var points = stops[1..].Select(stop => Zone("Stop", stop, 0.3f)).ToList();
         foreach (var point in points)
             point.Add(Detector(WaypointDetector.Type.EnemyPoint)).finalTarget = point == points[^1];
-        guard.Follow(points);
+        guard.waypointsForWalking = [.. points];
+        guard.followGuard = guard.walk = guard.isPointToPointMovement = true;
         AddViewfinder(spot.Add(Detector(WaypointDetector.Type.PlayerPoint)));
         return guard;
 
         WaypointDetector Detector(WaypointDetector.Type type) =>
-            new() { type = type, eB = guard, target = inmate, photoSpot = spot, camera = lens };
+            new()
+            {
+                type = type,
+                eB = guard,
+                target = inmate,
+                photoSpot = spot,
+                camera = lens,
+            };
     }
 
     private void AddViewfinder(WaypointDetector photo)
@@ -43,7 +56,9 @@ public sealed partial class MissionBuilder
         photo.ShutterPressed += () =>
         {
             App.Audio.PlayAt(InterfaceSounds.Shutter, photo.camera.Position);
-            photo.Object.Tween(1, 0, FlashSeconds, white => flash.Tint = Colour.White.WithAlpha(white)).OnEnd(photo.CameraFunction);
+            photo
+                .Object.Tween(1, 0, FlashSeconds, white => flash.Tint = Colour.White.WithAlpha(white))
+                .OnEnd(photo.CameraFunction);
         };
     }
 }

@@ -38,9 +38,21 @@ public sealed partial class MissionBuilder
     /// <summary>When the player comes by, shows something else for some seconds, under a caption.</summary>
     public TriggerPoint CutAway(Place where, Vector3 seenFrom, Vector3 subject, string caption, float seconds = 4)
     {
-        var words = Hud.Lessons.Label(caption, Fonts.Heading.OverWorld).Sized(900, 80).At(Anchor.Bottom, y: 70).Hidden();
+        var words = Hud
+            .Lessons.Label(caption, Fonts.Heading.OverWorld)
+            .Sized(900, 80)
+            .At(Anchor.Bottom, y: 70)
+            .Hidden();
         var camera = Shot("Cut-away camera", seenFrom, subject, fieldOfView: 50);
-        return Zone("Cut-away", where, 2 * SpotRadius).Add(new TriggerPoint { extraCam = camera, stayOut = words.Object, time = seconds });
+        return Zone("Cut-away", where, 2 * SpotRadius)
+            .Add(
+                new TriggerPoint
+                {
+                    extraCam = camera,
+                    stayOut = words.Object,
+                    time = seconds,
+                }
+            );
     }
 
     /// <summary>Keeps an object to a fresh start, or to a start from a checkpoint.</summary>

@@ -15,9 +15,21 @@ public sealed partial class MissionBuilder
     public SpotlightDetector Searchlight(Place mount, Vector3 from, Vector3 to, float seconds = 7, float radius = 2.5f)
     {
         var (pool, _) = Watcher(Swivels.Searchlight, mount, (from, to), seconds, radius, Limelight);
-        pool.CreateChild("Glow", Vector3.Up * radius).Add(new Lamp { Colour = Limelight, Intensity = 2, Range = 1.8f * radius });
+        pool.CreateChild("Glow", Vector3.Up * radius)
+            .Add(
+                new Lamp
+                {
+                    Colour = Limelight,
+                    Intensity = 2,
+                    Range = 1.8f * radius,
+                }
+            );
         return pool.Add(
-            new SpotlightDetector { barFillingValue = Clock.PhysicsStepLength / SecondsToBeSpotted, warning = AlarmSounds.Suspicion }
+            new SpotlightDetector
+            {
+                barFillingValue = Clock.PhysicsStepLength / SecondsToBeSpotted,
+                warning = AlarmSounds.Suspicion,
+            }
         );
     }
 
@@ -25,7 +37,14 @@ public sealed partial class MissionBuilder
     public CameraDetector SecurityCamera(Place mount, Vector3 from, Vector3 to, float seconds = 5, float radius = 1.4f)
     {
         var (pool, view) = Watcher(Swivels.SecurityCamera, mount, (from, to), seconds, radius, CameraLight);
-        return pool.Add(new CameraDetector { view = view, simpleColor = CameraLight, alarm = AlarmSounds.CameraAlert });
+        return pool.Add(
+            new CameraDetector
+            {
+                view = view,
+                simpleColor = CameraLight,
+                alarm = AlarmSounds.CameraAlert,
+            }
+        );
     }
 
     /// <summary>A spot that cameras and guards' detectors overlook.</summary>
@@ -38,16 +57,31 @@ public sealed partial class MissionBuilder
     }
 
     private (SceneObject Pool, MeshRenderer[] View) Watcher(
-        Swivel device, Place mount, (Vector3 From, Vector3 To) track, float seconds, float radius, Colour colour)
+        Swivel device,
+        Place mount,
+        (Vector3 From, Vector3 To) track,
+        float seconds,
+        float radius,
+        Colour colour
+    )
     {
         var head = device.MountOn(Point("Watcher", mount));
-        var pool = AddVolume(Root.CreateChild("Pool", track.From), radius - Player.Body.Controller.Radius, Layers.Sight);
+        var pool = AddVolume(
+            Root.CreateChild("Pool", track.From),
+            radius - Player.Body.Controller.Radius,
+            Layers.Sight
+        );
         pool.Add(new RigidBody { IsKinematic = true });
         pool.Add(new Sweep(head, track.From, track.To, seconds));
         pool.Add(new MinimapIcon { Colour = colour.WithAlpha(0.6f), Size = 7 * radius });
 
         var reach = head.Position.DistanceTo(track.From);
-        var beam = device.AddBeam(head, reach, 2 * MathF.Atan(radius / reach) * Angles.ToDegrees, colour.WithAlpha(0.5f));
+        var beam = device.AddBeam(
+            head,
+            reach,
+            2 * MathF.Atan(radius / reach) * Angles.ToDegrees,
+            colour.WithAlpha(0.5f)
+        );
         pool.Add(new BeamStretcher(beam.Object, reach));
         return (pool, [beam, GroundPools.Show(pool, radius, colour, fill: 0.3f)]);
     }
@@ -58,6 +92,7 @@ public sealed partial class MissionBuilder
         /// <summary>A beam thins out towards its end, so that end lies a little underground.</summary>
         private const float Overshoot = 1.15f;
 
-        protected override void OnLateFrame() => beam.LocalScale = new(1, 1, Overshoot * beam.DistanceTo(Object) / length);
+        protected override void OnLateFrame() =>
+            beam.LocalScale = new(1, 1, Overshoot * beam.DistanceTo(Object) / length);
     }
 }
