@@ -33,6 +33,34 @@ public sealed class CullingTests
         Assert.True(hidden == map.Hides(new OrientedBox(new(x, y, z), Vector3.One).Bounds), where);
     }
 
+    [Theory]
+    [InlineData("a room behind it", 5.3f, true)]
+    [InlineData("a poster on it", 4.99f, false)]
+    public void AWallSeenAtASlantHidesWhatLiesRightBehindIt(string what, float nearSide, bool hidden)
+    {
+        var wall = new MeshBuilder().Block(new(5, -9, 0), new(5.3f, 9, 90)).ToMesh();
+        using var app = TestApp.Empty();
+        var camera = app.World.Create("Camera", Eye).Add(new Camera());
+        var map = new OcclusionMap();
+
+        map.Begin(camera.WorldToClip(16f / 9), Eye, camera.Near);
+        map.Add(new FacingIndex(wall).Occluders, Matrix4x4.Identity, Eye);
+
+        Assert.True(hidden == map.Hides(new(new(nearSide, 0, 15), new(nearSide + 1, 3, 25))), what);
+    }
+
+    [Fact]
+    public void FromAfarSmallPiecesGoButAFinelyCutWallStaysWhole()
+    {
+        var builder = new MeshBuilder().Subdivide(0.1f).Box(default, new(2, 2, 1));
+        var wallIndices = builder.ToMesh().Indices.Length;
+        var mesh = builder.Box(Vector3.Back, new(0.04f)).ToMesh();
+        var index = new FacingIndex(mesh);
+
+        Assert.Equal(mesh.Indices.Length, index.Indices[index.All(Detail.LevelFor(pixelSize: 0.005f))].Length);
+        Assert.Equal(wallIndices, index.Indices[index.All(Detail.LevelFor(pixelSize: 0.2f))].Length);
+    }
+
     [Fact]
     public void EveryTriangleThatFacesTheEyeIsKeptAndMostOthersAreNot()
     {
