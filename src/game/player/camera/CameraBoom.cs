@@ -103,19 +103,20 @@ internal sealed class CameraBoom(PhysicsWorld physics, LayerMask walls, LayerMas
             return 1;
         physics.SphereCastAll(from, LensRadius, arm / full, full, hits, walls | furniture);
         foreach (var hit in hits)
-            if (Stops(hit.Collider, from.Y))
+            if (Stops(hit.Collider, from.Y, from + arm))
                 return MathF.Max(0, hit.Distance - Gap) / full;
         return 1;
     }
 
-    /// <summary>Posts and tables don't, or the view would twitch at each one; lorries and lockers do.</summary>
-    private bool Stops(Collider obstacle, float height)
+    /// <summary>Lorries and lockers do. Posts don't, or the view would twitch at each; a crate only if the arm ends in it.</summary>
+    private bool Stops(Collider obstacle, float height, Vector3 end)
     {
         if (obstacle.Object.Tag is Tags.Usable or Tags.NoHitMark)
             return false;
         if (walls.Contains(obstacle.Object.Layer))
             return true;
         var bounds = obstacle.Bounds;
-        return bounds.Max.Y > height + BulkyRise && MathF.Max(bounds.Size.X, bounds.Size.Z) > BulkyWidth;
+        return MathF.Max(bounds.Size.X, bounds.Size.Z) > BulkyWidth
+            && (bounds.Max.Y > height + BulkyRise || obstacle.ClosestPoint(end).DistanceTo(end) < LensRadius);
     }
 }
