@@ -90,6 +90,20 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void An_action_holds_him_still_and_then_gives_the_stick_back()
+    {
+        yard.App.Input.Press(Key.W);
+        yard.App.PlaySeconds(0.5f);
+        yard.App.Input.Tap(Key.T);
+        yard.App.PlayUntil(() => yard.Player.Character.IsActing, withinSeconds: 0.2f);
+        var threwAt = yard.Feet;
+        yard.App.PlayUntil(() => !yard.Player.Character.IsActing, withinSeconds: 3);
+        Assert.InRange(yard.Feet.DistanceTo(threwAt), 0, 0.01f);
+        yard.App.PlaySeconds(0.2f);
+        Assert.Equal(Walker.WalkSpeed, Legs.Velocity.Length(), 0.01f);
+    }
+
+    [Fact]
     public void A_second_reload_replaces_the_first()
     {
         var input = yard.Player.Input;
