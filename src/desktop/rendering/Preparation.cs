@@ -21,6 +21,9 @@ internal sealed class Preparation(GpuResources gpu)
         var users = lasting.DistinctBy(user => user.Mesh).Select(user => (user, model: gpu.Models[user.Mesh])).ToList();
         Cores.Share(users.Count, i => users[i].model.Arranged(users[i].user));
         painting.Wait();
+        // Loading leaves much scaffolding behind. It goes now, before the graphics card takes its share of memory, and
+        // not in the middle of play.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     /// <summary>Bakes the light on whatever has come into view without it.</summary>
