@@ -13,10 +13,16 @@ public sealed partial class GameManager
     /// <summary>The player is hidden in smoke.</summary>
     public bool inSafeZone;
 
+    /// <summary>A talk or a scene has taken the player's controls, so nothing may find or hurt him.</summary>
+    public bool IsPlayerHeld => isGameStarted && !uiManager.mainPanel.IsActiveSelf;
+
+    /// <summary>No guard or camera can see the player.</summary>
+    public bool IsPlayerHidden => inSafeZone || IsPlayerHeld;
+
     /// <summary>Fills or drains the bar by a share of its length. True if that lost the level.</summary>
     public bool ShowPlayerDetectedBar(float value, bool detected)
     {
-        if (HasEnded)
+        if (HasEnded || (detected && IsPlayerHeld))
             return false;
         var bar = uiManager.playerDetectedImage;
         bar.Fill = Math.Clamp(bar.Fill + (detected ? value : -value), 0, 1);

@@ -18,7 +18,7 @@ public sealed partial class GameManager
 
     public void ReceiveDamage(float damage)
     {
-        if (playerCharacter.isPlayerDead || HasEnded)
+        if (playerCharacter.isPlayerDead || HasEnded || IsPlayerHeld)
             return;
         isPlayerDamaged = true;
         if (isArmorActive)

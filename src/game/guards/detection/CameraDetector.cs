@@ -14,7 +14,7 @@ public sealed class CameraDetector : PlayerTrigger
 
     protected override void OnPlayerEnter(SceneObject player)
     {
-        if (isPlayerFound || Manager.inSafeZone)
+        if (isPlayerFound || Manager.IsPlayerHidden)
             return;
         isPlayerFound = true;
         Manager.LevelFail("You were caught on camera", true);

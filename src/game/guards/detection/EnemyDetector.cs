@@ -7,7 +7,12 @@ public sealed class EnemyDetector : MissionComponent, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Tag != Tags.PlayerPresence || isPlayerFound || Manager.inSafeZone || Manager.isLevelComplete)
+        if (
+            other.Object.Tag != Tags.PlayerPresence
+            || isPlayerFound
+            || Manager.IsPlayerHidden
+            || Manager.isLevelComplete
+        )
             return;
         var guard = Object.GetInParents<Enemy_Behaviour>()!;
         if (guard.enemyGrabbedFromBehind || guard.stealthScenario || guard.Death_Chk)

@@ -31,6 +31,20 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void NothingFindsOrHurtsThePlayerWhileATalkHasHisControls()
+    {
+        using var app = TestMission.Start(2);
+        app.Step(() =>
+        {
+            app.Hud.mainPanel.SetActive(false);
+            app.Controller.ShowPlayerDetectedBar(1, detected: true);
+            app.Controller.ReceiveDamage(GameManager.FullHealth);
+        });
+
+        Assert.False(app.Controller.HasEnded);
+    }
+
+    [Fact]
     public void EscapePausesAndResumesEvenWithoutTheMainPanel()
     {
         using var app = TestMission.Load(2);
