@@ -44,7 +44,7 @@ public sealed partial class PlayerCharacter
     {
         App.Physics.OverlapSphere(centre, radius, nearby, layers);
         foreach (var collider in nearby)
-            if (collider.Object.Get<Enemy_Behaviour>() is { Death_Chk: false } guard)
+            if (collider.Object.Get<Enemy_Behaviour>() is { Enabled: true, Death_Chk: false } guard)
                 if ((suits is null || suits(this, guard)) && CanGetAt(guard.Object))
                     return guard;
         return null;

@@ -11,6 +11,9 @@ public sealed partial class PlayerCharacter
     private const float KeysWithin = 0.1f;
     private const float HandBackWithin = 0.03f;
 
+    /// <summary>The guard goes on noticing nothing for this long, or no theft could end without a fight.</summary>
+    private const float SecondsToBackAway = 2;
+
     public SceneObject prisonKeys = null!;
 
     /// <summary>Where the right hand comes back to with the keys.</summary>
@@ -37,6 +40,7 @@ public sealed partial class PlayerCharacter
     {
         if (Mission.isInCover)
             TakeCover(false);
+        LetGo(keyBearer);
         (isStealingKeys, keyBearer) = (true, guard);
         Hold(guard, true);
         foreach (var step in WalkUpTo(guard, TheftDistance, guardTurn: 0))
@@ -45,7 +49,7 @@ public sealed partial class PlayerCharacter
         anim.Set(PlayerParameters.MoveState, MoveStates.Busy);
         anim.Set(ActionParameters.Pickpocketing, closeToEnemy);
         if (!closeToEnemy)
-            ResetDude();
+            After(0, ResetDude);
     }
 
     /// <summary>Ends the theft, with or without the keys.</summary>
@@ -53,11 +57,17 @@ public sealed partial class PlayerCharacter
     {
         if (!isStealingKeys)
             return;
-        theft?.Stop();
         isStealingKeys = closeToEnemy = false;
         anim.Set(ActionParameters.ClosingIn, false);
         anim.Set(ActionParameters.Pickpocketing, false);
-        LetGo(keyBearer);
+        Restart(ref theft, LeaveUnnoticed(keyBearer));
+    }
+
+    private IEnumerable<Wait> LeaveUnnoticed(Enemy_Behaviour? guard)
+    {
+        yield return Wait.Seconds(SecondsToBackAway);
+        if (guard != victim)
+            LetGo(guard);
     }
 
     private void MoveStealingHand()

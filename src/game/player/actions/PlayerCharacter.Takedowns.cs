@@ -19,7 +19,7 @@ public sealed partial class PlayerCharacter
     private bool isTakingDownFromBehind;
     private Enemy_Behaviour? victim;
 
-    /// <summary>The guard that a takedown would go for now, if there is one.</summary>
+    /// <summary>The guard that a takedown would go for now, if there is one. The warden's story needs the knife.</summary>
     public Enemy_Behaviour? TakeDownTarget =>
         IsOccupied
             ? null
@@ -27,7 +27,7 @@ public sealed partial class PlayerCharacter
                 playerObj.Position,
                 takeDownRange,
                 takeDownLayer,
-                static (player, guard) => !guard.Alert_Chk && player.IsAimedAt(guard.Object)
+                static (player, guard) => !guard.Alert_Chk && !guard.warden && player.IsAimedAt(guard.Object)
             );
 
     public void StealthAssassination()

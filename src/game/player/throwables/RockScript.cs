@@ -23,7 +23,7 @@ public sealed class RockScript : Component, IContactListener, ITriggerListener
         List<Collider> inEarshot = [];
         App.Physics.OverlapSphere(Object.Position, radius, inEarshot, enemyMask);
         var guards = inEarshot.Select(collider => collider.Object.Get<Enemy_Behaviour>());
-        guards.FirstOrDefault(guard => guard is { Death_Chk: false })?.Enemy_Called(Object, false);
+        guards.FirstOrDefault(guard => guard is { Enabled: true, Death_Chk: false })?.Enemy_Called(Object, false);
         After(SecondsOnGround, Vanish);
     }
 
