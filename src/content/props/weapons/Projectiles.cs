@@ -84,7 +84,7 @@ public static class Projectiles
         var zone = cloud.CreateChild("Safe zone", Vector3.Up * PlayersRadius);
         zone.Layer = Layers.Zone;
         zone.Add(new SphereCollider { Radius = SmokeRadius - PlayersRadius, IsTrigger = true });
-        //^ zone.Add<SafeZone>();
+        zone.Add<SafeZone>();
     }
 
     private static void BuildBullet(SceneObject bullet)

@@ -33,8 +33,7 @@ public sealed partial class PlayerCharacter
     }
 
     /// <summary>The contact reaches for what he is being given.</summary>
-    public void FriendlyAnim() =>
-        friend.IfExists()?.Object.GetInChildren<Animator>()?.Set(PlayerParameters.TakeItem, true);
+    public void FriendlyAnim() => friend.IfExists()?.animator.Set(PersonParameters.TakeItem, true);
 
     /// <summary>He has been given the mission's item.</summary>
     public void EnemyAnim()
@@ -47,7 +46,6 @@ public sealed partial class PlayerCharacter
             case 1:
                 Errand.Announce("Report back the information");
                 Errand.SendTo(level.friend);
-                level.friend.IfExists()?.GetInChildren<MinimapIcon>()?.Enabled = true;
                 break;
             case 3:
                 if (_item is not null)

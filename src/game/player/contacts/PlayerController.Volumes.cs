@@ -81,7 +81,9 @@ public sealed partial class PlayerController : ITriggerListener
         var level = Mission.level;
         level.startingTarget = null;
         volume.SetActive(false);
-        //^ level.friend?.GetInParents<Prisoner_State>()?.StandIdle();
+        level
+            .friend?.GetInParents<Prisoner_State>()
+            ?.P_Anim.Set(PersonParameters.State, (int)Prisoner_State.State.IdleNew);
         level.cinematicCamera?.SetActive(true);
         level.itemProcure?.SetActive(true);
     }
@@ -111,7 +113,7 @@ public sealed partial class PlayerController : ITriggerListener
             character._item = volume.Parent?.Get<CheckpointItem>();
         Errand.CrossOff(volume);
         volume.Parent?.Face(Object.Position);
-        volume.GetInParents<FriendScript>()?.Object.GetInChildren<Animator>()?.Set(PlayerParameters.TakeItem, true);
+        volume.GetInParents<FriendScript>()?.animator.Set(PersonParameters.TakeItem, true);
         Hud.mainPanel.SetActive(false);
         if (Mission.levelNo != 4)
             level.startingTarget = null;
@@ -130,7 +132,8 @@ public sealed partial class PlayerController : ITriggerListener
             Mission.level.startingTarget = null;
             character.anim.Set(PlayerParameters.GiveItem, true);
         }
-        //^ else contact?.LookAtTarget(Object, true);
+        else
+            contact?.LookAtTarget(Object, true);
         if (Mission.levelNo != 1 || character.hasItem)
             Hud.mainPanel.SetActive(false);
     }
