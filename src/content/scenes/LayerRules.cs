@@ -25,6 +25,6 @@ internal static class LayerRules
         foreach (var volume in Volumes)
             matrix.Ignore(volume, unfelt);
         matrix.Ignore(Strike, Scenery | Strike | Missile);
-        matrix.Ignore(Missile, Grille | Missile | Sight);
+        matrix.Ignore(Missile, Grille | Missile);
     }
 }

@@ -1,15 +1,110 @@
-using Yardbird.Content.Prison;
-using Yardbird.Game.Guards;
+using Yardbird.Content.Props.Effects;
 
 namespace Yardbird.Content.Cast;
 
+/// <summary>
+/// The one way to make a guard. A spawner uses <see cref="Template"/>; a level places him, and then sets the flags of
+/// his variant on what it gets back.
+/// </summary>
 public static class GuardRig
 {
-    public static Template Template { get; } = new("Guard", guard => guard.Add(new Enemy_Behaviour()));
+    private const string Name = "Guard";
+    private const float VoiceRange = 35;
+    private const int MapIconSize = 13;
 
-    public static Enemy_Behaviour Place(SceneObject parent, Place post, Look? look = null, bool hasCones = true) =>
-        parent.CreateChild("Guard", post.Position).Add(new Enemy_Behaviour());
+    /// <summary>Up to the neck: the head has a volume of its own.</summary>
+    private static readonly Vector3 BodySize = new(0.5f, 1.55f, 0.5f);
 
-    public static Enemy_Behaviour Contact(SceneObject parent, Place post, Look? look = null, bool informs = false) =>
-        Place(parent, post, look);
+    public static Template Template { get; } = new(Name, guard => Build(guard, null, hasCones: true));
+
+    /// <param name="look">By default, one of the uniforms.</param>
+    public static Enemy_Behaviour Place(SceneObject parent, Place post, Look? look = null, bool hasCones = true)
+    {
+        var template = new Template(Name, guard => Build(guard, look, hasCones));
+        var placed = parent.App.World.Spawn(template, post.Position, post.Rotation, parent);
+        placed.Name = look?.Name ?? Name;
+        return placed.Require<Enemy_Behaviour>();
+    }
+
+    /// <summary>A guard to be dealt with rather than avoided. He is off duty until something switches him on.</summary>
+    /// <param name="informs">His hand-over leads to the next objective, instead of deciding the level.</param>
+    public static Enemy_Behaviour Contact(SceneObject parent, Place post, Look? look = null, bool informs = false)
+    {
+        var guard = Place(parent, post, look ?? Looks.OldGuard, hasCones: false);
+        guard.Enabled = false;
+        guard.Enemy_Anim.Set(GuardMachine.Informs, informs);
+        return guard;
+    }
+
+    public static Enemy_Behaviour Smoker(SceneObject parent, Place post, Look? look = null, bool hasCones = true)
+    {
+        var guard = Place(parent, post, look, hasCones);
+        guard.smokingGuard = true;
+        guard.Enemy_Anim.Set(GuardParameters.Smoking, true);
+        GuardGear.LightCigarette(guard.Enemy_Anim.Object.Require<Figure>());
+        return guard;
+    }
+
+    public static Enemy_Behaviour Warden(SceneObject parent, Place post)
+    {
+        var guard = Place(parent, post, Looks.Warden);
+        guard.warden = true;
+        return guard;
+    }
+
+    private static void Build(SceneObject body, Look? look, bool hasCones)
+    {
+        (body.Tag, body.Layer) = (Tags.Enemy, Layers.Enemy);
+        body.Add(new RigidBody { IsKinematic = true });
+        var figure = Figure.Create(body, look ?? body.App.Shared<DutyRoster>().Next());
+        var guard = body.Add(
+            new Enemy_Behaviour
+            {
+                EnemyType = EnemyCommonBehaviour.State.Knife_Or_Rod,
+                Enemy_Anim = figure.Object.Add(new Animator(GuardMachine.Shared)),
+                EnemyNav = body.Add(
+                    new NavigationAgent { Speed = Enemy_Behaviour.WalkSpeed, TurnSpeed = Enemy_Behaviour.CalmTurnSpeed }
+                ),
+                bodyCollider = body.Add(new BoxCollider { Centre = Vector3.Up * BodySize.Y / 2, Size = BodySize }),
+
+                // On the figure, so that a dying cry outlasts the guard.
+                voice = figure.Object.Add(new AudioSource { Range = VoiceRange }),
+                EnemySounds = SoundTables.Guard,
+                Map_Marker = Icons.Alert,
+            }
+        );
+        var eyes = body.CreateChild("Eyes");
+        AddMarker(body);
+        if (hasCones)
+            GuardCones.Fit(eyes, guard);
+        GuardGear.Fit(guard, figure);
+        GuardSigns.AddTo(guard);
+        figure.Object.Add(new GuardMotion(guard, figure));
+        body.Add(new EnemyLocator { healthPanel = GuardSigns.HealthBar });
+        body.Add(
+            new MinimapIcon
+            {
+                Sprite = Icons.Pointer,
+                Colour = Palette.Danger,
+                Size = MapIconSize,
+                ShowsHeading = true,
+            }
+        );
+    }
+
+    /// <summary>The tutorial finds this as his third child.</summary>
+    private static void AddMarker(SceneObject body)
+    {
+        var marker = body.CreateChild("Marker");
+        Markers.Overhead.Build(marker);
+        marker.SetActive(false);
+    }
+
+    /// <summary>Hands out the uniforms in turn, so that neighbours differ.</summary>
+    private sealed class DutyRoster
+    {
+        private int issued;
+
+        public Look Next() => Looks.Guards[issued++ % Looks.Guards.Count];
+    }
 }

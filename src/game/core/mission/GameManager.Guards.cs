@@ -22,13 +22,7 @@ public sealed partial class GameManager
     public void IgnorePolice()
     {
         foreach (var figure in enemies)
-        {
-            if (figure.IfExists()?.Get<Enemy_Behaviour>() is not { } guard)
-                continue;
-            (guard.Alert_Chk, guard.isPointToPointMovement) = (false, false);
-            guard.AllBlendTrees_ValueChanger(0);
-            figure.Get<AudioSource>()?.Enabled = false;
-        }
+            figure.IfExists()?.Get<Enemy_Behaviour>()?.StandDown();
     }
 
     /// <summary>One try at claiming a free point away from <paramref name="somePoint"/>. The last is never drawn.</summary>

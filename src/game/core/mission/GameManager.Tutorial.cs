@@ -3,7 +3,6 @@ namespace Yardbird.Game.Core;
 // The two guards whom the first mission teaches on: one to take down and one to lure away.
 public sealed partial class GameManager
 {
-    private const float ScriptedWalkSpeed = 1;
     private const int MarkerChild = 2;
     private const float PauseBeforeStrangling = 2;
     private const float StranglingYaw = -75;
@@ -52,9 +51,7 @@ public sealed partial class GameManager
     {
         if (Living(figure) is not { Alert_Chk: false } guard || destination is null)
             return false;
-        guard.Enemy_Anim.Set(GuardParameters.Walk, true);
-        guard.EnemyNav.Speed = ScriptedWalkSpeed;
-        guard.EnemyNav.SetDestination(destination.Position);
+        guard.WalkTo(destination.Position);
         ShowMarker(guard, false);
         return true;
     }
@@ -111,7 +108,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(PauseBeforeStrangling);
         playerCharacter.anim.Set(PlayerParameters.Stangled, true);
         guard.Enemy_Anim.Set(GuardParameters.Walk, false);
-        guard.Enemy_Anim.Set(GuardParameters.Strangling, true);
+        guard.Strangle();
         yield return Wait.Seconds(speed);
         (isStealthAttack, isGrab, playerCharacter.Enabled) = (false, false, true);
         playerCharacter.anim.Set(PlayerParameters.Stangled, false);

@@ -11,6 +11,11 @@ public abstract partial class EnemyCommonBehaviour : Component, IAlertable, IHit
     /// <summary>The name of an officer whom a camera has called. He doesn't count as a kill.</summary>
     public const string PatrolOfficer = "PatrolOfficer";
 
+    private const float GaitEasing = 7.5f;
+    private const float SettledGait = 0.005f;
+
+    private float EnemyLastState_Var;
+
     /// <summary>The kind of weapon.</summary>
     public enum State
     {
@@ -111,12 +116,45 @@ public abstract partial class EnemyCommonBehaviour : Component, IAlertable, IHit
     public event Action? Fell;
 
     /// <summary>Dead, or in the player's hands.</summary>
-    public bool IsHelpless => Death_Chk || isBeingKilled || enemyGrabbedFromBehind;
+    public bool IsHelpless => Death_Chk || IsBeingKilled || enemyGrabbedFromBehind;
 
     /// <summary>Whether his cones count for anything at present.</summary>
     public bool IsWatching => Enabled && !Alert_Chk && !stealthScenario && !IsHelpless;
 
     protected Armament Weapon => Armament.Of(EnemyType);
 
-    protected bool isBeingKilled;
+    /// <summary>A takedown's own clip is bringing him down, so he needs no death of his own.</summary>
+    protected bool IsBeingKilled { get; set; }
+
+    protected static GameManager? Mission => GameManager.Instance;
+
+    protected static bool IsPlayerDead => Mission is { playerCharacter.isPlayerDead: true };
+
+    public void Play_Sound(GuardSound sound, int takes = 1) =>
+        voice.PlayOneShot(EnemySounds[(int)sound + App.EffectsRandom.Range(0, takes)]);
+
+    public void AllBlendTrees_ValueChanger(float gait)
+    {
+        for (var i = 0; i < GuardParameters.Gaits.Count; i++)
+            Enemy_Anim.Set(GuardParameters.Gaits[i], gait);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (Mission is { playerHealth: <= 0 })
+            Halt();
+        if (Death_Chk || MathF.Abs(EnemyLastState_Var - EnemyCurrentState_Var) < SettledGait)
+            return;
+        EnemyLastState_Var = Scalar.Lerp(EnemyLastState_Var, EnemyCurrentState_Var, DeltaTime * GaitEasing);
+        AllBlendTrees_ValueChanger(EnemyLastState_Var);
+    }
+
+    /// <summary>Readies him, once. A guard who was switched off can be alerted before his first frame.</summary>
+    protected abstract void SetUp();
+
+    protected void Halt()
+    {
+        EnemyNav.ClearPath();
+        EnemyCurrentState_Var = 0;
+    }
 }

@@ -14,3 +14,11 @@ public enum GuardSound
     BoneBreak = 10,
     WallKnock = 11,
 }
+
+/// <summary>How many takes of a sound stand in a row.</summary>
+public static class GuardSoundTakes
+{
+    public const int Hits = 3;
+    public const int Deaths = 2;
+    public const int WallKnocks = 4;
+}

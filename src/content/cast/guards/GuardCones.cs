@@ -1,0 +1,40 @@
+namespace Yardbird.Content.Cast;
+
+/// <summary>A guard's two cones, and the fan that shows them.</summary>
+public static class GuardCones
+{
+    public const float Range = 7;
+    public const float HalfAngle = 30;
+
+    /// <summary>The front cone, which is all that he sees while the long one is collapsed.</summary>
+    private const float FrontRange = 2;
+
+    /// <summary>Enough to meet anyone on his floor.</summary>
+    private const float Height = 2;
+
+    internal static void Fit(SceneObject eyes, Enemy_Behaviour guard)
+    {
+        eyes.Layer = Layers.Sight;
+        var front = AddCone(eyes, Enemy_FrontView.FrontCone, FrontRange, Enemy_FrontView.Grown);
+        var far = AddCone(eyes, Enemy_FrontView.FarCone, Range, Enemy_FrontView.Collapsed);
+        (front.Other_Eye, far.Other_Eye) = (far.Object, front.Object);
+        (guard.FC, guard.Enemy_E) = (front.Object, far.Object);
+        var fan = eyes.Add(new SightFan(front, far));
+        guard.Alerted += fan.Flash;
+    }
+
+    private static Enemy_FrontView AddCone(SceneObject eyes, string name, float range, Vector3 startingScale)
+    {
+        var scaler = eyes.CreateChild("Scaler");
+        scaler.LocalScale = startingScale;
+        var cone = scaler.CreateChild(name);
+        var size = new Vector3(2 * range * Angles.Sin(HalfAngle), Height, range) / Enemy_FrontView.Grown;
+        var box = new BoxCollider
+        {
+            Size = size,
+            Centre = size with { X = 0 } / 2,
+            IsTrigger = true,
+        };
+        return cone.Add(new Enemy_FrontView(cone.Add(box)));
+    }
+}

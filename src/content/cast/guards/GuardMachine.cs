@@ -1,0 +1,207 @@
+using static Yardbird.Game.Guards.GuardParameters;
+
+namespace Yardbird.Content.Cast;
+
+/// <summary>Which clip a guard plays when, and the moments at which those clips call his rules.</summary>
+internal sealed class GuardMachine
+{
+    public const string Resting = nameof(Resting);
+
+    /// <summary>The layer that plays over his gait.</summary>
+    public const int Arms = 1;
+
+    public static readonly FloatParameter Speed = new("Speed");
+    public static readonly BoolParameter Hostile = new("Hostile");
+    public static readonly BoolParameter Puzzled = new("Puzzled");
+
+    /// <summary>His hand-over is followed by the next objective.</summary>
+    public static readonly BoolParameter Informs = new("Informs");
+
+    private const float SetsOffAbove = 0.2f;
+    private const float StopsBelow = 0.1f;
+    private const float Snap = 0.08f;
+    private const float Settle = 0.3f;
+    private const float TalksFor = 4;
+
+    /// <summary>The share of the aiming clip that passes between two shots.</summary>
+    private const float ShotInterval = 0.15f;
+
+    private readonly AnimationLayer body;
+    private readonly AnimationState resting;
+    private readonly AnimationState moving;
+    private readonly AnimationState ready;
+
+    /// <summary>Every state from which he can be hurt or brought down.</summary>
+    private readonly List<AnimationState> alive = [];
+
+    /// <summary>The ordinary ways out of those, which are added last so that being brought down comes first.</summary>
+    private readonly List<Action> ordinaryWays = [];
+
+    private GuardMachine(StateMachine machine)
+    {
+        machine.Declare([Walk, RifleDeath, RifleHit, LaserShooterHit, .. GuardParameters.Gaits]);
+        body = machine.Layer();
+        resting = Alive(Resting, ByWeapon(Idles.OnDuty, Idles.OnDuty, Idles.OnDuty, Gunplay.RifleCarry));
+        moving = Alive(
+            "Moving",
+            Locomotion.BySpeed(Speed, dress: gait => gait.WithFootfalls<GuardMotion>(m => m.Step()))
+        );
+        ready = Alive("Ready", ByWeapon(Blows.FightIdle, Blows.BatonIdle, Gunplay.PistolAim, Gunplay.RifleAim));
+        AddDealings();
+        AddAttacks();
+        AddStandingAbout();
+        AddHurts();
+        ordinaryWays.ForEach(add => add());
+        AddArms(machine.Layer(BoneMask.UpperBody));
+    }
+
+    public static StateMachine Shared => field ??= new("Guard", machine => _ = new GuardMachine(machine));
+
+    private static Motion ByWeapon(Motion fists, Motion baton, Motion pistol, Motion rifle) =>
+        Motion.Blend(Blend, (0, fists), (0.25f, baton), (0.5f, pistol), (0.75f, rifle));
+
+    private static AnimationClip Landing(AnimationClip fall, float seconds) =>
+        fall.On<GuardMotion>(seconds, figure => figure.HitTheFloor());
+
+    private static void AddArms(AnimationLayer arms)
+    {
+        var free = arms.State("Free");
+        var startled = arms.State(Reactions.Alerted).Then(free, after: 0.75f, fade: Settle);
+        var carrying = arms.State("Carrying", Gunplay.RifleCarry).To(free, [Speed.Below(StopsBelow)]);
+        free.To(startled, [Alert], fade: Snap).To(carrying, [Blend.Above(0.6f), Speed.Above(SetsOffAbove)]);
+        carrying.To(free, [Alert]);
+        foreach (var attack in new[] { Punch, BatAttack, PistolFire, RifleFire })
+            startled.To(free, [attack], fade: Snap);
+    }
+
+    private AnimationState Alive(string name, Motion motion)
+    {
+        var state = body.State(name, motion);
+        alive.Add(state);
+        return state;
+    }
+
+    private void Way(
+        AnimationState from,
+        AnimationState to,
+        Condition[] when,
+        float fade = Settle,
+        float? after = null
+    ) => ordinaryWays.Add(() => from.To(to, when, after, fade));
+
+    private void AddStandingAbout()
+    {
+        var smoking = Alive(nameof(Smoking), Idles.Smoking);
+        var searching = Alive("Searching", Idles.LookAround);
+        var heard = Alive(nameof(Heard), Reactions.Heard);
+        foreach (var still in new[] { resting, smoking, searching, heard, ready })
+            Way(still, moving, [Speed.Above(SetsOffAbove)], fade: 0.2f);
+        foreach (var calm in new[] { resting, smoking, searching, heard })
+            Way(calm, ready, [Hostile]);
+        Way(moving, ready, [Speed.Below(StopsBelow), Hostile]);
+        Way(moving, resting, [Speed.Below(StopsBelow)]);
+        Way(ready, resting, [!Hostile]);
+        Way(resting, heard, [Heard, Puzzled]);
+        Way(resting, heard, [TurnL]);
+        Way(resting, heard, [TurnR]);
+        Way(resting, searching, [Puzzled]);
+        Way(resting, smoking, [Smoking]);
+        Way(heard, resting, [], after: 1);
+        Way(searching, resting, [!Puzzled]);
+        Way(smoking, resting, [!Smoking]);
+        Way(smoking, resting, [Puzzled]);
+    }
+
+    private void AddDealings()
+    {
+        var talk = Gestures
+            .Talk.On<GuardMotion>(0.1f, figure => figure.Speak())
+            .On<Enemy_Behaviour>(TalksFor, guard => guard.TalkingNext());
+        var talking = Alive(nameof(Talking), talk);
+        Way(resting, talking, [Talking]);
+        Way(talking, resting, [!Talking]);
+        AddHandOver("Informing", [GiveItem, Informs], guard => guard.TalkingNext());
+        AddHandOver("Handing over", [GiveItem], guard => guard.GivePackage());
+    }
+
+    private void AddHandOver(string name, Condition[] when, Action<Enemy_Behaviour> outcome)
+    {
+        var end = Gestures.Give.Seconds - Snap;
+        var clip = Gestures
+            .Give.On<Enemy_Behaviour>(0, guard => guard.PlayerAnim())
+            .On<Enemy_Behaviour>(end, guard => guard.PlayerAnimBack())
+            .On(end, outcome);
+        var giving = Alive(name, clip);
+        Way(resting, giving, when, fade: Snap);
+        Way(giving, resting, [], after: 1);
+    }
+
+    private void AddAttacks()
+    {
+        AddBlow(Punch, Blows.RightPunch, Blows.PunchStrikeStart, Blows.PunchStrikeEnd);
+        AddBlow(BatAttack, Blows.BatonSwing, Blows.BatonStrikeStart, Blows.BatonStrikeEnd);
+        AddShot(PistolFire, Gunplay.PistolFire, Gunplay.PistolAim);
+        AddShot(RifleFire, Gunplay.RifleFire, Gunplay.RifleAim);
+    }
+
+    private void AddBlow(BoolParameter flag, AnimationClip swing, float hurtsFrom, float hurtsUntil)
+    {
+        var clip = swing
+            .On<Enemy_Behaviour>(hurtsFrom, guard => guard.Weapon_Active())
+            .On<Enemy_Behaviour>(hurtsUntil, guard => guard.Weapon_Disactive());
+        var blow = Attack(flag, clip).OnExit<Enemy_Behaviour>(guard => guard.Weapon_Disactive());
+
+        // One blow to an attack: he stays on his guard until its flag is off.
+        Way(blow, moving, [!flag, Speed.Above(1)], fade: 0.2f);
+        Way(blow, ready, [!flag], after: 1);
+    }
+
+    private void AddShot(BoolParameter flag, AnimationClip fire, AnimationClip aim)
+    {
+        var clip = fire.On<Enemy_Behaviour>(Gunplay.FlashStart, guard => guard.StartFlash())
+            .On<Enemy_Behaviour>(Gunplay.FlashEnd, guard => guard.EndFlash());
+        var aiming = Alive($"After {flag.Name}", aim);
+        Way(Attack(flag, clip), aiming, [], Snap, after: 1);
+        Way(aiming, ready, [], Snap, after: ShotInterval);
+        Way(aiming, moving, [Speed.Above(1)]);
+    }
+
+    private AnimationState Attack(BoolParameter flag, AnimationClip clip)
+    {
+        var attack = Alive(flag.Name, clip);
+        foreach (var from in new[] { resting, moving, ready })
+            Way(from, attack, [flag], Snap);
+        return attack;
+    }
+
+    private void AddHurts()
+    {
+        var flinching = Alive("Flinching", Reactions.Hit);
+        Way(flinching, ready, [], fade: 0.15f, after: 0.85f);
+        var knifed = body.State(
+            Landing(Takedowns.KnifeVictim, Takedowns.KnifeVictimLands)
+                .On<Enemy_Behaviour>(Takedowns.KnifeContact, guard => guard.EnemyKickedSoundEvent())
+                .On<Enemy_Behaviour>(Takedowns.KnifeContact, guard => guard.BloodEffect.Play())
+                .On<Enemy_Behaviour>(Takedowns.KnifeVictimLands, guard => guard.EnemyDeadSoundEvent())
+        );
+        knifed.To(ready, [StealthAlert]);
+        var broken = body.State(
+            Landing(Takedowns.TakedownVictim, Takedowns.TakedownVictimLands)
+                .On<Enemy_Behaviour>(Takedowns.TakedownSnap, guard => guard.Bone_BreakSound())
+        );
+        var choking = Landing(Takedowns.StrangleVictim, Takedowns.StrangleVictimLands);
+        var strangled = body.State(choking);
+        var grabbed = body.State(
+            "Grabbed",
+            choking.On<Enemy_Behaviour>(Takedowns.StrangleVictimLands, guard => guard.Grab_Fall())
+        );
+        var dead = body.State(Landing(Falls.DeathBackward, Falls.BackwardImpact));
+        foreach (var state in alive)
+        {
+            state.To(knifed, [StealthAttack], fade: Snap).To(broken, [TakeDownFromBehind], fade: Snap);
+            state.To(strangled, [Strangling], fade: Snap);
+            state.To(grabbed, [A_Left], fade: Snap).To(grabbed, [A_Right], fade: Snap);
+            state.To(dead, [Death], fade: Snap).To(flinching, [GuardParameters.Hit], fade: Snap);
+        }
+    }
+}

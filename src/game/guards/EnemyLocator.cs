@@ -1,3 +1,0 @@
-namespace Yardbird.Game.Guards;
-
-public sealed partial class EnemyLocator : Component { }
