@@ -1,7 +1,7 @@
 namespace Yardbird.Game.Player;
 
 /// <summary>What the player is asking for. Nothing is queued: each flag stays as its button left it.</summary>
-public sealed partial class InputControl : Component
+public sealed class InputControl : Component
 {
     private const float StandUpPulse = 0.2f;
     private const float ReloadPulse = 1;
