@@ -9,8 +9,8 @@ public sealed class CameraEvents : Component
     public SceneObject takedownCamera = null!;
 
     /// <summary>In the figure's own space: where the camera stands, on either side, and what it looks at.</summary>
-    public Vector3 viewpoint = new(2.1f, 1.45f, 1);
-    public Vector3 subject = new(0, 1.15f, 0.4f);
+    public Vector3 viewpoint = new(2.4f, 1.45f, 1.2f);
+    public Vector3 subject = new(0, 0.95f, 0.6f);
 
     public void CameraChange()
     {
