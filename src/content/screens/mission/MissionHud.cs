@@ -17,9 +17,10 @@ public sealed class MissionHud
         var queue = front.Object.Add(new DialogQueue());
 
         Alerts.AddDamageFlash(canvas, Ui);
-        var view = canvas.Group("PlayView").With(new CanvasGroup());
-        var fading = view.Object.Require<CanvasGroup>();
-        canvas.EachFrame(() => fading.Alpha = queue.IsShowingAny || Ui.IsLevelOver ? 0 : 1);
+        var view = canvas.Group("PlayView").SeenWhile(() => !queue.IsShowingAny && !Ui.IsLevelOver);
+
+        // The game can be paused in a talk or a scene too, when the pause button has gone with the main panel.
+        view.Shortcut(Key.Escape).OnClick(Ui.PauseGame);
 
         var main = view.Group("MainPanel");
         Ui.mainPanel = main.Object;
@@ -32,10 +33,10 @@ public sealed class MissionHud
         ActionTiles.Add(main, Ui);
         prompts = new ActionPrompts(main, Ui);
         Alerts.Add(view, Ui);
-        map = view.Group("Minimap");
+        map = main.Group("Minimap");
         Ui.miniMapPanel = map.Object;
-        Ui.pauseBtn = PauseScreen.AddButton(view, Ui);
-        Lessons = view.Group("Lessons");
+        Ui.pauseBtn = PauseScreen.AddButton(main, Ui);
+        Lessons = view.Group("Lessons").SeenWhile(() => Ui.mainPanel.IsActiveSelf);
         Ui.tutorialGroup = Lessons.Group("Tutorial").Hidden().Object;
         Ui.explanatoryTutorials = Lessons.Group("Hints").Object;
 

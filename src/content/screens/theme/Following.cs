@@ -16,6 +16,13 @@ public static class Following
             return element.Hidden();
         }
 
+        /// <summary>Takes the element out of sight and out of reach otherwise, without switching anything off.</summary>
+        public T SeenWhile(Func<bool> condition)
+        {
+            var group = element.Object.Add(new CanvasGroup());
+            return element.EachFrame(() => group.Alpha = condition() ? 1 : 0);
+        }
+
         public T WhenShown(Action update) => element.With(new Greeting(update));
     }
 

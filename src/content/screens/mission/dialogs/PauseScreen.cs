@@ -5,8 +5,8 @@ internal static class PauseScreen
     private const float SlowestLook = 0.2f;
     private const float FastestLook = 3;
 
-    public static Button AddButton(UiElement view, UIManager ui) =>
-        view.IconButton("Pause", Icons.Pause, Key.Escape)
+    public static Button AddButton(UiElement main, UIManager ui) =>
+        main.IconButton("Pause", Icons.Pause, Key.Escape)
             .At(Anchor.TopRight, Plates.Margin + Readouts.MapSize + 12, Plates.Margin)
             .OnClick(ui.PauseGame);
 
