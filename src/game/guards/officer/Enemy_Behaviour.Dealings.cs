@@ -34,6 +34,7 @@ public sealed partial class Enemy_Behaviour
             Mission?.LevelComplete(ResultDelay);
             return;
         }
+        Mission?.uiManager.mainPanel.SetActive(true);
         Enabled = true;
         Alert();
         AlertOtherEnemies();

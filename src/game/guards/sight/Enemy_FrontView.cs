@@ -46,7 +46,7 @@ public sealed partial class Enemy_FrontView(BoxCollider box) : Component, ITrigg
 
     public bool Sees(Vector3 feet, bool crouched) =>
         IsWatching
-        && GameManager.Instance is not ({ inSafeZone: true } or { isLevelComplete: true })
+        && GameManager.Instance is not ({ IsPlayerHidden: true } or { isLevelComplete: true })
         && Sight.Covers(App.Physics, feet, crouched);
 
     /// <summary>Trips: alerts the owner, and is gone with its twin.</summary>
