@@ -4,7 +4,7 @@ namespace Yardbird.Game.Player;
 /// The player as he is seen: the figure that rides on the <see cref="PlayerBody"/>, shows what the legs are doing and
 /// performs the mission's actions.
 /// </summary>
-public sealed partial class PlayerCharacter : Component
+public sealed partial class PlayerCharacter : MissionComponent
 {
     public Animator anim = null!;
     public SceneObject playerObj = null!;

@@ -9,14 +9,14 @@ public sealed partial class PlayerCharacter
     private const float PressDownSpeed = 3;
 
     /// <summary>An action has the body: the stick doesn't move or turn it.</summary>
-    public bool IsActing => IsOccupied || Mission.isInCover || IsAimingSmoke;
+    public bool IsActing => IsOccupied || Manager.isInCover || IsAimingSmoke;
 
     /// <summary>He is in the middle of something that another action can't break into.</summary>
     public bool IsOccupied => IsCommitted || isStriking;
 
     /// <summary>As <see cref="IsOccupied"/>, not counting a blow.</summary>
     public bool IsCommitted =>
-        Mission.isStealthAttack
+        Manager.isStealthAttack
         || isPlayerDead
         || isThrowingRock
         || isThrowingSmoke
@@ -26,18 +26,16 @@ public sealed partial class PlayerCharacter
         || isStealingKeys
         || IsHandingOver;
 
-    private static GameManager Mission => GameManager.Current;
 
-    private static UIManager Hud => Mission.uiManager;
 
     /// <summary>Carries on with whatever action is under way.</summary>
     public void RunActions()
     {
         anim.Set(ActionParameters.Occupied, IsOccupied);
-        if (IsCommitted || Mission.isInCover)
+        if (IsCommitted || Manager.isInCover)
             ForgetBlows();
 
-        if (Mission.isInCover && wall is not null)
+        if (Manager.isInCover && wall is not null)
             HugWall(wall);
         else if (isThrowingRock || IsAimingSmoke)
             TurnTowards(lookRigComponent.Yaw);
@@ -49,7 +47,7 @@ public sealed partial class PlayerCharacter
 
     private void BeginAction(int moveState, TriggerParameter trigger)
     {
-        if (Mission.isInCover)
+        if (Manager.isInCover)
             TakeCover(false);
         walkerComponent.StandUp();
         anim.Set(ActionParameters.Occupied, true);

@@ -29,8 +29,8 @@ public sealed partial class PlayerCharacter
         guard.Enemy_Called(Obj, true);
         guard.stealthScenario = true;
         guard.isPointToPointMovement = guard.walk = false;
-        Mission.enemyToTakeDown = guard.Object;
-        Mission.isStealthSituation = true;
+        Manager.enemyToTakeDown = guard.Object;
+        Manager.isStealthSituation = true;
         Hud.ChangeBtnState(ControlGroups.CoverControls, false);
         Hud.ChangeBtnState(ControlGroups.StealthAttack, true);
     }

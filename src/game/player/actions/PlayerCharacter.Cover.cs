@@ -26,14 +26,14 @@ public sealed partial class PlayerCharacter
     {
         if (isEnable && IsOccupied)
             return;
-        Mission.isInCover = isEnable;
+        Manager.isInCover = isEnable;
         anim.Set(PlayerParameters.TakeCover, isEnable);
         anim.Set(PlayerParameters.MoveState, isEnable ? MoveStates.Cover : 0);
         Hud.ChangeBtnState(ControlGroups.CoverControls, isEnable);
-        Hud.ChangeBtnState(ControlGroups.CoverBtn, !isEnable && Mission.currentCoverObj.Exists());
+        Hud.ChangeBtnState(ControlGroups.CoverBtn, !isEnable && Manager.currentCoverObj.Exists());
         ShowWalkingControls(!isEnable);
         if (isEnable)
-            SetRotationInCover(Mission.currentCoverObj);
+            SetRotationInCover(Manager.currentCoverObj);
         else
             ResetCoverFunctionality();
     }
@@ -79,7 +79,7 @@ public sealed partial class PlayerCharacter
 
     private void ResetCoverFunctionality()
     {
-        isSneakLeft = isSneakRight = Mission.isInCover = false;
+        isSneakLeft = isSneakRight = Manager.isInCover = false;
         wall = null;
         coverView?.Stop();
         CameraControlComponent.Lean = Vector3.Zero;

@@ -40,27 +40,26 @@ public sealed partial class PlayerCharacter
     {
         hasItem = true;
         anim.Set(PlayerParameters.TakeItem, false);
-        var level = Mission.level;
-        switch (Mission.levelNo)
+        switch (LevelNumber)
         {
             case 1:
-                Errand.Announce("Report back the information");
-                Errand.SendTo(level.friend);
+                Announce("Report back the information");
+                LeadTo(Record.friend);
                 break;
             case 3:
                 if (_item is not null)
                     NewCheckpointSystem.RecordTask(1, _item);
-                Errand.Announce("Go to the corrupt guard to confirm the plan");
-                if (level.hasNextGuard)
-                    Errand.SendTo(level.nextGuard);
+                Announce("Go to the corrupt guard to confirm the plan");
+                if (Record.hasNextGuard)
+                    LeadTo(Record.nextGuard);
                 break;
             case 4:
-                Errand.Announce("Go to the target and stash the drugs");
-                if (level.hasFriend)
-                    level.friend?.SetActive(true);
+                Announce("Go to the target and stash the drugs");
+                if (Record.hasFriend)
+                    Record.friend?.SetActive(true);
                 break;
             case 13:
-                Mission.LevelComplete(3);
+                Manager.LevelComplete(ResultDelay);
                 break;
             default:
                 Hud.nextDetailsPanel.SetActive(true);
@@ -71,17 +70,17 @@ public sealed partial class PlayerCharacter
     /// <summary>Two missions go on from the warden's death, which he has noted in the store.</summary>
     private void FinishWardenStep()
     {
-        var (key, text, next) = Mission.levelNo switch
+        var (key, text, next) = LevelNumber switch
         {
-            8 => ("warden10", "Head to the file cabinet", Mission.level.itemProcure),
-            11 => ("warden11", "Return your contact", Mission.level.levelCompleteTrigger),
+            8 => ("warden10", "Head to the file cabinet", Record.itemProcure),
+            11 => ("warden11", "Return your contact", Record.levelCompleteTrigger),
             _ => default,
         };
         if (key is null || App.Store.GetInt(key) != 1)
             return;
         Hud.mainPanel.SetActive(false);
-        Errand.Announce(text);
-        Errand.SendTo(next);
+        Announce(text);
+        LeadTo(next);
         App.Store.SetInt(key, 0);
     }
 }

@@ -32,13 +32,13 @@ public sealed partial class PlayerCharacter
             return;
         if (!state)
             ResetDude();
-        else if (!IsOccupied && Mission.enemyToStealKeysFrom.IfExists()?.Get<Enemy_Behaviour>() is { } guard)
+        else if (!IsOccupied && Manager.enemyToStealKeysFrom.IfExists()?.Get<Enemy_Behaviour>() is { } guard)
             Restart(ref theft, CheckDistanceForStealingKeys(guard));
     }
 
     private IEnumerable<Wait> CheckDistanceForStealingKeys(Enemy_Behaviour guard)
     {
-        if (Mission.isInCover)
+        if (Manager.isInCover)
             TakeCover(false);
         LetGo(keyBearer);
         (isStealingKeys, keyBearer) = (true, guard);

@@ -34,9 +34,9 @@ public sealed partial class PlayerCharacter
     {
         if (IsCommitted)
             return;
-        var guard = Mission.enemyToTakeDown.IfExists()?.Get<Enemy_Behaviour>();
-        Mission.isStealthAttack = true;
-        Mission.isStealthSituation = false;
+        var guard = Manager.enemyToTakeDown.IfExists()?.Get<Enemy_Behaviour>();
+        Manager.isStealthAttack = true;
+        Manager.isStealthSituation = false;
         Hud.ChangeBtnState(ControlGroups.StealthAttack, false);
         ResetCoverFunctionality();
         if (guard is null)
@@ -50,9 +50,9 @@ public sealed partial class PlayerCharacter
     /// <summary>Reports the guard who has been knifed.</summary>
     public void EnemyKilled()
     {
-        if (Mission.enemyToTakeDown.Exists())
-            Mission.EnemyKilled(Mission.enemyToTakeDown);
-        Mission.enemyToTakeDown = null;
+        if (Manager.enemyToTakeDown.Exists())
+            Manager.EnemyKilled(Manager.enemyToTakeDown);
+        Manager.enemyToTakeDown = null;
     }
 
     /// <summary>The knife kill is over.</summary>
@@ -62,7 +62,7 @@ public sealed partial class PlayerCharacter
         EndStealthWindow();
         if (App.Store.GetInt(FirstTakeDownKey) != 0)
             return;
-        Mission.ShowCurrentTip();
+        Manager.ShowCurrentTip();
         App.Store.SetInt(FirstTakeDownKey, 1);
     }
 
@@ -70,14 +70,14 @@ public sealed partial class PlayerCharacter
     {
         if (TakeDownTarget is not { } guard)
             return;
-        if (Mission.isStealthSituation && Mission.enemyToTakeDown == guard.Object)
+        if (Manager.isStealthSituation && Manager.enemyToTakeDown == guard.Object)
             EndStealthWindow();
-        else if (Mission.isInCover)
+        else if (Manager.isInCover)
             TakeCover(false);
         isTakingDownFromBehind = true;
         victim = guard;
         Run(CheckDistanceForTakeDown(guard));
-        Mission.EraseTutorial();
+        Manager.EraseTutorial();
     }
 
     /// <summary>The takedown is over.</summary>
@@ -85,7 +85,7 @@ public sealed partial class PlayerCharacter
     {
         closeToEnemy = isTakingDownFromBehind = false;
         if (victim.Exists())
-            Mission.EnemyKilled(victim.Object);
+            Manager.EnemyKilled(victim.Object);
         victim = null;
     }
 
@@ -136,8 +136,8 @@ public sealed partial class PlayerCharacter
     /// <summary>Hands the controls back, and leaves the next window its full time.</summary>
     private void EndStealthWindow()
     {
-        closeToEnemy = Mission.isStealthAttack = false;
-        Mission.ResetStealthState();
+        closeToEnemy = Manager.isStealthAttack = false;
+        Manager.ResetStealthState();
         Hud.ChangeBtnState(ControlGroups.StealthAttack, false);
         knife.SetActive(false);
         TakeCover(false);

@@ -1,7 +1,7 @@
 namespace Yardbird.Game.Player;
 
 /// <summary>Turns what the player touches into what happens: hurts, pickups, cover on offer and a mission's steps.</summary>
-public sealed partial class PlayerController : Component, IContactListener
+public sealed partial class PlayerController : MissionComponent, IContactListener
 {
     private const int CashPerBundle = 100;
     private const float HealthPerBox = 100;
@@ -17,9 +17,7 @@ public sealed partial class PlayerController : Component, IContactListener
     public ParticleEmitter hitEffect = null!;
     public PlayerCharacter character = null!;
 
-    private static GameManager Mission => GameManager.Current;
 
-    private static UIManager Hud => Mission.uiManager;
 
     public void PlayHitEffect() => hitEffect.Play();
 
@@ -35,8 +33,8 @@ public sealed partial class PlayerController : Component, IContactListener
         switch (other.Name)
         {
             case ObjectNames.RightHand or ObjectNames.LeftHand:
-                if (!Mission.enemyToPunch.Exists())
-                    Mission.enemyToPunch = guard?.Object;
+                if (!Manager.enemyToPunch.Exists())
+                    Manager.enemyToPunch = guard?.Object;
                 Hurt(receiveDamageValue);
                 character.ReceivePunchAnim();
                 break;
@@ -53,7 +51,7 @@ public sealed partial class PlayerController : Component, IContactListener
                 Pocket(other);
                 break;
             case ObjectNames.HealthBox:
-                Mission.IncreasePlayerHealth(HealthPerBox);
+                Manager.IncreasePlayerHealth(HealthPerBox);
                 other.Destroy();
                 break;
         }
@@ -63,7 +61,7 @@ public sealed partial class PlayerController : Component, IContactListener
     {
         if (arrowParent is null)
             return;
-        var target = Mission.level.startingTarget.IfExists();
+        var target = Record.startingTarget.IfExists();
         var isWanted = target?.Position.DistanceTo(Object.Position) > ArrivedWithin && !character.IsCommitted;
         arrowParent.SetActive(isWanted);
         if (isWanted)
@@ -72,7 +70,7 @@ public sealed partial class PlayerController : Component, IContactListener
 
     private void Hurt(float damage)
     {
-        Mission.ReceiveDamage(damage);
+        Manager.ReceiveDamage(damage);
         PlayHitEffect();
     }
 
@@ -80,7 +78,7 @@ public sealed partial class PlayerController : Component, IContactListener
     {
         var cash = Math.Min(App.Store.GetInt(StoreKeys.Cash), int.MaxValue - CashPerBundle);
         App.Store.SetInt(StoreKeys.Cash, cash + CashPerBundle);
-        Mission.Cash_Picked();
+        Manager.Cash_Picked();
         money.Destroy();
     }
 }

@@ -1,16 +1,15 @@
 namespace Yardbird.Game.Player;
 
 /// <summary>The volume around the player that notices guards to knife or to rob, and locks.</summary>
-public sealed class PlayerEnemyDetector : Component, ITriggerListener
+public sealed class PlayerEnemyDetector : MissionComponent, ITriggerListener
 {
-    private static GameManager Mission => GameManager.Current;
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Tag == Tags.Enemy && Mission.isStealthSituation)
-            Mission.uiManager.ChangeBtnState(ControlGroups.StealthAttack, true);
-        else if (other.Object.Layer == Layers.Lock && !Mission.lockToLookAt.Exists())
-            Mission.lockToLookAt = other.Object;
+        if (other.Object.Tag == Tags.Enemy && Manager.isStealthSituation)
+            Hud.ChangeBtnState(ControlGroups.StealthAttack, true);
+        else if (other.Object.Layer == Layers.Lock && !Manager.lockToLookAt.Exists())
+            Manager.lockToLookAt = other.Object;
     }
 
     public void OnTriggerStay(Collider other)
@@ -18,17 +17,17 @@ public sealed class PlayerEnemyDetector : Component, ITriggerListener
         var guard = other.Object;
         if (guard.Tag != Tags.Enemy)
             return;
-        if (guard == Mission.enemyToTakeDown)
-            Mission.StealthState();
-        if (Mission.shallStealKeys && !Mission.enemyToStealKeysFrom.Exists() && CarriesKeys(guard))
+        if (guard == Manager.enemyToTakeDown)
+            Manager.StealthState();
+        if (Manager.shallStealKeys && !Manager.enemyToStealKeysFrom.Exists() && CarriesKeys(guard))
             OfferKeysOf(guard);
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Object == Mission.lockToLookAt)
-            Mission.lockToLookAt = null;
-        else if (other.Object == Mission.enemyToStealKeysFrom)
+        if (other.Object == Manager.lockToLookAt)
+            Manager.lockToLookAt = null;
+        else if (other.Object == Manager.enemyToStealKeysFrom)
             OfferKeysOf(null);
     }
 
@@ -36,7 +35,7 @@ public sealed class PlayerEnemyDetector : Component, ITriggerListener
 
     private static void OfferKeysOf(SceneObject? guard)
     {
-        Mission.enemyToStealKeysFrom = guard;
-        Mission.uiManager.ChangeBtnState(ControlGroups.StealKeys, guard is not null);
+        Manager.enemyToStealKeysFrom = guard;
+        Hud.ChangeBtnState(ControlGroups.StealKeys, guard is not null);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class SmokeGrenade
     private bool hasSetPower;
     private Routine? lesson;
 
-    private static bool IsTutorialDue => Mission.SmokeTutorial == 0 && Mission.levelNo == 1;
+    private static bool IsTutorialDue => Manager.SmokeTutorial == 0 && LevelNumber == 1;
 
     /// <summary>The view has been moved. However often this is called, one grenade is thrown.</summary>
     public void ThrowNow() => canThrow = false;
@@ -48,12 +48,12 @@ public sealed partial class SmokeGrenade
         yield return Wait.Seconds(SecondsToAim);
 
         ShowStep("", null);
-        Mission.SmokeTutorial = 1;
+        Manager.SmokeTutorial = 1;
         SmokeHintManager.instance?.TurnOnOffObjects(false);
         if (IsAiming)
             Throw();
-        Mission.uiManager.ChangeBtnState(ControlGroups.JoyStick, true);
-        Mission.uiManager.ChangeBtnState(ControlGroups.PlayerControls, true);
+        Hud.ChangeBtnState(ControlGroups.JoyStick, true);
+        Hud.ChangeBtnState(ControlGroups.PlayerControls, true);
     }
 
     private Wait Patiently(Func<bool> isDone)

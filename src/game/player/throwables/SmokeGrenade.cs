@@ -1,7 +1,7 @@
 namespace Yardbird.Game.Player;
 
 /// <summary>Aims the smoke grenade while its button is held, and has it thrown on release or when the ring runs out.</summary>
-public sealed partial class SmokeGrenade : Component
+public sealed partial class SmokeGrenade : MissionComponent
 {
     private const float RingDrainPerSecond = 0.15f;
     private const float LaunchPitch = 45;
@@ -25,7 +25,6 @@ public sealed partial class SmokeGrenade : Component
 
     public bool IsAiming { get; private set; }
 
-    private static GameManager Mission => GameManager.Current;
 
     /// <summary>The smoke button goes down or comes up.</summary>
     public void ThrowSmokeGreande(bool value)
@@ -49,7 +48,7 @@ public sealed partial class SmokeGrenade : Component
 
     protected override void OnPhysicsStep()
     {
-        if (!IsAiming || Mission.SmokeTutorial != 1)
+        if (!IsAiming || Manager.SmokeTutorial != 1)
             return;
         filler.Fill -= RingDrainPerSecond * DeltaTime;
         if (filler.Fill <= 0)
@@ -58,7 +57,7 @@ public sealed partial class SmokeGrenade : Component
 
     protected override void OnLateFrame()
     {
-        if (IsAiming && Mission.playerCharacter.IsCommitted)
+        if (IsAiming && Manager.playerCharacter.IsCommitted)
             ShowAim(false);
         if (IsAiming)
             heading = cameraControl.horizontal;
@@ -67,10 +66,10 @@ public sealed partial class SmokeGrenade : Component
 
     private void TakeAim()
     {
-        if (IsAiming || Mission.playerCharacter.IsOccupied || App.Store.GetInt(StoreKeys.SmokeGrenades) <= 0)
+        if (IsAiming || Manager.playerCharacter.IsOccupied || App.Store.GetInt(StoreKeys.SmokeGrenades) <= 0)
             return;
-        if (Mission.isInCover)
-            Mission.TakeCover(false);
+        if (Manager.isInCover)
+            Manager.TakeCover(false);
         heading = cameraControl.horizontal;
         ShowAim(true);
         if (IsTutorialDue)
@@ -80,7 +79,7 @@ public sealed partial class SmokeGrenade : Component
     private void Throw()
     {
         ShowAim(false);
-        Mission.ThrowSmoke();
+        Manager.ThrowSmoke();
     }
 
     private void ShowAim(bool isAiming)
