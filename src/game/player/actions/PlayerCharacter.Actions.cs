@@ -26,8 +26,6 @@ public sealed partial class PlayerCharacter
         || isStealingKeys
         || IsHandingOver;
 
-
-
     /// <summary>Carries on with whatever action is under way.</summary>
     public void RunActions()
     {

@@ -87,7 +87,7 @@ public sealed partial class PlayerController : ITriggerListener
     {
         Record.startingTarget = null;
         volume.SetActive(false);
-        level
+        Record
             .friend?.GetInParents<Prisoner_State>()
             ?.P_Anim.Set(PersonParameters.State, (int)Prisoner_State.State.IdleNew);
         Record.cinematicCamera?.SetActive(true);
@@ -100,9 +100,7 @@ public sealed partial class PlayerController : ITriggerListener
         {
             CrossOff(file);
             Record.terminal?.SetActive(true);
-            Announce(
-                "Access the terminal using the Guard ID and go through the camera feed, search for the informant"
-            );
+            Announce("Access the terminal using the Guard ID and go through the camera feed, search for the informant");
         }
         else if (LevelNumber == 17)
         {

@@ -17,8 +17,6 @@ public sealed partial class PlayerController : MissionComponent, IContactListene
     public ParticleEmitter hitEffect = null!;
     public PlayerCharacter character = null!;
 
-
-
     public void PlayHitEffect() => hitEffect.Play();
 
     public void OnContactEnter(Contact contact)

@@ -3,7 +3,6 @@ namespace Yardbird.Game.Player;
 /// <summary>The volume around the player that notices guards to knife or to rob, and locks.</summary>
 public sealed class PlayerEnemyDetector : MissionComponent, ITriggerListener
 {
-
     public void OnTriggerEnter(Collider other)
     {
         if (other.Object.Tag == Tags.Enemy && Manager.isStealthSituation)

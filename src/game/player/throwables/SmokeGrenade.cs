@@ -25,7 +25,6 @@ public sealed partial class SmokeGrenade : MissionComponent
 
     public bool IsAiming { get; private set; }
 
-
     /// <summary>The smoke button goes down or comes up.</summary>
     public void ThrowSmokeGreande(bool value)
     {
