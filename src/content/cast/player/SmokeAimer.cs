@@ -34,7 +34,7 @@ public static class SmokeAimer
 
     private static void AddGauges(SmokeGrenade aimer, MissionHud hud)
     {
-        const float FromEdge = 70;
+        const float FromEdge = 190;
         aimer.slider = hud
             .Lessons.Slider(Palette.Ink.WithAlpha(0.8f), Palette.Cool, LeastPower, MostPower, upright: true)
             .Sized(28, 150)
