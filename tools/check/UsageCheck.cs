@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Yardbird.Content.Scenes;
 using Yardbird.Game.Core;
+using Yardbird.Game.Player;
 
 namespace Yardbird.Dev.Check;
 
@@ -10,8 +11,8 @@ namespace Yardbird.Dev.Check;
 /// </summary>
 internal sealed class UsageCheck
 {
-    /// <summary>Components whose levels are still to be written. One that has come into use must leave this list.</summary>
-    private static readonly Type[] Awaited = [typeof(CheckPointSystem), typeof(CheckpointScript), typeof(Sound_Con)];
+    /// <summary>What only levels still to be written will use. Whatever has come into use must leave this list.</summary>
+    private static readonly Type[] Awaited = [typeof(CheckPointSystem), typeof(CheckpointScript), typeof(Sound_Con), typeof(FadeOutController), typeof(Fade_InController), typeof(FlashEffectController), typeof(fadeControl), typeof(gameplay_Fade), typeof(FadeParameters), typeof(PlayerHidinganim), typeof(PlayerDetect)];
 
     private readonly ConcurrentDictionary<Type, bool> used = [];
     private readonly ConcurrentDictionary<StateMachine, bool> machines = [];
@@ -41,14 +42,16 @@ internal sealed class UsageCheck
                 .Select(type => $"No scene or template uses {type.Name}."),
             .. Awaited.Where(IsUsed).Select(type => $"{type.Name} is in use, but still listed as awaited."),
             .. rules
-                .SelectMany(Fields.StaticIn<AnimationParameter>)
+                .Except(Awaited).SelectMany(Fields.StaticIn<AnimationParameter>)
                 .Distinct()
-                .Where(parameter => !machines.Keys.Any(machine => machine.Declares(parameter)))
+                .Where(parameter => !IsDeclared(parameter))
                 .Select(parameter => $"No state machine has the parameter \"{parameter.Name}\"."),
         ];
     }
 
-    private bool IsUsed(Type type) => used.Keys.Any(type.IsAssignableFrom);
+    private bool IsUsed(Type type) => type.IsSubclassOf(typeof(Component)) ? used.Keys.Any(type.IsAssignableFrom) : Fields.StaticIn<AnimationParameter>(type).All(IsDeclared);
+
+    private bool IsDeclared(AnimationParameter parameter) => machines.Keys.Any(machine => machine.Declares(parameter));
 
     /// <summary>Builds each under a hidden parent, where none of its handlers runs.</summary>
     private void NoteAll(IEnumerable<Template> found)
