@@ -39,7 +39,7 @@ public sealed class EndingTests
     {
         using var run = new MissionRun(1, level => level.MarkedGuard(TestMission.Yard.Moved(ahead: 4).Turned(180)));
         run.App.Input.Press(Key.W);
-        run.App.PlayUntil(() => run.Ui.bribeScreen.IsActive);
+        run.Click("OK");
         run.App.Input.Release(Key.W);
 
         run.Click("Chocolate");
