@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using Yardbird.Content.Scenes;
 using Yardbird.Game.Core;
-using Yardbird.Game.Player;
 
 namespace Yardbird.Dev.Check;
 
@@ -11,9 +10,6 @@ namespace Yardbird.Dev.Check;
 /// </summary>
 internal sealed class UsageCheck
 {
-    /// <summary>What only levels still to be written will use. Whatever has come into use must leave this list.</summary>
-    private static readonly Type[] Awaited = [typeof(CheckPointSystem), typeof(CheckpointScript), typeof(Sound_Con), typeof(FadeOutController), typeof(Fade_InController), typeof(FlashEffectController), typeof(fadeControl), typeof(gameplay_Fade), typeof(FadeParameters), typeof(PlayerHidinganim), typeof(PlayerDetect)];
-
     private readonly ConcurrentDictionary<Type, bool> used = [];
     private readonly ConcurrentDictionary<StateMachine, bool> machines = [];
     private readonly ConcurrentDictionary<Template, bool> templates = [];
@@ -38,18 +34,22 @@ internal sealed class UsageCheck
         [
             .. rules
                 .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
-                .Where(type => !IsUsed(type) && !Awaited.Contains(type))
+                .Where(type => !IsUsed(type) && !Awaited.Types.Contains(type))
                 .Select(type => $"No scene or template uses {type.Name}."),
-            .. Awaited.Where(IsUsed).Select(type => $"{type.Name} is in use, but still listed as awaited."),
+            .. Awaited.Types.Where(IsUsed).Select(type => $"{type.Name} is in use, but still listed as awaited."),
             .. rules
-                .Except(Awaited).SelectMany(Fields.StaticIn<AnimationParameter>)
+                .Except(Awaited.Types)
+                .SelectMany(Fields.StaticIn<AnimationParameter>)
                 .Distinct()
                 .Where(parameter => !IsDeclared(parameter))
                 .Select(parameter => $"No state machine has the parameter \"{parameter.Name}\"."),
         ];
     }
 
-    private bool IsUsed(Type type) => type.IsSubclassOf(typeof(Component)) ? used.Keys.Any(type.IsAssignableFrom) : Fields.StaticIn<AnimationParameter>(type).All(IsDeclared);
+    private bool IsUsed(Type type) =>
+        type.IsSubclassOf(typeof(Component))
+            ? used.Keys.Any(type.IsAssignableFrom)
+            : Fields.StaticIn<AnimationParameter>(type).All(IsDeclared);
 
     private bool IsDeclared(AnimationParameter parameter) => machines.Keys.Any(machine => machine.Declares(parameter));
 

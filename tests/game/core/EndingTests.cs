@@ -29,7 +29,9 @@ public sealed class EndingTests
     public void StandingInASearchlightReachesTheFailScreen()
     {
         var yard = TestMission.Yard;
-        using var run = new MissionRun(build: level => level.Searchlight(yard.Moved(ahead: 6).Raised(9), yard, yard.Moved(right: 1)));
+        using var run = new MissionRun(build: level =>
+            level.Searchlight(yard.Moved(ahead: 6).Raised(9), yard, yard.Moved(right: 1))
+        );
 
         run.AwaitFailScreen("You can't escape");
     }

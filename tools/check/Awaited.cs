@@ -1,0 +1,59 @@
+using Yardbird.Game.Core;
+using Yardbird.Game.Guards;
+using Yardbird.Game.Objectives;
+using Yardbird.Game.Player;
+
+namespace Yardbird.Dev.Check;
+
+/// <summary>What only levels still to be written will use. The check fails until whatever is in use has been struck out.</summary>
+internal static class Awaited
+{
+    public static IReadOnlyList<Type> Types { get; } =
+    [
+        // Checkpoints, and the story between them.
+        typeof(CheckPointSystem),
+        typeof(CheckpointScript),
+        typeof(LevelStartTriggerScript),
+        typeof(Details),
+        typeof(EnterTrigger),
+        typeof(TriggerPoint),
+        typeof(LevelCompleteTrigger),
+        typeof(DirectionMarkerScript),
+        typeof(EP_Activator),
+        // Things to use and to search.
+        typeof(LockpickScript),
+        typeof(SeachScript),
+        typeof(SearchManager),
+        // Inmates on the move.
+        typeof(ActivePrisoner),
+        typeof(ActiveEnemies),
+        typeof(DestinationMark),
+        typeof(DestinationPoint),
+        // Guards to follow, to avoid and to fight.
+        typeof(EscortGuard),
+        typeof(Walk_Enemy),
+        typeof(waypointDetect),
+        typeof(WaypointDetector),
+        typeof(EnemyCheckSphere),
+        typeof(EnemyDetector),
+        typeof(CameraDetector),
+        typeof(PolicaManLocator),
+        typeof(RegisterLaserShooters),
+        typeof(PointManager),
+        typeof(WaypointsContainer),
+        // Hints.
+        typeof(PlayerCover),
+        typeof(ThrowStone),
+        typeof(PlayerDetect),
+        typeof(PlayerHidinganim),
+        // Films.
+        typeof(CameraManager),
+        typeof(Sound_Con),
+        typeof(FadeOutController),
+        typeof(Fade_InController),
+        typeof(FlashEffectController),
+        typeof(fadeControl),
+        typeof(gameplay_Fade),
+        typeof(FadeParameters),
+    ];
+}
