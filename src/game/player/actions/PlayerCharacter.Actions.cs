@@ -31,7 +31,7 @@ public sealed partial class PlayerCharacter
     {
         anim.Set(ActionParameters.Occupied, IsOccupied);
         if (IsCommitted || Manager.isInCover)
-            ForgetBlows();
+            BreakOffBlows();
 
         if (Manager.isInCover && wall is not null)
             HugWall(wall);

@@ -56,6 +56,14 @@ public sealed partial class PlayerCharacter
             collider.Enabled = val == 1;
     }
 
+    /// <summary>A blow that another action cuts short never reaches the event that ends it.</summary>
+    private void BreakOffBlows()
+    {
+        ForgetBlows();
+        if (isStriking)
+            EndBlow();
+    }
+
     private void ForgetBlows()
     {
         anim.Cancel(PlayerParameters.PunchR);

@@ -48,6 +48,18 @@ public sealed class GuardActionTests
     }
 
     [Fact]
+    public void ABlowCutShortByTheKnifeDoesNotLeaveHimFrozen()
+    {
+        using var scene = new Rehearsal(level => level.Post(Rehearsal.Open));
+        scene.StandAt(Rehearsal.Open.Moved(-1.8f));
+        scene.Game.PunchFunctionality();
+        scene.App.Play(3);
+        scene.Game.CallEnemy();
+        scene.Game.StealthAssassination();
+        scene.App.PlayUntil(() => scene.Game.killedEnemies == 1 && scene.HasControls, 5);
+    }
+
+    [Fact]
     public void KeysAreStolenOnlyIfTheButtonIsHeldToTheEnd()
     {
         using var scene = new Rehearsal(level =>
