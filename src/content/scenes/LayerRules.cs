@@ -24,6 +24,7 @@ internal static class LayerRules
         var unfelt = Volumes.Aggregate(Scenery | Strike, (all, volume) => all | volume);
         foreach (var volume in Volumes)
             matrix.Ignore(volume, unfelt);
+        matrix.Ignore(Sight, Enemy | People);
         matrix.Ignore(Strike, Scenery | Strike | Missile);
         matrix.Ignore(Missile, Grille | Missile);
     }

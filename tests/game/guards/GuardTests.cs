@@ -125,6 +125,8 @@ public sealed class GuardTests
         {
             game.PunchFunctionality();
             app.PlaySeconds(0.5f);
+            if (app.World.First<Enemy_Behaviour>() is { EnemyHealth: < 100 } hurt)
+                Assert.Equal(hurt.EnemyHealth / 100, app.World.Find("EnemyHealthBar")!.GetInChildren<Image>()!.Fill);
         }
         Assert.Equal(1, game.killedEnemies);
         Assert.InRange(game.playerHealth, 40, 82);

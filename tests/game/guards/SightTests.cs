@@ -54,6 +54,23 @@ public sealed class SightTests
         Assert.True(yard.Guard.Sees(new(0, 0, 6.9f), crouched: false));
     }
 
+    [Theory]
+    [InlineData(1.8f, true)]
+    [InlineData(5, false)]
+    public void OnlyBeingSeenFromCloseByRaisesTheGeneralAlarm(float distance, bool spreads)
+    {
+        using var app = TestMission.Start(
+            5,
+            level =>
+            {
+                level.Post(TestMission.Yard.Moved(ahead: 15));
+                level.Post(TestMission.Yard.Moved(ahead: distance).Turned(180));
+            }
+        );
+        app.PlaySeconds(2);
+        Assert.Equal([spreads, true], app.World.All<Enemy_Behaviour>().Select(guard => guard.Alert_Chk));
+    }
+
     [Fact]
     public void SmokeHidesThePlayerUntilItClears()
     {

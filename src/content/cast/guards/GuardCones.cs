@@ -19,8 +19,17 @@ public static class GuardCones
         var far = AddCone(eyes, Enemy_FrontView.FarCone, Range, Enemy_FrontView.Collapsed);
         (front.Other_Eye, far.Other_Eye) = (far.Object, front.Object);
         (guard.FC, guard.Enemy_E) = (front.Object, far.Object);
+        AddDetector(eyes);
         var fan = eyes.Add(new SightFan(front, far));
         guard.Alerted += fan.Flash;
+    }
+
+    private static void AddDetector(SceneObject eyes)
+    {
+        var size = new Vector3(FrontRange, Height, FrontRange);
+        var detector = eyes.CreateChild("Detector", size with { X = 0 } / 2);
+        detector.Add(new BoxCollider { Size = size, IsTrigger = true });
+        detector.Add<EnemyDetector>();
     }
 
     private static Enemy_FrontView AddCone(SceneObject eyes, string name, float range, Vector3 startingScale)

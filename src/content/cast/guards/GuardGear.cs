@@ -32,7 +32,7 @@ internal static class GuardGear
         guard.prisonKeys = ToolProps.Keys.ShowOn(Stowed(figure.Belt, "Keys"));
         guard.prisonKeys.LocalScale = new(KeyScale);
         guard.BloodEffect = Wound(figure);
-        AddHead(figure);
+        AddHead(guard.Object, figure);
     }
 
     public static void LightCigarette(Figure figure)
@@ -72,9 +72,11 @@ internal static class GuardGear
         return wound.Require<ParticleEmitter>();
     }
 
-    private static void AddHead(Figure figure)
+    /// <summary>It stays where the head rests: one that followed the bone would cost the physics in every frame.</summary>
+    private static void AddHead(SceneObject body, Figure figure)
     {
-        var head = figure.Rig[HumanBone.Head].CreateChild(ObjectNames.Head, Vector3.Up * HeadRadius / 2);
+        var neck = figure.Rig.Skeleton[HumanBone.Head].Position;
+ var head = body.CreateChild(ObjectNames.Head, neck + Vector3.Up * HeadRadius / 2);
         head.Add(new SphereCollider { Radius = HeadRadius, IsGhost = true });
         head.Add(new HeadShot_Detector());
     }

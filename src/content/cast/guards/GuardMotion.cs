@@ -58,7 +58,7 @@ internal sealed class GuardMotion(Enemy_Behaviour guard, Figure figure) : Compon
     {
         Enabled = false;
         animator.SetLayerWeight(GuardMachine.Arms, 0);
-        foreach (var collider in Object.AllInChildren<Collider>())
+        foreach (var collider in guard.Object.AllInChildren<Collider>())
             collider.Enabled = false;
         Object.Name = "Corpse";
         Object.SetParent(null);

@@ -4,7 +4,7 @@ namespace Yardbird.Content.Cast;
 internal sealed class GuardSigns(Enemy_Behaviour guard, WorldSprite sign) : Component
 {
     private const float Height = 2.3f;
-    private const float Size = 0.62f;
+    private const float Size = 0.55f;
     private const float AlarmSeconds = 2.5f;
     private const float PopSeconds = 0.25f;
     private const float EarshotOfTheSting = 40;

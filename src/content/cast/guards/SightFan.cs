@@ -13,13 +13,13 @@ public sealed class SightFan : MeshRenderer
     private const int PointsPerSpoke = 2 * PointsPerStretch;
 
     private const float AboveTheFloor = 0.035f;
-    private const float BehindCover = 0.3f;
+    private const float BehindCover = 0.35f;
     private const float FadeSeconds = 0.2f;
     private const float FlashSeconds = 0.9f;
     private const float FlashesPerSecond = 4;
     private const float SeenFrom = 45;
 
-    private static readonly Colour Calm = Colour.Hex(0xFFD84A);
+    private static readonly Colour Calm = Colour.Hex(0xFFC21F);
     private static readonly Colour Alarmed = Colour.Hex(0xFF2A1E);
     private static readonly ushort[] Triangles = Triangulate();
 
@@ -84,7 +84,7 @@ public sealed class SightFan : MeshRenderer
     {
         var fromSide = MathF.Min(at.X, 1 - at.X) * at.Y;
         var fromEdge = MathF.Min(fromSide, 1 - at.Y);
-        var wash = Scalar.Lerp(0.2f, 0.3f, at.Y) + 0.2f * MathF.Exp(-fromEdge * 22);
+        var wash = Scalar.Lerp(0.3f, 0.4f, at.Y) + 0.2f * MathF.Exp(-fromEdge * 22);
         var line = 1 - Scalar.Smooth((fromEdge - 0.004f) / 0.008f);
         return Colour.White.WithAlpha(Scalar.Lerp(wash, 0.9f, line) * Scalar.Smooth((at.Y - 0.02f) / 0.1f));
     }

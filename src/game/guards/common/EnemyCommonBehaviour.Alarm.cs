@@ -9,6 +9,13 @@ public abstract partial class EnemyCommonBehaviour
     /// <summary>Those who are further than this from the player leave him to the others.</summary>
     private const float ResponseRange = 50;
 
+    private const float StartledFor = 0.1f;
+
+    private double alertedAt;
+
+    /// <summary>He has only this moment found the player out.</summary>
+    public bool IsStartled => Alert_Chk && App.Clock.Time < alertedAt + StartledFor;
+
     /// <summary>How near he must be to attack. A gunman who can't get there settles for less.</summary>
     protected float Enemys_Distance { get; set; }
 
@@ -66,7 +73,7 @@ public abstract partial class EnemyCommonBehaviour
 
     private void RaiseTheCry()
     {
-        Alert_Chk = true;
+        (Alert_Chk, alertedAt) = (true, App.Clock.Time);
         DropEverything();
         EnemyNav.IsStopped = false;
         EnemyNav.Enabled = true;
