@@ -76,7 +76,7 @@ internal static class GuardGear
     private static void AddHead(SceneObject body, Figure figure)
     {
         var neck = figure.Rig.Skeleton[HumanBone.Head].Position;
- var head = body.CreateChild(ObjectNames.Head, neck + Vector3.Up * HeadRadius / 2);
+        var head = body.CreateChild(ObjectNames.Head, neck + Vector3.Up * HeadRadius / 2);
         head.Add(new SphereCollider { Radius = HeadRadius, IsGhost = true });
         head.Add(new HeadShot_Detector());
     }

@@ -12,8 +12,10 @@ public sealed class MissionHud
     public MissionHud(App app)
     {
         var canvas = app.World.Canvas("Hud");
+        canvas.Object.Tag = Tags.MainCanvas;
         Ui = canvas.Object.Add(new UIManager());
         var front = app.World.Canvas("Dialogs", DialogsSortOrder);
+        front.Object.Tag = Tags.MainCanvas;
         var queue = front.Object.Add(new DialogQueue());
 
         Alerts.AddDamageFlash(canvas, Ui);
