@@ -1,0 +1,182 @@
+using Yardbird.Content.Missions;
+using Yardbird.Content.Prison;
+using Yardbird.Content.Props.Pickups;
+using Yardbird.Game.Core;
+using Yardbird.Game.Guards;
+using Yardbird.Game.Objectives;
+using Yardbird.Tests.Game.Core;
+
+namespace Yardbird.Tests.Game.Objectives;
+
+public sealed class ObjectiveChainTests
+{
+    private static readonly Place Near = Courtyard.Centre.Moved(ahead: -6).Turned(180);
+    private static readonly Place Middle = Courtyard.WestPath;
+    private static readonly Place Far = Courtyard.EastPath;
+    private static readonly Place Beyond = Courtyard.NorthDoor;
+
+    [Fact]
+    public void AnErrandLeadsFromTheContactRoundToHimAgainWithOneMarkAtATime()
+    {
+        using var run = new MissionRun(1, level =>
+        {
+            level.Contact(Near, "Sal", "Got a job for you.", Line.You("Name it."));
+            level.Pickups(Far, (Middle, ToolProps.Wire), (Far, ToolProps.MetalFile));
+            level.MarkedGuard(Beyond);
+        });
+        Assert.Equal([run.Game.level.friend], run.Marked);
+        run.GoTo(Near.Moved(ahead: 1));
+        run.AwaitText("Name it.");
+        run.ReadObjective("Collect the lockpick ITEMS");
+
+        run.GoTo(Far);
+        Assert.Equal(Middle.Position, Assert.Single(run.Marked).Position);
+        Assert.EndsWith("1 / 2", run.Ui.itemCounterText.Text);
+        run.GoTo(Middle);
+        run.ReadObjective("Now go to the marked guard to secure intel");
+        Assert.True(run.Game.Checkpoints.IsTaskDone(1));
+        Assert.Equal([run.Game.level.nextGuard], run.Marked);
+
+        run.GoTo(Beyond.Moved(ahead: 1));
+        run.Click("OK");
+        run.Click("Cigarettes");
+        run.ReadObjective("Report back the information");
+        run.App.PlaySeconds(2);
+        Assert.Equal([run.Game.level.friend], run.Marked);
+        run.GoTo(Near.Moved(ahead: 1));
+        run.AwaitWin();
+    }
+
+    [Fact]
+    public void TheWrongBribeFailsTheLevelForGood()
+    {
+        using var run = new MissionRun(5, level => level.MarkedGuard(Near));
+        run.GoTo(Near.Moved(ahead: 1));
+        run.Click("Chocolate");
+        run.Game.LevelComplete(0);
+
+        run.AwaitFailScreen("You Used the wrong item to bribe");
+        Assert.False(run.Ui.levelCompletedPanel.IsActive);
+    }
+
+    [Fact]
+    public void MarkersLeadToAPassageThatRunsOnceAndOnToTheExit()
+    {
+        using var run = new MissionRun(15, level =>
+        {
+            level.Directions(level.Passage(Middle, Far, "Get out").Object, Near);
+            level.Exit(Beyond);
+        });
+        run.GoTo(Near);
+        Assert.Equal([run.Game.level.enterTrigger], run.Marked);
+        run.GoTo(Middle);
+        run.GoTo(Near);
+        run.App.PlaySeconds(1);
+        run.GoTo(Middle);
+        run.ReadObjective("Get out");
+        Assert.True(run.Game.Player.Object.Position.DistanceTo(Far) < 0.2f);
+
+        run.App.PlaySeconds(4);
+        Assert.False(run.Ui.nextDetailsPanel.IsActive);
+        run.GoTo(Beyond);
+        run.AwaitWin();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATimedSearchEndsAtTheRightCabinetOrRunsOut(bool finds)
+    {
+        using var run = new MissionRun(15, level => level.Search(Far, [Middle], seconds: 5));
+        run.GoTo(Middle);
+        run.App.Strike(Key.E);
+        run.AwaitText("Items not found in cabinet");
+        Assert.False(run.App.Offers("Search"));
+        if (!finds)
+        {
+            run.AwaitFailScreen("Could not search cabinets in time");
+            return;
+        }
+        run.GoTo(Far);
+        run.App.Strike(Key.E);
+        run.ReadObjective("Return to the courtyard");
+        run.App.PlaySeconds(6);
+        Assert.False(run.Game.HasEnded);
+    }
+
+    [Fact]
+    public void AnInteractionPointOffersItsButtonOnlyToAPlayerWhoStandsThere()
+    {
+        using var run = new MissionRun(8, level =>
+            level.Interaction(Middle, "Use", Yardbird.Content.Screens.Icons.Hand, level.Exit(Far).Object, "Leave").Object.Add(level.Checkpoint(Middle)));
+        run.GoTo(Middle);
+        run.GoTo(Near);
+        Assert.False(run.App.Offers("Retrieve the Files"));
+        run.GoTo(Middle);
+        run.Click("Retrieve the Files");
+        run.ReadObjective("Leave");
+
+        Assert.True(run.Game.Checkpoints.IsTaskDone(2));
+        Assert.Equal([run.Game.level.levelCompleteTrigger], run.Marked);
+    }
+
+    [Fact]
+    public void AnEscortWalksToTheWardenAndBack()
+    {
+        using var run = new MissionRun(4, level =>
+        {
+            level.Escort(Near, to: Middle, backTo: Near);
+            level.TalkingWarden(Beyond, "Well? This had better be worth my while, and you had better be quick about it.", Line.You("Search his bunk."));
+            level.Exit(Far);
+        });
+        var record = run.Game.level;
+        run.GoTo(Near.Moved(ahead: 1));
+        run.App.PlayUntil(() => record.startingTarget == record.warden);
+        run.GoTo(Beyond.Moved(ahead: 1));
+        run.AwaitText("Search his bunk.");
+        run.ReadObjective("Follow The Guard Back");
+        run.GoTo(Middle.Moved(ahead: 1));
+        run.App.PlayUntil(() => record.startingTarget == record.levelCompleteTrigger);
+    }
+
+    [Fact]
+    public void AnEscortWarnsAStragglerAndEndsInABribe()
+    {
+        using var run = new MissionRun(13, level => level.EscortToBribe(Near, Middle));
+        run.GoTo(Near.Moved(ahead: 1));
+        run.GoTo(Beyond);
+        Assert.StartsWith("Stay Close To The Guard\n", run.Ui.inRangeWarningText.Text);
+        run.Click("OK");
+        run.Click("Cigarettes");
+        run.AwaitWin();
+    }
+
+    [Fact]
+    public void AStakeOutEndsWithThePhoto()
+    {
+        using var run = new MissionRun(2, level =>
+        {
+            level.StakeOut(photoFrom: Far, Beyond, Beyond.Moved(ahead: 3), Beyond.Moved(ahead: 6));
+            level.Exit(Near);
+        });
+        run.App.PlayUntil(() => run.Marked is [{ Name: "Photo spot" }]);
+        run.GoTo(Far);
+        run.App.Strike(Key.E);
+        run.ReadObjective("Take The Evidence back to the locksmith");
+
+        Assert.True(run.Game.Checkpoints.IsTaskDone(1));
+        Assert.Equal([run.Game.level.levelCompleteTrigger], run.Marked);
+    }
+
+    [Fact]
+    public void RiotersBreakOutInTwoWaves()
+    {
+        ActiveEnemies riot = null!;
+        using var run = new MissionRun(14, level => riot = level.Riot(Near, 1, rally: Far, first: [Middle], later: [Beyond]));
+        run.GoTo(Near);
+        run.App.PlaySeconds(25);
+        Assert.True(riot.enemies[0].GetInChildren<Animator>()!.Get(PersonParameters.Rallying));
+        Assert.True(riot.extraPrisoner[0].Position.DistanceTo(Beyond) < 0.2f);
+        run.App.PlayUntil(() => riot.extraPrisoner[0].Position.DistanceTo(Far) < 2);
+    }
+}
