@@ -8,7 +8,7 @@ internal static class Errands
     extension(MissionRun run)
     {
         /// <summary>The objects that have an icon on the screen.</summary>
-        public List<SceneObject> Marked =>
+        public List<SceneObject?> Marked =>
             [.. run.App.World.All<Yardbird.Game.Core.DestinationIconScript>().Where(icon => icon.go.IsActive).Select(icon => icon.Object)];
 
         public void GoTo(Vector3 point)

@@ -30,7 +30,7 @@ public sealed class ObjectiveChainTests
         run.ReadObjective("Collect the lockpick ITEMS");
 
         run.GoTo(Far);
-        Assert.Equal(Middle.Position, Assert.Single(run.Marked).Position);
+        Assert.Equal(Middle.Position, Assert.Single(run.Marked)!.Position);
         Assert.EndsWith("1 / 2", run.Ui.itemCounterText.Text);
         run.GoTo(Middle);
         run.ReadObjective("Now go to the marked guard to secure intel");

@@ -76,7 +76,7 @@ public sealed partial class MissionBuilder
             new Conversation(name, voice, lines, Player)
             {
                 IsOn = () => animator.Get(GuardParameters.Talking),
-                Finish = () => animator.Set(GuardParameters.Talking, false),
+                Finish = guard.TalkingNext,
             }
         );
         return guard;
