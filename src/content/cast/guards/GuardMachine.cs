@@ -21,7 +21,6 @@ internal sealed class GuardMachine
     private const float StopsBelow = 0.1f;
     private const float Snap = 0.08f;
     private const float Settle = 0.3f;
-    private const float TalksFor = 4;
 
     /// <summary>The share of the aiming clip that passes between two shots.</summary>
     private const float ShotInterval = 0.15f;
@@ -114,13 +113,10 @@ internal sealed class GuardMachine
 
     private void AddDealings()
     {
-        var talk = Gestures
-            .Talk.On<GuardMotion>(0.1f, figure => figure.Speak())
-            .On<Enemy_Behaviour>(TalksFor, guard => guard.TalkingNext());
-        var talking = Alive(nameof(Talking), talk);
+        var talking = Alive(nameof(Talking), Gestures.Talk);
         Way(resting, talking, [Talking]);
         Way(talking, resting, [!Talking]);
-        AddHandOver("Informing", [GiveItem, Informs], guard => guard.TalkingNext());
+        AddHandOver("Informing", [GiveItem, Informs], guard => guard.Enemy_Anim.Set(GiveItem, false));
         AddHandOver("Handing over", [GiveItem], guard => guard.GivePackage());
     }
 

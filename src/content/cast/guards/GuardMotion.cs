@@ -23,9 +23,6 @@ internal sealed class GuardMotion(Enemy_Behaviour guard, Figure figure) : Compon
 
     public void HitTheFloor() => Play(BodySounds.Falls, AudioSystem.DefaultRange);
 
-    public void Speak() =>
-        guard.voice.PlayOneShot(App.EffectsRandom.Pick((guard.warden ? Speech.Warden : Speech.Guard).Lines));
-
     protected override void OnCreated() => guard.Fell += StayBehind;
 
     protected override void OnStarted()

@@ -19,7 +19,44 @@ public sealed partial class MissionBuilder
     public SpotlightDetector Searchlight(Place mount, Vector3 from, Vector3 to, float seconds = 7, float radius = 2.5f)
     {
         var (pool, _) = Watcher(Swivels.Searchlight, mount, (from, to), seconds, radius, Limelight);
-        pool.CreateChild("Glow", Vector3.Up * radius).Add(new Lamp { Colour = Limelight, Intensity = 4, Range = 1.6f * radius });
+        pool.CreateChild("Glow", Vector3.Up * radius)
+            .Add(
+                new Lamp
+                {
+                    Colour = Limelight,
+                    Intensity = 4,
+                    Range = 1.6f * radius,
+                }
+            );
+        return pool.Add(
+            new SpotlightDetector
+            {
+                barFillingValue = Clock.PhysicsStepLength / SecondsToBeSpotted,
+                warning = AlarmSounds.Suspicion,
+            }
+        );
+    }
+
+    /// <summary>A camera on a wall, sweeping as a searchlight does. It fails the mission at the first glimpse.</summary>
+    public CameraDetector SecurityCamera(Place mount, Vector3 from, Vector3 to, float seconds = 5, float radius = 1.4f)
+    {
+        var (pool, view) = Watcher(Swivels.SecurityCamera, mount, (from, to), seconds, radius, CameraLight);
+        return pool.Add(
+            new CameraDetector
+            {
+                view = view,
+                simpleColor = CameraLight,
+                alarm = AlarmSounds.CameraAlert,
+            }
+        );
+    }
+
+    /// <summary>A spot that cameras and guards' detectors overlook.</summary>
+    public SafeZone HidingPlace(Place place, float radius = 1.2f)
+    {
+        var zone = Zone("Safe zone", place, radius);
+        GroundPools.Show(zone, radius, Palette.Good, fill: 0.15f);
+        zone.Add(new MinimapIcon { Sprite = Icons.Armour, Colour = Palette.Good });
         return zone.Add(new SafeZone());
     }
 
