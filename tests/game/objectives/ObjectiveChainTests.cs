@@ -113,7 +113,8 @@ public sealed class ObjectiveChainTests
         run.GoTo(Near);
         Assert.False(run.App.Offers("Retrieve the Files"));
         run.GoTo(Middle);
-        run.Click("Retrieve the Files");
+        Assert.True(run.App.Offers("Retrieve the Files"));
+        run.App.Strike(Key.E);
         run.ReadObjective("Leave");
 
         Assert.True(run.Game.Checkpoints.IsTaskDone(2));
@@ -166,6 +167,22 @@ public sealed class ObjectiveChainTests
 
         Assert.True(run.Game.Checkpoints.IsTaskDone(1));
         Assert.Equal([run.Game.level.levelCompleteTrigger], run.Marked);
+    }
+
+    [Fact]
+    public void ACutAwayRunsOnceAndGivesThePlayerHisViewBack()
+    {
+        using var run = new MissionRun(16, level => level.CutAway(Near, Far.Raised(2), Middle, "Stay out", seconds: 5));
+        var view = run.App.Stage.MainCamera;
+        run.GoTo(Near);
+        run.AwaitText("Stay out");
+        Assert.NotSame(view, run.App.Stage.MainCamera);
+        run.GoTo(Far);
+        run.GoTo(Near);
+
+        run.App.PlaySeconds(7);
+        Assert.Same(view, run.App.Stage.MainCamera);
+        Assert.True(run.App.Offers("Run"));
     }
 
     [Fact]

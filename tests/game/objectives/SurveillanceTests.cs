@@ -1,4 +1,6 @@
+using Yardbird.Content.Cast;
 using Yardbird.Content.Prison;
+using Yardbird.Game.Guards;
 using Yardbird.Tests.Game.Core;
 
 
@@ -23,6 +25,28 @@ public sealed class SurveillanceTests
 
         run.GoTo(Lit.Moved(ahead: 1.9f));
         run.AwaitFailScreen("You can't escape");
+    }
+
+    [Fact]
+    public void AGuardNoticesWhoeverStaysTooCloseWhateverOtherSpheresSay()
+    {
+        EnemyCheckSphere sphere = null!;
+        using var run = new MissionRun(2, level =>
+        {
+            sphere = level.KeepAway(GuardRig.Contact(level.Root, Lit), graceSeconds: 2);
+            level.KeepAway(GuardRig.Contact(level.Root, Courtyard.NorthDoor));
+        });
+        for (var visit = 0; visit < 2; visit++)
+        {
+            run.GoTo(TestMission.Yard);
+            run.GoTo(Lit.Moved(ahead: 2.5f));
+            run.App.PlaySeconds(1.5f);
+        }
+        Assert.Contains("Too close to the GUARD", run.App.Ui.ShownTexts());
+        Assert.False(sphere.agent.Alert_Chk);
+
+        run.App.PlaySeconds(1);
+        Assert.True(sphere.agent.Alert_Chk);
     }
 
     [Fact]

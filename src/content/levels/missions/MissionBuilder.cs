@@ -39,6 +39,8 @@ public sealed partial class MissionBuilder
     /// <summary>Where a run resumes after the next task. Add the result to the object that finishes that task.</summary>
     public CheckpointItem Checkpoint(Place resumeAt)
     {
+        if (!Record.isCheckpointLevel)
+            Hud.Ui.levelDetailsText.Object.Add(new Details());
         Record.isCheckpointLevel = true;
         Record.checkPointPos = [.. Record.checkPointPos, Point("Checkpoint", resumeAt)];
         return new CheckpointItem { checkpointIndex = Record.checkPointPos.Length - 1 };

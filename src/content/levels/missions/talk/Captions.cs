@@ -17,10 +17,10 @@ internal sealed class Captions
         screen.Panel(ink).Sized(10_000, TopBar).At(Anchor.Top);
         screen.Panel(ink).Sized(10_000, BottomBar).At(Anchor.Bottom);
         speaker = screen.Label("", Fonts.Kicker with { Size = 16 }).Sized(800, 22).At(Anchor.Bottom, y: 96);
-        words = screen.Label("", Fonts.Body with { Size = 24 }).Sized(860, 70).At(Anchor.Bottom, y: 24);
+        words = screen.Label("", Fonts.Body with { Size = 24 }).Sized(800, 70).At(Anchor.Bottom, y: 24);
         screen
             .PlainButton("Skip", key: Key.Enter)
-            .Sized(150, 40)
+            .Sized(200, 40)
             .At(Anchor.BottomRight, Plates.Margin, Plates.Margin)
             .OnClick(skip);
         Object = screen.Object;

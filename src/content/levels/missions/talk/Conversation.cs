@@ -46,7 +46,7 @@ internal sealed class Conversation(string name, Speech voice, IReadOnlyList<Line
     private void Open()
     {
         player.Body.Walker.StandUp();
-        captions.Object.SetActive(true);
+        ShowCaptions(true);
         shot.Begin(Object, player.Object);
         Say(0);
     }
@@ -102,6 +102,12 @@ internal sealed class Conversation(string name, Speech voice, IReadOnlyList<Line
         current = -1;
         murmur.Stop();
         shot.End();
-        captions.Object.SetActive(false);
+        ShowCaptions(false);
+    }
+
+    private void ShowCaptions(bool shown)
+    {
+        captions.Object.SetActive(shown);
+        GameManager.Instance?.miniMap.IfExists()?.SetActive(!shown);
     }
 }

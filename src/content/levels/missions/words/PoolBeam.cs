@@ -4,8 +4,8 @@ namespace Yardbird.Content.Missions;
 internal sealed class PoolBeam(SceneObject lens, float lensRadius, float poolRadius) : MeshRenderer(new Mesh(), Haze)
 {
     private const int Sides = 24;
-    private const float AtLens = 0.55f;
-    private const float AtPool = 0.1f;
+    private const float AtLens = 0.38f;
+    private const float AtPool = 0.08f;
 
     private static readonly Material Haze = new() { Unlit = true, TwoSided = true, Blending = Blending.Additive };
 
