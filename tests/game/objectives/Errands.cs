@@ -9,7 +9,12 @@ internal static class Errands
     {
         /// <summary>The objects that have an icon on the screen.</summary>
         public List<SceneObject?> Marked =>
-            [.. run.App.World.All<Yardbird.Game.Core.DestinationIconScript>().Where(icon => icon.go.IsActive).Select(icon => icon.Object)];
+            [
+                .. run
+                    .App.World.All<Yardbird.Game.Core.DestinationIconScript>()
+                    .Where(icon => icon.go.IsActive)
+                    .Select(icon => icon.Object),
+            ];
 
         public void GoTo(Vector3 point)
         {

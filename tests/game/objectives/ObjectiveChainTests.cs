@@ -18,12 +18,15 @@ public sealed class ObjectiveChainTests
     [Fact]
     public void AnErrandLeadsFromTheContactRoundToHimAgainWithOneMarkAtATime()
     {
-        using var run = new MissionRun(1, level =>
-        {
-            level.Contact(Near, "Sal", "Got a job for you.", Line.You("Name it."));
-            level.Pickups(Far, (Middle, ToolProps.Wire), (Far, ToolProps.MetalFile));
-            level.MarkedGuard(Beyond);
-        });
+        using var run = new MissionRun(
+            1,
+            level =>
+            {
+                level.Contact(Near, "Sal", "Got a job for you.", Line.You("Name it."));
+                level.Pickups(Far, (Middle, ToolProps.Wire), (Far, ToolProps.MetalFile));
+                level.MarkedGuard(Beyond);
+            }
+        );
         Assert.Equal([run.Game.level.friend], run.Marked);
         run.GoTo(Near.Moved(ahead: 1));
         run.AwaitText("Name it.");
@@ -62,11 +65,14 @@ public sealed class ObjectiveChainTests
     [Fact]
     public void MarkersLeadToAPassageThatRunsOnceAndOnToTheExit()
     {
-        using var run = new MissionRun(15, level =>
-        {
-            level.Directions(level.Passage(Middle, Far, "Get out").Object, Near);
-            level.Exit(Beyond);
-        });
+        using var run = new MissionRun(
+            15,
+            level =>
+            {
+                level.Directions(level.Passage(Middle, Far, "Get out").Object, Near);
+                level.Exit(Beyond);
+            }
+        );
         run.GoTo(Near);
         Assert.Equal([run.Game.level.enterTrigger], run.Marked);
         run.GoTo(Middle);
@@ -107,8 +113,13 @@ public sealed class ObjectiveChainTests
     [Fact]
     public void AnInteractionPointOffersItsButtonOnlyToAPlayerWhoStandsThere()
     {
-        using var run = new MissionRun(8, level =>
-            level.Interaction(Middle, "Use", Yardbird.Content.Screens.Icons.Hand, level.Exit(Far).Object, "Leave").Object.Add(level.Checkpoint(Middle)));
+        using var run = new MissionRun(
+            8,
+            level =>
+                level
+                    .Interaction(Middle, "Use", Yardbird.Content.Screens.Icons.Hand, level.Exit(Far).Object, "Leave")
+                    .Object.Add(level.Checkpoint(Middle))
+        );
         run.GoTo(Middle);
         run.GoTo(Near);
         Assert.False(run.App.Offers("Retrieve the Files"));
@@ -124,12 +135,19 @@ public sealed class ObjectiveChainTests
     [Fact]
     public void AnEscortWalksToTheWardenAndBack()
     {
-        using var run = new MissionRun(4, level =>
-        {
-            level.Escort(Near, to: Middle, backTo: Near);
-            level.TalkingWarden(Beyond, "Well? This had better be worth my while, and you had better be quick about it.", Line.You("Search his bunk."));
-            level.Exit(Far);
-        });
+        using var run = new MissionRun(
+            4,
+            level =>
+            {
+                level.Escort(Near, to: Middle, backTo: Near);
+                level.TalkingWarden(
+                    Beyond,
+                    "Well? This had better be worth my while, and you had better be quick about it.",
+                    Line.You("Search his bunk.")
+                );
+                level.Exit(Far);
+            }
+        );
         var record = run.Game.level;
         run.GoTo(Near.Moved(ahead: 1));
         run.App.PlayUntil(() => record.startingTarget == record.warden);
@@ -155,11 +173,14 @@ public sealed class ObjectiveChainTests
     [Fact]
     public void AStakeOutEndsWithThePhoto()
     {
-        using var run = new MissionRun(2, level =>
-        {
-            level.StakeOut(photoFrom: Far, Beyond, Beyond.Moved(ahead: 3), Beyond.Moved(ahead: 6));
-            level.Exit(Near);
-        });
+        using var run = new MissionRun(
+            2,
+            level =>
+            {
+                level.StakeOut(photoFrom: Far, Beyond, Beyond.Moved(ahead: 3), Beyond.Moved(ahead: 6));
+                level.Exit(Near);
+            }
+        );
         run.App.PlayUntil(() => run.Marked is [{ Name: "Photo spot" }]);
         run.GoTo(Far);
         run.App.Strike(Key.E);
@@ -189,7 +210,10 @@ public sealed class ObjectiveChainTests
     public void RiotersBreakOutInTwoWaves()
     {
         ActiveEnemies riot = null!;
-        using var run = new MissionRun(14, level => riot = level.Riot(Near, 1, rally: Far, first: [Middle], later: [Beyond]));
+        using var run = new MissionRun(
+            14,
+            level => riot = level.Riot(Near, 1, rally: Far, first: [Middle], later: [Beyond])
+        );
         run.GoTo(Near);
         run.App.PlaySeconds(25);
         Assert.True(riot.enemies[0].GetInChildren<Animator>()!.Get(PersonParameters.Rallying));

@@ -3,7 +3,6 @@ using Yardbird.Content.Prison;
 using Yardbird.Game.Guards;
 using Yardbird.Tests.Game.Core;
 
-
 namespace Yardbird.Tests.Game.Objectives;
 
 public sealed class SurveillanceTests
@@ -31,11 +30,14 @@ public sealed class SurveillanceTests
     public void AGuardNoticesWhoeverStaysTooCloseWhateverOtherSpheresSay()
     {
         EnemyCheckSphere sphere = null!;
-        using var run = new MissionRun(2, level =>
-        {
-            sphere = level.KeepAway(GuardRig.Contact(level.Root, Lit), graceSeconds: 2);
-            level.KeepAway(GuardRig.Contact(level.Root, Courtyard.NorthDoor));
-        });
+        using var run = new MissionRun(
+            2,
+            level =>
+            {
+                sphere = level.KeepAway(GuardRig.Contact(level.Root, Lit), graceSeconds: 2);
+                level.KeepAway(GuardRig.Contact(level.Root, Courtyard.NorthDoor));
+            }
+        );
         for (var visit = 0; visit < 2; visit++)
         {
             run.GoTo(TestMission.Yard);
@@ -53,11 +55,14 @@ public sealed class SurveillanceTests
     public void ACameraOverlooksASafeZoneButNotItsRemains()
     {
         SceneObject shelter = null!;
-        using var run = new MissionRun(2, level =>
-        {
-            level.SecurityCamera(Mount, Lit.Moved(ahead: 4), Lit, seconds: 2);
-            shelter = level.HidingPlace(Lit).Object;
-        });
+        using var run = new MissionRun(
+            2,
+            level =>
+            {
+                level.SecurityCamera(Mount, Lit.Moved(ahead: 4), Lit, seconds: 2);
+                shelter = level.HidingPlace(Lit).Object;
+            }
+        );
         run.GoTo(Lit);
         run.App.PlaySeconds(4);
         Assert.False(run.Game.HasEnded);

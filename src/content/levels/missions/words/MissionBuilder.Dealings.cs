@@ -54,6 +54,13 @@ public sealed partial class MissionBuilder
         );
     }
 
+    /// <summary>Makes a guard hard to slip past: his gaze swings from side to side, and he senses whoever brushes by.</summary>
+    public static void Vigilant(Enemy_Behaviour guard)
+    {
+        guard.Object.Find("Eyes")!.Add(new Enemy_Eyes());
+        AddVolume(guard.Object.CreateChild("Detector"), BodyRadius, Layers.Sight).Add(new EnemyDetector());
+    }
+
     private Enemy_Behaviour GuardToMeet(Place place, Look look, Icon icon)
     {
         var guard = GuardRig.Contact(Root, place, look, informs: true);

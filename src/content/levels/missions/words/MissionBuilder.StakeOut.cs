@@ -46,7 +46,7 @@ public sealed partial class MissionBuilder
 
     private void AddViewfinder(WaypointDetector photo)
     {
-        var finder = Hud.Lessons.Group("Viewfinder");
+        var finder = Overlay.Group("Viewfinder");
         finder.Panel(new BoxStyle(Colour.Clear, 14) { Border = new(Palette.Text, 3) }).Sized(720, 460);
         finder.Image(Icons.Crosshair, Palette.Text.WithAlpha(0.6f)).Sized(44);
         finder.Prompt("Take a photo", Icons.Camera, Key.E).At(Anchor.Bottom, y: 50).OnClick(photo.CameraButton);

@@ -38,11 +38,7 @@ public sealed partial class MissionBuilder
     /// <summary>When the player comes by, shows something else for some seconds, under a caption.</summary>
     public TriggerPoint CutAway(Place where, Vector3 seenFrom, Vector3 subject, string caption, float seconds = 4)
     {
-        var words = Hud
-            .Lessons.Label(caption, Fonts.Heading.OverWorld)
-            .Sized(900, 80)
-            .At(Anchor.Bottom, y: 70)
-            .Hidden();
+        var words = Overlay.Label(caption, Fonts.Heading.OverWorld).Sized(900, 80).At(Anchor.Bottom, y: 70).Hidden();
         var camera = Shot("Cut-away camera", seenFrom, subject, fieldOfView: 50);
         return Zone("Cut-away", where, 2 * SpotRadius)
             .Add(

@@ -7,7 +7,12 @@ internal sealed class PoolBeam(SceneObject lens, float lensRadius, float poolRad
     private const float AtLens = 0.38f;
     private const float AtPool = 0.08f;
 
-    private static readonly Material Haze = new() { Unlit = true, TwoSided = true, Blending = Blending.Additive };
+    private static readonly Material Haze = new()
+    {
+        Unlit = true,
+        TwoSided = true,
+        Blending = Blending.Additive,
+    };
 
     private static readonly ushort[] Triangles =
     [
