@@ -15,7 +15,6 @@ public sealed class MissionHud
         canvas.Object.Tag = Tags.MainCanvas;
         Ui = canvas.Object.Add(new UIManager());
         var front = app.World.Canvas("Dialogs", DialogsSortOrder);
-        front.Object.Tag = Tags.MainCanvas;
         var queue = front.Object.Add(new DialogQueue());
 
         Alerts.AddDamageFlash(canvas, Ui);
