@@ -35,7 +35,6 @@ internal static class Awaited
         typeof(waypointDetect),
         typeof(WaypointDetector),
         typeof(EnemyCheckSphere),
-        typeof(EnemyDetector),
         typeof(CameraDetector),
         typeof(PolicaManLocator),
         typeof(RegisterLaserShooters),
