@@ -48,5 +48,9 @@ public sealed class TutorialManager : Component
     private void Finish()
     {
         steps[^1].Parent?.SetActive(false);
+        UIManager.showingTutorial = false;
+        var hud = GameManager.Instance?.uiManager;
+        hud?.joyStick.SetActive(true);
+        hud?.ChangeBtnState(ControlGroups.ShootingControlTutorial, false);
     }
 }
