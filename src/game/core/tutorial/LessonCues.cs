@@ -8,11 +8,15 @@ public sealed class LessonCues(TutorialManager tutorial) : Component
 {
     private const int NoStep = -1;
 
-    private readonly List<(SceneObject Step, Func<bool> IsDue)> lessons = [];
+    private readonly List<(SceneObject? Step, Func<bool> IsDue)> lessons = [];
     private readonly List<(Func<bool> IsDue, Action Cue)> pending = [];
+    private int shown = NoStep;
 
     /// <summary>Of several lessons that are due, the one that was added first shows.</summary>
     public void Teach(SceneObject step, Func<bool> isDue) => lessons.Add((step, isDue));
+
+    /// <summary>Shows none of the lessons added after this for as long as something is so.</summary>
+    public void KeepQuiet(Func<bool> isDue) => lessons.Add((null, isDue));
 
     /// <summary>Makes a call the first time that something is so.</summary>
     public void Once(Func<bool> isDue, Action cue) => pending.Add((isDue, cue));
@@ -22,7 +26,9 @@ public sealed class LessonCues(TutorialManager tutorial) : Component
         if (GameManager.Instance is not { isGameStarted: true } game)
             return;
         var isOver = game.isGameOver || game.isLevelComplete;
-        tutorial.ShowStep(isOver ? NoStep : DueStep());
+        var due = isOver ? NoStep : DueStep();
+        if (due != shown)
+            tutorial.ShowStep(shown = due);
         if (!isOver)
             GiveCues();
     }
