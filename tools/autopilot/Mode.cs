@@ -13,7 +13,6 @@ internal abstract class Mode(App app)
     /// <summary>Where the camera looks, as yaw and pitch. The movement keys are relative to it.</summary>
     public abstract (float Yaw, float Pitch) View { get; }
     public abstract float DegreesPerPixel { get; }
-    public abstract float RunSpeed { get; }
     public abstract bool IsCrouched { get; }
 
     /// <summary>The movement keys would move the player now.</summary>
@@ -45,7 +44,12 @@ internal abstract class Mode(App app)
 
     public abstract IEnumerable<Watcher> Watchers();
 
-    public abstract bool BlocksSight(Vector3 eye, Vector3 target);
+    public virtual IEnumerable<Shelter> Shelters() => [];
+
+    public abstract float TopSpeed(bool crouched);
+
+    /// <summary>Whether someone at one point of the floor can't see someone at another.</summary>
+    public abstract bool BlocksSight(Vector3 from, Vector3 to, bool crouched);
 
     /// <summary>Called after every frame, to keep track of what can't be read off at a glance.</summary>
     public virtual void Observe() { }

@@ -9,6 +9,7 @@ internal sealed class Pilot : IDisposable
     private readonly Walkthrough walkthrough;
     private readonly RunOptions options;
     private readonly HashSet<SceneObject> alerted = [];
+    private App.Scope scope;
     private long frames;
     private long deadline = long.MaxValue;
 
@@ -48,14 +49,11 @@ internal sealed class Pilot : IDisposable
     {
         App.Tick();
         frames++;
-        using (App.Enter())
-        {
-            Mode.Observe();
-            alerted.UnionWith(Mode.Pursuers);
-            options.Onlooker?.FramePlayed(App);
-            if (Mode.Ending is { } ending)
-                throw new RunEnded(ending);
-        }
+        Mode.Observe();
+        alerted.UnionWith(Mode.Pursuers);
+        options.Onlooker?.FramePlayed(App);
+        if (Mode.Ending is { } ending)
+            throw new RunEnded(ending);
         if (frames > deadline)
             throw RunEnded.Stuck(Trouble is "" ? "it took too long" : Trouble);
     }
@@ -106,11 +104,15 @@ internal sealed class Pilot : IDisposable
             }
         );
 
-    public void Dispose() => App.Dispose();
+    public void Dispose()
+    {
+        scope.Dispose();
+        App.Dispose();
+    }
 
     private void Resume()
     {
-        App.Dispose();
+        Dispose();
         alerted.Clear();
         frames = 0;
         Start(App.Store, Mode.ChooseResume);
@@ -119,6 +121,7 @@ internal sealed class Pilot : IDisposable
     private void Start(KeyValueStore save, Action<KeyValueStore>? choose = null)
     {
         App = Hosts.Start(walkthrough.Level, options.Seed, save, choose);
+        scope = App.Enter();
         App.Tick();
         Mode = walkthrough.ModeOf(App);
         Hands = new(App.Input);

@@ -5,6 +5,9 @@ namespace Yardbird.Dev.Autopilot;
 /// <param name="turnSpeed">In degrees a second.</param>
 internal sealed class Beat(NavigationWorld navigation, Gaze now, float turnSpeed)
 {
+    /// <summary>The share of his speed that he keeps while he turns round.</summary>
+    private const float ShuffleShare = 0.25f;
+
     private readonly List<Gaze> gazes = [now];
     private readonly NavigationPath path = new();
     private float yaw = now.Yaw;
@@ -17,11 +20,11 @@ internal sealed class Beat(NavigationWorld navigation, Gaze now, float turnSpeed
 
     public Gaze GazeIn(float seconds) => gazes[Math.Min((int)MathF.Round(seconds / Forecast.Slice), gazes.Count - 1)];
 
-    public void Stand(float seconds, float? facing = null)
+    public void Stand(float seconds)
     {
         var spot = gazes[^1].Origin;
         for (spare += seconds; spare >= Forecast.Slice && !IsFull; spare -= Forecast.Slice)
-            Add(spot, facing ?? yaw);
+            Add(spot, yaw);
     }
 
     public void WalkTo(Vector3 destination, float speed)
@@ -29,10 +32,12 @@ internal sealed class Beat(NavigationWorld navigation, Gaze now, float turnSpeed
         if (navigation.FindPath(gazes[^1].Origin, destination, path) == PathStatus.Invalid)
             return;
         var route = Route.Along(path, speed);
-        for (var time = Forecast.Slice - spare; time < route.Duration + Forecast.Slice && !IsFull; time += Forecast.Slice)
+        for (var time = 0f; time < route.Duration && !IsFull; )
         {
-            var step = (route.At(time) - gazes[^1].Origin).Flat();
-            Add(route.At(time), step == default ? yaw : Angles.YawOf(step));
+            var way = (route.At(time + Forecast.Slice) - route.At(time)).Flat();
+            var heading = way == default ? yaw : Angles.YawOf(way);
+            time += Forecast.Slice * MathF.Max(ShuffleShare, Angles.Cos(Angles.Delta(yaw, heading)));
+            Add(route.At(time), heading);
         }
         spare = 0;
     }

@@ -10,12 +10,14 @@ internal sealed class Forecast
     /// <summary>A line of sight is looked along again only once the eye has moved this far.</summary>
     private const float SameViewpoint = 0.3f;
 
-    private readonly Func<Vector3, Vector3, bool> isBlocked;
+    private readonly Mode mode;
+    private readonly bool crouched;
+    private readonly List<Shelter> shelters;
     private readonly List<Track> tracks;
 
-    public Forecast(IEnumerable<Watcher> watchers, Func<Vector3, Vector3, bool> isBlocked, float seconds = Horizon)
+    public Forecast(IEnumerable<Watcher> watchers, Mode mode, bool crouched, float seconds = Horizon)
     {
-        this.isBlocked = isBlocked;
+        (this.mode, this.crouched, shelters) = (mode, crouched, [.. mode.Shelters()]);
         Length = Math.Min(Slices, SliceAt(seconds) + 1);
         tracks = [.. watchers.Select(watcher => new Track(watcher, Length))];
     }
@@ -29,7 +31,7 @@ internal sealed class Forecast
         foreach (var track in tracks)
         {
             var gaze = track.Gazes[slice];
-            if (gaze.Touches(point, margin) || (gaze.Covers(point, margin) && IsInView(gaze, point, margin)))
+            if (gaze.Touches(point, margin) || (Threatens(gaze, point, margin, slice) && IsInView(gaze, point, margin)))
                 return track.Watcher;
         }
         return null;
@@ -68,7 +70,7 @@ internal sealed class Forecast
             ref readonly var gaze = ref track.Gazes[slice];
             if (watched[slice] |= gaze.Touches(point, margin))
                 continue;
-            if (!gaze.Covers(point, margin))
+            if (!Threatens(gaze, point, margin, slice))
                 continue;
             if (known is not { } last || last.Origin.DistanceTo(gaze.Origin) > SameViewpoint)
                 known = (gaze.Origin, IsInView(gaze, point, margin));
@@ -76,17 +78,30 @@ internal sealed class Forecast
         }
     }
 
+    private bool Threatens(in Gaze gaze, Vector3 point, float margin, int slice) =>
+        gaze.Covers(point, margin) && (gaze.SeesThroughSmoke || !IsSheltered(point, slice * Slice));
+
+    private bool IsSheltered(Vector3 point, float seconds)
+    {
+        foreach (var shelter in shelters)
+            if (seconds < shelter.Seconds && shelter.Centre.DistanceTo(point) < shelter.Radius)
+                return true;
+        return false;
+    }
+
     /// <summary>Looks at both shoulders too, so that the very edge of a shadow doesn't count as cover.</summary>
     private bool IsInView(in Gaze gaze, Vector3 point, float margin)
     {
-        if (gaze.EyeHeight is not { } height)
+        if (!gaze.IsCutByWalls)
             return true;
-        var (eye, target) = (gaze.Origin + Vector3.Up * height, point + Vector3.Up * height);
+        var (eye, target) = (gaze.Origin, point);
         var aside = Vector3.Cross(Vector3.Up, target - eye).Normalised() * margin;
-        return !isBlocked(eye, target) || SeesShoulder(target + aside) || SeesShoulder(target - aside);
+        return !IsBlocked(eye, target) || SeesShoulder(target + aside) || SeesShoulder(target - aside);
 
-        bool SeesShoulder(Vector3 shoulder) => !isBlocked(eye, shoulder) && !isBlocked(target, shoulder);
+        bool SeesShoulder(Vector3 shoulder) => !IsBlocked(eye, shoulder) && !IsBlocked(target, shoulder);
     }
+
+    private bool IsBlocked(Vector3 from, Vector3 to) => mode.BlocksSight(from, to, crouched);
 
     private sealed class Track
     {

@@ -13,8 +13,8 @@ internal readonly record struct Gaze(Vector3 Origin, float Yaw, float Range, flo
     /// <summary>Nearer than this one is noticed from any side.</summary>
     public float Reach { get; init; }
 
-    /// <summary>The height of the line of sight that walls cut, or null if nothing cuts it.</summary>
-    public float? EyeHeight { get; init; }
+    public bool IsCutByWalls { get; init; }
+    public bool SeesThroughSmoke { get; init; }
 
     public static Gaze Disc(Vector3 centre, float radius) => new(centre, 0, radius, AllRound);
 

@@ -27,17 +27,21 @@ internal sealed class Journey(Pilot pilot, Func<Goal> goal, SceneObject? quarry 
     private const float RetryEvery = 3;
     private const int MostRetries = 4;
 
+    /// <summary>From the most comfortable way of going to the last resort.</summary>
+    private static readonly (Caution Caution, bool Crouched)[] Tactics = [(Caution.Ample, false), (Caution.Tight, false), (Caution.Tight, true)];
+
     private readonly List<(Vector3 Place, float Until)> snags = [];
     private Lattice lattice = new(pilot.App.Navigation);
     private Route? route;
     private bool leadsToGoal;
+    private bool crouches;
     private float plannedAt;
     private float reviewedAt;
     private int retries;
     private (Vector3 Place, float Time) progress;
 
     private Mode Mode => pilot.Mode;
-    private float Speed => Mode.RunSpeed * Pace;
+    private float Speed => Mode.TopSpeed(crouches) * Pace;
     private float Elapsed => pilot.Seconds - plannedAt;
 
     /// <summary>Plays frames until <paramref name="isDone"/>.</summary>
@@ -68,12 +72,11 @@ internal sealed class Journey(Pilot pilot, Func<Goal> goal, SceneObject? quarry 
 
     private void Steer()
     {
-        if (Mode.IsCrouched)
-            pilot.Crouch(false).Perform();
         if (route is null || !StillHolds(route))
             route = Plan();
         if (route is null)
             return;
+        pilot.Crouch(crouches).Perform();
         var aim = route.At(Elapsed + LookAhead);
         var distance = aim.FlatDistanceTo(Mode.Feet);
         if (distance > OnTheSpot)
@@ -151,11 +154,12 @@ internal sealed class Journey(Pilot pilot, Func<Goal> goal, SceneObject? quarry 
 
     private Route? PlanUnseen(Goal wanted, Route direct, float length, bool isGoal)
     {
-        var forecast = Foresee(Forecast.Horizon);
         Route? refuge = null;
-        foreach (var (caution, stay) in ((Caution, float)[])[(Caution.Ample, wanted.Stay), (Caution.Tight, 0)])
+        foreach (var (caution, isLow) in Tactics)
         {
-            var planner = new RoutePlanner(lattice, forecast, caution, Speed)
+            crouches = isLow;
+            var stay = caution == Caution.Ample ? wanted.Stay : 0;
+            var planner = new RoutePlanner(lattice, Foresee(Forecast.Horizon), caution, Speed)
             {
                 Snags = [.. snags.Select(snag => snag.Place)],
             };
@@ -166,8 +170,8 @@ internal sealed class Journey(Pilot pilot, Func<Goal> goal, SceneObject? quarry 
             }
             refuge ??= planner.Refuge;
         }
-        leadsToGoal = false;
-        var blockers = Blockers(direct, forecast);
+        leadsToGoal = crouches = false;
+        var blockers = Blockers(direct, Foresee(Forecast.Horizon));
         if (blockers.Count > 0)
             pilot.Trouble = $"every way is watched, by {blockers[0].Name} at {Report.Describe(blockers[0].Position)}";
         return ++retries > MostRetries && RemoveOneOf(blockers) ? null : refuge;
@@ -194,7 +198,7 @@ internal sealed class Journey(Pilot pilot, Func<Goal> goal, SceneObject? quarry 
     }
 
     private Forecast Foresee(float seconds) =>
-        new(pilot.IsReckless ? [] : Mode.Watchers().Select(Approachable), Mode.BlocksSight, seconds);
+        new(pilot.IsReckless ? [] : Mode.Watchers().Select(Approachable), Mode, crouches, seconds);
 
     private Watcher Approachable(Watcher watcher) =>
         watcher.Object == quarry ? watcher with { GazeIn = time => watcher.GazeIn(time).Ahead() } : watcher;

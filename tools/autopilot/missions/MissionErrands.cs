@@ -1,0 +1,86 @@
+using Yardbird.Game.Player;
+
+namespace Yardbird.Dev.Autopilot;
+
+/// <summary>The tricks that only the missions' player knows. A reckless pilot doesn't bother with them.</summary>
+internal static class MissionErrands
+{
+    private const float ThrowSeconds = 2;
+    private const float Gravity = 9.81f;
+
+    /// <summary>The grenade leaves the hand this far above where it lands.</summary>
+    private const float HandHeight = 1.6f;
+    private const float PowerTolerance = 0.3f;
+
+    extension(Pilot pilot)
+    {
+        /// <summary>Throws a rock at a point, from where the player stands.</summary>
+        public Errand Lure(Vector3 to) =>
+            Careful(
+                pilot,
+                $"throw a rock at {Report.Describe(to)}",
+                () =>
+                {
+                    pilot.AimAt(to).Perform();
+                    pilot.Press("Rock").Perform();
+                    pilot.Idle(ThrowSeconds);
+                }
+            );
+
+        /// <summary>Lands a smoke grenade on a point. Routes planned afterwards make use of its cloud.</summary>
+        public Errand ThrowSmoke(Vector3 at) => Careful(pilot, $"throw smoke at {Report.Describe(at)}", () => Lob(pilot, at));
+
+        /// <summary>Presses against the cover that is on offer, for a while.</summary>
+        public Errand TakeCover(float seconds) =>
+            Careful(
+                pilot,
+                "take cover",
+                () =>
+                {
+                    pilot.Press("Take cover").Perform();
+                    pilot.Idle(seconds);
+                    pilot.Press("Leave cover").Perform();
+                }
+            );
+    }
+
+    private static Errand Careful(Pilot pilot, string name, Action perform) => new(name, pilot.IsReckless ? () => { } : perform);
+
+    private static void Lob(Pilot pilot, Vector3 target)
+    {
+        MovingErrands.Settle(pilot);
+        if (pilot.App.Ui.FindButton("Smoke") is not { IsUsable: true })
+            return;
+        while (!pilot.Legs.LookTowards(target))
+            pilot.Tick();
+        var aimer = pilot.App.World.First<SmokeGrenade>()!;
+        pilot.Hands.Hold(Key.G);
+        pilot.Idle(0.3f);
+        SetPower(pilot, aimer, target.FlatDistanceTo(aimer.ShotPoint.Position));
+        pilot.Hands.Hold(Key.G, false);
+
+        // The very first throw is a lesson, which waits for the mouse to move.
+        pilot.Trouble = "the grenade was never thrown";
+        while (aimer.IsAiming)
+        {
+            if (aimer.canThrow)
+                pilot.Hands.MoveMouse(Vector2.UnitY * 4);
+            pilot.Tick();
+        }
+        pilot.Idle(ThrowSeconds);
+    }
+
+    /// <summary>Turns the wheel, always at least once, until the arc ends that far off.</summary>
+    private static void SetPower(Pilot pilot, SmokeGrenade aimer, float distance)
+    {
+        const int MostNotches = 20;
+        var wanted = distance * MathF.Sqrt(Gravity / (distance + HandHeight));
+        for (var notch = 0; notch < MostNotches; notch++)
+        {
+            pilot.Hands.Scroll(wanted > aimer.BlastPower ? 1 : -1);
+            pilot.Idle(0.1f);
+            if (MathF.Abs(wanted - aimer.BlastPower) < PowerTolerance)
+                return;
+        }
+    }
+}

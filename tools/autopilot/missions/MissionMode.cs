@@ -1,0 +1,67 @@
+using Yardbird.Game.Core;
+using Yardbird.Game.Guards;
+using Yardbird.Game.Kit;
+
+namespace Yardbird.Dev.Autopilot;
+
+/// <summary>The checkpoint missions, as the autopilot sees them.</summary>
+internal sealed class MissionMode(App app) : Mode(app)
+{
+    private readonly MissionWatchers watchers = new(app);
+
+    public GameManager Game { get; } = app.World.First<GameManager>()!;
+
+    public override Vector3 Feet => Game.Player.Object.Position;
+    public override (float Yaw, float Pitch) View => (Game.Player.Look.Yaw, Game.Player.Look.Pitch);
+    public override float DegreesPerPixel => LookRig.DegreesPerPixel;
+    public override bool IsCrouched => Game.Player.Walker.IsCrouched;
+
+    public override bool CanMove =>
+        Hud.joyStick.IsActive && App.Clock.TimeScale > 0 && !HasNotice && !Game.playerCharacter.IsActing;
+
+    public override bool IsShowingNotice =>
+        HasNotice && App.Ui.ShownButtons().Exists(button => button is { Key: Key.Enter, IsUsable: true });
+
+    public override SceneObject? Objective => Game.level.startingTarget is { IsActive: true } target ? target : null;
+    public override IEnumerable<SceneObject> Guards => OnTheirFeet(alerted: false);
+    public override IEnumerable<SceneObject> Pursuers => OnTheirFeet(alerted: true);
+
+    public override SceneObject? TakedownOnOffer =>
+        Hud.takeDownBtn.Object.IsActive ? Game.playerCharacter.TakeDownTarget?.Object : null;
+
+    public override bool MustTakeDown => Hud.stealthAttackBtn.Object.IsActive;
+
+    public override Ending? Ending =>
+        Hud.levelCompletedPanel.IsActive ? new(Verdict.Won)
+        : Hud.levelFailedPanel.IsActive ? new(Verdict.Lost, Hud.levelFailText.Text)
+        : Hud.checkpointTimerPage.IsActive ? new(Verdict.Lost, Game.totalTime < 0 ? "Out of time" : "Beaten")
+        : null;
+
+    /// <summary>A task is written down some seconds before the place to resume at is.</summary>
+    public override int CheckpointsSaved =>
+        Game.Checkpoints is { IsReached: true } saved ? Math.Min(saved.ResumedTask, saved.Index + 1) : 0;
+
+    private UIManager Hud => Game.uiManager;
+
+    private bool HasNotice =>
+        Hud.startingDetailsPanel.IsActive || Hud.nextDetailsPanel.IsActive || Hud.messageBox.IsActive;
+
+    public override float TopSpeed(bool crouched) => crouched ? Walker.CrouchSpeed : Walker.RunSpeed;
+
+    public override IEnumerable<Watcher> Watchers() => watchers.All();
+
+    public override IEnumerable<Shelter> Shelters() => watchers.Shelters();
+
+    public override bool BlocksSight(Vector3 from, Vector3 to, bool crouched)
+    {
+        var eyes = Vector3.Up * (crouched ? Sight.CrouchingHeight : Sight.StandingHeight);
+        return App.Physics.Linecast(from + eyes, to + eyes, out _, Layers.BlocksSight);
+    }
+
+    public override void Observe() => watchers.Observe();
+
+    public override void ChooseResume(KeyValueStore save) => new CheckpointKeys(save, Game.levelNo).FromStart = false;
+
+    private IEnumerable<SceneObject> OnTheirFeet(bool alerted) =>
+        watchers.Guards.Where(guard => guard.Alert_Chk == alerted).Select(guard => guard.Object);
+}
