@@ -1,3 +1,4 @@
+using Yardbird.Content.Cast;
 using Yardbird.Content.Props.Effects;
 using Yardbird.Game.Core;
 using Yardbird.Game.Guards;
@@ -46,7 +47,7 @@ internal sealed class MissionWatchers(App app)
     {
         var cones = guard.Object.AllInChildren<Enemy_FrontView>().Where(cone => cone.IsWatching).ToList();
         var tooClose = guard.Object.GetInChildren<EnemyCheckSphere>() is { IsRunning: true } sphere ? sphere.checkradius + Clearance.Radius : 0;
-        var (range, spread) = cones.Count > 0 ? (Sight.GuardRange, Sight.GuardHalfAngle) : (0, 0);
+        var (range, spread) = cones.Count > 0 ? (GuardCones.Range, GuardCones.HalfAngle) : (0, 0);
         return new(guard.Object.Position, guard.Object.Yaw, range, spread)
         {
             Reach = MathF.Max(Enemy_Behaviour.ArmsLength, tooClose),

@@ -8,6 +8,8 @@ namespace Yardbird.Content.Missions;
 /// </summary>
 internal sealed class FirstJob() : Mission(1, TimeOfDay.Dusk)
 {
+    private const float CrateSize = 1.2f;
+
     protected override void Build(MissionBuilder level)
     {
         level.Brief("Meet your contact at the far end of the ball court.", minutes: 10, cash: 250, xp: 60);
@@ -56,7 +58,9 @@ internal sealed class FirstJob() : Mission(1, TimeOfDay.Dusk)
         level.Post(FirstRound.Sentry);
         level.Searchlight(Watchtowers.YardEastSearchlight, FirstRound.LightFrom, FirstRound.LightTo, seconds: 4.5f);
 
-        Freight.CrateStack.StandOn(level.Point("Crates", FirstRound.Crates));
+        foreach (var side in (float[])[-CrateSize / 2, CrateSize / 2])
+        foreach (var height in (float[])[0, CrateSize])
+            Freight.Crate.StandOn(level.Point("Crate", FirstRound.Crates.Moved(right: side).Raised(height)));
         level.Cover(FirstRound.BehindCrates);
         level.Cover(WorksCompound.BehindContainer);
     }

@@ -1,3 +1,5 @@
+using Yardbird.Content.Props.Effects;
+
 namespace Yardbird.Content.Missions;
 
 // The hints that run on a timer or lie on the ground as volumes, and the smoke lesson, which is made of those.
@@ -5,6 +7,7 @@ internal sealed partial class FirstLessons
 {
     private const float VolumeHeight = 2;
 
+    private readonly List<Collider> atTheGate = [];
     private SceneObject? smokeLesson;
 
     private void AddTimedHints(LessonCues cues)
@@ -53,7 +56,7 @@ internal sealed partial class FirstLessons
         cues.KeepQuiet(() => SmokeGrenade.instance is { } aimer && (aimer.smokeImg.IsActive || aimer.hintText.IsActive));
         cues.Teach(
             Step("Into the smoke", "Nobody sees you while you are inside the cloud. Go through before it clears."),
-            () => IsBarred() && level.App.Physics.CheckSphere(Courtyard.CompoundGate.Foot, 2, new(Layers.Zone, Triggers: true)) && IsSmoking()
+            () => IsBarred() && IsGateInSmoke()
         );
         cues.Teach(
             Step("Smoke", "A sentry watches the open gate. Land a smoke grenade just beyond it.", ("G", "Hold, then let go")),
@@ -65,7 +68,9 @@ internal sealed partial class FirstLessons
         );
     }
 
-    private bool IsSmoking() => level.App.World.First<Smoke>() is not null;
+    private bool IsGateInSmoke() =>
+        level.App.Physics.OverlapSphere(Courtyard.CompoundGate.Back, 1, atTheGate, new(Layers.Zone, Triggers: true))
+        && atTheGate.Exists(static volume => volume.Object.Get<SafeZone>() is not null);
 
     private SceneObject Volume(string name, Place place, float radius, SceneObject? parent = null)
     {

@@ -1,3 +1,5 @@
+using Yardbird.Content.Props.Effects;
+
 namespace Yardbird.Content.Missions;
 
 /// <summary>What the first mission says, and when. Every lesson goes by where the player is and how the job stands.</summary>

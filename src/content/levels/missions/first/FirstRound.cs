@@ -3,7 +3,7 @@ namespace Yardbird.Content.Missions;
 /// <summary>The places of the first mission, in the order they are met. Its lessons and its walkthrough share them.</summary>
 public static class FirstRound
 {
-    public static Place Start { get; } = BallCourt.SouthHoop.Moved(1, -1.5f);
+    public static Place Start { get; } = BallCourt.SouthHoop.Moved(1, -1.5f).Facing(Side.North);
     public static Place Contact { get; } = BallCourt.NorthHoop.Moved(2.5f, -3.5f).Facing(Side.South);
 
     public static Place[] Patrol => [Courtyard.Centre.Moved(7), Courtyard.Centre.Moved(-5), Courtyard.WestPath.Moved(1, 3.5f)];
@@ -12,7 +12,7 @@ public static class FirstRound
     public static Place LightFrom { get; } = Courtyard.WeightsGate.Back.Moved(-1.6f, -0.8f);
     public static Place LightTo { get; } = LightFrom.Moved(right: 9);
 
-    public static Place Crates { get; } = WeightsPit.Path.Moved(-1.6f, -0.6f);
+    public static Place Crates { get; } = WeightsPit.Path.Moved(-1.6f, -1.7f);
     public static Place BehindCrates { get; } = Crates.Moved(1.1f).Turned(180);
     public static Place File { get; } = Crates.Moved(2);
 
