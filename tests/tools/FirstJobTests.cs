@@ -46,7 +46,7 @@ public class FirstJobTests
     [Fact]
     public void A_place_that_is_shut_off_is_reported_as_such()
     {
-        var report = Autoplay.Play(new Scripted(pilot => [pilot.SneakTo(Lobby.Centre) with { Patience = 30 }]), new());
+        var report = Autoplay.Play(new Scripted(pilot => [pilot.SneakTo(Lobby.Middle) with { Patience = 30 }]), new());
         Assert.Equal(Verdict.Stuck, report.Ending.Verdict);
         Assert.StartsWith("no path leads there", report.Ending.Reason);
     }
