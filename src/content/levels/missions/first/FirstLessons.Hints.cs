@@ -23,14 +23,17 @@ internal sealed partial class FirstLessons
             timed.LessonCard("In cover", "Edge to the corner to peek round it.", ("A D", "Edge along")),
             timed.LessonCard("In cover", "Step out when you have seen enough.", ("Q", "Leave cover")),
         ];
-        cues.Once(() => IsCollecting, () => hints.Run(hints.ShowTutorial()));
+        cues.Once(() => IsCollecting && level.App.Clock.TimeScale > 0, () => hints.Run(hints.ShowTutorial()));
+        var tip = level.Root.Add(new LevelTipsEventHandler { message = "Lose from here, and you can go on from the checkpoint." });
+        cues.Once(() => HasTools && !Game.IsResumed, () => tip.ShowATip(0));
+        cues.Once(() => HasTools && (IsNear(FirstRound.SmokeSpot, 1.5f) || !IsInCompound), Game.EraseTutorial);
 
         var container = level.Hud.Hint("");
-        var shown = Volume("Container hint", WorksCompound.NorthGate.Front, 1.3f);
-        shown.Add(new TutorialPoints { tips = container.Children[0].Require<Label>() });
-        container.Children[0].SetActive(false);
-        cues.Once(() => container.Children[0].IsActiveSelf, () => container.SetActive(true));
-        cues.Once(() => HasTools || (container.IsActiveSelf && !container.Children[0].IsActiveSelf), () => Switch(false, container, shown));
+        var line = container.Children[0].Require<Label>().Hidden();
+        container.Require<Widget>().ShownWhile(() => line.Object.IsActiveSelf);
+        var insideGate = Volume("Container hint", WorksCompound.NorthGate.Front, 1);
+        insideGate.Add(new TutorialPoints { tips = line });
+        cues.Once(() => HasTools, () => insideGate.SetActive(false));
 
         SceneObject[] all = [.. hints.groups, .. hints.coverControls, container];
         cues.KeepQuiet(() => Array.Exists(all, static hint => hint.IsActiveSelf));
