@@ -54,7 +54,7 @@ internal sealed class MissionMode(App app) : Mode(app)
 
     public override bool BlocksSight(Vector3 from, Vector3 to, bool crouched)
     {
-        var eyes = Vector3.Up * (crouched ? Sight.CrouchingHeight : Sight.StandingHeight);
+        var eyes = Vector3.Up * (crouched ? WatchedGround.CrouchingHeight : WatchedGround.StandingHeight);
         return App.Physics.Linecast(from + eyes, to + eyes, out _, Layers.BlocksSight);
     }
 
