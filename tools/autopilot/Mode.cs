@@ -21,6 +21,9 @@ internal abstract class Mode(App app)
     /// <summary>A panel is up that only wants to be read, and that Enter dismisses.</summary>
     public abstract bool IsShowingNotice { get; }
 
+    /// <summary>A screen is up that only the walkthrough can answer: a choice, a lock, a terminal.</summary>
+    public abstract bool IsAsking { get; }
+
     /// <summary>What the game's marker points at.</summary>
     public abstract SceneObject? Objective { get; }
 

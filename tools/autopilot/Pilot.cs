@@ -75,7 +75,7 @@ internal sealed class Pilot : IDisposable
             Idle(3 * Clock.FrameLength);
             return true;
         }
-        if (Mode.MustTakeDown)
+        if (Mode.MustTakeDown && !IsReckless)
         {
             Hands.LetGo();
             Hands.Tap(Key.E);

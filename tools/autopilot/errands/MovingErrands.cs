@@ -59,14 +59,14 @@ internal static class MovingErrands
                 Patience + seconds
             );
 
-        /// <summary>Takes down the guard who is nearest to a place now.</summary>
+        /// <summary>Takes down the guard who is nearest to a place now. A reckless pilot pays him no heed.</summary>
         public Errand TakeDown(Vector3 guardNear) =>
             new(
                 $"take down the guard near {Report.Describe(guardNear)}",
                 () =>
                 {
                     Settle(pilot);
-                    if (pilot.Mode.Guards.MinBy(guard => guard.Position.DistanceTo(guardNear)) is { } nearest)
+                    if (!pilot.IsReckless && pilot.Mode.Guards.MinBy(guard => guard.Position.DistanceTo(guardNear)) is { } nearest)
                         Brawl.TakeDown(pilot, nearest);
                 },
                 Patience
@@ -100,13 +100,13 @@ internal static class MovingErrands
             );
     }
 
-    /// <summary>Lets a moment pass and clears any notices. Says whether the player can then move.</summary>
-    public static bool Settle(Pilot pilot, float longest = 8)
+    /// <summary>Sits through notices and films. True once the player can move, false if a screen wants an answer.</summary>
+    public static bool Settle(Pilot pilot)
     {
-        for (var until = pilot.Seconds + longest; pilot.Seconds < until; pilot.Tick())
-            if (!pilot.HandleInterruption() && pilot.Mode.CanMove)
-                return true;
-        return false;
+        pilot.Trouble = "the player has no controls";
+        while (pilot.HandleInterruption() || !(pilot.Mode.CanMove || pilot.Mode.IsAsking))
+            pilot.Tick();
+        return !pilot.Mode.IsAsking;
     }
 
     private static void Go(Pilot pilot, Vector3 place, float within, float stay)

@@ -2,7 +2,7 @@ using Yardbird.Game.Player;
 
 namespace Yardbird.Dev.Autopilot;
 
-/// <summary>The tricks that only the missions' player knows. A reckless pilot doesn't bother with them.</summary>
+/// <summary>The tricks that only the missions' player knows. </summary>
 internal static class MissionErrands
 {
     private const float ThrowSeconds = 2;
@@ -16,8 +16,7 @@ internal static class MissionErrands
     {
         /// <summary>Throws a rock at a point, from where the player stands.</summary>
         public Errand Lure(Vector3 to) =>
-            Careful(
-                pilot,
+            new(
                 $"throw a rock at {Report.Describe(to)}",
                 () =>
                 {
@@ -28,12 +27,11 @@ internal static class MissionErrands
             );
 
         /// <summary>Lands a smoke grenade on a point. Routes planned afterwards make use of its cloud.</summary>
-        public Errand ThrowSmoke(Vector3 at) => Careful(pilot, $"throw smoke at {Report.Describe(at)}", () => Lob(pilot, at));
+        public Errand ThrowSmoke(Vector3 at) => new( $"throw smoke at {Report.Describe(at)}", () => Lob(pilot, at));
 
         /// <summary>Presses against the cover that is on offer, for a while.</summary>
         public Errand TakeCover(float seconds) =>
-            Careful(
-                pilot,
+            new(
                 "take cover",
                 () =>
                 {
@@ -44,7 +42,7 @@ internal static class MissionErrands
             );
     }
 
-    private static Errand Careful(Pilot pilot, string name, Action perform) => new(name, pilot.IsReckless ? () => { } : perform);
+    
 
     private static void Lob(Pilot pilot, Vector3 target)
     {

@@ -22,6 +22,9 @@ internal sealed class MissionMode(App app) : Mode(app)
     public override bool IsShowingNotice =>
         HasNotice && App.Ui.ShownButtons().Exists(button => button is { Key: Key.Enter, IsUsable: true });
 
+    public override bool IsAsking =>
+        Game.isLockSituation || Hud.bribeScreen.IsActive || Hud.databasePanel.IsActive || Hud.cameraButton.IsActive;
+
     public override SceneObject? Objective => Game.level.startingTarget is { IsActive: true } target ? target : null;
     public override IEnumerable<SceneObject> Guards => OnTheirFeet(alerted: false);
     public override IEnumerable<SceneObject> Pursuers => OnTheirFeet(alerted: true);
