@@ -6,6 +6,7 @@ namespace Yardbird.Content.Missions;
 internal sealed partial class FirstLessons
 {
     private const float VolumeHeight = 2;
+    private const float AimingHintSeconds = 5;
 
     private readonly List<Collider> atTheGate = [];
     private SceneObject? smokeLesson;
@@ -35,9 +36,19 @@ internal sealed partial class FirstLessons
         insideGate.Add(new TutorialPoints { tips = line });
         cues.Once(() => HasTools, () => insideGate.SetActive(false));
 
-        SceneObject[] all = [.. hints.groups, .. hints.coverControls, container];
+        var aiming = timed.LessonCard("Distraction", "Put the middle of the screen on the red drum.", ("T", "Throw a rock"));
+        var ring = Volume("Aiming hint", FirstRound.ThrowingSpot, 0.7f);
+        ring.Add(new ThrowStone { obj = aiming, time = AimingHintSeconds });
+        var crates = Volume("Cover hint", FirstRound.BehindCrates, 0.5f);
+        crates.Add<PlayerCover>();
+        Switch(false, ring, crates);
+        cues.Once(() => IsCollecting && IsAtPost(Game.secondEnemy), () => Switch(true, ring, crates));
+        cues.Once(() => IsCollecting && (hasTakenCover || IsHunted() || !IsAtPost(Game.secondEnemy)), () => Switch(false, crates));
+        cues.Once(() => IsCollecting && (IsHunted() || !IsAtPost(Game.secondEnemy)), () => Switch(false, ring, aiming));
+
+        SceneObject[] all = [.. hints.groups, .. hints.coverControls, container, aiming];
         cues.KeepQuiet(() => Array.Exists(all, static hint => hint.IsActiveSelf));
-        cues.Teach(Step("In cover", "You are hidden here.", ("A D", "Edge along"), ("Q", "Leave cover")), () => Game.isInCover);
+        cues.Teach(Step("In cover", "Nobody sees you through it.", ("A D", "Edge along"), ("Q", "Leave cover")), () => Game.isInCover);
     }
 
     private void TeachTheSmoke(LessonCues cues)
@@ -48,7 +59,7 @@ internal sealed partial class FirstLessons
         var hints = smokeLesson.CreateChild("Smoke hints");
         var point = Volume("Smoke hint", FirstRound.SmokeSpot, 1, hints);
         point.Add(new SmokeHintPoint());
-        Markers.MarkPlace(point, Palette.Cool);
+        Markers.MarkGround(point, Palette.Cool);
         hints.Add(new SmokeHintManager { hintPoints = [point] });
         smokeLesson.SetActive(false);
 

@@ -32,10 +32,11 @@ internal sealed partial class FirstLessons(MissionBuilder level)
         var light = Step("Searchlight", "Its pool of light fills the SEEN bar. Wait until it swings away, then dash across.", ("Shift", "Run"));
         var cover = Step("Cover", "Guards can't see through solid things. Get behind the crates.", ("Q", "Take cover"));
 
+        cues.KeepQuiet(() => !Game.uiManager.mainPanel.IsActive);
         cues.Teach(Step("Spotted", "Face him and fight. Keep punching until he drops.", ("Left click", "Punch")), IsHunted);
         cues.Teach(Step("Too close", "He heard you. Silence him before he turns!", ("E", "Silence")), () => Game.isStealthSituation);
         AddTimedHints(cues);
-        cues.Teach(moving, () => !HasTools && !IsCollecting && Game.uiManager.mainPanel.IsActive);
+        cues.Teach(moving, () => !HasTools && !IsCollecting);
         cues.Teach(light, () => IsCollecting && !IsInCompound && IsNearLight());
         cues.Teach(cover, () => IsCollecting && IsInPit && !hasTakenCover && IsAtPost(Game.secondEnemy) && IsNear(FirstRound.BehindCrates, 2.6f));
         cues.Teach(
@@ -45,7 +46,7 @@ internal sealed partial class FirstLessons(MissionBuilder level)
         TeachTheRock(cues);
         TeachTheTakedown(cues);
         TeachTheSmoke(cues);
-        cues.Teach(Step("The way back", "Take the rota to your contact on the ball court. Mind the patrol."), () => HasIntel && Game.uiManager.mainPanel.IsActive);
+        cues.Teach(Step("The way back", "Take the rota to your contact on the ball court. Mind the patrol."), () => HasIntel);
         cues.Teach(Step("A bribe", "The marked guard won't raise the alarm. Walk up to him, and offer what he likes."), () => HasTools && !IsPastFence && level.Record.startingTarget is not null);
 
         cues.Once(() => Game.isInCover, () => hasTakenCover = true);
@@ -59,10 +60,10 @@ internal sealed partial class FirstLessons(MissionBuilder level)
         Markers.Overhead.Build(overDrum);
         overDrum.SetActive(false);
         (tutorial.firsttflare, tutorial.gateFlare) = (spot, gate);
-        tutorial.gotoGate = Step("Now", "He has his back to the gate. Slip through it.");
+        tutorial.gotoGate = Step("Your chance", "He has his back to the gate. Slip through it.");
 
         cues.Teach(
-            Step("Distraction", "That guard watches the gate. From the blue ring, look at the marked drum and throw.", ("T", "Throw a rock")),
+            Step("Distraction", "A guard watches the only gate. Stand in the blue ring, and lure him to the drum.", ("T", "Throw a rock")),
             () => IsCollecting && IsInPit && IsAtPost(Game.secondEnemy)
         );
         cues.Teach(tutorial.gotoGate, () => IsCollecting && IsInPit && Game.secondEnemy.Exists());
@@ -97,7 +98,7 @@ internal sealed partial class FirstLessons(MissionBuilder level)
     private SceneObject Flare(string name, Place place)
     {
         var flare = level.Point(name, place);
-        Markers.MarkPlace(flare, Palette.Cool);
+        Markers.MarkGround(flare, Palette.Cool);
         flare.SetActive(false);
         return flare;
     }

@@ -10,7 +10,7 @@ public static class FirstRound
     public static Place Wire { get; } = Courtyard.EastPath.Moved(1);
 
     public static Place LightFrom { get; } = Courtyard.WeightsGate.Back.Moved(-1.6f, -0.8f);
-    public static Place LightTo { get; } = LightFrom.Moved(right: 9);
+    public static Place LightTo { get; } = LightFrom.Moved(right: 7.5f);
 
     public static Place Crates { get; } = WeightsPit.Path.Moved(-1.6f, -1.7f);
     public static Place BehindCrates { get; } = Crates.Moved(1.1f).Turned(180);
