@@ -41,8 +41,6 @@ internal static class Awaited
         typeof(PointManager),
         typeof(WaypointsContainer),
         // Hints.
-        typeof(PlayerCover),
-        typeof(ThrowStone),
         typeof(PlayerDetect),
         typeof(PlayerHidinganim),
         // Films.

@@ -66,7 +66,10 @@ internal static class MovingErrands
                 () =>
                 {
                     Settle(pilot);
-                    if (!pilot.IsReckless && pilot.Mode.Guards.MinBy(guard => guard.Position.DistanceTo(guardNear)) is { } nearest)
+                    if (
+                        !pilot.IsReckless
+                        && pilot.Mode.Guards.MinBy(guard => guard.Position.DistanceTo(guardNear)) is { } nearest
+                    )
                         Brawl.TakeDown(pilot, nearest);
                 },
                 Patience

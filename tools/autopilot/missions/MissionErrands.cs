@@ -27,7 +27,7 @@ internal static class MissionErrands
             );
 
         /// <summary>Lands a smoke grenade on a point. Routes planned afterwards make use of its cloud.</summary>
-        public Errand ThrowSmoke(Vector3 at) => new( $"throw smoke at {Report.Describe(at)}", () => Lob(pilot, at));
+        public Errand ThrowSmoke(Vector3 at) => new($"throw smoke at {Report.Describe(at)}", () => Lob(pilot, at));
 
         /// <summary>Presses against the cover that is on offer, for a while.</summary>
         public Errand TakeCover(float seconds) =>
@@ -41,8 +41,6 @@ internal static class MissionErrands
                 }
             );
     }
-
-    
 
     private static void Lob(Pilot pilot, Vector3 target)
     {

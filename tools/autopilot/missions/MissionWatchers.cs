@@ -46,7 +46,9 @@ internal sealed class MissionWatchers(App app)
     private static Gaze GazeOf(Enemy_Behaviour guard)
     {
         var cones = guard.Object.AllInChildren<Enemy_FrontView>().Where(cone => cone.IsWatching).ToList();
-        var tooClose = guard.Object.GetInChildren<EnemyCheckSphere>() is { IsRunning: true } sphere ? sphere.checkradius + Clearance.Radius : 0;
+        var tooClose = guard.Object.GetInChildren<EnemyCheckSphere>() is { IsRunning: true } sphere
+            ? sphere.checkradius + Clearance.Radius
+            : 0;
         var (range, spread) = cones.Count > 0 ? (GuardCones.Range, GuardCones.HalfAngle) : (0, 0);
         return new(guard.Object.Position, guard.Object.Yaw, range, spread)
         {
@@ -57,7 +59,9 @@ internal sealed class MissionWatchers(App app)
 
     private List<Component> Search() =>
         [
-            .. app.World.All<Component>().Where(part => part is Enemy_Behaviour or SpotlightDetector or CameraDetector or SafeZone),
+            .. app
+                .World.All<Component>()
+                .Where(part => part is Enemy_Behaviour or SpotlightDetector or CameraDetector or SafeZone),
         ];
 
     private IEnumerable<T> Running<T>()
@@ -71,8 +75,14 @@ internal sealed class MissionWatchers(App app)
     private Watcher Foresee(Component pool, bool seesThroughSmoke)
     {
         var (sweep, now) = (pool.Object.GetInParents<Sweep>(), app.Clock.TimeInScene);
-        var gaze = Gaze.Disc(pool.Object.Position, RadiusOf(pool) + Clearance.Radius) with { SeesThroughSmoke = seesThroughSmoke };
-        return new(pool.Object, ahead => sweep is { IsRunning: true } ? gaze with { Origin = sweep.PointAt(now + ahead) } : gaze);
+        var gaze = Gaze.Disc(pool.Object.Position, RadiusOf(pool) + Clearance.Radius) with
+        {
+            SeesThroughSmoke = seesThroughSmoke,
+        };
+        return new(
+            pool.Object,
+            ahead => sweep is { IsRunning: true } ? gaze with { Origin = sweep.PointAt(now + ahead) } : gaze
+        );
     }
 
     private Watcher Foresee(Enemy_Behaviour guard)

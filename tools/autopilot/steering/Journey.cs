@@ -28,7 +28,12 @@ internal sealed class Journey(Pilot pilot, Func<Goal> goal, SceneObject? quarry 
     private const int MostRetries = 4;
 
     /// <summary>From the most comfortable way of going to the last resort.</summary>
-    private static readonly (Caution Caution, bool Crouched)[] Tactics = [(Caution.Ample, false), (Caution.Tight, false), (Caution.Tight, true)];
+    private static readonly (Caution Caution, bool Crouched)[] Tactics =
+    [
+        (Caution.Ample, false),
+        (Caution.Tight, false),
+        (Caution.Tight, true),
+    ];
 
     private readonly List<(Vector3 Place, float Until)> snags = [];
     private Lattice lattice = new(pilot.App.Navigation);

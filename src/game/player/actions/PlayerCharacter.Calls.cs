@@ -4,7 +4,7 @@ namespace Yardbird.Game.Player;
 public sealed partial class PlayerCharacter
 {
     /// <summary>A guard who is this much further on foot than in a straight line is behind a wall or bars.</summary>
-    private const float LongestDetour = 0.6f;
+    private const float LongestDetour = 2.5f;
 
     /// <summary>How far a call carries.</summary>
     public float gizmoRadius = 3;

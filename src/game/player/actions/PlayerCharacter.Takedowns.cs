@@ -27,7 +27,11 @@ public sealed partial class PlayerCharacter
                 playerObj.Position,
                 takeDownRange,
                 takeDownLayer,
-                static (player, guard) => !guard.Alert_Chk && !guard.warden && player.IsAimedAt(guard.Object)
+                static (player, guard) =>
+                    !guard.Alert_Chk
+                    && !guard.warden
+                    && player.IsAimedAt(guard.Object)
+                    && player.App.Navigation.CanWalkStraight(player.playerObj.Position, guard.Object.Position)
             );
 
     public void StealthAssassination()

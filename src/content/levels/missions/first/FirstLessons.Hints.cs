@@ -17,7 +17,11 @@ internal sealed partial class FirstLessons
         var hints = level.Hud.Ui.explanatoryTutorials.Add(new StartingTutorial());
         hints.groups =
         [
-            timed.LessonCard("Finding the way", "The amber marker, the arrow at your feet and the map all lead to the next tool.", ("Shift", "Run")),
+            timed.LessonCard(
+                "Finding the way",
+                "The amber marker, the arrow at your feet and the map all lead to the next tool.",
+                ("Shift", "Run")
+            ),
         ];
         hints.coverControls =
         [
@@ -25,7 +29,9 @@ internal sealed partial class FirstLessons
             timed.LessonCard("In cover", "Step out when you have seen enough.", ("Q", "Leave cover")),
         ];
         cues.Once(() => IsCollecting && level.App.Clock.TimeScale > 0, () => hints.Run(hints.ShowTutorial()));
-        var tip = level.Root.Add(new LevelTipsEventHandler { message = "Lose from here, and you can go on from the checkpoint." });
+        var tip = level.Root.Add(
+            new LevelTipsEventHandler { message = "Lose from here, and you can go on from the checkpoint." }
+        );
         cues.Once(() => HasTools && !Game.IsResumed, () => tip.ShowATip(0));
         cues.Once(() => HasTools && (IsNear(FirstRound.SmokeSpot, 1.5f) || !IsInCompound), Game.EraseTutorial);
 
@@ -36,19 +42,29 @@ internal sealed partial class FirstLessons
         insideGate.Add(new TutorialPoints { tips = line });
         cues.Once(() => HasTools, () => insideGate.SetActive(false));
 
-        var aiming = timed.LessonCard("Distraction", "Put the middle of the screen on the red drum.", ("T", "Throw a rock"));
+        var aiming = timed.LessonCard(
+            "Distraction",
+            "Put the middle of the screen on the red drum.",
+            ("T", "Throw a rock")
+        );
         var ring = Volume("Aiming hint", FirstRound.ThrowingSpot, 0.7f);
         ring.Add(new ThrowStone { obj = aiming, time = AimingHintSeconds });
         var crates = Volume("Cover hint", FirstRound.BehindCrates, 0.5f);
         crates.Add<PlayerCover>();
         Switch(false, ring, crates);
         cues.Once(() => IsCollecting && IsAtPost(Game.secondEnemy), () => Switch(true, ring, crates));
-        cues.Once(() => IsCollecting && (hasTakenCover || IsHunted() || !IsAtPost(Game.secondEnemy)), () => Switch(false, crates));
+        cues.Once(
+            () => IsCollecting && (hasTakenCover || IsHunted() || !IsAtPost(Game.secondEnemy)),
+            () => Switch(false, crates)
+        );
         cues.Once(() => IsCollecting && (IsHunted() || !IsAtPost(Game.secondEnemy)), () => Switch(false, ring, aiming));
 
         SceneObject[] all = [.. hints.groups, .. hints.coverControls, container, aiming];
         cues.KeepQuiet(() => Array.Exists(all, static hint => hint.IsActiveSelf));
-        cues.Teach(Step("In cover", "Nobody sees you through it.", ("A D", "Edge along"), ("Q", "Leave cover")), () => Game.isInCover);
+        cues.Teach(
+            Step("In cover", "Nobody sees you through it.", ("A D", "Edge along"), ("Q", "Leave cover")),
+            () => Game.isInCover
+        );
     }
 
     private void TeachTheSmoke(LessonCues cues)
@@ -63,21 +79,32 @@ internal sealed partial class FirstLessons
         hints.Add(new SmokeHintManager { hintPoints = [point] });
         smokeLesson.SetActive(false);
 
-        var sentry = () => Game.enemies.Exists(guard => IsStanding(guard) && guard.Position.FlatDistanceTo(FirstRound.Sentry) < 1);
+        var sentry = () =>
+            Game.enemies.Exists(guard => IsStanding(guard) && guard.Position.FlatDistanceTo(FirstRound.Sentry) < 1);
         bool IsBarred() => HasTools && IsInCompound && !HasIntel && sentry();
         bool HasGrenade() => level.App.Store.GetInt(StoreKeys.SmokeGrenades) > 0;
 
-        cues.KeepQuiet(() => SmokeGrenade.instance is { } aimer && (aimer.smokeImg.IsActive || aimer.hintText.IsActive));
+        cues.KeepQuiet(() =>
+            SmokeGrenade.instance is { } aimer && (aimer.smokeImg.IsActive || aimer.hintText.IsActive)
+        );
         cues.Teach(
             Step("Into the smoke", "Nobody sees you while you are inside the cloud. Go through before it clears."),
             () => IsBarred() && IsGateInSmoke()
         );
         cues.Teach(
-            Step("Smoke", "A sentry watches the open gate. Land a smoke grenade just beyond it.", ("G", "Hold, then let go")),
+            Step(
+                "Smoke",
+                "A sentry watches the open gate. Land a smoke grenade just beyond it.",
+                ("G", "Hold, then let go")
+            ),
             () => IsBarred() && HasGrenade()
         );
         cues.Teach(
-            Step("No smoke left", "Draw the sentry off the gate with a rock, or go back the way you came.", ("T", "Throw a rock")),
+            Step(
+                "No smoke left",
+                "Draw the sentry off the gate with a rock, or go back the way you came.",
+                ("T", "Throw a rock")
+            ),
             () => IsBarred() && !level.Player.Character.IsOccupied
         );
     }
@@ -91,7 +118,14 @@ internal sealed partial class FirstLessons
         var volume = level.Point(name, place);
         volume.SetParent(parent ?? level.Root);
         volume.Layer = Layers.Zone;
-        volume.Add(new CapsuleCollider { Radius = radius, Height = VolumeHeight + 2 * radius, IsTrigger = true });
+        volume.Add(
+            new CapsuleCollider
+            {
+                Radius = radius,
+                Height = VolumeHeight + 2 * radius,
+                IsTrigger = true,
+            }
+        );
         return volume;
     }
 }

@@ -28,17 +28,40 @@ internal sealed partial class FirstLessons(MissionBuilder level)
         level.Hud.Ui.tutorialGroup.SetActive(true);
 
         // The rules call for these three by their place among the steps.
-        var moving = Step("Getting about", "Walk up to your contact, under the amber marker.", ("W A S D", "Move"), ("Mouse", "Look around"));
-        var light = Step("Searchlight", "Its pool of light fills the SEEN bar. Wait until it swings away, then dash across.", ("Shift", "Run"));
+        var moving = Step(
+            "Getting about",
+            "Walk up to your contact, under the amber marker.",
+            ("W A S D", "Move"),
+            ("Mouse", "Look around")
+        );
+        var light = Step(
+            "Searchlight",
+            "Its pool of light fills the SEEN bar. Wait until it swings away, then dash across.",
+            ("Shift", "Run")
+        );
         var cover = Step("Cover", "Guards can't see through solid things. Get behind the crates.", ("Q", "Take cover"));
 
         cues.KeepQuiet(() => !Game.uiManager.mainPanel.IsActive);
-        cues.Teach(Step("Spotted", "Face him and fight. Keep punching until he drops.", ("Left click", "Punch")), IsHunted);
-        cues.Teach(Step("Too close", "He heard you. Silence him before he turns!", ("E", "Silence")), () => Game.isStealthSituation);
+        cues.Teach(
+            Step("Spotted", "Face him and fight. Keep punching until he drops.", ("Left click", "Punch")),
+            IsHunted
+        );
+        cues.Teach(
+            Step("Too close", "He heard you. Silence him before he turns!", ("E", "Silence")),
+            () => Game.isStealthSituation
+        );
         AddTimedHints(cues);
         cues.Teach(moving, () => !HasTools && !IsCollecting);
         cues.Teach(light, () => IsCollecting && !IsInCompound && IsNearLight());
-        cues.Teach(cover, () => IsCollecting && IsInPit && !hasTakenCover && IsAtPost(Game.secondEnemy) && IsNear(FirstRound.BehindCrates, 2.6f));
+        cues.Teach(
+            cover,
+            () =>
+                IsCollecting
+                && IsInPit
+                && !hasTakenCover
+                && IsAtPost(Game.secondEnemy)
+                && IsNear(FirstRound.BehindCrates, 2.6f)
+        );
         cues.Teach(
             Step("Vision cones", "A guard sees only what his cone covers. Watch his round, and cross behind his back."),
             () => IsCollecting && !IsPastFence && Feet.X > Courtyard.WestFence - 2
@@ -46,8 +69,14 @@ internal sealed partial class FirstLessons(MissionBuilder level)
         TeachTheRock(cues);
         TeachTheTakedown(cues);
         TeachTheSmoke(cues);
-        cues.Teach(Step("The way back", "Take the rota to your contact on the ball court. Mind the patrol."), () => HasIntel);
-        cues.Teach(Step("A bribe", "The marked guard won't raise the alarm. Walk up to him, and offer what he likes."), () => HasTools && !IsPastFence && level.Record.startingTarget is not null);
+        cues.Teach(
+            Step("The way back", "Take the rota to your contact on the ball court. Mind the patrol."),
+            () => HasIntel
+        );
+        cues.Teach(
+            Step("A bribe", "The marked guard won't raise the alarm. Walk up to him, and offer what he likes."),
+            () => HasTools && !IsPastFence && level.Record.startingTarget is not null
+        );
 
         cues.Once(() => Game.isInCover, () => hasTakenCover = true);
         cues.Once(() => level.Record.nextGuard!.IsActive, OpenTheWayOn);
@@ -55,7 +84,10 @@ internal sealed partial class FirstLessons(MissionBuilder level)
 
     private void TeachTheRock(LessonCues cues)
     {
-        var (spot, gate) = (Flare("Throw from here", FirstRound.ThrowingSpot), Flare("Gate", new(WorksCompound.NorthGate.Foot, 0)));
+        var (spot, gate) = (
+            Flare("Throw from here", FirstRound.ThrowingSpot),
+            Flare("Gate", new(WorksCompound.NorthGate.Foot, 0))
+        );
         var overDrum = level.Point("Drum marker", FirstRound.Drum.Raised(-0.6f));
         Markers.Overhead.Build(overDrum);
         overDrum.SetActive(false);
@@ -63,11 +95,19 @@ internal sealed partial class FirstLessons(MissionBuilder level)
         tutorial.gotoGate = Step("Your chance", "He has his back to the gate. Slip through it.");
 
         cues.Teach(
-            Step("Distraction", "A guard watches the only gate. Stand in the blue ring, and lure him to the drum.", ("T", "Throw a rock")),
+            Step(
+                "Distraction",
+                "A guard watches the only gate. Stand in the blue ring, and lure him to the drum.",
+                ("T", "Throw a rock")
+            ),
             () => IsCollecting && IsInPit && IsAtPost(Game.secondEnemy)
         );
         cues.Teach(tutorial.gotoGate, () => IsCollecting && IsInPit && Game.secondEnemy.Exists());
-        cues.Once(() => IsCollecting && IsInPit && !IsNearLight() && (hasTakenCover || !IsNear(FirstRound.BehindCrates, 2.6f)), () => Switch(true, spot, overDrum));
+        cues.Once(
+            () =>
+                IsCollecting && IsInPit && !IsNearLight() && (hasTakenCover || !IsNear(FirstRound.BehindCrates, 2.6f)),
+            () => Switch(true, spot, overDrum)
+        );
         cues.Once(() => Game.dist || IsInCompound, () => overDrum.Destroy());
         cues.Once(() => IsInCompound, () => RemoveFlares(spot, gate));
     }
@@ -76,7 +116,11 @@ internal sealed partial class FirstLessons(MissionBuilder level)
     {
         cues.Once(() => IsCollecting && IsInCompound, Game.SetFirstEnemyPos);
         cues.Teach(
-            Step("Takedown", "The last tool lies under his nose. Walk up behind him, clear of his cone.", ("E", "Take down")),
+            Step(
+                "Takedown",
+                "The last tool lies under his nose. Walk up behind him, clear of his cone.",
+                ("E", "Take down")
+            ),
             () => IsCollecting && IsInCompound && IsStanding(Game.firstEnemy) && !level.Player.Character.IsCommitted
         );
     }
@@ -115,9 +159,11 @@ internal sealed partial class FirstLessons(MissionBuilder level)
     private bool IsNear(Vector3 place, float metres) => Feet.FlatDistanceTo(place) < metres;
 
     private bool IsNearLight() =>
-        Feet.X > FirstRound.LightFrom.Position.X - Approach - 2 && Feet.X < FirstRound.LightFrom.Position.X + Approach / 2;
+        Feet.X > FirstRound.LightFrom.Position.X - Approach - 2
+        && Feet.X < FirstRound.LightFrom.Position.X + Approach / 2;
 
-    private static bool IsStanding(SceneObject? guard) => guard.IfExists()?.Get<Enemy_Behaviour>() is { Death_Chk: false };
+    private static bool IsStanding(SceneObject? guard) =>
+        guard.IfExists()?.Get<Enemy_Behaviour>() is { Death_Chk: false };
 
     private static bool IsAtPost(SceneObject? gatekeeper) =>
         IsStanding(gatekeeper) && gatekeeper!.Position.FlatDistanceTo(FirstRound.Gatekeeper) < 1;

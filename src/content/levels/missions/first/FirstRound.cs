@@ -6,7 +6,8 @@ public static class FirstRound
     public static Place Start { get; } = BallCourt.SouthHoop.Moved(1, -1.5f).Facing(Side.North);
     public static Place Contact { get; } = BallCourt.NorthHoop.Moved(2.5f, -3.5f).Facing(Side.South);
 
-    public static Place[] Patrol => [Courtyard.Centre.Moved(7), Courtyard.Centre.Moved(-5), Courtyard.WestPath.Moved(1, 3.5f)];
+    public static Place[] Patrol =>
+        [Courtyard.Centre.Moved(7), Courtyard.Centre.Moved(-5), Courtyard.WestPath.Moved(1, 3.5f)];
     public static Place Wire { get; } = Courtyard.EastPath.Moved(1);
 
     public static Place LightFrom { get; } = Courtyard.WeightsGate.Back.Moved(-1.6f, -0.8f);

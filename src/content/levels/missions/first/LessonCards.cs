@@ -18,7 +18,12 @@ internal static class LessonCards
 
         public SceneObject LessonCard(string title, string text, params (string Key, string Does)[] keys)
         {
-            var card = parent.Column().Named(title).Sized(Width, 0).With(new Panel { Style = Plates.Glass }).With(new PopIn());
+            var card = parent
+                .Column()
+                .Named(title)
+                .Sized(Width, 0)
+                .With(new Panel { Style = Plates.Glass })
+                .With(new PopIn());
             card.Panel(Plates.Accent.Pill).Loose().Inset(0, 12, 0, 12).Wide(4).At(Anchor.Left);
             card.Gap(Padding - 2);
             card.Label(title.ToUpperInvariant(), Fonts.Kicker.Left).Sized(TextWidth, 20);
