@@ -59,6 +59,7 @@ public sealed partial class MissionBuilder
     {
         var (person, animator) = Person(name, place, Looks.Contacts[contactsWritten++ % Looks.Contacts.Count], moves);
         MakeSolid(person);
+        person.Add(new HandOverShot(Player));
         var zone = Mark(AddVolume(person.CreateChild("Talk zone"), TalkRadius), Icons.Talk);
         zone.Tag = tag;
         Record.friend = InTurn(zone);

@@ -65,7 +65,7 @@ public sealed partial class MissionBuilder
     {
         var guard = GuardRig.Contact(Root, place, look, informs: true);
         AddVolume(guard.Object.CreateChild("Meeting zone"), TalkRadius).Add(new EnemyDetect());
-        Mark(guard.Object, icon);
+        Mark(guard.Object, icon).Add(new HandOverShot(Player));
         return guard;
     }
 
