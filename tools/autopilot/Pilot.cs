@@ -120,7 +120,7 @@ internal sealed class Pilot : IDisposable
 
     private void Start(KeyValueStore save, Action<KeyValueStore>? choose = null)
     {
-        App = Hosts.Start(walkthrough.Level, options.Seed, save, choose);
+        App = walkthrough.Start(options.Seed, save, choose);
         scope = App.Enter();
         App.Tick();
         Mode = walkthrough.ModeOf(App);

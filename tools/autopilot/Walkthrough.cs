@@ -12,6 +12,16 @@ internal abstract class Walkthrough(string level)
 
     public string Level => level;
 
+    /// <summary>
+    /// Patrols keep their time whatever the seed, so each seed but the usual one sets out up to this many seconds late,
+    /// and meets them somewhere else.
+    /// </summary>
+    public virtual float LongestDawdle => 0;
+
+    /// <summary>Starts the game at this level.</summary>
+    public virtual App Start(int seed, KeyValueStore save, Action<KeyValueStore>? choose) =>
+        Hosts.Start(level, seed, save, choose);
+
     public abstract Mode ModeOf(App app);
 
     /// <summary>

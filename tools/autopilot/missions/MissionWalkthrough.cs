@@ -3,5 +3,7 @@ namespace Yardbird.Dev.Autopilot;
 /// <summary>The walkthrough of a checkpoint mission. The briefing is dismissed by its first errand.</summary>
 internal abstract class MissionWalkthrough(int number) : Walkthrough($"mission-{number}")
 {
+    public override float LongestDawdle => 10;
+
     public sealed override Mode ModeOf(App app) => new MissionMode(app);
 }

@@ -13,7 +13,7 @@ internal static class Autoplay
     public static Report Play(Walkthrough walkthrough, RunOptions options)
     {
         using var pilot = new Pilot(walkthrough, options);
-        var ending = Follow(walkthrough, pilot);
+        var ending = Follow(walkthrough, pilot, options.Seed);
         if (ending.Verdict != Verdict.Won)
             ending = ending with { Reason = $"{ending.Reason} [{Whereabouts(pilot)}]" };
         else if (pilot.CheckpointsPassed < options.Checkpoint)
@@ -23,10 +23,12 @@ internal static class Autoplay
         return new(walkthrough.Level, ending, pilot.Seconds, pilot.Alerts, hash, pilot.CheckpointsPassed);
     }
 
-    private static Ending Follow(Walkthrough walkthrough, Pilot pilot)
+    private static Ending Follow(Walkthrough walkthrough, Pilot pilot, int seed)
     {
         try
         {
+            if (seed != Hosts.UsualSeed && walkthrough.LongestDawdle > 0)
+                pilot.Do(Dawdle(pilot, new RandomSource(seed).Range(0, walkthrough.LongestDawdle)));
             foreach (var errand in walkthrough.Play(pilot))
                 pilot.Do(errand);
             pilot.Do(pilot.WaitUntil("the level is won", () => false, patience: 40));
@@ -36,6 +38,12 @@ internal static class Autoplay
         {
             return ended.Ending;
         }
+    }
+
+    private static Errand Dawdle(Pilot pilot, float seconds)
+    {
+        var until = pilot.Seconds + seconds;
+        return pilot.WaitUntil("it is time to set out", () => pilot.Seconds >= until, seconds + 10);
     }
 
     private static string Whereabouts(Pilot pilot) =>

@@ -7,6 +7,9 @@ namespace Yardbird.Dev.Walkthroughs;
 /// <summary>Does what each lesson teaches.</summary>
 internal sealed class FirstJobWalkthrough() : MissionWalkthrough(1)
 {
+    /// <summary>A whole round of the patrol.</summary>
+    public override float LongestDawdle => 55;
+
     public override IEnumerable<Errand> Play(Pilot pilot)
     {
         yield return pilot.FollowObjective();
