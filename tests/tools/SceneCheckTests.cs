@@ -7,6 +7,9 @@ namespace Yardbird.Tests.Tools;
 public sealed class SceneCheckTests
 {
     [Fact]
+    public void EverySceneAndLevelIsSound() => Assert.Empty(SceneCheck.Faults());
+
+    [Fact]
     public void ItNamesAnUnsetReferenceAPointOffTheMeshAndAnObjectiveBehindAShutDoor()
     {
         var cell = BlockA.Cell("104A");

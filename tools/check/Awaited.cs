@@ -14,7 +14,6 @@ internal static class Awaited
         typeof(CheckPointSystem),
         typeof(CheckpointScript),
         typeof(LevelStartTriggerScript),
-        typeof(Details),
         typeof(EnterTrigger),
         typeof(TriggerPoint),
         typeof(LevelCompleteTrigger),
@@ -31,6 +30,8 @@ internal static class Awaited
         typeof(DestinationPoint),
         // Guards to follow, to avoid and to fight.
         typeof(EscortGuard),
+        typeof(Enemy_Eyes),
+        typeof(EnemyAnim),
         typeof(Walk_Enemy),
         typeof(waypointDetect),
         typeof(WaypointDetector),
