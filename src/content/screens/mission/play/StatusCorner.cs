@@ -9,6 +9,7 @@ internal static class StatusCorner
     private const float KickerHeight = 20;
     private const float FullHealth = 100;
     private const float LowHealth = 0.3f;
+    private const float TwoLines = 52;
     private const float LastSeconds = 30;
 
     public static void Add(UiElement main, UIManager ui)
@@ -31,6 +32,7 @@ internal static class StatusCorner
             label => !label.Text.EndsWith("/0", StringComparison.Ordinal)
         );
         ui.itemCounterText = Count(right, Icons.Items, _ => true);
+        ui.itemCounterText.Object.Parent!.Require<Widget>().Sized(Readouts.MapSize, TwoLines);
     }
 
     private static void AddHealth(UiElement column, UIManager ui)
