@@ -20,6 +20,15 @@ public sealed partial class App : IDisposable
         World = new World(this);
         Scenes = new SceneLoader(this, options.Scenes);
 
+        Calendar = options.Calendar;
+        Settings = options.Settings;
+        Browser = options.Browser;
+        Clipboard = options.Clipboard;
+        Network = options.Network;
+        Device = options.Device;
+        Consent = new Consent(Store);
+        Analytics = new Analytics(options.AnalyticsLog, Consent, Calendar);
+
         Input = new InputState();
         Ui = new UiSystem(this);
         Physics = new PhysicsWorld(this);
@@ -42,6 +51,15 @@ public sealed partial class App : IDisposable
 
     /// <summary>Chance that is only seen or heard, kept apart so that a new spark never changes a play-through.</summary>
     public RandomSource EffectsRandom { get; }
+
+    public ICalendar Calendar { get; }
+    public RemoteSettings Settings { get; }
+    public IBrowser Browser { get; }
+    public IClipboard Clipboard { get; }
+    public INetwork Network { get; }
+    public Device Device { get; }
+    public Consent Consent { get; }
+    public Analytics Analytics { get; }
 
     public World World { get; }
     public SceneLoader Scenes { get; }
