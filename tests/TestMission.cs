@@ -25,7 +25,9 @@ internal sealed class TestMission(int number, Action<MissionBuilder>? build) : M
     public static App Load(int number, Action<MissionBuilder>? build = null, Action<KeyValueStore>? save = null)
     {
         var scene = new Scene(SceneNames.Mission, app => MissionScene.Build(app, new TestMission(number, build)));
-        var app = new App(new AppOptions { Scenes = [scene], Seed = Hosts.UsualSeed });
+        var app = new App(
+            new AppOptions { Scenes = [scene, new(SceneNames.MainMenu, _ => { })], Seed = Hosts.UsualSeed }
+        );
         MissionChoice.FromStart(app.Store, number);
         save?.Invoke(app.Store);
         app.Start(scene.Name);

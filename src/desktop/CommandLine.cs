@@ -71,7 +71,7 @@ internal sealed class CommandLine
 
     private Launch LaunchFrom(ParseResult given)
     {
-        var entry = given.GetValue(scene) is null ? FindLevel(given.GetValue(level)) ?? GameScenes.Levels[0] : null;
+        var entry = FindLevel(given.GetValue(level));
         return new Launch(
             entry?.Scene ?? given.GetValue(scene) ?? GameScenes.First,
             entry,

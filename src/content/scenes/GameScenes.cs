@@ -6,18 +6,19 @@ namespace Yardbird.Content.Scenes;
 /// <summary>The scene list, and the ways into it.</summary>
 public static class GameScenes
 {
+    /// <summary>Where the game opens. It goes on to the third scene of the list.</summary>
+    public const string First = "Loader";
     public const string Proving = "ProvingGround";
     public const string Prison = "Prison";
 
     public static IReadOnlyList<Scene> All { get; } =
     [
+        new(First, LoaderScene.Build),
         new(SceneNames.Mission, MissionScene.Build),
+        new(SceneNames.MainMenu, MainMenuScene.Build),
         new(Proving, ProvingGroundScene.Build),
         new(Prison, PrisonScene.Build),
     ];
-
-    /// <summary>Where the game opens.</summary>
-    public static string First => SceneNames.Mission;
 
     public static IReadOnlyList<LevelEntry> Levels { get; } =
     [

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Yardbird.Content.Scenes;
 using Yardbird.Desktop.Input;
 using Yardbird.Desktop.Sound;
 
@@ -18,9 +19,12 @@ internal sealed class GameLoop(GameWindow window, App app) : IDisposable
     public void Run(string firstScene)
     {
         window.Overlay = banner.Paint;
-        window.WarmUp();
         window.Fit(app);
         app.Start(firstScene);
+        // The loader is gone after one frame, so it is drawn before any is played.
+        if (firstScene == GameScenes.First)
+            window.Draw(app);
+        window.WarmUp();
 
         var before = Raylib.GetTime();
         while (!window.WasClosed && !app.WantsToQuit)

@@ -72,8 +72,7 @@ public sealed partial class UIManager
     public void Home()
     {
         Click();
-        var menu = App.Scenes.List.FirstOrDefault(scene => scene.Name == SceneNames.MainMenu) ?? App.Scenes.List[0];
-        Run(Leave(() => App.Scenes.Load(menu.Name)));
+        Run(Leave(() => App.Scenes.Load(SceneNames.MainMenu)));
     }
 
     public void Next() => Home();

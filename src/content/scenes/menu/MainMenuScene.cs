@@ -1,0 +1,16 @@
+namespace Yardbird.Content.Scenes;
+
+/// <summary>The front end: a page for each way to play, over the yard at dusk.</summary>
+internal static class MainMenuScene
+{
+    public static void Build(App app)
+    {
+        app.Clock.TimeScale = 1;
+        app.Audio.Expect([Music.Menu, .. SoundCatalogue.Interface]);
+        SoundServices.Add(app);
+        MenuBackdrop.Build(app);
+
+        var shell = new MenuShell(app);
+        MissionsMenu.Build(shell.AddPage("Missions", Icons.Flag));
+    }
+}
