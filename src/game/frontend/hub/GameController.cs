@@ -19,6 +19,8 @@ public sealed class GameController : Singleton<GameController>
 
     public SoundController? soundController => SoundController.instance;
 
+    public StoreManager storeManager => StoreManager.Instance;
+
     public EscapeProgress Progress => EscapeProgress.Read(App.Store);
 
     public int unlockedMissions => Progress.Mission;

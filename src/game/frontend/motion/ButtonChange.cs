@@ -9,7 +9,7 @@ public sealed class ButtonChange : Component
 
     protected override void OnEnabled()
     {
-        var isChanged = GameManager.Instance?.currentLevel == LevelOfSecondLook;
+        var isChanged = (int?)GameManager.Instance?.currentLevel == LevelOfSecondLook;
         Object.Children[0].SetActive(!isChanged);
         Object.Children[1].SetActive(isChanged);
     }
