@@ -5,7 +5,7 @@ public static class Markers
 {
     private const float UsualRadius = 0.8f;
     private const float AboveHeads = 2.15f;
-    private const float ArrowReach = 1.1f;
+    private const float ArrowReach = 0.5f;
     private const float AnkleHeight = 0.12f;
 
     /// <summary>Pickups are shown about this big, whatever their real size, or nobody would see a key.</summary>

@@ -8,13 +8,16 @@ internal static class LessonCards
     private const float TextWidth = Width - 2 * Padding;
     private const float RowHeight = 27;
 
+    /// <summary>Below the objective, and above the horizon, where its marker waits while it is out of view.</summary>
+    private const float RackTop = 176;
+
     private static readonly TextStyle Text = Fonts.Body.Left with { Size = 18 };
 
     extension(UiElement parent)
     {
         /// <summary>Holds cards one under another, at the left edge, so that two never overlap.</summary>
         public Strip CardRack(string name) =>
-            parent.Column(spacing: 8).Named(name).Sized(Width, 0).At(Anchor.Left, Plates.Margin);
+            parent.Column(spacing: 8).Named(name).Sized(Width, 0).At(Anchor.TopLeft, Plates.Margin, RackTop);
 
         public SceneObject LessonCard(string title, string text, params (string Key, string Does)[] keys)
         {
