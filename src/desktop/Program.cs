@@ -8,16 +8,16 @@ static int Play(Launch launch)
 {
     try
     {
-        using var store = KeyValueStore.Open(launch.SaveFolder);
+        var folder = launch.SaveFolder ?? DataFolder.OfThisUser();
+        using var store = KeyValueStore.Open(folder);
         Preload.Begin();
         using var window = new GameWindow(forPlay: true);
         using var app = new App(
-            new AppOptions
+            Outside.Services(folder, Console.Error.WriteLine) with
             {
                 Scenes = GameScenes.All,
                 Seed = launch.Seed,
                 Store = store,
-                LogLine = Console.Error.WriteLine,
                 FailFast = false,
             }
         );

@@ -107,7 +107,8 @@ internal sealed class Pilot : IDisposable
     public void Dispose()
     {
         scope.Dispose();
-        App.Dispose();
+        if (App != options.Game)
+            App.Dispose();
     }
 
     private void Resume()
@@ -120,7 +121,7 @@ internal sealed class Pilot : IDisposable
 
     private void Start(KeyValueStore save, Action<KeyValueStore>? choose = null)
     {
-        App = walkthrough.Start(options.Seed, save, choose);
+        App = options.Game ?? walkthrough.Start(options.Seed, save, choose);
         scope = App.Enter();
         App.Tick();
         Mode = walkthrough.ModeOf(App);

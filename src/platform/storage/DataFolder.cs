@@ -1,6 +1,6 @@
 namespace Yardbird.Platform.Storage;
 
-internal static class DataFolder
+public static class DataFolder
 {
     /// <summary>
     /// Under %LOCALAPPDATA% on Windows, ~/Library/Application Support on macOS, and $XDG_DATA_HOME or ~/.local/share

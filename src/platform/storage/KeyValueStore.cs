@@ -15,9 +15,9 @@ public sealed class KeyValueStore : IDisposable
 
     private KeyValueStore(SaveKeeper keeper) => (this.keeper, values) = (keeper, keeper.Load());
 
-    /// <summary>Opens the save in <paramref name="folder"/>, or in the user's data folder, and holds it until disposed.</summary>
+    /// <summary>Opens the save in <paramref name="folder"/> and holds it until disposed.</summary>
     /// <exception cref="SaveInUseException">Another copy of the game holds it.</exception>
-    public static KeyValueStore Open(string? folder = null) => new(new SaveKeeper(folder ?? DataFolder.OfThisUser()));
+    public static KeyValueStore Open(string folder) => new(new SaveKeeper(folder));
 
     public bool Has(string key) => values.ContainsKey(key);
 

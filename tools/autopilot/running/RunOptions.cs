@@ -10,5 +10,8 @@ internal sealed record RunOptions
 
     /// <summary>The save to play on, in place of an empty one.</summary>
     public KeyValueStore? Save { get; init; }
+
+    /// <summary>A game that has just entered the level, in place of a new one. It is left running afterwards.</summary>
+    public App? Game { get; init; }
     public Photographer? Onlooker { get; init; }
 }
