@@ -8,6 +8,7 @@ var tools = new RootCommand("Yardbird's developer tools.")
 {
     LevelsCommand.Create(),
     AutoplayCommand.Create(),
+    Campaign.CreateCommand(),
     CheckCommand.Create(),
     ShotCommand.Create(),
     BenchCommand.Create(),

@@ -22,6 +22,12 @@ internal abstract class Walkthrough(string level)
     public virtual App Start(int seed, KeyValueStore save, Action<KeyValueStore>? choose) =>
         Hosts.Start(level, seed, save, choose);
 
+    /// <summary>Clicks from the main menu into this level.</summary>
+    public abstract void ChooseIn(Visit visit);
+
+    /// <summary>Clicks from the screen that says it is won back to the main menu.</summary>
+    public abstract void ReturnToMenu(Visit visit);
+
     public abstract Mode ModeOf(App app);
 
     /// <summary>

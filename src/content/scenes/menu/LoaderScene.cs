@@ -7,6 +7,8 @@ internal static class LoaderScene
 {
     public static void Build(App app)
     {
+        OutsideServices.Add(app);
+
         var ground = app.World.Canvas("Loader").Panel(new(Palette.Ink)).With(new LoadingScreen());
         ground.Emblem(96).At(Anchor.Centre, y: -104);
         ground.GameName(Anchor.Centre).Sized(640, 104).At(Anchor.Centre, y: 10);

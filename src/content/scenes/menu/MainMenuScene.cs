@@ -11,6 +11,7 @@ internal static class MainMenuScene
         MenuBackdrop.Build(app);
 
         var shell = new MenuShell(app);
+        ConsentForm.Add(app);
         MissionsMenu.Build(shell.AddPage("Missions", Icons.Flag));
     }
 }

@@ -34,15 +34,9 @@ public sealed class FirebaseInitialize : Component
 
     protected override void OnStarted()
     {
-        if (Instance is null)
-        {
-            Sole<FirebaseInitialize>.Instance = this;
-            Object.OutlivesScene = true;
-            // On a first run the answer comes only now that we have started.
+        // On a first run the player has yet to answer.
+        if (this.StayForTheRun())
             App.Consent.Answered += InitializeFirebase;
-        }
-        else
-            Object.Destroy();
         InitializeFirebase();
     }
 

@@ -6,7 +6,11 @@ namespace Yardbird.Game.Frontend;
 public sealed class LoadXML : Component
 {
     /// <summary>A document type could pull in local files, or swell a few lines into gigabytes.</summary>
-    private static readonly XmlReaderSettings Wary = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+    private static readonly XmlReaderSettings Wary = new()
+    {
+        DtdProcessing = DtdProcessing.Prohibit,
+        XmlResolver = null,
+    };
 
     private static readonly Entry[] Ids =
     [
@@ -17,7 +21,11 @@ public sealed class LoadXML : Component
 
     private static readonly Entry[] Switches =
     [
-        .. new[] { "Banner", "OnPlay", "Pause", "Home", "Replay", "Exit" }.Select(name => new Entry(name, name, $"{name} =")),
+        .. new[] { "Banner", "OnPlay", "Pause", "Home", "Replay", "Exit" }.Select(name => new Entry(
+            name,
+            name,
+            $"{name} ="
+        )),
     ];
 
     protected override void OnStarted()

@@ -21,7 +21,14 @@ public sealed class OutsideTests
         using var server = new Loopback(xml);
         List<string> log = [];
         var settings = RemoteSettings.Parse($$"""{ "adsDataAddress": "{{server.Address}}" }""");
-        using var app = new App(new() { Settings = settings, Network = new SystemNetwork(), LogLine = log.Add });
+        using var app = new App(
+            new()
+            {
+                Settings = settings,
+                Network = new SystemNetwork(),
+                LogLine = log.Add,
+            }
+        );
         Add<LoadXML>(app);
 
         app.PlayUntil(() => SpinWait.SpinUntil(() => log.Count > 0, millisecondsTimeout: 10));
