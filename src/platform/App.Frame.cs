@@ -2,10 +2,22 @@ namespace Yardbird.Platform;
 
 public sealed partial class App
 {
+    /// <summary>
+    /// While there is one, only it, the controls and the sound go on. A time scale of 0 would not do: many rules count
+    /// frames, and the game sets the scale as it pleases.
+    /// </summary>
+    public IInterlude? Interlude { get; set; }
+
     /// <summary>Plays one frame of <see cref="Clock.FrameLength"/>. This is the order in which everything happens.</summary>
     public void Tick()
     {
         using var scope = Enter();
+        if (Interlude is { } interlude)
+        {
+            PlayFrameOf(interlude);
+            return;
+        }
+
         Clock.BeginFrame();
         Input.BeginFrame();
         World.Components.StartNewcomers();
@@ -31,6 +43,15 @@ public sealed partial class App
         using var scope = Enter();
         Scenes.Load(scene);
         Scenes.LoadRequested();
+    }
+
+    private void PlayFrameOf(IInterlude interlude)
+    {
+        Input.BeginFrame();
+        Ui.Update();
+        interlude.PlayFrame();
+        Audio.Update();
+        Store.Flush();
     }
 
     private void StepPhysics()

@@ -10,6 +10,7 @@ public static class GameScenes
     public const string First = "Loader";
     public const string Proving = "ProvingGround";
     public const string Prison = "Prison";
+    public const string AdvertTest = "AdvertTest";
 
     public static IReadOnlyList<Scene> All { get; } =
     [
@@ -18,6 +19,7 @@ public static class GameScenes
         new(SceneNames.MainMenu, MainMenuScene.Build),
         new(Proving, ProvingGroundScene.Build),
         new(Prison, PrisonScene.Build),
+        new(AdvertTest, AdvertTestScene.Build),
     ];
 
     public static IReadOnlyList<LevelEntry> Levels { get; } =

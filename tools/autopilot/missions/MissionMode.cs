@@ -47,7 +47,10 @@ internal sealed class MissionMode(App app) : Mode(app)
     private UIManager Hud => Game.uiManager;
 
     private bool HasNotice =>
-        Hud.startingDetailsPanel.IsActive || Hud.nextDetailsPanel.IsActive || Hud.messageBox.IsActive;
+        App.Interlude is not null
+        || Hud.startingDetailsPanel.IsActive
+        || Hud.nextDetailsPanel.IsActive
+        || Hud.messageBox.IsActive;
 
     public override float TopSpeed(bool crouched) => crouched ? Walker.CrouchSpeed : Walker.RunSpeed;
 

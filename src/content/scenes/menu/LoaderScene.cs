@@ -8,6 +8,7 @@ internal static class LoaderScene
     public static void Build(App app)
     {
         OutsideServices.Add(app);
+        AdvertServices.Add(app);
 
         var ground = app.World.Canvas("Loader").Panel(new(Palette.Ink)).With(new LoadingScreen());
         ground.Emblem(96).At(Anchor.Centre, y: -104);

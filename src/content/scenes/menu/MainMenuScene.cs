@@ -8,6 +8,7 @@ internal static class MainMenuScene
         app.Clock.TimeScale = 1;
         app.Audio.Expect([Music.Menu, .. SoundCatalogue.Interface]);
         SoundServices.Add(app);
+        AdvertServices.Add(app);
         MenuBackdrop.Build(app);
 
         var shell = new MenuShell(app);

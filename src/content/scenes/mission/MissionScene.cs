@@ -35,6 +35,7 @@ public static class MissionScene
         LayerRules.Apply(app.Physics.Layers);
         var premises = ThePrison.Blueprint.Raise(app, mission.Time);
         SoundServices.Add(app);
+        AdvertServices.Add(app, hasRoomForBanner: false);
 
         var player = new PlayerRig(app, SitePlan.CorridorToCourtyard.Back);
         var hud = new MissionHud(app);

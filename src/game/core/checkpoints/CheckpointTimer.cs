@@ -1,6 +1,8 @@
+using Yardbird.Game.Frontend;
+
 namespace Yardbird.Game.Core;
 
-/// <summary>The continue page: a countdown in which a pass buys a return to the checkpoint, before the level fails.</summary>
+/// <summary>The continue page: a countdown in which a pass or an advert buys a return to the checkpoint.</summary>
 public sealed class CheckpointTimer : Component
 {
     private const string HintSeenKey = "OnCheckHint";
@@ -18,15 +20,16 @@ public sealed class CheckpointTimer : Component
 
     private int shownSeconds = -1;
 
-    public void UseCheckpoint()
+    /// <param name="isContinuePass">Pay with a pass, rather than by watching an advert.</param>
+    public void UseCheckpoint(bool isContinuePass)
     {
-        App.Store.SetInt(HintSeenKey, 1);
-        ShowHint(false);
-        if (hud.Passes == 0)
-            return;
-        startTimer = false;
-        hud.CheckpointBtn();
+        if (isContinuePass)
+            SpendPass();
+        else
+            AdmobAdsManager.Instance?.ShowRewardedVideo();
     }
+
+    protected override void OnStarted() => AdmobAdsManager.ListenForRewards(this, CheckpointCallBack);
 
     protected override void OnEnabled()
     {
@@ -47,6 +50,22 @@ public sealed class CheckpointTimer : Component
         startTimer = false;
         GameManager.Instance?.GiveUp();
         Object.SetActive(false);
+    }
+
+    private void SpendPass()
+    {
+        App.Store.SetInt(HintSeenKey, 1);
+        ShowHint(false);
+        if (hud.Passes == 0)
+            return;
+        startTimer = false;
+        hud.CheckpointBtn();
+    }
+
+    private void CheckpointCallBack()
+    {
+        startTimer = false;
+        hud.Replay(isCheckpoint: true);
     }
 
     private void ShowHint(bool show)

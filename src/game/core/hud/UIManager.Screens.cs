@@ -1,3 +1,5 @@
+using Yardbird.Game.Frontend;
+
 namespace Yardbird.Game.Core;
 
 // The screens that interrupt or end a level, and the ways out of them.
@@ -27,6 +29,7 @@ public sealed partial class UIManager
             Pay(game.level);
         yield return Wait.Seconds(delay);
         Game?.playerCharacter.anim.Set(PlayerParameters.Win, false);
+        AdmobAdsManager.Instance?.ShowInterstitial();
         levelCompletedPanel.SetActive(true);
     }
 

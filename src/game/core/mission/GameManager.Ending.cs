@@ -1,3 +1,5 @@
+using Yardbird.Game.Frontend;
+
 namespace Yardbird.Game.Core;
 
 // Winning and losing. A level ends once, and whichever end comes first stands.
@@ -33,6 +35,7 @@ public sealed partial class GameManager
     {
         if (!TryEnd(Outcome.Won))
             return;
+        AdmobAdsManager.Instance?.ShowInterstitial();
         Run(uiManager.ShowLevelCompleteUI(delay));
         var cleared = Math.Max(App.Store.GetInt(StoreKeys.LevelsCleared, 1), 1);
         if (levelNo >= cleared)
@@ -44,6 +47,7 @@ public sealed partial class GameManager
     {
         if (!FailQuietly(msg, FailPanelDelay))
             return;
+        AdmobAdsManager.Instance?.ShowInterstitial();
         if (isPlayerDetected)
             SoundController.instance?.PlayAlertSound();
         else

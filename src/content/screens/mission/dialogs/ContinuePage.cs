@@ -1,6 +1,6 @@
 namespace Yardbird.Content.Screens;
 
-/// <summary>The countdown in which a pass takes the player back to his last checkpoint.</summary>
+/// <summary>The countdown in which a pass or an advert takes the player back to his last checkpoint.</summary>
 internal static class ContinuePage
 {
     private const float Seconds = 12;
@@ -23,17 +23,26 @@ internal static class ContinuePage
             )
             .Tall(56);
         ui.hintPageContinuePassText = PassCount(hint);
-        var accept = hint.MainButton("Use a pass", Icons.Pass).OnClick(timer.UseCheckpoint);
+        var accept = hint.MainButton("Use a pass", Icons.Pass).OnClick(() => timer.UseCheckpoint(isContinuePass: true));
         var caption = accept.Object.GetInChildren<Label>()!;
         accept.WhenShown(() => caption.Text = ui.Passes > 0 ? "Use a pass" : "OK");
+        AddAdvertButton(hint, timer);
 
         var buttons = dialog.Body.Column(12).Tall(0);
         ui.continuePassText = PassCount(buttons);
-        var pass = buttons.MainButton("Use a pass", Icons.Pass).OnClick(timer.UseCheckpoint);
+        var pass = buttons
+            .MainButton("Use a pass", Icons.Pass)
+            .OnClick(() => timer.UseCheckpoint(isContinuePass: true));
+        AddAdvertButton(buttons, timer);
         var restart = buttons.PlainButton("Start over", Icons.Replay, Key.R).OnClick(() => ui.Replay(false));
         restart.EachFrame(() => restart.OtherKey = pass.Interactable ? Key.None : Key.Enter);
         (timer.checkpointHintPanel, timer.buttons, timer.checkpointBtn) = (hint.Object, buttons.Object, pass.Object);
     }
+
+    private static void AddAdvertButton(UiElement column, CheckpointTimer timer) =>
+        column
+            .PlainButton("Watch an advert", Icons.Video, Key.V)
+            .OnClick(() => timer.UseCheckpoint(isContinuePass: false));
 
     private static Label PassCount(UiElement column) => column.Label("", Fonts.Strong.In(Palette.Muted)).Tall(26);
 }

@@ -17,6 +17,11 @@ internal static class PauseScreen
         objective.WhenShown(() => objective.Text = ui.CurrentObjective);
         AddSettings(dialog.Body.Column().Tall(0));
         dialog.Body.MainButton("Resume", Icons.Play).Bound(Key.Enter, Key.Escape).OnClick(ui.ResumeGame);
+        dialog
+            .Body.PlainButton("First aid", Icons.Medkit, Key.H)
+            .OnClick(ui.ResumeGame)
+            .OnClick(ui.ActivateHealthPanel)
+            .ShownWhile(() => HealthAdvert.IsOnOffer);
         dialog.Body.PlainButton("Restart", Icons.Replay).OnClick(() => ui.Replay(isCheckpoint: false));
         dialog.Body.PlainButton("Main menu", Icons.Home).OnClick(ui.Home);
     }

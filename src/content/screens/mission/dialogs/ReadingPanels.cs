@@ -40,7 +40,11 @@ internal static class ReadingPanels
     public static void AddHealthPanel(DialogStack stack, UIManager ui)
     {
         var dialog = stack.Add(out ui.healthAdPanel, "No medical kits");
-        dialog.Text("You have nothing to patch yourself up with. Look out for a health box.");
-        dialog.Body.MainButton("Back", Icons.Back).Bound(Key.Enter, Key.Escape).OnClick(ui.DeActivateHealthPanel);
+        var offer = ui.healthAdPanel.Add(new HealthAdvert { hud = ui });
+        dialog.Text(
+            $"Watch an advert to get up to {HealthAdvert.Healing}% of your health back, or look out for a health box."
+        );
+        dialog.Body.MainButton("Watch an advert", Icons.Video).OnClick(offer.WatchAdvert);
+        dialog.Body.PlainButton("Back", Icons.Back, Key.Escape).OnClick(ui.DeActivateHealthPanel);
     }
 }
