@@ -44,6 +44,8 @@ internal static class Awaited
         // Hints.
         typeof(PlayerDetect),
         typeof(PlayerHidinganim),
+        // The stages of the prison escape.
+        typeof(Game.Frontend.CanvasController),
         // Films.
         typeof(CameraManager),
         typeof(Sound_Con),

@@ -14,5 +14,6 @@ internal static class MainMenuScene
         var shell = new MenuShell(app);
         ConsentForm.Add(app);
         MissionsMenu.Build(shell.AddPage("Missions", Icons.Flag));
+        EscapeMenu.Build(shell.AddPage("Prison escape", Icons.Run));
     }
 }

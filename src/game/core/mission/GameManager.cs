@@ -66,6 +66,8 @@ public sealed partial class GameManager : Component
 
     protected override void OnStarted()
     {
+        if (Constants.isMusicOn() || Constants.isSoundOn())
+            Frontend.GameController.Instance.soundController?.audio1.Mute = false;
         SoundController.instance?.PlayInGameMusic();
         Player.Camera.thirdPersonActive = true;
         SetLevelData();

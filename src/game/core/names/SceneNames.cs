@@ -2,6 +2,10 @@ namespace Yardbird.Game.Core;
 
 public static class SceneNames
 {
+    public const string EscapeIntro = "Animation";
+    public const string Stage = "Gameplay";
+    public const string Store = "Store";
+    public const string Weapons = "WeaponsUpgrade";
     public const string MainMenu = "MainMenu";
     public const string Mission = "GameplayNew";
 }

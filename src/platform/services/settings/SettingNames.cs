@@ -9,6 +9,9 @@ public static class SettingNames
     /// <summary>The game's own page, for rating and sharing.</summary>
     public const string StorePage = "storePage";
     public const string MoreGamesPage = "moreGamesPage";
+    public const string Game1Page = "game1Page";
+    public const string Game2Page = "game2Page";
+    public const string Game3Page = "game3Page";
     public const string PrivacyPage = "privacyPage";
     public const string AdsData = "adsDataAddress";
     public const string PingHost = "pingHost";
@@ -21,7 +24,7 @@ public static class SettingNames
             Review when value is not bool => "true or false",
             PingThreshold when value is not int => "a whole number",
             PingHost when value is not string => "a host's name or address",
-            StorePage or MoreGamesPage or PrivacyPage or AdsData when WebAddress.From(value as string) is null =>
+            StorePage or MoreGamesPage or Game1Page or Game2Page or Game3Page or PrivacyPage or AdsData when WebAddress.From(value as string) is null =>
                 "an http or https address",
             _ => null,
         };

@@ -25,7 +25,7 @@ internal sealed class ActionPrompts
         ui.stealKeys = Offer("Steal keys", Icons.Key).OnHold(ui.StealKeysClick);
         ui.stashButton = Offer("Stash drugs", Icons.Hand).Object;
         ui.cameraButton = Offer("Take a photo", Icons.Camera).Object;
-        ui.terminalButton = Offer("Use terminal", Icons.Laptop).Object;
+        ui.terminalButton = WithSecondIcon(Offer("Use terminal", Icons.Laptop), Icons.Search).Object;
         ui.lockDoorBtn = Offer("Pick the lock", Icons.Lock).Object;
         ui.stealthAttackBtn = Offer("Silence", Icons.Skull).OnClick(ui.StealthAssassinationBtn);
         AddPointer(ui.stealthAttackBtn);
@@ -44,6 +44,17 @@ internal sealed class ActionPrompts
     {
         var ring = new BoxStyle(Palette.Amber.WithAlpha(0.25f), 14) { Border = new(Palette.Amber, 2) };
         button.Panel(ring).Inset(-5).With(new WarningAnimationController()).Hidden().Object.SiblingIndex = 0;
+    }
+
+    /// <summary>For the mission in which the button is there to look someone up.</summary>
+    private static Button WithSecondIcon(Button button, Icon second)
+    {
+        var first = button.Object.GetInChildren<Image>()!.Hidden();
+        var looks = button.Group("Looks").Sized(first.Widget.Size.X).At(Anchor.Left, first.Widget.Offset.X);
+        looks.Image(first.Sprite, first.Colour);
+        looks.Image(second, first.Colour);
+        looks.With(new Game.Frontend.ButtonChange());
+        return button;
     }
 
     private Widget Slot(Func<bool> isShown) =>

@@ -1,0 +1,60 @@
+using Yardbird.Game.Frontend;
+
+namespace Yardbird.Content.Screens;
+
+/// <summary>The prison escape's page of the main menu: its screens, the bar over them and its pop-ups.</summary>
+public static class EscapeMenu
+{
+    public static void Build(MenuPage page)
+    {
+        var screens = page.Object.Add(new UIScreensHandler());
+        var menu = page.Object.Add(new MainMenuUIController { screens = screens });
+        page.Heading.Text = "PRISON ESCAPE";
+        AddBar(page.Bar, menu);
+        screens.allScreens =
+        [
+            EscapeHome.Add(page.Body, menu),
+            MissionScreen.Add(page.Body, screens),
+            StageScreen.Add(page.Body, screens),
+            SettingsCard.Add(page.Dialogs, screens.GoBack),
+            EscapeDialogs.Exit(page.Dialogs, screens),
+            EscapeDialogs.Loading(page.Dialogs, screens),
+            page.Dialogs.Group("CoinStoreScreen").Hidden().Object,
+            EscapeDialogs.Reward(page.Dialogs, screens),
+        ];
+        menu.PopUp = EscapeDialogs.Welcome(page.Dialogs);
+        menu.ratePanel = EscapeDialogs.Rate(page.Dialogs);
+        menu.MoreGames_Prefeb = EscapeDialogs.MoreGames(page.Dialogs);
+        menu.refDailySpin = page.Dialogs.Group("DailyBonusScreen").Hidden().Object;
+        menu.ref_FreeCash = page.Dialogs.Group("FreeCoinsScreen").Hidden().Object;
+
+        var line = page.Dialogs.Column().Tall(0).At(Anchor.Top, y: 80);
+        line.With(new UIController { showText = line.Notice(Icons.Check, Palette.Good) });
+    }
+
+    private static void AddBar(Strip bar, MainMenuUIController menu)
+    {
+        var screens = menu.screens;
+        screens.Objs_toShow = bar.Object;
+        var (experience, share) = bar.Meter(Icons.Star, Palette.Amber, 200);
+        share.Object.Parent!.Require<Widget>().Tall(40);
+        screens.XP_IMG = experience;
+        share.Showing(() => (int)(experience.Fill * 100), percent => $"{percent}%");
+        screens.Score_Txt = bar.Chip(Icons.Cash, "", 130);
+        bar.Chip(Icons.Coins, "", 130).Showing(() => StoreManager.Instance.GetTotalCoinsCount(), coins => $"{coins}");
+        bar.IconButton("Coin store", EscapeIcons.Plus).Sized(40).OnClick(() => menu.ButtonClick(MenuAction.StoreInApp));
+    }
+
+    /// <summary>Keeps a label in step with a value, and only words it afresh when that has changed.</summary>
+    internal static Label Showing<T>(this Label label, Func<T> read, Func<T, string> word)
+        where T : struct
+    {
+        T? shown = null;
+        return label.EachFrame(() =>
+        {
+            var value = read();
+            if (shown is not { } old || !EqualityComparer<T>.Default.Equals(old, value))
+                (shown, label.Text) = (value, word(value));
+        });
+    }
+}

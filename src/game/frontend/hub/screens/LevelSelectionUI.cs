@@ -1,0 +1,72 @@
+using Yardbird.Game.Core;
+
+namespace Yardbird.Game.Frontend;
+
+/// <summary>The stages of the chosen mission, and the way into the one that is picked.</summary>
+public sealed class LevelSelectionUI : Component
+{
+    public UIScreensHandler screens = null!;
+
+    /// <summary>The stages' buttons. Each has a <see cref="TweenUI"/>, and its selection marker as its first child.</summary>
+    public List<Button> SB = [];
+
+    /// <summary>The cover that each stage wears while it is locked.</summary>
+    public List<SceneObject> stagesArray = [];
+
+    /// <summary>Describes the picked stage, and holds the start button.</summary>
+    public SceneObject RewardPanel = null!;
+
+    /// <summary>How many stages are open.</summary>
+    public int unlockedLevels { get; private set; }
+
+    public bool CanStart { get; private set; }
+
+    private string FirstScene =>
+        App.Store.GetString(EscapeKeys.Intro) == EscapeKeys.Played ? SceneNames.Stage : SceneNames.EscapeIntro;
+
+    /// <param name="lvlNumb">Counted from 1.</param>
+    public void LevelClicked(int lvlNumb)
+    {
+        if (lvlNumb > unlockedLevels)
+            return;
+        GameController.Click();
+        GameController.Instance.SelectedLevel = lvlNumb;
+        App.Store.SetInt(EscapeKeys.Stage, lvlNumb);
+        Mark(lvlNumb);
+    }
+
+    /// <summary>Starts the picked stage, by way of the opening film if that hasn't been seen.</summary>
+    public void StartAnimPlay()
+    {
+        if (!CanStart)
+            return;
+        GameController.Click();
+        screens.setScreen(MenuScreens.Loading);
+        App.Scenes.Load(FirstScene);
+    }
+
+    protected override void OnEnabled()
+    {
+        var hub = GameController.Instance;
+        App.Clock.TimeScale = 1;
+        CanStart = IsListed(FirstScene) && IsListed(SceneNames.Stage);
+        unlockedLevels = hub.Progress.OpenStages(hub.SelectedMission);
+        for (var i = 0; i < SB.Count; i++)
+        {
+            SB[i].Interactable = i < unlockedLevels;
+            stagesArray[i].SetActive(i >= unlockedLevels);
+            SB[i].Object.LocalScale = Vector3.One;
+            SB[i].Object.Require<TweenUI>().Enabled = i == unlockedLevels - 1;
+        }
+        Mark(null);
+    }
+
+    private void Mark(int? stage)
+    {
+        for (var i = 0; i < SB.Count; i++)
+            SB[i].Object.Children[0].SetActive(i + 1 == stage);
+        RewardPanel.SetActive(stage is not null);
+    }
+
+    private bool IsListed(string name) => App.Scenes.List.Any(scene => scene.Name == name);
+}
