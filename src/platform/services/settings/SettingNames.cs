@@ -24,8 +24,13 @@ public static class SettingNames
             Review when value is not bool => "true or false",
             PingThreshold when value is not int => "a whole number",
             PingHost when value is not string => "a host's name or address",
-            StorePage or MoreGamesPage or Game1Page or Game2Page or Game3Page or PrivacyPage or AdsData when WebAddress.From(value as string) is null =>
-                "an http or https address",
+            StorePage
+            or MoreGamesPage
+            or Game1Page
+            or Game2Page
+            or Game3Page
+            or PrivacyPage
+            or AdsData when WebAddress.From(value as string) is null => "an http or https address",
             _ => null,
         };
 }

@@ -52,7 +52,9 @@ public sealed class EscapeMenuTests
     [InlineData(EscapeKeys.Played, SceneNames.Stage)]
     public void StartGoesThroughTheFilmUntilItHasPlayed(string intro, string scene)
     {
-        using var app = Open(new() { Scenes = [new(SceneNames.EscapeIntro, _ => { }), new(SceneNames.Stage, _ => { })] });
+        using var app = Open(
+            new() { Scenes = [new(SceneNames.EscapeIntro, _ => { }), new(SceneNames.Stage, _ => { })] }
+        );
         app.Store.SetString(EscapeKeys.Intro, intro);
         Press(app, "Play", "Mission 1", "Stage 1", "Start");
         Assert.Equal(scene, app.Scenes.Active!.Name);
@@ -86,7 +88,14 @@ public sealed class EscapeMenuTests
 
         var (browser, clipboard) = (new BrowserHistory(), new PrivateClipboard());
         var settings = RemoteSettings.Parse("""{"storePage":"https://example.org/game"}""");
-        using var app = Open(new() { Settings = settings, Browser = browser, Clipboard = clipboard });
+        using var app = Open(
+            new()
+            {
+                Settings = settings,
+                Browser = browser,
+                Clipboard = clipboard,
+            }
+        );
         Press(app, "Share", "Rate", "Rate it");
         Assert.Contains("https://example.org/game", clipboard.Text);
         Assert.Contains("The link has been copied to the clipboard.", app.Ui.ShownTexts());
