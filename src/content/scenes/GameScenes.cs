@@ -20,6 +20,8 @@ public static class GameScenes
         new(Proving, ProvingGroundScene.Build),
         new(Prison, PrisonScene.Build),
         new(AdvertTest, AdvertTestScene.Build),
+        new(SceneNames.Store, CoinStoreScreen.Build),
+        new(SceneNames.Weapons, WeaponsScreen.Build),
     ];
 
     public static IReadOnlyList<LevelEntry> Levels { get; } =

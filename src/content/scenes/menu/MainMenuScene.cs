@@ -9,6 +9,7 @@ internal static class MainMenuScene
         app.Audio.Expect([Music.Menu, .. SoundCatalogue.Interface]);
         SoundServices.Add(app);
         AdvertServices.Add(app);
+        EconomyServices.Add(app);
         MenuBackdrop.Build(app);
 
         var shell = new MenuShell(app);

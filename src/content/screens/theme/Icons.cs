@@ -3,6 +3,7 @@ namespace Yardbird.Content.Screens;
 /// <summary>The glyphs of the icon font that the game uses.</summary>
 public static class Icons
 {
+    public static readonly Icon AirStrike = new(0xF0FB);
     public static readonly Icon Alert = new(0xF071);
     public static readonly Icon Armour = new(0xF3ED);
     public static readonly Icon Back = new(0xF060);
@@ -20,9 +21,11 @@ public static class Icons
     public static readonly Icon Crosshair = new(0xF05B);
     public static readonly Icon Door = new(0xF52B);
     public static readonly Icon Eye = new(0xF06E);
+    public static readonly Icon Finger = new(0xF25A);
     public static readonly Icon Fist = new(0xF6DE);
     public static readonly Icon Flag = new(0xF024);
     public static readonly Icon Gear = new(0xF013);
+    public static readonly Icon Gift = new(0xF06B);
     public static readonly Icon Guard = new(0xF505);
     public static readonly Icon Hand = new(0xF256);
     public static readonly Icon Heart = new(0xF004);
@@ -33,6 +36,7 @@ public static class Icons
     public static readonly Icon Laptop = new(0xF109);
     public static readonly Icon Lock = new(0xF023);
     public static readonly Icon Medkit = new(0xF479);
+    public static readonly Icon Missile = new(0xF135);
     public static readonly Icon Moon = new(0xF186);
     public static readonly Icon Music = new(0xF001);
     public static readonly Icon Next = new(0xF061);

@@ -11,4 +11,7 @@ public static class StoreKeys
     public const string MediKits = "MediKits";
     public const string Armour = "Armor";
     public const string Sensitivity = "Sensitivity";
+
+    /// <summary>The best weapon found in the prison escape: 0 none, 1 the knife, 2 the pistol, 3 the rifle.</summary>
+    public const string BestWeapon = "Weapon";
 }

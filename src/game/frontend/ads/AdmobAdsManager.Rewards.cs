@@ -29,6 +29,17 @@ public sealed partial class AdmobAdsManager
         Instance?.OnRewardedVideoCompleted.AddListener(owner, earned);
     }
 
+    /// <summary>For an offer that shares its scene with others: it pays only while it is on screen.</summary>
+    public static void ListenWhileShown(Component offer, Action earned) =>
+        ListenForRewards(
+            offer,
+            () =>
+            {
+                if (offer.IsRunning)
+                    earned();
+            }
+        );
+
     /// <summary>Shows the best rewarded advert of either format, and loads the next ones meanwhile.</summary>
     public void ShowRewardedVideo()
     {

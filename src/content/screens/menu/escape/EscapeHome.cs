@@ -15,7 +15,7 @@ internal static class EscapeHome
         column.MainButton("Play", Icons.Play).Tall(64).OnClick(() => menu.ButtonClick(MenuAction.Play));
 
         var row = AddRow(column);
-        Half("Daily bonus", EscapeIcons.Gift, MenuAction.DailyBonus);
+        Half("Daily bonus", Icons.Gift, MenuAction.DailyBonus);
         Half("Free coins", Icons.Video, MenuAction.FreeCash);
         row = AddRow(column);
         Half("Store", Icons.Coins, MenuAction.Store);
@@ -27,6 +27,8 @@ internal static class EscapeHome
 
         AddLinks(AddRow(column).Aligned(Anchor.Left), menu);
         TipShelf.Add(screen);
+        ExperienceBadge.Add(screen).Wide(LuckyLevelCard.Width).At(Anchor.TopRight, Plates.Margin);
+        LuckyLevelCard.Add(screen).At(Anchor.TopRight, Plates.Margin, 50);
         return screen.Object;
 
         void Half(string caption, Icon icon, MenuAction action) =>

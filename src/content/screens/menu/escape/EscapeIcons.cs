@@ -4,7 +4,6 @@ namespace Yardbird.Content.Screens;
 internal static class EscapeIcons
 {
     public static readonly Icon Games = new(0xF11B);
-    public static readonly Icon Gift = new(0xF06B);
     public static readonly Icon Plus = new(0xF067);
     public static readonly Icon Rays = new(0xF0A3);
     public static readonly Icon Share = new(0xF1E0);

@@ -19,14 +19,14 @@ public static class EscapeMenu
             SettingsCard.Add(page.Dialogs, screens.GoBack),
             EscapeDialogs.Exit(page.Dialogs, screens),
             EscapeDialogs.Loading(page.Dialogs, screens),
-            page.Dialogs.Group("CoinStoreScreen").Hidden().Object,
+            CoinStoreScreen.Add(page.Dialogs),
             EscapeDialogs.Reward(page.Dialogs, screens),
         ];
         menu.PopUp = EscapeDialogs.Welcome(page.Dialogs);
         menu.ratePanel = EscapeDialogs.Rate(page.Dialogs);
         menu.MoreGames_Prefeb = EscapeDialogs.MoreGames(page.Dialogs);
-        menu.refDailySpin = page.Dialogs.Group("DailyBonusScreen").Hidden().Object;
-        menu.ref_FreeCash = page.Dialogs.Group("FreeCoinsScreen").Hidden().Object;
+        menu.refDailySpin = DailyBonusScreen.Add(page.Dialogs);
+        menu.ref_FreeCash = FreeCoinsScreen.Add(page.Dialogs);
 
         var line = page.Dialogs.Column().Tall(0).At(Anchor.Top, y: 80);
         line.With(new UIController { showText = line.Notice(Icons.Check, Palette.Good) });

@@ -13,7 +13,7 @@ public abstract class RewardButton(string storeKey, string nameInLog) : Componen
 
     protected static void OfferAdvert() => AdmobAdsManager.Instance?.ShowRewardedVideo();
 
-    protected override void OnStarted() => AdmobAdsManager.ListenForRewards(this, AddOne);
+    protected override void OnStarted() => AdmobAdsManager.ListenWhileShown(this, AddOne);
 
     protected override void OnFrame()
     {
