@@ -109,7 +109,7 @@ public sealed class EscapeMenuTests
         Press(app, "Ask for a tip", "Ask for a tip", "Put away", "Ask for a tip");
         var tips = app.World.First<DynamicScrollView>()!;
         Assert.Equal(["1", "2"], app.World.All<ScrollItem>().Select(item => item.indexText.Text));
-        Assert.Equal(510, tips.scrollContent.Size.X);
+        Assert.Equal(570, tips.scrollContent.Size.X);
 
         Press(app, "Play", "Back", "Play");
         Assert.Equal(20 * 200, app.World.First<DynamicHorizontalSlider>()!.scrollContent.Size.X);

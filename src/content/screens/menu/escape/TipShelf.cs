@@ -8,17 +8,7 @@ internal sealed class TipShelf
     private const float Gap = 10;
     private const float HeaderHeight = 44;
 
-    private static readonly Vector2 Card = new(250, 112);
-
-    private static readonly string[] Tips =
-    [
-        "A guard sees what his cone covers, and nothing else.",
-        "Crouch, and low furniture hides you.",
-        "A thrown rock takes a guard's eyes off you.",
-        "Nobody sees through smoke.",
-        "Watch a whole patrol before you move.",
-        "Be seen from close by, and every guard hears of it.",
-    ];
+    private static readonly Vector2 Card = new(280, 124);
 
     private int dealt;
 
@@ -51,7 +41,7 @@ internal sealed class TipShelf
             .Sized(140, 36)
             .At(Anchor.TopRight)
             .OnClick(() => Ask(list))
-            .ShownWhile(() => list.Count < Tips.Length);
+            .ShownWhile(() => list.Count < Tip.All.Count);
         shelf.EachFrame(() => view.Inset(list.Count == 1 ? Card.X + Gap : 0, HeaderHeight, 0, 0));
     }
 
@@ -69,7 +59,7 @@ internal sealed class TipShelf
         var card = copy.Add<Widget>().With(new Panel { Style = Plates.Glass }).GrowsIn();
         card.Label("TIP", Fonts.Kicker.Left).Sized(30, 20).At(Anchor.TopLeft, 14, 12);
         var number = card.Label("", Fonts.Kicker.Left).Sized(30, 20).At(Anchor.TopLeft, 42, 12);
-        card.Label(Tips[dealt++ % Tips.Length], Fonts.Body with { Size = 17, Align = Anchor.TopLeft })
+        card.Label(Tip.All[dealt++ % Tip.All.Count].Text, Fonts.Body with { Size = 16, Align = Anchor.TopLeft })
             .Inset(14, 40, 14, 8);
         var item = copy.Add(new ScrollItem { indexText = number });
         var close = card.Button("Put away").Sized(40).At(Anchor.TopRight).OnClick(item.OnRemoveMe);
