@@ -35,9 +35,10 @@ internal sealed class TestMission(int number, Action<MissionBuilder>? build) : M
         return app;
     }
 
+    public override Briefing Briefing { get; } = new("Test", "A test.", Minutes: 5, Cash: 200, Xp: 50);
+
     protected override void Build(MissionBuilder level)
     {
-        level.Brief("A test.", minutes: 5, cash: 200, xp: 50);
         level.StartAt(Yard);
         build?.Invoke(level);
     }

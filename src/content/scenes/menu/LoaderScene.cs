@@ -10,9 +10,6 @@ internal static class LoaderScene
         OutsideServices.Add(app);
         AdvertServices.Add(app);
 
-        var ground = app.World.Canvas("Loader").Panel(new(Palette.Ink)).With(new LoadingScreen());
-        ground.Emblem(96).At(Anchor.Centre, y: -104);
-        ground.GameName(Anchor.Centre).Sized(640, 104).At(Anchor.Centre, y: 10);
-        ground.Label("LOADING", Fonts.Kicker).Sized(200, 24).At(Anchor.Centre, y: 90);
+        app.World.Canvas("Loader").LoadingCover().With(new LoadingScreen());
     }
 }

@@ -1,12 +1,82 @@
+using Yardbird.Content.Missions;
+using Yardbird.Content.Props.Devices;
+using Yardbird.Content.Props.Effects;
+using Yardbird.Game.Frontend;
+
 namespace Yardbird.Content.Scenes;
 
+/// <summary>The yard at dusk, looking into the sunset, with a takedown in the foreground.</summary>
 internal static class MenuBackdrop
 {
+    private const float CreepingSpeed = 0.7f;
+    private const float SweepSeconds = 9;
+
+    private static readonly Colour Limelight = Colour.Hex(0xFFF1CF);
+    private static readonly Place GuardPost = new(-1.3f, 3, Side.East);
+    private static readonly Place Entrance = GuardPost.Moved(-4.6f);
+
     public static void Build(App app)
     {
         ThePrison.Blueprint.Raise(app, TimeOfDay.Dusk);
-        var eye = app.World.Create("Camera", Courtyard.Vista.Position);
-        eye.Yaw = Courtyard.Vista.Place.Yaw;
-        eye.Add(new Camera());
+        app.World.Create("Camera").Add(new MenuCamera(AddPlay(app)));
+        AddSearchlight(app);
+        Bystanders.Pose(app, Looks.Sniper, Watchtowers.YardWestSniper, Idles.OnDuty);
+        Bystanders.Pose(app, Looks.Inmates[1], Courtyard.FighterWest, Pastimes.Arguing);
+        Bystanders.Pose(app, Looks.Inmates[4], Courtyard.FighterEast, Pastimes.ArmsFolded);
+    }
+
+    private static PalyerControl_Mainmenu AddPlay(App app)
+    {
+        var guard = Stand(app, "Guard", GuardPost);
+        Figure.Create(guard, Looks.Guards[0]).Object.Add(new Animator(MenuActors.Guard));
+
+        var hero = Stand(app, "Inmate", Entrance);
+        var figure = Figure.Create(hero, Looks.Prisoner);
+        var agent = hero.Add(new NavigationAgent { Speed = CreepingSpeed });
+        var animator = figure.Object.Add(new Animator(MenuActors.Hero));
+        hero.Add(new MenuActors.Footwork(agent, figure.Rig, animator));
+        return hero.Add(
+            new PalyerControl_Mainmenu
+            {
+                Anim = animator,
+                agent = agent,
+                Skin = figure.Object,
+                Stealth_Aim = guard,
+                EndPosSitting = Stand(app, "Seat", Courtyard.BenchSeat),
+                destPoints =
+                [
+                    GuardPost.Moved(-1.4f),
+                    GuardPost.Moved(PalyerControl_Mainmenu.Reach - Takedowns.BehindDistance),
+                    new(-2.2f, 0, 5),
+                    new(-0.6f, 0, 8),
+                    new(-4.4f, 0, 8.2f),
+                    Courtyard.BenchSeat.Place.Moved(0.75f),
+                ],
+            }
+        );
+    }
+
+    private static void AddSearchlight(App app)
+    {
+        var lamp = Swivels.Searchlight;
+        var head = lamp.MountOn(Stand(app, "Searchlight", Watchtowers.YardWestSearchlight));
+        var lens = head.CreateChild("Lens", Vector3.Forward * lamp.Lens);
+        Beams.AddHalo(lens, 6 * lamp.LensRadius, Limelight);
+        var pool = app.World.Create("Pool");
+        pool.Add(new Sweep(head, Courtyard.SouthWestCorner, BallCourt.Centre, SweepSeconds));
+        pool.Add(
+            new PoolBeam(lens, lamp.LensRadius, poolRadius: 2.5f)
+            {
+                Tint = Limelight.WithAlpha(0.45f),
+                CastsShadow = false,
+            }
+        );
+    }
+
+    private static SceneObject Stand(App app, string name, Place place)
+    {
+        var item = app.World.Create(name, place);
+        item.Yaw = place.Yaw;
+        return item;
     }
 }

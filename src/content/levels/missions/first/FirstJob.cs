@@ -10,9 +10,11 @@ internal sealed class FirstJob() : Mission(1, TimeOfDay.Dusk)
 {
     private const float CrateSize = 1.2f;
 
+    public override Briefing Briefing { get; } =
+        new("The first job", "Meet your contact at the far end of the ball court.", Minutes: 10, Cash: 250, Xp: 60);
+
     protected override void Build(MissionBuilder level)
     {
-        level.Brief("Meet your contact at the far end of the ball court.", minutes: 10, cash: 250, xp: 60);
         level.StartAt(FirstRound.Start);
         level.Shut(
             SitePlan.CorridorToCourtyard,

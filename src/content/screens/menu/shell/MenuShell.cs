@@ -9,9 +9,9 @@ public sealed class MenuShell
     public const float BarHeight = 72;
 
     private const float TabHeight = 96;
-    private const float ShadeWidth = 720;
+    private const float ShadeWidth = 760;
 
-    private static readonly BoxStyle Shade = new(Palette.Ink.WithAlpha(0.9f))
+    private static readonly BoxStyle Shade = new(Palette.Ink.WithAlpha(0.97f))
     {
         FadesTo = Palette.Ink.WithAlpha(0),
         FadesAcross = true,

@@ -44,6 +44,16 @@ public static class MenuWords
             return card.Group("Inside").Sized(SheetInside.X, SheetInside.Y).At(Anchor.Bottom, y: SheetPadding);
         }
 
+        /// <summary>Covers the screen while a scene is made.</summary>
+        public Panel LoadingCover()
+        {
+            var ground = parent.Panel(new(Palette.Ink));
+            ground.Emblem(96).At(Anchor.Centre, y: -104);
+            ground.GameName(Anchor.Centre).Sized(640, 104).At(Anchor.Centre, y: 10);
+            ground.Label("LOADING", Fonts.Kicker).Sized(200, 24).At(Anchor.Centre, y: 90);
+            return ground;
+        }
+
         public Label GameName(Vector2 align) => parent.Label("YARDBIRD", Name with { Align = align });
 
         /// <summary>A bird in front of bars.</summary>

@@ -1,0 +1,48 @@
+using Yardbird.Game.Frontend;
+
+namespace Yardbird.Content.Scenes;
+
+/// <summary>
+/// Films the play behind the menu with its subject well to the right, clear of the buttons. It cuts whenever someone
+/// is taken off the stage, so nobody is seen to vanish.
+/// </summary>
+internal sealed class MenuCamera(PalyerControl_Mainmenu play) : Component
+{
+    /// <summary>Degrees from the middle of the picture to the subject.</summary>
+    private const float OffCentre = 16;
+    private const float PanRate = 0.9f;
+    private const float Drift = 0.18f;
+    private const float DriftRate = 0.21f;
+
+    private static readonly Shot Takedown = new(new(1.2f, 1.05f, 8.2f), Pitch: -5, FarthestYaw: 197);
+    private static readonly Shot Tower = new(new(-17, 2, 1), Pitch: -14, FarthestYaw: 360);
+    private static readonly Shot Bench = new(new(0.9f, 1.05f, 14.2f), Pitch: -4, FarthestYaw: 215);
+
+    private Shot? shot;
+    private float yaw;
+
+    public override int Order => RunOrder.Last;
+
+    private Shot Wanted =>
+        !play.Skin.IsActive ? Tower
+        : play.Stealth_Aim.Exists() ? Takedown
+        : Bench;
+
+    protected override void OnCreated() => Object.Add(new Camera { FieldOfView = 42 });
+
+    protected override void OnLateFrame()
+    {
+        var next = Wanted;
+        var subject = next == Tower ? Watchtowers.YardWestSearchlight.Position : play.Object.Position;
+        var bearing = (Angles.YawOf(subject - next.Eye) + 360) % 360;
+        var aim = MathF.Min(bearing - OffCentre, next.FarthestYaw);
+        yaw = next == shot ? float.Lerp(yaw, aim, PanRate * DeltaTime) : aim;
+        shot = next;
+
+        var sway = MathF.Sin((float)App.Clock.TimeInScene * DriftRate) * Drift;
+        Object.SetPose(shot.Eye + new Vector3(sway, sway / 3, -sway), Rotations.Euler(shot.Pitch, yaw, 0));
+    }
+
+    /// <param name="FarthestYaw">It pans no further to the right, and lets the subject walk into the picture.</param>
+    private sealed record Shot(Vector3 Eye, float Pitch, float FarthestYaw);
+}
