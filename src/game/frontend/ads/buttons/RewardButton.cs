@@ -2,7 +2,7 @@ using Yardbird.Game.Core;
 
 namespace Yardbird.Game.Frontend;
 
-/// <summary>A menu's offer of one item for an advert. Every reward that is earned while the menu is open pays it.</summary>
+/// <summary>A menu's offer of one item for an advert. Every reward that is earned while it is on show pays it.</summary>
 public abstract class RewardButton(string storeKey, string nameInLog) : Component
 {
     public Label countText = null!;
@@ -23,6 +23,9 @@ public abstract class RewardButton(string storeKey, string nameInLog) : Componen
 
     private void AddOne()
     {
+        // Another page of the menu has offers of its own.
+        if (!IsRunning)
+            return;
         App.Store.SetInt(storeKey, int.CreateSaturating(Count + 1L));
         App.Log.Info($"{nameInLog} {Count}");
     }
