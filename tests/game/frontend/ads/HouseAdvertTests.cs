@@ -37,7 +37,9 @@ public sealed class HouseAdvertTests : IDisposable
         Assert.Contains("No video available", app.Ui.ShownTexts());
         Click("OK");
 
-        foreach (var (seconds, wayOut, owned) in new[] { (4.5f, "Close", "0"), (5, "Collect", "1"), (30, "Collect", "2") })
+        foreach (
+            var (seconds, wayOut, owned) in new[] { (4.5f, "Close", "0"), (5, "Collect", "1"), (30, "Collect", "2") }
+        )
         {
             Click("Show Rewarded interstitial");
             app.PlaySeconds(seconds);
@@ -85,7 +87,14 @@ public sealed class HouseAdvertTests : IDisposable
 
     private void Start(RemoteSettings settings)
     {
-        app = new(new AppOptions { Scenes = GameScenes.All, Settings = settings, Calendar = calendar });
+        app = new(
+            new AppOptions
+            {
+                Scenes = GameScenes.All,
+                Settings = settings,
+                Calendar = calendar,
+            }
+        );
         scope = app.Enter();
         app.Start(GameScenes.AdvertTest);
         app.Play(5);

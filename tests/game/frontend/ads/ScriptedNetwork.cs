@@ -26,8 +26,12 @@ internal sealed class ScriptedNetwork : IAdvertNetwork
 
     public void Start(Action ready) => Ready = ready;
 
-    public void Load(AdvertFormat format, AdvertRequest request, Action<IFullScreenAdvert> loaded, Action<string> failed) =>
-        Ask(request, () => loaded(new Advert(this, request.Unit)), failed);
+    public void Load(
+        AdvertFormat format,
+        AdvertRequest request,
+        Action<IFullScreenAdvert> loaded,
+        Action<string> failed
+    ) => Ask(request, () => loaded(new Advert(this, request.Unit)), failed);
 
     public IBannerView CreateBanner(BannerSize size, AdvertPosition position)
     {

@@ -85,7 +85,15 @@ public sealed class TierTests : IDisposable
     [Fact]
     public void Rewarded_adverts_are_shown_best_first_across_both_formats()
     {
-        string[] bestFirst = ["video-high", "video-medium", "rewarded-high", "rewarded-medium", "video-low", "rewarded-low"];
+        string[] bestFirst =
+        [
+            "video-high",
+            "video-medium",
+            "rewarded-high",
+            "rewarded-medium",
+            "video-low",
+            "rewarded-low",
+        ];
         Start();
         Service.RequestRewardedInterstitialHigh();
         network.Refuse("rewarded-high");

@@ -12,6 +12,7 @@ internal static class AdvertTestScene
 
     public static void Build(App app)
     {
+        OutsideServices.Add(app);
         AdvertServices.Add(app);
         var screen = app.World.Canvas("Adverts test").Panel(new(Palette.Ink));
         var page = screen.Column(10).Sized(Width, 0).At(Anchor.Centre, y: -20);

@@ -51,7 +51,7 @@ internal sealed class HouseCard
     public void Show(AdvertFormat format, Action clicked, Action close)
     {
         (this.clicked, this.close, shownSeconds) = (clicked, close, -1);
-        kicker.Text = format == AdvertFormat.AppOpen ? "WELCOME BACK INSIDE" : "WORD IN THE YARD";
+        kicker.Text = format == AdvertFormat.AppOpen ? "WELCOME INSIDE" : "WORD IN THE YARD";
         Turn();
         screen.Object.SetActive(true);
     }
