@@ -21,7 +21,8 @@ public sealed class EscapeMenuTests
 
         app.Store.SetInt(EscapeKeys.CameFromStage, 1);
         app.Scenes.Reload();
-        app.PlaySeconds(0.5f);
+        app.PlaySeconds(3);
+        Press(app, "Close");
         Assert.Equal(MenuScreens.Missions, Screen(app));
         Assert.Equal(FirstRun.Cash, app.Store.GetInt(StoreKeys.Cash));
 
@@ -121,7 +122,7 @@ public sealed class EscapeMenuTests
         options ??= new();
         var app = new App(options with { Scenes = [new(SceneNames.MainMenu, Build), .. options.Scenes] });
         app.Scenes.Load(SceneNames.MainMenu);
-        app.PlaySeconds(0.5f);
+        app.PlaySeconds(3);
         for (var i = 0; i < 5 && !app.Offers("Play"); i++)
             app.Strike(Key.Escape);
         return app;
