@@ -5,7 +5,7 @@ using Yardbird.Desktop.Windowing;
 
 namespace Yardbird.Dev.Bench;
 
-/// <summary>Times a launch. It takes a process of its own, since most of the wait is the runtime waking up.</summary>
+/// <summary>Times a launch, through the loader to a menu that can be clicked. It takes a process of its own, since most of the wait is the runtime waking up.</summary>
 internal static class FirstFrame
 {
     private const string Name = "first-frame";
@@ -35,9 +35,10 @@ internal static class FirstFrame
     {
         Preload.Begin();
         using var window = new GameWindow();
-        window.WarmUp();
         using var app = Hosts.Start(GameScenes.First);
-        while (app.Ui.ShownButtons().Count == 0 || app.Clock.Frame == 0)
+        window.Draw(app);
+        window.WarmUp();
+        while (!app.Ui.ShownButtons().Any(button => button.IsUsable))
             app.Tick();
         window.Draw(app);
         Console.WriteLine(Name);

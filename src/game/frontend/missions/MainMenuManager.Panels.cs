@@ -40,11 +40,11 @@ public sealed partial class MainMenuManager
         App.Quit();
     }
 
-    public void PrivacyPolicy() => Browse(SettingNames.PrivacyPage);
+    public void PrivacyPolicy() => App.OpenPage(SettingNames.PrivacyPage);
 
-    public void MoreGamesPanel() => Browse(SettingNames.MoreGamesPage);
+    public void MoreGamesPanel() => App.OpenPage(SettingNames.MoreGamesPage);
 
-    public void RateUs() => Browse(SettingNames.StorePage);
+    public void RateUs() => App.OpenPage(SettingNames.StorePage);
 
     private static void Click() => SoundController.instance?.PlayButtonClick();
 
@@ -65,12 +65,5 @@ public sealed partial class MainMenuManager
         topbarText.Text = title;
         foreach (var panel in (ReadOnlySpan<SceneObject>)[mainMenuPanel, levelSelectionPanel, storePanel])
             panel.SetActive(panel == shown);
-    }
-
-    private void Browse(string setting)
-    {
-        Click();
-        if (App.Settings.GetAddress(setting) is { } address)
-            App.Browser.Open(address);
     }
 }

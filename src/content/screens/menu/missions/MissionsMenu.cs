@@ -61,7 +61,7 @@ internal static class MissionsMenu
     }
 
     private static void AddLink(Strip row, string caption, Icon icon, string setting, Action open) =>
-        row.IconButton(caption, icon).OnClick(open).ShownWhile(() => row.App.Settings.GetAddress(setting) is not null);
+        row.IconButton(caption, icon).OnClick(open).Needing(setting);
 
     private static void AddReward(Strip row, string caption, Icon icon, Action watch)
     {

@@ -49,7 +49,9 @@ public sealed class MenuShell
         var top = BarHeight + 16 + index * TabHeight;
         var tab = rail.Button(name).Tall(TabHeight).At(Anchor.Top, y: top).OnClick(() => tabs.Click(index));
         var picture = tab.Image(icon).Sized(28).At(Anchor.Top, y: 20);
-        var label = tab.Label(name, Fonts.Small.In(Palette.Text)).Sized(RailWidth - 12, 22).At(Anchor.Top, y: 56);
+        var label = tab.Label(name, Fonts.Small.In(Palette.Text) with { Size = 14 })
+            .Sized(RailWidth - 12, 22)
+            .At(Anchor.Top, y: 56);
         picture.HoveredColour = label.HoveredColour = Palette.Amber;
         picture.EachFrame(() => picture.Colour = tabs.Current == index ? Palette.Amber : label.Colour);
         tabs.bar.buttons.Add(new(label, top));
