@@ -48,7 +48,7 @@ public sealed class UIScreensHandler : Component
 
     protected override void OnLateFrame()
     {
-        var cash = App.Store.GetInt(StoreKeys.Cash);
+        var cash = App.Store.CountOf(StoreKeys.Cash);
         if (cash != shownCash)
             (shownCash, Score_Txt.Text) = (cash, $"{cash}");
     }

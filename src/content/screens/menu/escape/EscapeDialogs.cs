@@ -22,9 +22,7 @@ internal static class EscapeDialogs
 
     public static SceneObject Loading(UiElement parent, UIScreensHandler screens)
     {
-        var cover = parent.Panel(new(Palette.Ink)).Named("Loading").Modal().Hidden();
-        cover.Emblem(72).At(Anchor.Centre, y: -40);
-        cover.Label("Loading", Fonts.Heading).Tall(40).At(Anchor.Centre, y: 36);
+        var cover = parent.LoadingCover().Modal().Hidden();
         cover.Shortcut(Key.Escape).OnClick(screens.GoBack);
         return cover.Object;
     }
@@ -33,7 +31,7 @@ internal static class EscapeDialogs
     {
         var dialog = new Dialog(parent, "Your rewards", kicker: "SO FAR");
         AddRosette(dialog, EscapeIcons.Trophy);
-        AddTotal(dialog, "Cash", () => parent.App.Store.GetInt(StoreKeys.Cash));
+        AddTotal(dialog, "Cash", () => parent.App.Store.CountOf(StoreKeys.Cash));
         AddTotal(dialog, "Coins", () => StoreManager.Instance.GetTotalCoinsCount());
         AddTotal(dialog, "Stages open", () => OpenStages(GameController.Instance.Progress));
         AddOk(dialog, screens.GoBack);

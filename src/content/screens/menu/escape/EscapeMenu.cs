@@ -44,17 +44,4 @@ public static class EscapeMenu
         bar.Chip(Icons.Coins, "", 130).Showing(() => StoreManager.Instance.GetTotalCoinsCount(), coins => $"{coins}");
         bar.IconButton("Coin store", EscapeIcons.Plus).Sized(40).OnClick(() => menu.ButtonClick(MenuAction.StoreInApp));
     }
-
-    /// <summary>Keeps a label in step with a value, and only words it afresh when that has changed.</summary>
-    internal static Label Showing<T>(this Label label, Func<T> read, Func<T, string> word)
-        where T : struct
-    {
-        T? shown = null;
-        return label.EachFrame(() =>
-        {
-            var value = read();
-            if (shown is not { } old || !EqualityComparer<T>.Default.Equals(old, value))
-                (shown, label.Text) = (value, word(value));
-        });
-    }
 }
