@@ -116,9 +116,11 @@ public class MissionsMenuTests
     {
         var app = Hosts.Start(GameScenes.First, choose: save);
         app.Consent.Answer(false);
-        app.PlaySeconds(0.5f);
+        app.PlaySeconds(1.5f);
         for (var tries = 0; tries < 5 && !app.Offers("Choose mission"); tries++)
         {
+            if (app.Offers("Collect"))
+                Click(app, "Collect");
             app.Strike(Key.Escape);
             app.PlaySeconds(0.5f);
         }

@@ -5,6 +5,8 @@ namespace Yardbird.Content.Screens;
 /// <summary>A week of coins, one tile to a day.</summary>
 internal static class DailyBonusScreen
 {
+    private const float ButtonWidth = 240;
+
     private static readonly int[] Amounts = [100, 150, 200, 300, 400, 500, 1000];
     private static readonly BoxStyle Tile = Plates.Sunken with { Radius = 12 };
 
@@ -27,15 +29,17 @@ internal static class DailyBonusScreen
         for (var day = 1; day <= Amounts.Length; day++)
             panel.RewardImages.Add(AddDay(week, day).OnClick(panel.CollectToday));
 
-        var choices = dialog.Body.Row(12).Tall(Buttons.Height).Aligned(Anchor.Centre);
-        var close = choices.PlainButton("Close", Icons.Close, Key.Escape).Bound(Key.Escape, Key.Enter);
-        close.Wide(240).Clicks(panel.ClosePress);
-        choices
-            .MainButton("Collect", Icons.Gift)
-            .Wide(240)
-            .OnClick(panel.CollectToday)
-            .ShownWhile(() => panel.CanCollect);
+        AddChoices(dialog.Body, panel);
         return dialog.Object.Add(panel).Object;
+    }
+
+    private static void AddChoices(Strip body, DailyBonusUiController panel)
+    {
+        var offer = body.Row(12).Tall(Buttons.Height).Aligned(Anchor.Centre).ShownWhile(() => panel.CanCollect);
+        offer.PlainButton("Close", Icons.Close, Key.Escape).Wide(ButtonWidth).Clicks(panel.ClosePress);
+        offer.MainButton("Collect", Icons.Gift).Wide(ButtonWidth).OnClick(panel.CollectToday);
+        var done = body.MainButton("Close", Icons.Check).Bound(Key.Enter, Key.Escape).Wide(ButtonWidth);
+        done.Clicks(panel.ClosePress).ShownWhile(() => !panel.CanCollect);
     }
 
     private static Button AddDay(UiElement week, int day)

@@ -5,10 +5,12 @@ namespace Yardbird.Content.Screens;
 /// <summary>The player's level, and a bar towards the next.</summary>
 internal static class ExperienceBadge
 {
+    private static readonly Icon Rosette = new(0xF559);
+
     public static Panel Add(UiElement parent)
     {
         var plate = parent.Panel(Plates.Glass).Sized(200, 40);
-        plate.Image(Icons.Star, Palette.Amber).Sized(18).At(Anchor.Left, 12);
+        plate.Image(Rosette, Palette.Amber).Sized(18).At(Anchor.Left, 12);
         return plate.With(
             new XPLevelHandler
             {

@@ -20,6 +20,7 @@ internal static class MissionsMenu
         CashStore.Add(page.Body, menu);
         menu.settingsPanel = SettingsCard.Add(page.Dialogs, () => menu.SettingsPanel(false));
         AddExit(page.Dialogs, menu);
+        DailyBonusScreen.Add(page.Dialogs);
         menu.loadingScreen = page.Dialogs.LoadingCover().Modal().Hidden().Object;
     }
 
