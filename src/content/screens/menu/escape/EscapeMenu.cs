@@ -28,7 +28,7 @@ public static class EscapeMenu
         menu.refDailySpin = DailyBonusScreen.Add(page.Dialogs);
         menu.ref_FreeCash = FreeCoinsScreen.Add(page.Dialogs);
 
-        var line = page.Dialogs.Column().Tall(0).At(Anchor.Top, y: 80);
+        var line = page.Body.Column().Sized(0).At(Anchor.BottomLeft, MenuWords.Indent, Plates.Margin);
         line.With(new UIController { showText = line.Notice(Icons.Check, Palette.Good) });
     }
 
