@@ -19,13 +19,16 @@ public sealed class KeyValueStore : IDisposable
     /// <exception cref="SaveInUseException">Another copy of the game holds it.</exception>
     public static KeyValueStore Open(string folder) => new(new SaveKeeper(folder));
 
+    /// <summary>A key has been read. Tools learn from this which keys the game depends on.</summary>
+    public event Action<string>? KeyRead;
+
     public bool Has(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Int ?? fallback;
+    public int GetInt(string key, int fallback = 0) => Read(key).Int ?? fallback;
 
-    public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key).Float ?? fallback;
+    public float GetFloat(string key, float fallback = 0) => Read(key).Float ?? fallback;
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+    public string GetString(string key, string fallback = "") => Read(key).Text ?? fallback;
 
     public void SetInt(string key, int value) => Set(key, new(Int: value));
 
@@ -73,4 +76,10 @@ public sealed class KeyValueStore : IDisposable
 }
 
 /// <summary>Exactly one of the three is set.</summary>
-internal readonly record struct StoredValue(int? Int = null, float? Float = null, string? Text = null);
+internal readonly record struct StoredValue(int? Int = null, float? Float = null, string? Text = null)
+    private StoredValue Read(string key)
+    {
+        KeyRead?.Invoke(key);
+        return values.GetValueOrDefault(key);
+    }
+}
