@@ -7,7 +7,8 @@ namespace Yardbird.Tests.Tools;
 /// <summary>The keys are found by watching what the menus read, so a new one is covered as soon as it is used.</summary>
 public sealed partial class SpoiledSaveTests
 {
-    private const int Clicks = 120;
+    /// <summary>Enough to come to every screen.</summary>
+    private const int Clicks = 600;
     private const string Garbage = "\0☃ {0} %s";
 
     private static readonly Lazy<SortedSet<string>> Keys = new(() =>
@@ -58,10 +59,11 @@ public sealed partial class SpoiledSaveTests
         return save;
     }
 
-    /// <summary>Always clicks the button that has been clicked least, and starts again after quitting or a level.</summary>
+    /// <summary>Clicks any button that is new, or else each of a screen's buttons in turn. Starts again after leaving.</summary>
     private static void TryEveryButton(KeyValueStore save)
     {
-        Dictionary<(string, Vector2), int> tried = [];
+        Dictionary<string, int> turns = [];
+        HashSet<string> tried = [];
         for (var clicks = 0; clicks < Clicks; )
         {
             using var visit = new Visit(save);
@@ -72,9 +74,11 @@ public sealed partial class SpoiledSaveTests
             {
                 Assert.All(app.Ui.ShownTexts(), text => Assert.DoesNotMatch(Nonsense, text));
                 var usable = app.Ui.ShownButtons().FindAll(button => button.IsUsable);
-                if (usable.MinBy(button => tried.GetValueOrDefault((button.Caption, button.Pixel))) is { } next)
+                var screen = string.Join(',', usable.Select(button => button.Caption));
+                if (usable.Count > 0)
                 {
-                    tried[(next.Caption, next.Pixel)] = tried.GetValueOrDefault((next.Caption, next.Pixel)) + 1;
+                    var turn = turns[screen] = turns.GetValueOrDefault(screen, -1) + 1;
+                    var next = usable.FindLast(button => tried.Add(button.Caption)) ?? usable[turn % usable.Count];
                     app.Input.ClickAt(next.Pixel);
                 }
                 visit.Settle();

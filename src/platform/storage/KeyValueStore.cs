@@ -66,6 +66,12 @@ public sealed class KeyValueStore : IDisposable
 
     public void Dispose() => keeper?.Close(values);
 
+    private StoredValue Read(string key)
+    {
+        KeyRead?.Invoke(key);
+        return values.GetValueOrDefault(key);
+    }
+
     private void Set(string key, StoredValue value)
     {
         if (values.GetValueOrDefault(key) == value)
@@ -76,10 +82,4 @@ public sealed class KeyValueStore : IDisposable
 }
 
 /// <summary>Exactly one of the three is set.</summary>
-internal readonly record struct StoredValue(int? Int = null, float? Float = null, string? Text = null)
-    private StoredValue Read(string key)
-    {
-        KeyRead?.Invoke(key);
-        return values.GetValueOrDefault(key);
-    }
-}
+internal readonly record struct StoredValue(int? Int = null, float? Float = null, string? Text = null);

@@ -9,7 +9,7 @@ internal abstract class MissionWalkthrough(int number) : Walkthrough($"mission-{
 
     public sealed override void ChooseIn(Visit visit)
     {
-        visit.Click("Missions", "Play", $"Mission {number}", "Start");
+        visit.Click("Missions", "Choose mission", $"Mission {number}", "Play");
         visit.WaitForScene(SceneNames.Mission);
     }
 

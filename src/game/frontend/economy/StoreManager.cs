@@ -30,7 +30,7 @@ public sealed class StoreManager : Component
 
     public override int Order => RunOrder.Service;
 
-    public int GetTotalCoinsCount() => App.Store.GetInt(CoinsKey);
+    public int GetTotalCoinsCount() => App.Store.CountOf(CoinsKey);
 
     public void addCoins(int quantity) => App.Store.Add(CoinsKey, quantity);
 
@@ -39,20 +39,20 @@ public sealed class StoreManager : Component
 
     public void GiveMediPack(int quantity) => App.Store.Add(MediPacksKey, quantity);
 
-    public int GetMediPackCount() => App.Store.GetInt(MediPacksKey);
+    public int GetMediPackCount() => App.Store.CountOf(MediPacksKey);
 
     public void GiveMissile(int quantity) => App.Store.Add(MissilesKey, quantity);
 
-    public int GetMissileCount() => App.Store.GetInt(MissilesKey);
+    public int GetMissileCount() => App.Store.CountOf(MissilesKey);
 
     public void GiveAirStrike(int quantity) => App.Store.Add(AirStrikesKey, quantity);
 
-    public int GetAirStrikeCount() => App.Store.GetInt(AirStrikesKey);
+    public int GetAirStrikeCount() => App.Store.CountOf(AirStrikesKey);
 
     /// <summary>The first grenades come with one extra.</summary>
     public void GiveGernades(int quantity) => App.Store.Add(GrenadesKey, quantity, whenAbsent: 1);
 
-    public int GetGernadesCount() => App.Store.GetInt(GrenadesKey);
+    public int GetGernadesCount() => App.Store.CountOf(GrenadesKey);
 
     public int GetSelectedArmour() => App.Store.GetInt(WornArmourKey, NoArmour);
 
@@ -66,7 +66,7 @@ public sealed class StoreManager : Component
 
     public void consumeArmour(int id) => App.Store.SetInt(OwnedArmourKey(id), 0);
 
-    public int GetTotalSpins() => App.Store.GetInt(SpinsKey);
+    public int GetTotalSpins() => App.Store.CountOf(SpinsKey);
 
     public void addSpins(int quantity) => App.Store.Add(SpinsKey, quantity);
 

@@ -17,13 +17,13 @@ public sealed class EconomyManager : Component
 
     public override int Order => RunOrder.Service;
 
-    public int GetCurrentLevel() => App.Store.GetInt(LevelKey);
+    public int GetCurrentLevel() => App.Store.CountOf(LevelKey);
 
     public void SetCurrentLevel(int Level) => App.Store.SetInt(LevelKey, Level);
 
     public void IncrementLevel() => App.Store.Add(LevelKey, 1);
 
-    public int GetCurrentXPLevel() => App.Store.GetInt(ExperienceLevelKey);
+    public int GetCurrentXPLevel() => App.Store.CountOf(ExperienceLevelKey);
 
     public int TotalXpforLevel(int Level) => Design(Level).LevelXP + Design(Level).KillXP;
 
