@@ -23,6 +23,9 @@ internal static class Awaited
         typeof(LockpickScript),
         typeof(SeachScript),
         typeof(SearchManager),
+        typeof(PrisonerDataBase),
+        typeof(SystemPasscodeManager),
+        typeof(SystemProperties),
         // Inmates on the move.
         typeof(ActivePrisoner),
         typeof(ActiveEnemies),

@@ -62,10 +62,11 @@ public enum Key
 
 public static class Keys
 {
-    /// <summary>The key of a letter or a digit, or <see cref="Key.None"/>.</summary>
+    /// <summary>The key of a letter, a digit or the space, or <see cref="Key.None"/>.</summary>
     public static Key For(char character) =>
         char.IsAsciiLetter(character) ? Key.A + (char.ToUpperInvariant(character) - 'A')
         : char.IsAsciiDigit(character) ? Key.Digit0 + (character - '0')
+        : character == ' ' ? Key.Space
         : Key.None;
 
     /// <summary>What is printed on the key, short enough for a button's corner.</summary>

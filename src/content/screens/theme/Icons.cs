@@ -42,6 +42,7 @@ public static class Icons
     public static readonly Icon Next = new(0xF061);
     public static readonly Icon Pass = new(0xF3FF);
     public static readonly Icon Pause = new(0xF04C);
+    public static readonly Icon Person = new(0xF007);
     public static readonly Icon Pin = new(0xF3C5);
     public static readonly Icon Play = new(0xF04B);
     public static readonly Icon Pointer = new(0xF062);

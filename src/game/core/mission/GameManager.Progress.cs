@@ -19,7 +19,7 @@ public sealed partial class GameManager
         if (E.Get<Enemy_Behaviour>() is not { } guard || !fallen.Add(E))
             return;
         guard.EnemyDeadEvent();
-        if (guard.hasPassword)
+        if (guard.hasPassword && SystemPasscodeManager.Instance is not { PasswordCollected: true })
             App.World.Spawn(fileGameObject, E.Position);
         if (killedEnemies >= totalEnemies)
             return;

@@ -84,8 +84,7 @@ public sealed class LockpickScript : ButtonPoint
                 break;
             case 6 or 9 or 12:
                 Object.SetActive(false);
-                Hud.messageBox.SetActive(false);
-                Hud.databasePanel.SetActive(true);
+                Object.Require<SystemProperties>().Open();
                 break;
             case 8:
                 FinishTask(2);

@@ -11,6 +11,8 @@ public sealed partial class PlayerController : ITriggerListener
         EnterTagged(volume);
         if (volume.Layer == Layers.File)
             TakeFile(volume);
+        if (volume.Layer == Layers.System)
+            TouchLaptop(volume);
     }
 
     /// <summary>Cover is offered here, so that where two walls' volumes overlap, leaving one finds the other.</summary>
@@ -94,9 +96,11 @@ public sealed partial class PlayerController : ITriggerListener
         Record.itemProcure?.SetActive(true);
     }
 
-    private static void TakeFile(SceneObject file)
+    private void TakeFile(SceneObject file)
     {
-        if (LevelNumber == 16)
+        if (SystemPasscodeManager.Instance is { PasswordCollected: false } passcodes)
+            CollectPassword(file, passcodes);
+        else if (LevelNumber == 16)
         {
             CrossOff(file);
             Record.terminal?.SetActive(true);
