@@ -22,7 +22,7 @@ internal static class BenchCommand
         var start = FirstFrame.Milliseconds();
         using var window = new GameWindow();
         window.WarmUp();
-        // First, while nothing is cached yet.
+        // First, while no level has been loaded before.
         var slowestLoad = WindowBench.SlowestLoad(window);
 
         var (frame, empty) = WindowBench.Frames(window, UsualGuards);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Yardbird.Content.Scenes;
 using Yardbird.Desktop.Windowing;
+using Yardbird.Game.Core;
 
 namespace Yardbird.Dev.Bench;
 
@@ -15,17 +16,16 @@ internal static class WindowBench
     /// <summary>More than this between the middle load and the last is a leak.</summary>
     private const double MostGrowthMegabytes = 25;
 
-    /// <summary>From nothing to the first picture.</summary>
-    public static double SlowestLoad(GameWindow window) =>
-        Hosts.Destinations.Max(destination =>
-            Timings.Of(() =>
-            {
-                Preload.Begin();
-                using var app = Hosts.Start(destination);
-                app.Tick();
-                window.Draw(app);
-            })
-        );
+    /// <summary>
+    /// From asking for a level to its first picture, with the menu shown before it as it is for a player. The prison
+    /// is made once, on the way to the menu, and that wait is counted in the start.
+    /// </summary>
+    public static double SlowestLoad(GameWindow window)
+    {
+        Preload.Begin();
+        ShowFirstPicture(window, SceneNames.MainMenu);
+        return Hosts.Destinations.Max(destination => Timings.Of(() => ShowFirstPicture(window, destination)));
+    }
 
     /// <summary>The two kinds take turns, so that whatever else the machine is doing weighs on both alike.</summary>
     public static (double Drawn, double Empty) Frames(GameWindow window, int guards)
@@ -49,6 +49,13 @@ internal static class WindowBench
         if (growth > MostGrowthMegabytes)
             Console.Error.WriteLine($"Memory grew by {growth:0} MB over the last {Loads / 2} loads.");
         return Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+    }
+
+    private static void ShowFirstPicture(GameWindow window, string destination)
+    {
+        using var app = Hosts.Start(destination);
+        app.Tick();
+        window.Draw(app);
     }
 
     private static double InUseAfterLoads(GameWindow window, App app, int loads)
