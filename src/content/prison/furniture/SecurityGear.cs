@@ -6,14 +6,22 @@ public static class SecurityGear
     private const int Black = 0x323942;
     private const int Steel = 0x5C6874;
 
+    public const int ScreensInWall = 9;
+
+    public static Vector2 ScreenSize { get; } = new(0.7f, 0.5f);
+
+    /// <summary>The middle of one of a <see cref="MonitorWall"/>'s screens.</summary>
+    public static Vector3 ScreenAt(int index) => new((index % 3 - 1) * 0.77f, 1.35f + index / 3 * 0.58f, 0.37f);
+
     /// <summary>Nine screens, 2.4 m wide in all. Put it at a wall.</summary>
     public static Prop MonitorWall { get; } = new Prop(m =>
         {
             m.CastShadows(false).Paint(Black).Box(new(0, 1.45f, 0.18f), new(2.4f, 2.9f, 0.36f)).Use(Materials.Glowing);
-            for (var i = 0; i < 9; i++)
+            for (var i = 0; i < ScreensInWall; i++)
             {
                 var (glow, door) = (i % 4 == 0 ? 0x4C8C78 : 0x4A7498, 0.07f * (i * 5 % 7 - 3));
-                m.Push().Move((i % 3 - 1) * 0.77f, 1.35f + i / 3 * 0.58f, 0.37f).Patch(glow, default, 0.7f, 0.5f);
+                var at = ScreenAt(i);
+ m.Push().Move(at.X, at.Y, at.Z).Patch(glow, default, ScreenSize.X, ScreenSize.Y);
                 m.Paint(Colour.Hex(glow) * 1.5f)
                     .Quad(
                         new(0.35f, -0.25f, 0.01f),

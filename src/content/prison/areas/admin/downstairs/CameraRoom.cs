@@ -19,13 +19,20 @@ public static class CameraRoom
     public static Perch DeskTop { get; } = new(new Place(-7.5f, -18.7f, Side.South, OfficeFurniture.DeskHeight));
     public static Perch OperatorSeat { get; } = new(new Place(-9.6f, -19.6f, Side.North));
 
+    /// <summary>The middle of each screen on the wall.</summary>
+    public static IEnumerable<Perch> Screens =>
+        from wall in MonitorWalls
+        from at in Enumerable.Range(0, SecurityGear.ScreensInWall).Select(SecurityGear.ScreenAt)
+        select new Perch(wall.Moved(at.Z, at.X).Raised(at.Y));
+
+    private static IEnumerable<Place> MonitorWalls => ((float[])[-9.9f, -7.5f, -5.1f]).Select(x => Interior.Wall(Side.North, x));
+
     internal static void Build(Site site)
     {
         site.Add(Interior);
         site.Add(Door, HallDoor);
-        site.Put(SecurityGear.MonitorWall, Interior.Wall(Side.North, -9.9f));
-        site.Put(SecurityGear.MonitorWall, Interior.Wall(Side.North, -7.5f));
-        site.Put(SecurityGear.MonitorWall, Interior.Wall(Side.North, -5.1f));
+        foreach (var wall in MonitorWalls)
+            site.Put(SecurityGear.MonitorWall, wall);
         site.Put(SecurityGear.ControlDesk, -10, -18.85f, Side.South);
         site.Put(SecurityGear.ControlDesk, -7.5f, -18.85f, Side.South);
         site.Put(OfficeFurniture.Chair, OperatorSeat);
