@@ -16,7 +16,6 @@ internal static class Awaited
         typeof(LevelStartTriggerScript),
         typeof(EnterTrigger),
         typeof(TriggerPoint),
-        typeof(LevelCompleteTrigger),
         typeof(DirectionMarkerScript),
         typeof(EP_Activator),
         // Things to use and to search.
@@ -39,11 +38,12 @@ internal static class Awaited
         typeof(waypointDetect),
         typeof(WaypointDetector),
         typeof(EnemyCheckSphere),
-        typeof(CameraDetector),
         typeof(PolicaManLocator),
         typeof(RegisterLaserShooters),
         typeof(PointManager),
         typeof(WaypointsContainer),
+        typeof(TerminalTrigger),
+        typeof(ShowCam),
         // Hints.
         typeof(PlayerDetect),
         typeof(PlayerHidinganim),

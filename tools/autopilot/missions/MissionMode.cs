@@ -23,7 +23,11 @@ internal sealed class MissionMode(App app) : Mode(app)
         HasNotice && App.Ui.ShownButtons().Exists(button => button is { Key: Key.Enter, IsUsable: true });
 
     public override bool IsAsking =>
-        Game.isLockSituation || Hud.bribeScreen.IsActive || Hud.databasePanel.IsActive || Hud.cameraButton.IsActive;
+        Game.isLockSituation
+        || Hud.bribeScreen.IsActive
+        || Hud.databasePanel.IsActive
+        || Game.level.securityManager is { IsActive: true }
+        || Hud.cameraButton.IsActive;
 
     public override SceneObject? Objective => Game.level.startingTarget is { IsActive: true } target ? target : null;
     public override IEnumerable<SceneObject> Guards => OnTheirFeet(alerted: false);

@@ -21,7 +21,7 @@ public static class SecurityGear
             {
                 var (glow, door) = (i % 4 == 0 ? 0x4C8C78 : 0x4A7498, 0.07f * (i * 5 % 7 - 3));
                 var at = ScreenAt(i);
- m.Push().Move(at.X, at.Y, at.Z).Patch(glow, default, ScreenSize.X, ScreenSize.Y);
+                m.Push().Move(at.X, at.Y, at.Z).Patch(glow, default, ScreenSize.X, ScreenSize.Y);
                 m.Paint(Colour.Hex(glow) * 1.5f)
                     .Quad(
                         new(0.35f, -0.25f, 0.01f),

@@ -74,7 +74,13 @@ internal sealed class EyesEverywhere() : Mission(7, TimeOfDay.Dusk)
     {
         level.Patrol(Canteen.GuardPost, Canteen.EastAisle.Moved(4.6f, -1), Canteen.SouthEastCorner.Moved(2.5f));
         level.Patrol(Corridor.WestJunction, Corridor.OutsideBlockA);
-        level.SecurityCamera(Corridor.WestCamera, Corridor.West.Moved(-2, 0.7f), Corridor.West.Moved(2, -1.4f), 3.5f, 1.1f);
+        level.SecurityCamera(
+            Corridor.WestCamera,
+            Corridor.West.Moved(-2, 0.7f),
+            Corridor.West.Moved(2, -1.4f),
+            3.5f,
+            1.1f
+        );
         level.Cover(Corridor.WestNiche);
 
         level.Patrol(BallCourt.WestDoor.Moved(4), BallCourt.Sideline, BallCourt.SouthEastCorner);
@@ -85,7 +91,13 @@ internal sealed class EyesEverywhere() : Mission(7, TimeOfDay.Dusk)
         level.Cover(Courtyard.BehindBooth);
 
         level.Patrol(AdminCorridor.OutsideArmoury, AdminCorridor.OutsideCameraRoom.Moved(right: 3));
-        level.SecurityCamera(AdminCorridor.WestCamera, AdminCorridor.WestEnd.Moved(1), AdminCorridor.OutsideCameraRoom, 4, 1.2f);
+        level.SecurityCamera(
+            AdminCorridor.WestCamera,
+            AdminCorridor.WestEnd.Moved(1),
+            AdminCorridor.OutsideCameraRoom,
+            4,
+            1.2f
+        );
         level.Cover(AdminCorridor.BehindLockers);
     }
 

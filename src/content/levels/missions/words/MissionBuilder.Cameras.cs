@@ -87,7 +87,9 @@ public sealed partial class MissionBuilder
 
         Func<float, Vector3> Through(Func<(Vector3 From, Vector3 Subject), Vector3> pointOf) =>
             KeyCurve.Smooth([
-                .. views.Select(pointOf).Select((p, i) => (ShowCam.FlightSeconds * i / (views.Length - 1), p.X, p.Y, p.Z)),
+                .. views
+                    .Select(pointOf)
+                    .Select((p, i) => (ShowCam.FlightSeconds * i / (views.Length - 1), p.X, p.Y, p.Z)),
             ]);
     }
 
@@ -98,7 +100,13 @@ public sealed partial class MissionBuilder
         var monitor = holder.Add(
             new SecurityCameraManager
             {
-                cameras = [.. feeds.Select(feed => new SecurityCameraManager.CameraObjects(feed.Subject is null, View(feed, target)))],
+                cameras =
+                [
+                    .. feeds.Select(feed => new SecurityCameraManager.CameraObjects(
+                        feed.Subject is null,
+                        View(feed, target)
+                    )),
+                ],
             }
         );
         MonitorScreen.Add(monitor, Hud.Ui, target, target.Name);
@@ -109,7 +117,9 @@ public sealed partial class MissionBuilder
     {
         var view = Shot(feed.Name, feed.Mount.Moved(FeedStandoff), feed.Subject ?? target.Position, fieldOfView: 58);
         view.Add(new FeedPan(() => feed.Subject ?? target.Position, degrees: 8));
-        view.Add(new ScreenOverlay { Tint = Colour.Hex(0x5FC8A0).WithAlpha(0.2f), Vignette = Palette.Ink.WithAlpha(0.8f) });
+        view.Add(
+            new ScreenOverlay { Tint = Colour.Hex(0x5FC8A0).WithAlpha(0.2f), Vignette = Palette.Ink.WithAlpha(0.8f) }
+        );
         return view;
     }
 }

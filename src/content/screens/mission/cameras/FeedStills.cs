@@ -15,7 +15,8 @@ internal static class FeedStills
             p =>
             {
                 var (wall, end) = (Colour.Hex(glow), new Vector2(endX, 36));
-                p.Fill(wall).Polygon([new(0, 92), end + new Vector2(-14, 12), end + new Vector2(14, 12), p.Size], wall * 1.5f);
+                p.Fill(wall)
+                    .Polygon([new(0, 92), end + new Vector2(-14, 12), end + new Vector2(14, 12), p.Size], wall * 1.5f);
                 p.Rectangle(end - new Vector2(14, 16), new(28, 28), Palette.Raised);
                 for (var i = 0; i < Bars; i++)
                     p.Rectangle(end + new Vector2(5.5f * i - 12, -16), new(1.5f, 28), wall * 1.3f);
@@ -25,7 +26,9 @@ internal static class FeedStills
                     p.Line(neck, neck + new Vector2(0, 14 + 3 * i), 6 + i, Colour.Hex(0xE89040));
                     p.Disc(neck - new Vector2(0, 6), 3, Colour.Hex(0xE8C8A8));
                 }
-                p.Grain(0.2f, seed: inmates).Disc(new(10, 9), 3, Palette.Danger).Rectangle(new(88, 7), new(32, 4), Palette.Text);
+                p.Grain(0.2f, seed: inmates)
+                    .Disc(new(10, 9), 3, Palette.Danger)
+                    .Rectangle(new(88, 7), new(32, 4), Palette.Text);
             }
         );
 }

@@ -33,17 +33,19 @@ internal static class MonitorScreen
     /// <param name="sought">What is bracketed on a feed that shows it.</param>
     public static void Add(SecurityCameraManager monitor, UIManager ui, SceneObject target, string sought)
     {
-        var panel = monitor.App.World.Canvas("Camera monitor", SortOrder).Group("Monitor").Modal().Hidden();
+        var canvas = monitor.App.World.Canvas("Camera monitor", SortOrder);
+        var speaker = canvas.Object.Add(new AudioSource());
+        var panel = canvas.Group("Monitor").Modal().Hidden();
         monitor.cameraPanel = panel.Object;
         panel.Shortcut(Key.Escape).OnClick(ui.PauseGame);
 
         AddBrackets(panel.Group("Found").ShownWhile(() => monitor.markBtn.IsActiveSelf), target, sought);
         var tube = panel.Group("Tube").Inset(Rim, Rim, Rim, ConsoleHeight);
         tube.Image(ScanLines);
-        AddSnow(tube, monitor);
+        AddSnow(tube, monitor, speaker);
         AddCase(panel);
         AddCaptions(tube, monitor, ui);
-        AddKeys(panel.Group("Console").Tall(ConsoleHeight).At(Anchor.Bottom), monitor);
+        AddKeys(panel.Group("Console").Tall(ConsoleHeight).At(Anchor.Bottom), monitor, speaker);
     }
 
     private static void AddBrackets(UiElement parent, SceneObject target, string sought)
@@ -63,7 +65,7 @@ internal static class MonitorScreen
     }
 
     /// <summary>The picture breaks up for a moment at each change.</summary>
-    private static void AddSnow(UiElement tube, SecurityCameraManager monitor)
+    private static void AddSnow(UiElement tube, SecurityCameraManager monitor, AudioSource speaker)
     {
         var (app, snow, shown) = (monitor.App, tube.Image(Snow), -1);
         snow.EachFrame(() =>
@@ -72,7 +74,7 @@ internal static class MonitorScreen
             {
                 (shown, snow.Alpha) = (monitor.cameraIndex, 1);
                 snow.FadeTo(0, SnowSeconds).Unscaled();
-                app.Audio.Play(InterfaceSounds.Swish);
+                speaker.PlayOneShot(InterfaceSounds.Swish);
             }
             snow.Object.LocalScale = new(app.EffectsRandom.Chance(0.5f) ? 1 : -1, 1, 1);
         });
@@ -119,7 +121,7 @@ internal static class MonitorScreen
         monitor.hintPanelText = hint.Label("", Fonts.Strong).Inset(52, 6, 20, 6);
     }
 
-    private static void AddKeys(UiElement console, SecurityCameraManager monitor)
+    private static void AddKeys(UiElement console, SecurityCameraManager monitor, AudioSource speaker)
     {
         monitor.previous = Stepper(console, "Previous", Icons.Back, Key.A, Key.Left).At(Anchor.Left, Rim);
         var lamps = console.Row(8).Sized(340, 36).At(Anchor.Left, Rim + 230);
@@ -137,7 +139,7 @@ internal static class MonitorScreen
         var socket = console.Panel(Plates.Sunken).Sized(260, Buttons.Height).At(Anchor.Right, Rim);
         socket.Label("Nothing to mark", Fonts.Small).ShownWhile(() => !monitor.markBtn.IsActiveSelf);
         var mark = socket.MainButton("Mark", Icons.Crosshair).Bound(Key.Enter, Key.E).With(new PopIn()).Hidden();
-        monitor.markBtn = mark.OnClick(() => monitor.App.Audio.Play(InterfaceSounds.Shutter)).Object;
+        monitor.markBtn = mark.OnClick(() => speaker.PlayOneShot(InterfaceSounds.Shutter)).Object;
     }
 
     private static Button Stepper(UiElement console, string caption, Icon icon, Key key, Key arrow) =>

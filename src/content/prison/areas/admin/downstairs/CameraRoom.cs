@@ -25,7 +25,8 @@ public static class CameraRoom
         from at in Enumerable.Range(0, SecurityGear.ScreensInWall).Select(SecurityGear.ScreenAt)
         select new Perch(wall.Moved(at.Z, at.X).Raised(at.Y));
 
-    private static IEnumerable<Place> MonitorWalls => ((float[])[-9.9f, -7.5f, -5.1f]).Select(x => Interior.Wall(Side.North, x));
+    private static IEnumerable<Place> MonitorWalls =>
+        ((float[])[-9.9f, -7.5f, -5.1f]).Select(x => Interior.Wall(Side.North, x));
 
     internal static void Build(Site site)
     {
