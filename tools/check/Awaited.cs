@@ -25,6 +25,14 @@ internal static class Awaited
         typeof(PrisonerDataBase),
         typeof(SystemPasscodeManager),
         typeof(SystemProperties),
+        // Doors, and where walks end.
+        typeof(DoorOpen),
+        typeof(OpenDoor),
+        typeof(DoorAnim),
+        typeof(ColliderDe),
+        typeof(DoorMotor),
+        typeof(Lock_Changer),
+        typeof(LockObjectType),
         // Inmates on the move.
         typeof(ActivePrisoner),
         typeof(ActiveEnemies),

@@ -76,7 +76,7 @@ internal sealed class PlayerActions(AnimationLayer body, AnimationState rest)
     private void AddDealings()
     {
         var door = Gestures.OpenDoor.Sounding(Gestures.KeyTurned, DoorSounds.Unlock);
-        Once(door, OpenDoor).OnExit<PlayerCharacter>(player => player.DoorOpened());
+        Once(door, PlayerParameters.OpenDoor).OnExit<PlayerCharacter>(CallDoorOpenEvent.OnStateExit);
 
         const float Pocketed = 1.7f;
         var taking = HandOver(Gestures.Take, Gestures.HandOverContact).Calling(Pocketed, player => player.EnemyAnim());

@@ -25,6 +25,19 @@ public sealed partial class GameManager
             figure.IfExists()?.Get<Enemy_Behaviour>()?.StandDown();
     }
 
+    /// <summary>The guards stand still for as long as the player works on a lock.</summary>
+    public void HaltGuards()
+    {
+        foreach (var figure in enemies.Take(enemyCount))
+            figure.IfExists()?.Get<Enemy_Behaviour>()?.IsHalted = true;
+    }
+
+    public void ReleaseGuards()
+    {
+        foreach (var figure in enemies)
+            figure.IfExists()?.Get<Enemy_Behaviour>()?.IsHalted = false;
+    }
+
     /// <summary>One try at claiming a free point away from <paramref name="somePoint"/>. The last is never drawn.</summary>
     public SceneObject? AssignPoint(Vector3 somePoint)
     {

@@ -69,10 +69,27 @@ public sealed partial class GameManager
         CheckWinningCondition();
     }
 
+    /// <summary>The player has solved the lock, and has his controls back.</summary>
+    public void FinishLock()
+    {
+        OpenRelevantLockedObject(false);
+        uiManager.ChangeBtnState(ControlGroups.LockSituation, true);
+    }
+
+    /// <summary>The player steps back from the lock. Its clock stands until he tries again.</summary>
+    public void LeaveLock()
+    {
+        isLockSituation = false;
+        ReleaseGuards();
+        uiManager.ChangeBtnState(ControlGroups.LockSituation, true);
+        lockChanger.Get<Lock_Changer>()?.Rearm();
+    }
+
     /// <summary>Counts the lock as open and moves on to the next.</summary>
     public void ResetLockSituation()
     {
         (lockTime, passCode, isLockSituation, accessCodesFound) = (0, 0, false, false);
+        ReleaseGuards();
         locksOpened++;
         index = Math.Min(index + 1, levelLockList.Count);
         ActivateLockSystem();
@@ -105,7 +122,7 @@ public sealed partial class GameManager
         if (CurrentLock is not { } next)
             return;
         lockChanger.Name = next.lockType.ToString();
-        lockChanger.Position = next.lockPos.Position;
+        lockChanger.SetPose(next.lockPos.Position, next.lockPos.Rotation);
         lockTime = next.lockTimer;
         FreezePlayerRotation(next.lockPos);
 

@@ -16,7 +16,7 @@ public sealed partial class GameManager
     public int pucnhType;
 
     public SceneObject? doorBtn;
-    public Animator[] animatedDoors = [];
+    public Component[] animatedDoors = [];
 
     /// <summary>Which of them the door button opens.</summary>
     public int doorNumber;
@@ -135,7 +135,7 @@ public sealed partial class GameManager
         uiManager.SetLevelDetails(message, isStarting: false);
     }
 
-    private void StopMoving()
+    public void StopMoving()
     {
         (playerInputControl.moveX, playerInputControl.moveY) = (0, 0);
     }

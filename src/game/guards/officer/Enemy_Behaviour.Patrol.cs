@@ -26,6 +26,19 @@ public sealed partial class Enemy_Behaviour
     /// <summary>He has reached his point, and waits there.</summary>
     private bool changepos;
 
+    /// <summary>He stands where he is, and keeps his route for afterwards.</summary>
+    public bool IsHalted
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = EnemyNav.IsStopped = value;
+            Enemy_Anim.Set(GuardParameters.Walk, !value && EnemyNav.HasPath);
+        }
+    }
+
     private bool HasDestinations => StartState == Enemy_StartState.Walk2D && Enemy_Destinations.Length > 0;
 
     /// <summary>Sets out for the current waypoint, if his walk is under way.</summary>
@@ -113,13 +126,13 @@ public sealed partial class Enemy_Behaviour
         EnemyNav.Enabled = true;
         (EnemyNav.StoppingDistance, EnemyNav.TurnSpeed, EnemyNav.FacesForward) = (0, CalmTurnSpeed, true);
         EnemyNav.SetDestination(point);
-        Enemy_Anim.Set(GuardParameters.Walk, true);
+        Enemy_Anim.Set(GuardParameters.Walk, !IsHalted);
     }
 
     /// <summary>He all but stops to turn round, so that he always faces where he walks.</summary>
     private void KeepPace()
     {
-        var isWalking = EnemyNav.HasPath;
+        var isWalking = EnemyNav.HasPath && !IsHalted;
         Enemy_CurrentState = isWalking ? Enemy_Behavior.Idle_Walk : Enemy_Behavior.Idle;
         EnemyCurrentState_Var = isWalking ? WalkingGait : 0;
         if (!isWalking)

@@ -7,7 +7,8 @@ internal static class LockPanels
 
     public static void Add(UiElement canvas, UIManager ui)
     {
-        (ui.lockPickupPanel, ui.lockTimeText) = Timed(canvas, "LockPick");
+        var picking = new LockPickScreen(canvas);
+        (ui.lockPickupPanel, ui.lockTimeText) = (picking.Object, picking.LockClock);
         (ui.codePanel, ui.passCodeRemainingTimeText) = Timed(canvas, "Keypad");
         (ui.laptopHack, ui.laptopHackTimeText) = Timed(canvas, "LaptopHack");
         ui.databasePanel = Frame(canvas, "Database").Object;

@@ -1,0 +1,66 @@
+namespace Yardbird.Content.Missions;
+
+// Doors that need no key, and the volumes that end a walk.
+public sealed partial class MissionBuilder
+{
+    private const float DoorReach = 1.7f;
+
+    /// <summary>A shut door that the player opens with a button, from either side.</summary>
+    public DoorOpen DoorToOpen(Doorway doorway)
+    {
+        var door = Premises[doorway];
+        Game.doorBtn ??= Hud.Offer("Open door", Icons.Door).OnClick(Game.OpenDoor).Object;
+        Game.animatedDoors = [.. Game.animatedDoors, Motor(door)];
+        var zone = Zone("Door zone", new(doorway.Foot, doorway.Facing.Yaw), DoorReach);
+        Root.Add(new Cue(() => door.IsOpen) { Then = Withdraw });
+        return zone.Add(new DoorOpen { doorNo = Game.animatedDoors.Length - 1 });
+
+        void Withdraw()
+        {
+            zone.SetActive(false);
+            Game.doorBtn.SetActive(false);
+        }
+    }
+
+    /// <summary>A door that opens as play begins, in the levels that <see cref="OpenDoor"/> knows.</summary>
+    public void OpensAtStart(Doorway doorway)
+    {
+        Shut(doorway);
+        Premises[doorway].Object.Add(new OpenDoor());
+    }
+
+    /// <summary>A door that slams as play begins, except in the levels in which <see cref="DoorAnim"/> keeps it open.</summary>
+    public void ShutsAtStart(Doorway doorway) =>
+        Premises[doorway].Object.Add(new DoorAnim { doorState = DoorAnim.DoorState.Close });
+
+    /// <summary>A place that wins the level on the spot, with no ending shot.</summary>
+    public SceneObject EndPoint(Place place)
+    {
+        var spot = Spot("End point", place, Icons.Flag);
+        spot.Add(new ColliderDe { c_detect = ColliderDe.ColliderDetection.EndPoint });
+        return spot;
+    }
+
+    /// <summary>An inmate whose talk sends the player to look someone up. Returns his talk zone.</summary>
+    public SceneObject FriendlyInmate(Place place, string name, params Line[] lines)
+    {
+        var inmate = Inmate(place);
+        inmate.friendPlayer = true;
+        var zone = InTurn(Mark(Zone("Talk zone", place, TalkRadius), Icons.Talk));
+        zone.Add(new ColliderDe { c_detect = ColliderDe.ColliderDetection.OtherPlayer, p_State = inmate });
+        inmate.Object.Add(
+            new Conversation(name, Speech.Inmate, lines, Player)
+            {
+                IsOn = () => inmate.P_Anim.CurrentState() == nameof(Prisoner_State.State.Talking),
+                Finish = inmate.AnimationEvent,
+            }
+        );
+        return zone;
+    }
+
+    private static DoorMotor Motor(Gate door)
+    {
+        door.StartsOpen = false;
+        return door.Object.Add(new DoorMotor { door = door, Enabled = false });
+    }
+}

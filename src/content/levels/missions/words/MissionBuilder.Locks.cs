@@ -1,0 +1,81 @@
+using static Yardbird.Game.Core.LevelBehaviour;
+
+namespace Yardbird.Content.Missions;
+
+// The locks that are opened in turn at the level's one lock point.
+public sealed partial class MissionBuilder
+{
+    /// <summary>It stands at the lock whose turn it is, and is marked whenever nothing else is the objective.</summary>
+    public SceneObject LockPoint => field ??= FitLockPoint(Game.lockChanger);
+
+    /// <summary>A lock whose mini-game starts when the player walks up to it, and allows him so many seconds.</summary>
+    /// <param name="opens">A door, which starts shut.</param>
+    /// <param name="disables">A camera, which goes dark.</param>
+    /// <param name="next">The objective afterwards, which <paramref name="objective"/> announces.</param>
+    public LockObjectType Lock(
+        LockTerm kind,
+        Place place,
+        string success,
+        float seconds = 45,
+        Gate? opens = null,
+        CameraDetector? disables = null,
+        SceneObject? next = null,
+        string objective = ""
+    )
+    {
+        var point = Point($"{kind} lock", place);
+        Record.lockTypeList.Add(new(kind, point, seconds, success));
+        Before(next, LockPoint).SetActive(false);
+
+        var answer = AnswerToLock(point, switchesOn: true);
+        if (opens is not null)
+            answer.objectsToHandle = [Motor(opens)];
+        if (next is not null || objective.Length > 0)
+            answer.objectsToHandle =
+            [
+                .. answer.objectsToHandle,
+                point.Add(new Sequel(next, objective) { Enabled = false }),
+            ];
+        if (disables is not null)
+        {
+            var blackout = AnswerToLock(disables.Object, switchesOn: false);
+            blackout.hasMeshRenderer = true;
+            blackout.objectsToHandle =
+            [
+                .. disables.Object.Components.Where(part => part is CameraDetector or Collider or Sweep or MinimapIcon),
+            ];
+        }
+        return answer;
+    }
+
+    private LockObjectType AnswerToLock(SceneObject item, bool switchesOn) =>
+        item.Add(
+            new LockObjectType
+            {
+                lockIndex = Record.lockTypeList.Count - 1,
+                levelToUseIn = Game.levelNo,
+                hasDoorAnimator = switchesOn,
+            }
+        );
+
+    private SceneObject FitLockPoint(SceneObject point)
+    {
+        var ring = point.CreateChild("Ring");
+        GroundPools.Show(ring, SpotRadius, Palette.Amber, fill: 0.2f);
+        var hint = Hud.Hint("Step into the ring by a lock to work on it. The guards stand still meanwhile.");
+        point.Add(new Lock_Changer { Star = ring, Indi = hint });
+        return Mark(AddVolume(point, SpotRadius - BodyRadius), Icons.Lock);
+    }
+
+    /// <summary>Moves the story on when it is switched on.</summary>
+    private sealed class Sequel(SceneObject? next, string objective) : MissionComponent
+    {
+        protected override void OnEnabled()
+        {
+            if (next is not null)
+                LeadTo(next);
+            if (objective.Length > 0)
+                Announce(objective);
+        }
+    }
+}
