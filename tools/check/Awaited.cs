@@ -33,6 +33,7 @@ internal static class Awaited
         typeof(DoorMotor),
         typeof(Lock_Changer),
         typeof(LockObjectType),
+        typeof(Lock_Cards),
         // Inmates on the move.
         typeof(ActivePrisoner),
         typeof(ActiveEnemies),
