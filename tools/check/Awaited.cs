@@ -67,5 +67,10 @@ internal static class Awaited
         typeof(fadeControl),
         typeof(gameplay_Fade),
         typeof(FadeParameters),
+        typeof(CutSceneEnd),
+        typeof(TimelineManager),
+        typeof(CutSceneEvent),
+        typeof(CutscenePlayer),
+        typeof(camAnim),
     ];
 }
