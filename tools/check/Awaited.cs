@@ -19,12 +19,8 @@ internal static class Awaited
         typeof(DirectionMarkerScript),
         typeof(EP_Activator),
         // Things to use and to search.
-        typeof(LockpickScript),
         typeof(SeachScript),
         typeof(SearchManager),
-        typeof(PrisonerDataBase),
-        typeof(SystemPasscodeManager),
-        typeof(SystemProperties),
         // Doors, and where walks end.
         typeof(DoorOpen),
         typeof(OpenDoor),
