@@ -41,8 +41,6 @@ internal static class Awaited
         typeof(EnemyAnim),
         typeof(Walk_Enemy),
         typeof(waypointDetect),
-        typeof(WaypointDetector),
-        typeof(EnemyCheckSphere),
         typeof(PolicaManLocator),
         typeof(RegisterLaserShooters),
         typeof(PointManager),
