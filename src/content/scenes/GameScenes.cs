@@ -1,5 +1,6 @@
 using Yardbird.Content.Missions;
 using Yardbird.Content.Scenes.ProvingGround;
+using Yardbird.Content.Stages;
 
 namespace Yardbird.Content.Scenes;
 
@@ -16,6 +17,7 @@ public static class GameScenes
     [
         new(First, LoaderScene.Build),
         new(SceneNames.Mission, MissionScene.Build),
+        new(SceneNames.Stage, StageScene.Build),
         new(SceneNames.MainMenu, MainMenuScene.Build),
         new(Proving, ProvingGroundScene.Build),
         new(Prison, PrisonScene.Build),
@@ -30,6 +32,11 @@ public static class GameScenes
             mission.Id,
             SceneNames.Mission,
             store => MissionChoice.FromStart(store, mission.Number)
+        )),
+        .. EscapeStage.All.Select(stage => new LevelEntry(
+            stage.Id,
+            SceneNames.Stage,
+            store => StageChoice.Choose(store, stage)
         )),
     ];
 }
