@@ -17,13 +17,13 @@ public static class GameScenes
     [
         new(First, LoaderScene.Build),
         new(SceneNames.Mission, MissionScene.Build),
-        new(SceneNames.Stage, StageScene.Build),
         new(SceneNames.MainMenu, MainMenuScene.Build),
         new(Proving, ProvingGroundScene.Build),
         new(Prison, PrisonScene.Build),
         new(AdvertTest, AdvertTestScene.Build),
         new(SceneNames.Store, CoinStoreScreen.Build),
         new(SceneNames.Weapons, WeaponsScreen.Build),
+        new(SceneNames.Stage, StageScene.Build),
     ];
 
     public static IReadOnlyList<LevelEntry> Levels { get; } =

@@ -14,7 +14,7 @@ public sealed partial class Game_Controller
     private const int MostAccuracy = 89;
 
     /// <summary>What a guard leaves: the bar, the pistol, the rifle, (unused), and the item in place of a weapon.</summary>
-    public Template?[] Drop_Objs = new Template?[5];
+    public Template[] Drop_Objs = [];
 
     public SceneObject Lvl_Completed = null!;
     public Label T = null!;
@@ -117,9 +117,9 @@ public sealed partial class Game_Controller
             EnemyCommonBehaviour.State.Rifle => (best < 3 ? 2 : 4, false),
             _ => (-1, false),
         };
-        if (item < 0 || Drop_Objs[item] is not { } template)
+        if (item < 0 || item >= Drop_Objs.Length)
             return;
         var rotation = turned ? Rotations.Euler(0, 0, PistolLiesAt) : Quaternion.Identity;
-        App.World.Spawn(template, guard.Position + Vector3.Up * DropHeight, rotation);
+        App.World.Spawn(Drop_Objs[item], guard.Position + Vector3.Up * DropHeight, rotation);
     }
 }

@@ -41,6 +41,7 @@ public static class StageScene
         var game = holder.Add(
             new Game_Controller
             {
+                Player = rig.Object,
                 Enemy = GuardRig.Template,
                 Cam = rig.Lens.Object,
                 PlayerBody = [.. rig.Bodies.Select(body => body.Object)],
@@ -57,7 +58,7 @@ public static class StageScene
                     Drop("Bar", HandWeapons.IronBar),
                     Drop("Pistol", Guns.Pistol.Prop),
                     Drop("Rifle", Guns.AssaultRifle.Prop),
-                    null,
+                    Drop("HealthBox", LootProps.HealthBox),
                     Drop("Money", LootProps.Cash),
                 ],
             }
