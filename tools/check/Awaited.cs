@@ -11,6 +11,20 @@ internal static class Awaited
     public static IReadOnlyList<Type> Types { get; } =
     [
         // Checkpoints, and the story between them.
+        // The escape's, until its later stages place them.
+        typeof(Game.Escape.Laser_Controller),
+        typeof(Game.Escape.Laser_Detector),
+        typeof(Game.Escape.Laser_Diffuse),
+        typeof(Game.Escape.Laser_Hack),
+        typeof(Game.Escape.cam_hurdle),
+        typeof(Game.Escape.DoorController),
+        typeof(Game.Escape.ThirdLevel_detector),
+        typeof(Game.Escape.HintScript),
+        typeof(Game.Escape.MainTutorial),
+        typeof(Game.Escape.Tip_Controller),
+        typeof(Game.Escape.Tutorial),
+        typeof(Game.Escape.Tips),
+        typeof(Game.Escape.Tutorial_Controller),
         typeof(CheckPointSystem),
         typeof(CheckpointScript),
         typeof(LevelStartTriggerScript),
