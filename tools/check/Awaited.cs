@@ -66,6 +66,8 @@ internal static class Awaited
         typeof(PlayerHidinganim),
         // The stages of the prison escape.
         typeof(Game.Frontend.CanvasController),
+        // Weapons lying about, for the missions that arm the player.
+        typeof(Game.Kit.WeaponPickup),
         // Films.
         typeof(CameraManager),
         typeof(Sound_Con),
