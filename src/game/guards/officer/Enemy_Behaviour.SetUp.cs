@@ -63,7 +63,7 @@ public sealed partial class Enemy_Behaviour
     {
         if (smokingGuard || escortGuard || isProShooter || isLaserShooter || (followGuard && Level == TailingLevel))
             EnemyType = State.Unarmed;
-        else if (!isPointToPointMovement)
+        else if (!isPointToPointMovement && Mission is not null)
             EnemyType = State.Knife_Or_Rod;
         Weapon_Disactive();
         HeldWeapon?.SetActive(true);

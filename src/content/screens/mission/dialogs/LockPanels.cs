@@ -3,19 +3,13 @@ namespace Yardbird.Content.Screens;
 /// <summary>The frames that locks and terminals are played in: a dimmed screen, and the lock's clock at its top.</summary>
 internal static class LockPanels
 {
-    private const int AccessCodes = 4;
-
     public static void Add(UiElement canvas, UIManager ui)
     {
         var picking = new LockPickScreen(canvas);
         (ui.lockPickupPanel, ui.lockTimeText) = (picking.Object, picking.LockClock);
-        (ui.codePanel, ui.passCodeRemainingTimeText) = Timed(canvas, "Keypad");
+        ui.codePanel = new KeypadScreen(canvas, ui).Object;
         (ui.laptopHack, ui.laptopHackTimeText) = Timed(canvas, "LaptopHack");
         ui.databasePanel = Frame(canvas, "Database").Object;
-
-        var codes = canvas.Row(8).Sized(0, 40).At(Anchor.Bottom, y: Plates.Margin).Named("AccessCodes").Hidden();
-        ui.passCodesPanel = codes.Object;
-        ui.passCodesText = [.. Enumerable.Range(0, AccessCodes).Select(_ => codes.Chip(Icons.Key, ""))];
     }
 
     private static Panel Frame(UiElement canvas, string name) =>
