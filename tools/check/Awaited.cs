@@ -69,15 +69,9 @@ internal static class Awaited
         typeof(Game.Kit.WeaponPickup),
         // Films.
         typeof(CameraManager),
-        typeof(Sound_Con),
-        typeof(FadeOutController),
-        typeof(Fade_InController),
-        typeof(FlashEffectController),
         typeof(fadeControl),
         typeof(gameplay_Fade),
         typeof(FadeParameters),
-        typeof(CutSceneEvent),
-        typeof(CutscenePlayer),
         typeof(camAnim),
     ];
 }

@@ -114,17 +114,24 @@ public sealed class Film
         return this;
     }
 
-    /// <summary>Carries something from one place to another, as a vehicle goes.</summary>
-    public Film Drive(float from, float to, SceneObject vehicle, Place start, Place end, Ease ease = Ease.InOutSine)
+    /// <summary>Drives a vehicle nose first along a smooth line through the points, speeding up and slowing down.</summary>
+    public Film Drive(float from, float to, SceneObject vehicle, Ease ease, params Vector3[] way)
     {
+        const float Look = 0.5f;
+        var along = new float[way.Length];
+        for (var i = 1; i < way.Length; i++)
+            along[i] = along[i - 1] + way[i].DistanceTo(way[i - 1]);
+        var line = KeyCurve.Smooth([.. way.Select((point, i) => (along[i], point.X, point.Y, point.Z))]);
+        var length = along[^1];
         Sequence.During(
             from,
             to,
             progress =>
-                vehicle.SetPose(
-                    start.Position.BlendedTo(end.Position, progress),
-                    Rotations.Yaw(Angles.Lerp(start.Yaw, end.Yaw, progress))
-                ),
+            {
+                var metres = progress * length;
+                var ahead = line(MathF.Min(metres + Look, length)) - line(MathF.Max(metres - Look, 0));
+                vehicle.SetPose(line(metres), Rotations.Yaw(Angles.YawOf(ahead)));
+            },
             ease
         );
         return this;

@@ -61,7 +61,7 @@ internal sealed class RingFilms
     {
         var fromTheGate = new View(Courtyard.WeightsGate.Front.Moved(-1, -1.5f).Raised(2.6f), Ring.Raised(1), 42);
         var overTheFence = new View(Ring.Moved(3.5f, -3.8f).Raised(4.6f), Ring.Raised(1.1f), 42);
-        var onBrick = View.Of(brick.Object, Ring.Moved(1.9f, 1.4f).Raised(1.6f), 36);
+        var onBrick = new View(Ring.Moved(1.9f, 1.4f).Raised(1.6f), Ring.Raised(Film.FaceHeight), 36);
         var end = level.CutScene(
             film =>
                 film.Cut(0, fromTheGate)
