@@ -73,5 +73,14 @@ internal static class Awaited
         typeof(gameplay_Fade),
         typeof(FadeParameters),
         typeof(camAnim),
+        // Small scripts of the missions still to come: 12's heading, 14's trucks and key card, 15's computer, and
+        // the pointers, markers and doorways that those missions place.
+        typeof(TextDatabase),
+        typeof(NextDetect),
+        typeof(SphereStop),
+        typeof(DisableText),
+        typeof(PlaceLocator),
+        typeof(exampleLOL),
+        typeof(NewCollide),
     ];
 }

@@ -8,6 +8,9 @@ internal static class IntroScene
 {
     private const int SortOrder = 40;
 
+    /// <summary>Long enough for the opening from black, after which the layer goes.</summary>
+    private const float OpeningSeconds = 2.5f;
+
     public static void Build(App app)
     {
         app.Clock.TimeScale = 1;
@@ -17,7 +20,7 @@ internal static class IntroScene
         SoundServices.Add(app);
 
         var screen = app.World.Canvas("Film", SortOrder);
-        screen.Image(null, Colour.Black).With(new FadeOutController());
+        screen.Image(null, Colour.Black).With(new FadeOutController()).With(new DisableObj(OpeningSeconds));
         var cast = new ArrivalCast(app, screen);
         var cover = screen.LoadingCover().Hidden();
 

@@ -79,6 +79,7 @@ internal sealed class RingFilms
             Courtyard.CompoundGate.Back
         );
         (end.giveJoyStick, end.showTutorial) = (true, true);
+        end.cutSceneObjects = level.Placard("THE WORKS COMPOUND", "Brick's ring");
     }
 
     public FistFight Fight() =>
