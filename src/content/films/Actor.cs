@@ -13,6 +13,7 @@ public sealed class Actor : Component
     private const float SetsOffAbove = 0.25f;
     private const float StopsBelow = 0.1f;
     private const float WalkingFade = 0.25f;
+    private const float FootstepVolume = 0.6f;
 
     /// <summary>Anything faster is a cut to somewhere else.</summary>
     private const float FastestOnFoot = 15;
@@ -25,9 +26,6 @@ public sealed class Actor : Component
     private AnimationClip pose = null!;
     private Vector3 lastPosition;
     private bool isMoving;
-
-    /// <summary>A foot has come down.</summary>
-    public event Action? Stepped;
 
     public Figure Figure { get; private set; } = null!;
 
@@ -99,6 +97,9 @@ public sealed class Actor : Component
         isMoving = !isMoving;
     }
 
+    private void Step() =>
+        App.Audio.PlayAt(App.EffectsRandom.Pick(BodySounds.ConcreteSteps), Object.Position, FootstepVolume);
+
     private static StateMachine Define(AnimationClip[] repertoire) =>
         new(
             nameof(Actor),
@@ -109,10 +110,7 @@ public sealed class Actor : Component
                     body.State(clip);
                 body.State(
                     Moving,
-                    Locomotion.BySpeed(
-                        Speed,
-                        dress: gait => gait.WithFootfalls<Actor>(actor => actor.Stepped?.Invoke())
-                    )
+                    Locomotion.BySpeed(Speed, dress: gait => gait.WithFootfalls<Actor>(actor => actor.Step()))
                 );
             }
         );

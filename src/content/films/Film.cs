@@ -43,24 +43,6 @@ public sealed class Film
         return this;
     }
 
-    /// <summary>Keeps the camera on something that moves, from the same side of it.</summary>
-    public Film Track(
-        float from,
-        float to,
-        SceneObject subject,
-        Vector3 offset,
-        float fieldOfView = View.UsualFieldOfView
-    )
-    {
-        Sequence.During(
-            from,
-            to,
-            _ =>
-                new View(subject.Position + offset, subject.Position + Vector3.Up * FaceHeight, fieldOfView).Apply(lens)
-        );
-        return this;
-    }
-
     /// <summary>A line under the bars, with a murmur in the speaker's voice.</summary>
     public Film Say(float from, float to, string speaker, Line line, Speech? speech = null)
     {

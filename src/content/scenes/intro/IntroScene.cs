@@ -14,7 +14,15 @@ internal static class IntroScene
     public static void Build(App app)
     {
         app.Clock.TimeScale = 1;
-        app.Audio.Expect([Music.Intro, AmbientSounds.Engine, DoorSounds.Buzzer, InterfaceSounds.Shutter]);
+        app.Audio.Expect([
+            Music.Intro,
+            AmbientSounds.Engine,
+            DoorSounds.Buzzer,
+            DoorSounds.BarsOpen,
+            DoorSounds.BarsShut,
+            InterfaceSounds.Shutter,
+            .. BodySounds.ConcreteSteps,
+        ]);
         LayerRules.Apply(app.Physics.Layers);
         var premises = ThePrison.Blueprint.Raise(app, TimeOfDay.Dusk);
         SoundServices.Add(app);

@@ -180,6 +180,7 @@ internal sealed class RingFilms
 
     private void GatherCrowd()
     {
+        level.App.Audio.Expect([VoiceSounds.Crowd, .. BodySounds.Punches, BodySounds.Kick, .. BodySounds.Falls]);
         var cheers = Enum.GetValues<Cheering.CheeringAnim>();
         foreach (var (i, spot) in RingSide.Onlookers.Index())
         {
