@@ -1,6 +1,6 @@
 namespace Yardbird.Content.Screens;
 
-/// <summary>The frames that locks and terminals are played in: a dimmed screen, and the lock's clock at its top.</summary>
+/// <summary>The screens that locks and terminals are played on, each over a dimmed view of the world.</summary>
 internal static class LockPanels
 {
     public static void Add(UiElement canvas, UIManager ui)
@@ -8,16 +8,7 @@ internal static class LockPanels
         var picking = new LockPickScreen(canvas);
         (ui.lockPickupPanel, ui.lockTimeText) = (picking.Object, picking.LockClock);
         ui.codePanel = new KeypadScreen(canvas, ui).Object;
-        (ui.laptopHack, ui.laptopHackTimeText) = Timed(canvas, "LaptopHack");
-        ui.databasePanel = Frame(canvas, "Database").Object;
-    }
-
-    private static Panel Frame(UiElement canvas, string name) =>
-        canvas.Panel(Plates.Scrim).Named(name).Modal().Hidden();
-
-    private static (SceneObject Panel, Label Clock) Timed(UiElement canvas, string name)
-    {
-        var frame = Frame(canvas, name);
-        return (frame.Object, frame.Row().Sized(0, 40).At(Anchor.Top, y: Plates.Margin).Chip(Icons.Clock, "", 240));
+        ui.laptopHack = new LaptopScreen(canvas, ui).Object;
+        ui.databasePanel = canvas.Panel(Plates.Scrim).Named("Database").Modal().Hidden().Object;
     }
 }
