@@ -7,8 +7,11 @@ internal static class LockPanels
     {
         var picking = new LockPickScreen(canvas);
         (ui.lockPickupPanel, ui.lockTimeText) = (picking.Object, picking.LockClock);
-        ui.codePanel = new KeypadScreen(canvas, ui).Object;
-        ui.laptopHack = new LaptopScreen(canvas, ui).Object;
+        var keypad = new KeypadScreen(canvas);
+        (ui.codePanel, ui.passCodeRemainingTimeText) = (keypad.Object, keypad.Clock);
+        (ui.passCodesPanel, ui.passCodesText) = (keypad.Card, keypad.Codes);
+        var laptop = new LaptopScreen(canvas);
+        (ui.laptopHack, ui.laptopHackTimeText) = (laptop.Object, laptop.Clock);
         ui.databasePanel = canvas.Panel(Plates.Scrim).Named("Database").Modal().Hidden().Object;
     }
 }

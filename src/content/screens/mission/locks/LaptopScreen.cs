@@ -36,7 +36,7 @@ public sealed class LaptopScreen
 
     private readonly ComputerHack hack;
 
-    internal LaptopScreen(UiElement canvas, UIManager ui)
+    internal LaptopScreen(UiElement canvas)
     {
         var frame = canvas.Panel(Plates.Scrim).Named("LaptopHack").Modal().Hidden();
         Object = frame.Object;
@@ -55,7 +55,7 @@ public sealed class LaptopScreen
         var screen = lid.Panel(new BoxStyle(Display) { FadesTo = Colour.Hex(0x0D1A30) })
             .Sized(ScreenWidth, ScreenHeight)
             .At(Anchor.Top, y: LidBorder + 6);
-        AddHeader(screen, ui);
+        Clock = AddHeader(screen);
         AddReels(screen);
         laptop
             .Child(new LaptopBase())
@@ -66,19 +66,23 @@ public sealed class LaptopScreen
 
     /// <summary>Show this to play.</summary>
     public SceneObject Object { get; }
+    public ComputerHack Hack => hack;
 
-    private static void AddHeader(Panel screen, UIManager ui)
+    /// <summary>The seconds left, which whoever runs the clock writes.</summary>
+    public Label Clock { get; }
+
+    private static Label AddHeader(Panel screen)
     {
         var bar = screen.Panel(new BoxStyle(Colour.Hex(0x12213A), 0)).Tall(40).At(Anchor.Top);
         bar.Image(Icons.Laptop, Cool).Sized(18).At(Anchor.Left, 16);
         var heading = new TextStyle(15, Cool, Weight.Bold);
         bar.Label("FIREWALL  //  DOOR CONTROL", heading.Left).Inset(44, 0, 200, 0);
         bar.Image(Icons.Clock, Palette.Amber).Sized(16).At(Anchor.Right, 90);
-        ui.laptopHackTimeText = bar.Label("", Fonts.Strong.Left).Sized(70, 30).At(Anchor.Right, 14);
         screen
             .Label("Stop every reel with its target in the frame", Fonts.Small.In(Cool.WithAlpha(0.8f)))
             .Sized(600, 22)
             .At(Anchor.Top, y: 52);
+        return bar.Label("", Fonts.Strong.Left).Sized(70, 30).At(Anchor.Right, 14);
     }
 
     private void AddReels(Panel screen)
