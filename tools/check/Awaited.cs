@@ -11,6 +11,20 @@ internal static class Awaited
     public static IReadOnlyList<Type> Types { get; } =
     [
         // Checkpoints, and the story between them.
+        // The escape's, until its later stages place them.
+        typeof(Game.Escape.Laser_Controller),
+        typeof(Game.Escape.Laser_Detector),
+        typeof(Game.Escape.Laser_Diffuse),
+        typeof(Game.Escape.Laser_Hack),
+        typeof(Game.Escape.cam_hurdle),
+        typeof(Game.Escape.DoorController),
+        typeof(Game.Escape.ThirdLevel_detector),
+        typeof(Game.Escape.HintScript),
+        typeof(Game.Escape.MainTutorial),
+        typeof(Game.Escape.Tip_Controller),
+        typeof(Game.Escape.Tutorial),
+        typeof(Game.Escape.Tips),
+        typeof(Game.Escape.Tutorial_Controller),
         typeof(CheckPointSystem),
         typeof(CheckpointScript),
         typeof(LevelStartTriggerScript),
@@ -19,12 +33,8 @@ internal static class Awaited
         typeof(DirectionMarkerScript),
         typeof(EP_Activator),
         // Things to use and to search.
-        typeof(LockpickScript),
         typeof(SeachScript),
         typeof(SearchManager),
-        typeof(PrisonerDataBase),
-        typeof(SystemPasscodeManager),
-        typeof(SystemProperties),
         // Doors, and where walks end.
         typeof(DoorOpen),
         typeof(OpenDoor),
@@ -45,8 +55,6 @@ internal static class Awaited
         typeof(EnemyAnim),
         typeof(Walk_Enemy),
         typeof(waypointDetect),
-        typeof(WaypointDetector),
-        typeof(EnemyCheckSphere),
         typeof(PolicaManLocator),
         typeof(RegisterLaserShooters),
         typeof(PointManager),
@@ -58,6 +66,8 @@ internal static class Awaited
         typeof(PlayerHidinganim),
         // The stages of the prison escape.
         typeof(Game.Frontend.CanvasController),
+        // Weapons lying about, for the missions that arm the player.
+        typeof(Game.Kit.WeaponPickup),
         // Films.
         typeof(CameraManager),
         typeof(Sound_Con),
@@ -67,5 +77,10 @@ internal static class Awaited
         typeof(fadeControl),
         typeof(gameplay_Fade),
         typeof(FadeParameters),
+        typeof(CutSceneEnd),
+        typeof(TimelineManager),
+        typeof(CutSceneEvent),
+        typeof(CutscenePlayer),
+        typeof(camAnim),
     ];
 }

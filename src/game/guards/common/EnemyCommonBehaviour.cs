@@ -66,6 +66,12 @@ public abstract partial class EnemyCommonBehaviour : Component, IAlertable, IHit
     /// <summary>Picked for a stealth kill, so that he doesn't walk on.</summary>
     public bool Victim;
 
+    /// <summary>His death is the main task of a later stage.</summary>
+    public bool isMainEnemy;
+
+    /// <summary>His markers over his head, hidden as he is taken down.</summary>
+    public SceneObject? Canvas;
+
     public bool isProShooter;
     public bool isLaserShooter;
 

@@ -56,6 +56,7 @@ public sealed partial class Enemy_Behaviour
         if (Player.Exists())
             Object.Position = Object.Position with { Y = Player.Position.Y };
         After(GrabbedBodyLingers, Destroy_Assinated);
+        Escape.Player_BehaviourController.Instance?.GrabbedGuardFell();
     }
 
     public void Bone_BreakSound() => Play_Sound(GuardSound.BoneBreak);

@@ -26,6 +26,9 @@ public sealed partial class MissionBuilder
         return contact;
     }
 
+    /// <summary>The objective that leads to a contact: his talk zone.</summary>
+    public static SceneObject MeetingWith(FriendScript contact) => contact.Object.Children[^1];
+
     /// <summary>A contact who hands the player something, without a word.</summary>
     public FriendScript Supplier(Place place)
     {

@@ -1,0 +1,14 @@
+using Yardbird.Dev.Autopilot;
+
+namespace Yardbird.Dev.Walkthroughs;
+
+/// <summary>Takes the sleeping guard down, then picks the gate's lock.</summary>
+internal sealed class SilentCorridorWalkthrough() : StageWalkthrough(1, 1)
+{
+    public override IEnumerable<Errand> Play(Pilot pilot)
+    {
+        yield return pilot.FollowObjective();
+        yield return pilot.PickLock();
+        yield return pilot.Press("Continue");
+    }
+}
