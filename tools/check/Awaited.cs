@@ -13,7 +13,6 @@ internal static class Awaited
         // Checkpoints, and the story between them.
         typeof(CheckPointSystem),
         typeof(CheckpointScript),
-        typeof(LevelStartTriggerScript),
         typeof(EnterTrigger),
         typeof(TriggerPoint),
         typeof(DirectionMarkerScript),
@@ -49,7 +48,6 @@ internal static class Awaited
         typeof(PointManager),
         typeof(WaypointsContainer),
         typeof(TerminalTrigger),
-        typeof(ShowCam),
         // Hints.
         typeof(PlayerDetect),
         typeof(PlayerHidinganim),
