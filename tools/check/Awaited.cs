@@ -27,7 +27,6 @@ internal static class Awaited
         typeof(Game.Escape.Tutorial_Controller),
         typeof(CheckPointSystem),
         typeof(CheckpointScript),
-        typeof(LevelStartTriggerScript),
         typeof(TriggerPoint),
         typeof(DirectionMarkerScript),
         typeof(EP_Activator),
@@ -59,7 +58,6 @@ internal static class Awaited
         typeof(PointManager),
         typeof(WaypointsContainer),
         typeof(TerminalTrigger),
-        typeof(ShowCam),
         // Hints.
         typeof(PlayerDetect),
         typeof(PlayerHidinganim),
