@@ -16,14 +16,12 @@ internal static class Awaited
         typeof(LevelStartTriggerScript),
         typeof(EnterTrigger),
         typeof(TriggerPoint),
-        typeof(DirectionMarkerScript),
         typeof(EP_Activator),
         // Things to use and to search.
         typeof(SeachScript),
         typeof(SearchManager),
         // Doors, and where walks end.
         typeof(DoorOpen),
-        typeof(OpenDoor),
         typeof(DoorAnim),
         typeof(ColliderDe),
         typeof(DoorMotor),
@@ -32,7 +30,6 @@ internal static class Awaited
         // Inmates on the move.
         typeof(ActivePrisoner),
         typeof(ActiveEnemies),
-        typeof(DestinationMark),
         typeof(DestinationPoint),
         // Guards to follow, to avoid and to fight.
         typeof(EscortGuard),
