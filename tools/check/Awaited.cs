@@ -14,7 +14,6 @@ internal static class Awaited
         typeof(CheckPointSystem),
         typeof(CheckpointScript),
         typeof(LevelStartTriggerScript),
-        typeof(EnterTrigger),
         typeof(TriggerPoint),
         typeof(EP_Activator),
         // Things to use and to search.
@@ -44,7 +43,6 @@ internal static class Awaited
         typeof(PointManager),
         typeof(WaypointsContainer),
         typeof(TerminalTrigger),
-        typeof(ShowCam),
         // Hints.
         typeof(PlayerDetect),
         typeof(PlayerHidinganim),
