@@ -58,7 +58,10 @@ internal sealed class OfficerOnDuty() : Mission(12, TimeOfDay.Rain)
         level.Patrol(BlockB.Hall.Entrance, BlockB.Hall.UnderBridge, BlockB.Hall.At(29, -3));
         level.Cover(BlockB.BehindBooks);
 
+        level.Post(BlockB.Hall.RotundaGate.Back.Moved(-1.3f).Turned(180));
+        level.Post(BlockA.Hall.RotundaGate.Back.Moved(-1.3f).Turned(180));
         level.Patrol(Rotunda.WestOfBooth, Rotunda.NorthOfBooth, Rotunda.EastOfBooth, Rotunda.Entrance);
+        level.Drum(Rotunda.NorthEast.Moved(1, -1));
         level.Patrol(Rotunda.GalleryWest, Rotunda.GalleryNorth, Rotunda.GalleryEast, Rotunda.GallerySouth);
         level.SecurityCamera(
             Rotunda.Camera,
