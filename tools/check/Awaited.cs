@@ -28,14 +28,12 @@ internal static class Awaited
         typeof(CheckPointSystem),
         typeof(CheckpointScript),
         typeof(TriggerPoint),
-        typeof(DirectionMarkerScript),
         typeof(EP_Activator),
         // Things to use and to search.
         typeof(SeachScript),
         typeof(SearchManager),
         // Doors, and where walks end.
         typeof(DoorOpen),
-        typeof(OpenDoor),
         typeof(DoorAnim),
         typeof(ColliderDe),
         typeof(DoorMotor),
@@ -45,7 +43,6 @@ internal static class Awaited
         // Inmates on the move.
         typeof(ActivePrisoner),
         typeof(ActiveEnemies),
-        typeof(DestinationMark),
         typeof(DestinationPoint),
         // Guards to follow, to avoid and to fight.
         typeof(EscortGuard),

@@ -35,6 +35,8 @@ public sealed partial class Enemy_Behaviour
         EnemyNav.Enabled = true;
         TakeUpArms();
         TakeUpRole();
+        if (warden)
+            Fell += WhenTheWardenFalls;
         if (Level == ThinnedLevel && index == ThinnedGuard && IsResumedAfterSecondTask())
             Object.SetActive(false);
     }
