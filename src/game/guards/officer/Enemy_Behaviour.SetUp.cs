@@ -34,8 +34,13 @@ public sealed partial class Enemy_Behaviour
         (post, postHeading) = (Object.Position, Object.Yaw);
         EnemyNav.Enabled = true;
         TakeUpArms();
-        TakeUpRole();
-        if (Level == ThinnedLevel && index == ThinnedGuard && IsResumedAfterATask())
+        if (isProShooter)
+            SetUpProShooter();
+        else if (isLaserShooter)
+            SetUpLaserShooter();
+        else
+            TakeUpRole();
+        if (!isProShooter && !isLaserShooter && Level == ThinnedLevel && index == ThinnedGuard && IsResumedAfterATask())
             Object.SetActive(false);
     }
 
