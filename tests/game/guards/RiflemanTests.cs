@@ -20,11 +20,11 @@ public sealed class RiflemanTests
         app.PlayUntil(() => app.World.First<Enemy_Behaviour>() is { isGunEquipped: true } || app.Clock.Time > 3, 5);
         var shooter = app.World.First<Enemy_Behaviour>()!;
         Assert.Equal(hurts, shooter.isGunEquipped);
-        if (hurts)
-            app.PlayUntil(() => !shooter.isWalking && game.playerHealth < 100, 5);
+        // A roamer walks on for a moment before he settles to shoot.
+        app.PlaySeconds(3);
         var before = game.playerHealth;
         app.PlaySeconds(2);
-        Assert.InRange(before - game.playerHealth, hurts ? 7 : 0, hurts ? 9 : 0);
+        Assert.InRange(before - game.playerHealth, hurts ? 7 : 0, hurts ? 8 : 0);
     }
 
     [Fact]
