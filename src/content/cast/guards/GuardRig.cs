@@ -45,6 +45,16 @@ public static class GuardRig
         return guard;
     }
 
+    /// <summary>A marksman with a sniper rifle in his hands, whose beam comes out of its muzzle.</summary>
+    public static Enemy_Behaviour LaserSniper(SceneObject parent, Place post)
+    {
+        var guard = Place(parent, post, Looks.Sniper);
+        guard.isLaserShooter = true;
+        GuardGear.ArmSniper(guard, guard.Enemy_Anim.Object.Require<Figure>());
+        guard.Object.Add(new RegisterLaserShooters());
+        return guard;
+    }
+
     public static Enemy_Behaviour Warden(SceneObject parent, Place post)
     {
         var guard = Place(parent, post, Looks.Warden);
