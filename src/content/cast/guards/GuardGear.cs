@@ -18,7 +18,7 @@ internal static class GuardGear
 
     private static readonly Gun[] Rifles = [Guns.AssaultRifle, Guns.SubmachineGun, Guns.Carbine];
 
-    public static void Fit(Enemy_Behaviour guard, Figure figure)
+    public static void Fit(EnemyCommonBehaviour guard, Figure figure)
     {
         guard.Hand1 = Strike(guard, ObjectNames.RightHand, Jab);
         guard.Hand2 = Strike(guard, ObjectNames.LeftHand, Guarding);
@@ -29,8 +29,11 @@ internal static class GuardGear
         guard.Rifle = Array.ConvertAll(rifles, rifle => rifle.Gun);
         guard.Muzzles = Array.ConvertAll(rifles, rifle => rifle.Flash);
         guard.Bullet = Projectiles.Bullet;
-        guard.prisonKeys = ToolProps.Keys.ShowOn(Stowed(figure.Belt, "Keys"));
-        guard.prisonKeys.LocalScale = new(KeyScale);
+        if (guard is Enemy_Behaviour officer)
+        {
+            officer.prisonKeys = ToolProps.Keys.ShowOn(Stowed(figure.Belt, "Keys"));
+            officer.prisonKeys.LocalScale = new(KeyScale);
+        }
         guard.BloodEffect = Wound(figure);
         AddHead(guard.Object, figure);
     }
@@ -41,7 +44,7 @@ internal static class GuardGear
         AirEffects.CigaretteSmoke.Build(cigarette.CreateChild("Ember", Vector3.Forward * CigaretteLength));
     }
 
-    private static BoxCollider Strike(Enemy_Behaviour guard, string name, OrientedBox reach)
+    private static BoxCollider Strike(EnemyCommonBehaviour guard, string name, OrientedBox reach)
     {
         var volume = guard.Object.CreateChild(name);
         volume.Layer = Layers.Strike;

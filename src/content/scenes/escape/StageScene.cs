@@ -94,6 +94,9 @@ public static class StageScene
         };
         stage.Build(words);
         words.Finish();
+        game.P_Cruiser = [.. words.PoliceCars];
+        foreach (var car in words.PoliceCars)
+            car.Require<Enemy_Behaviour>().Alerted += game.Alert_AllCrusiers;
         game.Object.SetActive(true);
         return table;
     }

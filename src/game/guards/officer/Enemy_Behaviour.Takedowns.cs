@@ -1,7 +1,7 @@
 namespace Yardbird.Game.Guards;
 
 // The victim's side of the player's takedowns.
-public sealed partial class Enemy_Behaviour
+public sealed partial class Enemy_Behaviour : IWallGrabbed
 {
     public const string LeftSide = "Left";
     public const string RightSide = "Right";
@@ -58,12 +58,6 @@ public sealed partial class Enemy_Behaviour
         After(GrabbedBodyLingers, Destroy_Assinated);
         Escape.Player_BehaviourController.Instance?.GrabbedGuardFell();
     }
-
-    public void Bone_BreakSound() => Play_Sound(GuardSound.BoneBreak);
-
-    public void EnemyKickedSoundEvent() => Play_Sound(GuardSound.Hit);
-
-    public void EnemyDeadSoundEvent() => Play_Sound(GuardSound.DeadBody);
 
     /// <summary>The end of the player's clip reads these, and gives him his next objective.</summary>
     private void RecordTheWardensFall()
