@@ -12,29 +12,43 @@ public class MiniGameTests
     private static readonly Place Further = TestMission.Yard.Moved(ahead: 9);
 
     [Theory]
-    [InlineData(true, "")]
-    [InlineData(false, "You failed to crack the code")]
-    public void It_opens_a_keypad_with_the_cards_codes_or_sets_off_its_alarm(bool wins, string reason)
+    [InlineData(LockTerm.Passcode, true, "")]
+    [InlineData(LockTerm.Passcode, false, "You failed to crack the code")]
+    [InlineData(LockTerm.Laptop, true, "")]
+    [InlineData(LockTerm.Laptop, false, "You failed to get access")]
+    [InlineData(LockTerm.LockPickUp, true, "")]
+    [InlineData(LockTerm.LockPickUp, false, "Could not unlock in given time")]
+    public void It_plays_a_locks_game_to_win_or_to_lose(LockTerm kind, bool wins, string reason)
     {
-        var report = Play(
-            level =>
-            {
-                level.AccessCard(Ahead);
-                level.Lock(LockTerm.Passcode, Further, "Open", next: level.Exit(TestMission.Yard).Object);
-            },
-            pilot =>
-                [pilot.FollowObjective(), pilot.FollowObjective(), wins ? pilot.UseKeypad() : pilot.SetOffKeypadAlarm()]
+        var report = Autoplay.Play(
+            new Trial(
+                level =>
+                {
+                    if (kind == LockTerm.Passcode)
+                        level.AccessCard(Ahead);
+                    level.Lock(kind, Further, "Open", next: level.Exit(TestMission.Yard).Object);
+                },
+                pilot => [.. ToTheLock(pilot, kind), wins ? Win(pilot, kind) : Lose(pilot, kind)]
+            ),
+            new()
         );
-        Assert.True(
-            (wins ? Verdict.Won : Verdict.Lost, reason) == (report.Ending.Verdict, Reason(report)),
-            $"{report}"
-        );
+        var ending = (report.Ending.Verdict, report.Ending.Reason.Split(" [")[0]);
+        Assert.True(ending == (wins ? Verdict.Won : Verdict.Lost, reason), $"{report}");
     }
 
-    private static string Reason(Report report) => report.Ending.Reason.Split(" [")[0];
+    private static IEnumerable<Errand> ToTheLock(Pilot pilot, LockTerm kind) =>
+        kind == LockTerm.Passcode ? [pilot.FollowObjective(), pilot.FollowObjective()] : [pilot.FollowObjective()];
 
-    private static Report Play(Action<MissionBuilder> build, Func<Pilot, IEnumerable<Errand>> play) =>
-        Autoplay.Play(new Trial(build, play), new());
+    private static Errand Win(Pilot pilot, LockTerm kind) =>
+        kind switch
+        {
+            LockTerm.Passcode => pilot.UseKeypad(),
+            LockTerm.Laptop => pilot.HackLaptop(),
+            _ => pilot.PickLock(),
+        };
+
+    private static Errand Lose(Pilot pilot, LockTerm kind) =>
+        kind == LockTerm.Passcode ? pilot.SetOffKeypadAlarm() : pilot.LetTheClockRunOut();
 
     private sealed class Trial(Action<MissionBuilder> build, Func<Pilot, IEnumerable<Errand>> play)
         : MissionWalkthrough(Number)

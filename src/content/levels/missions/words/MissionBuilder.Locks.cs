@@ -13,8 +13,9 @@ public sealed partial class MissionBuilder
     /// <summary>
     /// A lock whose mini-game starts when the player walks up to it, and allows him so many seconds. A
     /// <see cref="LockTerm.Passcode"/> lock is a keypad, which wants an <see cref="AccessCard"/> first; a
-    /// <see cref="LockTerm.LockPickUp"/> lock is picked; at a <see cref="LockTerm.DoorOpen"/> lock the player turns a key,
-    /// which he must first have stolen in a level that breaks out of prison.
+    /// <see cref="LockTerm.LockPickUp"/> lock is picked; a <see cref="LockTerm.Laptop"/> is hacked; at a
+    /// <see cref="LockTerm.DoorOpen"/> lock the player turns a key, which he must first have stolen in a level that
+    /// breaks out of prison.
     /// </summary>
     /// <param name="opens">A door, which starts shut.</param>
     /// <param name="disables">A camera, which goes dark.</param>

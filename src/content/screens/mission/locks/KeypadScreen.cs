@@ -57,7 +57,7 @@ public sealed class KeypadScreen
 
     private readonly CodePanel keypad;
 
-    internal KeypadScreen(UiElement canvas, UIManager ui)
+    internal KeypadScreen(UiElement canvas)
     {
         var frame = canvas.Panel(Plates.Scrim).Named("Keypad").Modal().Hidden();
         Object = frame.Object;
@@ -70,15 +70,23 @@ public sealed class KeypadScreen
             }
         );
         var bench = frame.Group("Bench").Sized(880, CasingHeight).With(new PopIn());
-        ui.passCodeRemainingTimeText = frame.Row().Sized(0, 40).At(Anchor.Top, y: Plates.Margin).Chip(Icons.Clock, "");
+        Clock = frame.Row().Sized(0, 40).At(Anchor.Top, y: Plates.Margin).Chip(Icons.Clock, "");
         AddDevice(bench.Panel(Casing).Sized(CasingWidth, CasingHeight).At(Anchor.Left, 40));
         var side = bench.Column(16).Sized(SideWidth, 0).At(Anchor.TopRight, 20, 30);
-        AddCard(side, ui);
+        (Card, Codes) = AddCard(side);
         AddButtons(side);
     }
 
     /// <summary>Show this to play.</summary>
     public SceneObject Object { get; }
+    public CodePanel Keypad => keypad;
+
+    /// <summary>The seconds left, which whoever runs the clock writes.</summary>
+    public Label Clock { get; }
+
+    /// <summary>The access card, which starts hidden, and the codes on it.</summary>
+    public SceneObject Card { get; }
+    public Label[] Codes { get; }
 
     private void AddDevice(Panel casing)
     {
@@ -130,17 +138,16 @@ public sealed class KeypadScreen
     }
 
     /// <summary>The card that the player picked up, with the codes that it gave, one of which is right.</summary>
-    private static void AddCard(Strip side, UIManager ui)
+    private static (SceneObject Card, Label[] Codes) AddCard(Strip side)
     {
         var card = side.Panel(Plastic).Sized(SideWidth, 250).Hidden();
         card.Object.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(-3));
-        ui.passCodesPanel = card.Object;
         var band = card.Panel(Plates.Accent with { Radius = 0 }).Tall(44).At(Anchor.Top, y: 18);
         band.Image(Icons.Key, Palette.Ink).Sized(18).At(Anchor.Left, 18);
         band.Label(CardHeading, Fonts.Kicker.In(Palette.Ink).Left with { Size = 17 }).Inset(48, 0, 12, 0);
         var codes = card.Column(4).Sized(SideWidth - 60, AccessCodes * 44 + 8).At(Anchor.Bottom, y: 20);
         var digits = new TextStyle(34, CardInk, Weight.Bold) { Wraps = false };
-        ui.passCodesText = [.. Enumerable.Range(0, AccessCodes).Select(_ => codes.Label("", digits).Tall(44))];
+        return (card.Object, [.. Enumerable.Range(0, AccessCodes).Select(_ => codes.Label("", digits).Tall(44))]);
     }
 
     private void AddButtons(Strip side)

@@ -4,7 +4,7 @@ namespace Yardbird.Content.Screens;
 internal static class Skips
 {
     /// <summary>For a row or a column. A refusal appears under the last button, which pays.</summary>
-    public static void SkipButtons(this UiElement parent, LockGame game, bool video = false, float width = 200)
+    public static void SkipButtons(this UiElement parent, LockGame game, bool video = false, float width = 230)
     {
         if (video)
             Offer(parent.PlainButton("Watch to skip", Icons.Video), game, width).OnClick(game.WatchVideo);
