@@ -41,7 +41,11 @@ public sealed class Actor : Component
         var person = parent.CreateChild(look.Name, place.Position);
         (person.Yaw, person.Layer) = (place.Yaw, Layers.People);
         var figure = Figure.Create(person, look);
-        AnimationClip[] repertoire = [pose, .. more.Except([pose])];
+        AnimationClip[] repertoire =
+        [
+            pose,
+            .. more.Where(clip => clip.Name != pose.Name).DistinctBy(clip => clip.Name),
+        ];
         var machine = Machines.GetOrAdd(
             string.Join('|', repertoire.Select(clip => clip.Name)),
             _ => Define(repertoire)
