@@ -5,7 +5,9 @@ public static class RingSide
 {
     public static Place Start { get; } = BlockB.Cell("107B").Inside;
     public static Place Contact { get; } = BlockB.TableTennis.Moved(right: -1.2f).Facing(Side.West);
-    public static Place AfterTalk { get; } = Contact.Moved(1.4f).Facing(Side.West);
+
+    /// <summary>Out of the hall guard's way, in the cell across from the table tennis.</summary>
+    public static Place AfterTalk { get; } = BlockB.Cell("105B").Inside;
 
     /// <summary>Over the corridor, east of the yard door.</summary>
     public static Place CorridorCamera { get; } = new(5, 22.85f, Side.South, 2.7f);
