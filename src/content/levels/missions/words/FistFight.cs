@@ -48,6 +48,7 @@ public sealed class FistFight
         var button = outer.Button("Strike", new BoxStyle(Palette.Amber, BoxStyle.Round)).Sized(ButtonSize).Bound(Key.E);
         button.Image(Icons.Fist, Palette.Ink).Sized(40).At(Anchor.Centre, y: -6);
         button.KeyCap(Key.E).At(Anchor.Bottom, y: 10);
+        outer.Label("STRIKE", Fonts.Kicker.OverWorld with { Size = 18 }).Sized(200, 24).At(Anchor.Top, y: -30);
         Manager = Object.Add(
             new TimelineManager
             {
