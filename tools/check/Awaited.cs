@@ -11,9 +11,22 @@ internal static class Awaited
     public static IReadOnlyList<Type> Types { get; } =
     [
         // Checkpoints, and the story between them.
+        // The escape's, until its later stages place them.
+        typeof(Game.Escape.Laser_Controller),
+        typeof(Game.Escape.Laser_Detector),
+        typeof(Game.Escape.Laser_Diffuse),
+        typeof(Game.Escape.Laser_Hack),
+        typeof(Game.Escape.cam_hurdle),
+        typeof(Game.Escape.DoorController),
+        typeof(Game.Escape.ThirdLevel_detector),
+        typeof(Game.Escape.HintScript),
+        typeof(Game.Escape.MainTutorial),
+        typeof(Game.Escape.Tip_Controller),
+        typeof(Game.Escape.Tutorial),
+        typeof(Game.Escape.Tips),
+        typeof(Game.Escape.Tutorial_Controller),
         typeof(CheckPointSystem),
         typeof(CheckpointScript),
-        typeof(LevelStartTriggerScript),
         typeof(TriggerPoint),
         typeof(EP_Activator),
         // Things to use and to search.
@@ -26,6 +39,7 @@ internal static class Awaited
         typeof(DoorMotor),
         typeof(Lock_Changer),
         typeof(LockObjectType),
+        typeof(Lock_Cards),
         // Inmates on the move.
         typeof(ActivePrisoner),
         typeof(ActiveEnemies),
@@ -36,8 +50,6 @@ internal static class Awaited
         typeof(EnemyAnim),
         typeof(Walk_Enemy),
         typeof(waypointDetect),
-        typeof(WaypointDetector),
-        typeof(EnemyCheckSphere),
         typeof(PolicaManLocator),
         typeof(RegisterLaserShooters),
         typeof(PointManager),
@@ -48,6 +60,8 @@ internal static class Awaited
         typeof(PlayerHidinganim),
         // The stages of the prison escape.
         typeof(Game.Frontend.CanvasController),
+        // Weapons lying about, for the missions that arm the player.
+        typeof(Game.Kit.WeaponPickup),
         // Films.
         typeof(CameraManager),
         typeof(Sound_Con),
@@ -57,5 +71,8 @@ internal static class Awaited
         typeof(fadeControl),
         typeof(gameplay_Fade),
         typeof(FadeParameters),
+        typeof(CutSceneEvent),
+        typeof(CutscenePlayer),
+        typeof(camAnim),
     ];
 }

@@ -1,7 +1,7 @@
 namespace Yardbird.Game.Guards;
 
 // The victim's side of the player's takedowns.
-public sealed partial class Enemy_Behaviour
+public sealed partial class Enemy_Behaviour : IWallGrabbed
 {
     public const string LeftSide = "Left";
     public const string RightSide = "Right";
@@ -59,13 +59,8 @@ public sealed partial class Enemy_Behaviour
         if (Player.Exists())
             Object.Position = Object.Position with { Y = Player.Position.Y };
         After(GrabbedBodyLingers, Destroy_Assinated);
+        Escape.Player_BehaviourController.Instance?.GrabbedGuardFell();
     }
-
-    public void Bone_BreakSound() => Play_Sound(GuardSound.BoneBreak);
-
-    public void EnemyKickedSoundEvent() => Play_Sound(GuardSound.Hit);
-
-    public void EnemyDeadSoundEvent() => Play_Sound(GuardSound.DeadBody);
 
     /// <summary>
     /// The knife's own end moves the story on. A warden who falls any other way, beaten in a fight, must do so too, or
