@@ -10,7 +10,6 @@ namespace Yardbird.Tests.Game.Guards;
 public sealed class WardenTests
 {
     private static readonly Place Round = Courtyard.EastPath;
-    private static readonly Place Files = Courtyard.WestPath;
     private static readonly Place Exit = Courtyard.Centre.Moved(ahead: -6);
 
     [Theory]
@@ -22,19 +21,23 @@ public sealed class WardenTests
         var level = run.Game.level;
         run.App.PlaySeconds(1);
 
-        level.warden!.Require<Enemy_Behaviour>().Enemy_Heatlh(1000);
+        var fellAt = level.warden!.Position;
+        level.warden.Require<Enemy_Behaviour>().Enemy_Heatlh(1000);
 
         run.ReadObjective(objective);
         Assert.Equal(number == 8 ? level.itemProcure : level.levelCompleteTrigger, level.startingTarget);
         Assert.True(level.startingTarget!.IsActive);
+        if (number == 8)
+            Assert.InRange(level.startingTarget.Position.FlatDistanceTo(fellAt), 0, 0.1f);
         Assert.Equal(number == 11, run.Game.Checkpoints.IsTaskDone(2));
         Assert.Equal(0, run.App.Store.GetInt(number == 8 ? "warden10" : "warden11"));
     }
 
     private static void WithAWarden(MissionBuilder level)
     {
-        level.Warden(Round, Round.Moved(ahead: 4)).Object.Add(level.Checkpoint(Round));
-        var exit = level.Exit(Exit);
-        level.Retrieval(Files, "Retrieve the Files", exit.Object, "Back with the files");
+        var warden = level.Warden(Round, Round.Moved(ahead: 4));
+        warden.Object.Add(level.Checkpoint(Round));
+        level.AccessCardOn(warden);
+        level.Exit(Exit);
     }
 }
