@@ -1,3 +1,4 @@
+using static Yardbird.Game.Core.LevelBehaviour;
 using Pastime = Yardbird.Game.Objectives.Prisoner_State.State;
 
 namespace Yardbird.Content.Missions;
@@ -46,7 +47,7 @@ internal sealed class OfficerOnDuty() : Mission(12, TimeOfDay.Rain)
                 "Rook",
                 "Two packs. John smokes them on the late shift, when nobody's looking.",
                 Line.You("Then he'd better be on the late shift."),
-                "The booth's terminal will tell you. Mind the lamp round the rotunda."
+                "The booth's terminal will tell you. Its camera runs off the laptop in this block's station: kill it first."
             )
             .Object.Add(level.Checkpoint(Rooks.Outside.Facing(Side.East)));
         level.Database(Rotunda.WestConsole);
@@ -63,12 +64,18 @@ internal sealed class OfficerOnDuty() : Mission(12, TimeOfDay.Rain)
         level.Patrol(Rotunda.WestOfBooth, Rotunda.NorthOfBooth, Rotunda.EastOfBooth, Rotunda.Entrance);
         level.Drum(Rotunda.NorthEast.Moved(1, -1));
         level.Patrol(Rotunda.GalleryWest, Rotunda.GalleryNorth, Rotunda.GalleryEast, Rotunda.GallerySouth);
-        level.SecurityCamera(
+        var boothCamera = level.SecurityCamera(
             Rotunda.Camera,
             Rotunda.Entrance.Moved(0.5f, -6),
             Rotunda.Entrance.Moved(0.5f, 6),
             6,
             1.2f
+        );
+        level.Lock(
+            LockTerm.Laptop,
+            BlockA.Hall.AtStationConsole,
+            "The rotunda's camera is down",
+            disables: boothCamera
         );
         level.Cover(Rotunda.BehindTelephones);
         level.Cover(Rotunda.BehindLinen);
