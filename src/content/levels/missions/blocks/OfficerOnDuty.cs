@@ -7,7 +7,7 @@ namespace Yardbird.Content.Missions;
 /// From block B to a cell at the far end of block A, and back to the glass booth in the middle of the rotunda, which
 /// every way passes. Each block can be crossed on the floor or along its gallery.
 /// </summary>
-internal sealed class OfficerOnDuty() : Mission(12, TimeOfDay.Rain)
+internal sealed class OfficerOnDuty() : Mission(12, TimeOfDay.Night)
 {
     private static readonly Place Marlow = BlockB.Hall.At(28.5f, 2.2f).Facing(Side.South);
     private static readonly Cell Rooks = BlockA.Cell("108A");
