@@ -3,6 +3,7 @@ using Yardbird.Content.Prison;
 using Yardbird.Content.Scenes;
 using Yardbird.Content.Screens;
 using Yardbird.Game.Core;
+using Yardbird.Tests.Game.Core;
 
 namespace Yardbird.Tests.Game.Core.Scripts;
 
@@ -154,5 +155,59 @@ public sealed class SceneScriptTests
         run.App.Input.Press(Key.W);
         run.App.PlaySeconds(seconds);
         run.App.Input.Release(Key.W);
+    }
+
+    [Fact]
+    public void TheChosenGymMachineWinsWithTheResultTwoSecondsLater()
+    {
+        using var run = Gym(out var machines);
+        var right = machines.First(machine => machine.isSelected);
+        WorkOut(run, right);
+        run.App.PlaySeconds(1.8f);
+        Assert.Equal((true, false), (run.Game.isLevelComplete, run.Ui.levelCompletedPanel.IsActive));
+
+        run.App.PlaySeconds(0.4f);
+
+        Assert.True(run.Ui.levelCompletedPanel.IsActive);
+    }
+
+    [Fact]
+    public void AWrongGymMachineFailsTheLevelForGoodWithoutTheFailSound()
+    {
+        using var run = Gym(out var machines);
+        var (right, wrong) = (
+            machines.First(machine => machine.isSelected),
+            machines.First(machine => !machine.isSelected)
+        );
+        WorkOut(run, wrong);
+        run.AwaitFailScreen("Failed to find correct machine");
+
+        right.StartWorkOut();
+        run.App.PlaySeconds(3);
+
+        Assert.Equal((false, 1), (run.Game.isLevelComplete, run.App.Store.GetInt(StoreKeys.LevelsCleared)));
+    }
+
+    /// <summary>Stands at the machine, and presses the key of its button once that shows.</summary>
+    private static void WorkOut(MissionRun run, GymObjects machine)
+    {
+        run.Game.Player.Teleport(machine.Object.Position, 0);
+        run.App.PlayUntil(() => run.App.Offers("Work out"), withinSeconds: 1);
+        run.App.Strike(Key.E);
+    }
+
+    private static MissionRun Gym(out GymObjects[] machines)
+    {
+        var built = new List<GymObjects>();
+        var run = new MissionRun(
+            16,
+            level =>
+            {
+                built.Add(level.GymMachine(Ahead(6).Moved(right: -3)));
+                built.Add(level.GymMachine(Ahead(6).Moved(right: 3)));
+            }
+        );
+        machines = [.. built];
+        return run;
     }
 }
