@@ -40,6 +40,7 @@ public sealed class KeypadTests
         Type(run, $"{run.Game.passCode}\n");
         run.AwaitText("Access Granted");
         run.AwaitText(Opened);
+        Assert.Equal("Mind the cameras", run.Ui.levelTipsText.Text);
         Assert.True(gate.IsOpen);
         Assert.False(run.Ui.codePanel.IsActive);
         Assert.True(run.Ui.mainPanel.IsActive);
@@ -127,16 +128,31 @@ public sealed class KeypadTests
         Assert.True(gate.IsOpen);
     }
 
-    private static MissionRun Start(out Gate gate, int cash = 0, float seconds = 45)
+    [Fact]
+    public void InTheLevelThatEndsAtTheKeypadTheCardBringsOutTheLockAndTheRightCodeWins()
+    {
+        using var run = Start(out var gate, level: 14);
+        Assert.False(run.Game.lockChanger.IsActive);
+        run.GoTo(Card);
+        run.ReadObjective("Walk Towards the checkpoint and unlock door");
+        Assert.True(run.Game.lockChanger.IsActive);
+        Open(run);
+        Type(run, $"{run.Game.passCode}\n");
+        run.AwaitWin();
+        Assert.True(gate.IsOpen);
+    }
+
+    private static MissionRun Start(out Gate gate, int cash = 0, float seconds = 45, int level = 3)
     {
         Gate? opens = null;
         var run = new MissionRun(
-            3,
-            level =>
+            level,
+            builder =>
             {
-                opens = level.Premises[SitePlan.AdminToCourtyard];
-                level.AccessCard(Card);
-                level.Lock(LockTerm.Passcode, Keypad, Opened, seconds, opens: opens);
+                builder.Tips("Find the card", "Mind the cameras");
+                opens = builder.Premises[SitePlan.AdminToCourtyard];
+                builder.AccessCard(Card);
+                builder.Lock(LockTerm.Passcode, Keypad, Opened, seconds, opens: opens);
             },
             save => save.SetInt(StoreKeys.Cash, cash)
         );
