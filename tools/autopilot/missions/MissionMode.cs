@@ -23,7 +23,9 @@ internal sealed class MissionMode(App app) : Mode(app)
         HasNotice && App.Ui.ShownButtons().Exists(button => button is { Key: Key.Enter, IsUsable: true });
 
     public override bool IsAsking =>
-        Game.isLockSituation
+        Hud.lockPickupPanel.IsActive
+        || Hud.codePanel.IsActive
+        || Hud.laptopHack.IsActive
         || Hud.bribeScreen.IsActive
         || Hud.databasePanel.IsActive
         || Game.level.securityManager is { IsActive: true }

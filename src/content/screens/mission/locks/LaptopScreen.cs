@@ -62,6 +62,7 @@ public sealed class LaptopScreen
             .Sized(ScreenWidth + 2 * LidBorder + 120, 56)
             .At(Anchor.Top, y: lid.Widget.Size.Y - 4);
         AddFoot(frame);
+        frame.Shortcut(Key.Escape).OnClick(() => GameManager.Instance?.uiManager.PauseGame());
     }
 
     /// <summary>Show this to play.</summary>
