@@ -15,7 +15,6 @@ internal static class Awaited
         typeof(Game.Escape.Laser_Controller),
         typeof(Game.Escape.Laser_Detector),
         typeof(Game.Escape.Laser_Diffuse),
-        typeof(Game.Escape.Laser_Hack),
         typeof(Game.Escape.cam_hurdle),
         typeof(Game.Escape.DoorController),
         typeof(Game.Escape.ThirdLevel_detector),
@@ -25,19 +24,19 @@ internal static class Awaited
         typeof(Game.Escape.Tutorial),
         typeof(Game.Escape.Tips),
         typeof(Game.Escape.Tutorial_Controller),
+        typeof(Game.Escape.CoverSpot),
+        typeof(Game.Guards.CCTV_CAM),
+        typeof(Game.Guards.DogBehaviour),
+        typeof(Game.Guards.Enemy_Behaviour1),
         typeof(CheckPointSystem),
         typeof(CheckpointScript),
-        typeof(LevelStartTriggerScript),
-        typeof(EnterTrigger),
         typeof(TriggerPoint),
-        typeof(DirectionMarkerScript),
         typeof(EP_Activator),
         // Things to use and to search.
         typeof(SeachScript),
         typeof(SearchManager),
         // Doors, and where walks end.
         typeof(DoorOpen),
-        typeof(OpenDoor),
         typeof(DoorAnim),
         typeof(ColliderDe),
         typeof(DoorMotor),
@@ -47,7 +46,6 @@ internal static class Awaited
         // Inmates on the move.
         typeof(ActivePrisoner),
         typeof(ActiveEnemies),
-        typeof(DestinationMark),
         typeof(DestinationPoint),
         // Guards to follow, to avoid and to fight.
         typeof(EscortGuard),
@@ -60,14 +58,11 @@ internal static class Awaited
         typeof(PointManager),
         typeof(WaypointsContainer),
         typeof(TerminalTrigger),
-        typeof(ShowCam),
         // Hints.
         typeof(PlayerDetect),
         typeof(PlayerHidinganim),
         // The stages of the prison escape.
         typeof(Game.Frontend.CanvasController),
-        // Weapons lying about, for the missions that arm the player.
-        typeof(Game.Kit.WeaponPickup),
         // Films.
         typeof(CameraManager),
         typeof(Sound_Con),
@@ -77,8 +72,6 @@ internal static class Awaited
         typeof(fadeControl),
         typeof(gameplay_Fade),
         typeof(FadeParameters),
-        typeof(CutSceneEnd),
-        typeof(TimelineManager),
         typeof(CutSceneEvent),
         typeof(CutscenePlayer),
         typeof(camAnim),

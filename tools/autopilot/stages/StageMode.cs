@@ -8,7 +8,7 @@ namespace Yardbird.Dev.Autopilot;
 /// <summary>The stages of the prison escape, as the autopilot sees them.</summary>
 internal sealed class StageMode(App app) : Mode(app)
 {
-    private readonly MissionWatchers watchers = new(app);
+    private readonly StageWatchers watchers = new(app);
 
     public Game_Controller Game { get; } = app.World.First<Game_Controller>()!;
 
@@ -31,7 +31,14 @@ internal sealed class StageMode(App app) : Mode(app)
     public override SceneObject? Objective => Game.Lock_Scene_Changer is { IsActive: true } point ? point : null;
 
     public override IEnumerable<SceneObject> Guards => OnTheirFeet(alerted: false);
-    public override IEnumerable<SceneObject> Pursuers => OnTheirFeet(alerted: true);
+    public override IEnumerable<SceneObject> Pursuers =>
+        [
+            .. OnTheirFeet(alerted: true),
+            .. App
+                .World.All<DogBehaviour>()
+                .Where(dog => dog is { Alert_Chk: true, IsDead: false })
+                .Select(dog => dog.Object),
+        ];
 
     public override SceneObject? TakedownOnOffer =>
         App.Ui.FindButton("Take down") is { IsUsable: true } && Player.Stealth_Aim is { } aim ? aim : null;

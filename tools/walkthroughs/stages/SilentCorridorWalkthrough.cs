@@ -1,3 +1,4 @@
+using Yardbird.Content.Prison;
 using Yardbird.Dev.Autopilot;
 
 namespace Yardbird.Dev.Walkthroughs;
@@ -7,6 +8,8 @@ internal sealed class SilentCorridorWalkthrough() : StageWalkthrough(1, 1)
 {
     public override IEnumerable<Errand> Play(Pilot pilot)
     {
+        yield return pilot.Wait(1);
+        yield return pilot.TakeDown(guardNear: Corridor.West);
         yield return pilot.FollowObjective();
         yield return pilot.PickLock();
         yield return pilot.Press("Continue");

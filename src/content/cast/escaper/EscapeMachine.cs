@@ -27,7 +27,7 @@ internal static class EscapeMachine
                 (Player_BehaviourController.Poses.CrouchedWalk, Locomotion.CrouchWalk),
                 (Player_BehaviourController.Poses.Crouched, Idles.CrouchIdle),
                 (Player_BehaviourController.Poses.Standing, Idles.Idle),
-                (Player_BehaviourController.Poses.Walk, Locomotion.Walk),
+                (Player_BehaviourController.Poses.Walk, Locomotion.Stroll),
                 (Player_BehaviourController.Poses.Run, Locomotion.Run)
             )
         );

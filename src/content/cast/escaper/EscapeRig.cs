@@ -13,7 +13,7 @@ public sealed class EscapeRig
     private static readonly Vector3 Shoulder = new(0, 1.55f, 0);
     private static readonly Vector3 AtTheWall = new(0, 1.45f, 0.9f);
     private static readonly Vector3 OverTheGun = new(0.45f, 1.6f, 0);
-    private static readonly Vector3 FarView = new(0.35f, 0.35f, -3.4f);
+    private static readonly Vector3 FarView = new(0.45f, 0.3f, -2.9f);
     private static readonly Vector3 CloseView = new(0.2f, 0.1f, -0.4f);
 
     public EscapeRig(App app, int body)

@@ -3,7 +3,7 @@ using static Yardbird.Game.Escape.Game_Controller.Level_Design;
 namespace Yardbird.Content.Stages;
 
 /// <summary>The words that a stage is written in. They fill in its record and put objects under its root.</summary>
-public sealed class StageBuilder
+internal sealed partial class StageBuilder
 {
     private readonly List<SceneObject> posts = [];
     private readonly List<Game_Controller.Enemy_Move_Points> rounds = [];
@@ -12,6 +12,7 @@ public sealed class StageBuilder
     public required Game_Controller.Level_Design Record { get; init; }
     public required Premises Premises { get; init; }
     public required SceneObject Root { get; init; }
+    public required StageHud Hud { get; init; }
 
     public SceneObject Point(string name, Place place)
     {

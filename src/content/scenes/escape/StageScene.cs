@@ -12,13 +12,15 @@ public static class StageScene
 {
     private const float LockReach = 0.8f;
 
-    public static void Build(App app)
+    public static void Build(App app) =>
+        Build(app, EscapeStage.Chosen(app.Store, GameController.Instance.SelectedMission));
+
+    /// <summary>With any stage at all, listed or not; with none, the controller sends the player back to the menu.</summary>
+    public static void Build(App app, EscapeStage? stage)
     {
         app.Clock.TimeScale = 1;
         app.Audio.Expect([Music.Play, AlarmSounds.Intruder, .. SoundCatalogue.Interface, .. SoundCatalogue.Action]);
         LayerRules.Apply(app.Physics.Layers);
-        var hub = GameController.Instance;
-        var stage = EscapeStage.Chosen(app.Store, hub.SelectedMission);
         var premises = ThePrison.Blueprint.Raise(app, stage?.Time ?? TimeOfDay.Day);
         SoundServices.Add(app);
         AdvertServices.Add(app, hasRoomForBanner: false);
@@ -28,8 +30,8 @@ public static class StageScene
         var hud = new StageHud(app, game, rig);
         hud.Map.MapDial(rig.Object, ThePrison.Blueprint.Map.Area, ThePrison.Blueprint.Map.At);
         AddIndicator(rig, hud);
-        AddLockPoint(app, game);
-        game.Levels = Table(app, game, premises, stage);
+        AddLockPoint(app, game, hud);
+        game.Levels = Table(app, game, hud, premises, stage);
         if (stage is not null && stage.Index < game.Levels.Count)
             rig.StandAt(game.Levels[stage.Index].PlayerStartPosition);
     }
@@ -55,11 +57,11 @@ public static class StageScene
                 ),
                 Drop_Objs =
                 [
-                    Drop("Bar", HandWeapons.IronBar),
-                    Drop("Pistol", Guns.Pistol.Prop),
-                    Drop("Rifle", Guns.AssaultRifle.Prop),
-                    Drop("HealthBox", LootProps.HealthBox),
-                    Drop("Money", LootProps.Cash),
+                    StageBuilder.DropTemplate("Bar", HandWeapons.IronBar),
+                    StageBuilder.DropTemplate("Pistol", Guns.Pistol.Prop),
+                    StageBuilder.DropTemplate("Rifle", Guns.AssaultRifle.Prop),
+                    StageBuilder.DropTemplate("HealthBox", LootProps.HealthBox),
+                    StageBuilder.DropTemplate("Money", LootProps.Cash),
                 ],
             }
         );
@@ -70,6 +72,7 @@ public static class StageScene
     private static List<Game_Controller.Level_Design> Table(
         App app,
         Game_Controller game,
+        StageHud hud,
         Premises premises,
         EscapeStage? stage
     )
@@ -87,9 +90,13 @@ public static class StageScene
             Record = table[stage.Index],
             Premises = premises,
             Root = root,
+            Hud = hud,
         };
         stage.Build(words);
         words.Finish();
+        game.P_Cruiser = [.. words.PoliceCars];
+        foreach (var car in words.PoliceCars)
+            car.Require<Enemy_Behaviour>().Alerted += game.Alert_AllCrusiers;
         game.Object.SetActive(true);
         return table;
     }
@@ -102,7 +109,7 @@ public static class StageScene
         Markers.Overhead.Build(arrow.CreateChild("Arrow"));
     }
 
-    private static void AddLockPoint(App app, Game_Controller game)
+    private static void AddLockPoint(App app, Game_Controller game, StageHud hud)
     {
         var point = app.World.Create("Lock point");
         point.SetActive(false);
@@ -117,22 +124,10 @@ public static class StageScene
                 Size = 16,
             }
         );
-        var dialogs = app.World.Canvas("Locks", 120);
-        var picking = new LockPickScreen(dialogs);
+        var picking = hud.LockPick;
         picking.Pick.Opened += game.Call_LockAgain;
         picking.Pick.Opened += game.Open_PickUPDoor;
         point.Add(new StageLockPoint { MiniGames = { [Lock_Term.LockPickUp] = picking.Object } });
         game.Lock_Scene_Changer = point;
     }
-
-    private static Template Drop(string name, Prop prop) =>
-        new(
-            name,
-            item =>
-            {
-                item.Tag = Tags.DropItem;
-                item.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true });
-                prop.ShowOn(item);
-            }
-        );
 }

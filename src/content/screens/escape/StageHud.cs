@@ -4,7 +4,7 @@ namespace Yardbird.Content.Screens;
 /// Everything on the screen in a stage of the prison escape, wired to its controller and its player: the play view
 /// with its radar, clock, counts and action tiles, and the pause, fail, revive, continue and win panels.
 /// </summary>
-public sealed class StageHud
+internal sealed class StageHud
 {
     private const int DialogsSortOrder = 100;
     private const float TileGap = 8;
@@ -37,7 +37,14 @@ public sealed class StageHud
 
         game.GC_Anim = canvas.Panel(new(Palette.Ink.WithAlpha(0.35f))).Named("GC_Anim").Hidden().Object;
         StagePanels.Add(stack, game);
+        var locks = app.World.Canvas("Locks", DialogsSortOrder + 10);
+        LaserHack = new LaserHackScreen(locks);
+        LockPick = new LockPickScreen(locks);
+        game.laserObject = LaserHack.Object;
     }
+
+    public LaserHackScreen LaserHack { get; }
+    public LockPickScreen LockPick { get; }
 
     public LookPad Look { get; }
     public Stick Stick { get; }

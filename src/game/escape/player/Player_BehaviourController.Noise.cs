@@ -43,6 +43,8 @@ public sealed partial class Player_BehaviourController
                 if (guard.EnemyNav.Exists() && guard.EnemyNav.CanReach(Object.Position))
                     guard.Alert();
             }
+            else if (thing.Get<DogBehaviour>() is { Alert_Chk: false } dog)
+                dog.Alert();
         }
     }
 

@@ -34,8 +34,21 @@ public sealed partial class Enemy_Behaviour
         (post, postHeading) = (Object.Position, Object.Yaw);
         EnemyNav.Enabled = true;
         TakeUpArms();
-        TakeUpRole();
-        if (Level == ThinnedLevel && index == ThinnedGuard && IsResumedAfterSecondTask())
+        if (isProShooter)
+            SetUpProShooter();
+        else if (isLaserShooter)
+            SetUpLaserShooter();
+        else
+            TakeUpRole();
+        if (warden)
+            Fell += WhenTheWardenFalls;
+        if (
+            !isProShooter
+            && !isLaserShooter
+            && Level == ThinnedLevel
+            && index == ThinnedGuard
+            && IsResumedAfterSecondTask()
+        )
             Object.SetActive(false);
     }
 

@@ -15,7 +15,7 @@ public sealed class CutSceneTests
     {
         using var run = new MissionRun(build: level =>
         {
-            var end = level.CutScene(Ahead(2.5f), 1, (film, _) => film.Call(Seconds, () => { }));
+            var end = level.CutScene(film => film.Call(Seconds, () => { }), 1, Ahead(2.5f));
             end.giveJoyStick = true;
             end.newPlayerPoint = level.Point("Landing", TestMission.Yard.Moved(right: 5).Turned(90));
         });
@@ -37,7 +37,7 @@ public sealed class CutSceneTests
     {
         using var run = new MissionRun(build: level =>
         {
-            var end = level.CutScene(Ahead(2.5f), 1, (film, _) => film.Call(timeToWait, () => { }));
+            var end = level.CutScene(film => film.Call(timeToWait, () => { }), 1, Ahead(2.5f));
             (end.cuffPlayer, end.playerHandsUp) = (true, true);
         });
         WalkInto(run);
@@ -55,7 +55,7 @@ public sealed class CutSceneTests
     public void ACutSceneThatEndsTheLevelWinsItFiveSecondsAfterItsEnd()
     {
         using var run = new MissionRun(build: level =>
-            level.CutScene(Ahead(2.5f), 1, (film, _) => film.Call(Seconds, () => { })).setLevelComplete = true
+            level.CutScene(film => film.Call(Seconds, () => { }), 1, Ahead(2.5f)).setLevelComplete = true
         );
         WalkInto(run);
         run.App.PlaySeconds(Seconds + 4.8f);
@@ -74,10 +74,10 @@ public sealed class CutSceneTests
         SceneObject? shownAfterFirst = null;
         using var run = new MissionRun(build: level =>
         {
-            var first = level.CutScene(Ahead(2.5f), 1, (film, _) => film.Call(Seconds, () => { }));
+            var first = level.CutScene(film => film.Call(Seconds, () => { }), 1, Ahead(2.5f));
             (first.giveJoyStick, first.cutSceneObjects) = (true, shownAfterFirst = level.Point("Aftermath", Ahead(8)));
             shownAfterFirst.SetActive(false);
-            level.CutScene(Ahead(6), 1, (film, _) => film.Call(Seconds, () => { }));
+            level.CutScene(film => film.Call(Seconds, () => { }), 1, Ahead(6));
         });
         WalkInto(run);
         run.Game.Player.Teleport(Ahead(6).Position, TestMission.Yard.Yaw);
