@@ -77,12 +77,7 @@ public sealed class KeypadTests
         Open(run);
         run.App.PlaySeconds(1);
         var left = run.Game.lockTime;
-        var skip = run.App.Ui.FindButton("Skip for 500")!;
-        for (var press = 0; press < 2; press++)
-        {
-            run.App.Input.ClickAt(skip.Pixel);
-            run.App.Play(2);
-        }
+        run.SkipTwice();
         Assert.Equal(700, run.App.Store.GetInt(StoreKeys.Cash));
         Assert.Equal(left, run.Game.lockTime, 0.1f);
 
@@ -142,31 +137,28 @@ public sealed class KeypadTests
         Assert.True(gate.IsOpen);
     }
 
-    private static MissionRun Start(out Gate gate, int cash = 0, float seconds = 45, int level = 3)
-    {
-        Gate? opens = null;
-        var run = new MissionRun(
+    private static MissionRun Start(out Gate door, int cash = 0, float seconds = 45, int level = 3) =>
+        LockedDoor.Start(
+            LockTerm.Passcode,
+            Keypad,
+            Opened,
+            seconds,
+            out door,
             level,
-            builder =>
+            cash,
+            before: builder =>
             {
                 builder.Tips("Find the card", "Mind the cameras");
-                opens = builder.Premises[SitePlan.AdminToCourtyard];
                 builder.AccessCard(Card);
-                builder.Lock(LockTerm.Passcode, Keypad, Opened, seconds, opens: opens);
-            },
-            save => save.SetInt(StoreKeys.Cash, cash)
+            }
         );
-        gate = opens!;
-        return run;
-    }
 
     /// <summary>Walks up to the keypad, and waits for it to open.</summary>
     private static CodePanel Open(MissionRun run)
     {
-        run.GoTo(Keypad);
-        run.App.PlayUntil(() => run.Ui.codePanel.IsActive);
+        var keypad = run.OpenLock<CodePanel>(Keypad, run.Ui.codePanel);
         run.App.PlaySeconds(0.5f);
-        return run.Ui.codePanel.Require<CodePanel>();
+        return keypad;
     }
 
     private static string[] Codes(MissionRun run) => [.. run.Ui.passCodesText.Select(slot => slot.Text)];

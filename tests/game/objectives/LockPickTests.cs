@@ -59,10 +59,7 @@ public sealed class LockPickTests
         {
             var clock = Open(run).Object.Require<LockRef>();
             clock.remainingTime = 0.5f;
-            var skip = run.App.Ui.FindButton("Skip for 500")!;
-            run.App.Input.ClickAt(skip.Pixel);
-            run.App.Play(2);
-            run.App.Input.ClickAt(skip.Pixel);
+            run.SkipTwice();
             run.AwaitText(Opened);
             Assert.True(gate.IsOpen && !run.Game.HasEnded);
             Assert.Equal(500, run.App.Store.GetInt(StoreKeys.Cash));
@@ -120,32 +117,14 @@ public sealed class LockPickTests
         Assert.Equal(run.Game.level.levelCompleteTrigger, run.Game.level.startingTarget);
     }
 
-    private static MissionRun Start(out Gate gate, int cash = 0, float seconds = 20, Action<KeyValueStore>? save = null)
-    {
-        Gate? opens = null;
-        var run = new MissionRun(
-            3,
-            level =>
-            {
-                opens = level.Premises[SitePlan.AdminToCourtyard];
-                level.Lock(LockTerm.LockPickUp, Padlock, Opened, seconds, opens: opens);
-            },
-            store =>
-            {
-                store.SetInt(StoreKeys.Cash, cash);
-                save?.Invoke(store);
-            }
-        );
-        gate = opens!;
-        return run;
-    }
+    private static MissionRun Start(
+        out Gate door,
+        int cash = 0,
+        float seconds = 20,
+        Action<KeyValueStore>? save = null
+    ) => LockedDoor.Start(LockTerm.LockPickUp, Padlock, Opened, seconds, out door, cash: cash, save: save);
 
-    private static Moving_Pin Open(MissionRun run)
-    {
-        run.GoTo(Padlock);
-        run.App.PlayUntil(() => run.Ui.lockPickupPanel.IsActive);
-        return run.Ui.lockPickupPanel.Require<Moving_Pin>();
-    }
+    private static Moving_Pin Open(MissionRun run) => run.OpenLock<Moving_Pin>(Padlock, run.Ui.lockPickupPanel);
 
     private static bool OverAPin(Moving_Pin pick) =>
         !pick.Tap_Chk && pick.pins.Any(pin => !pin.Open_Up && pin.IsOver(pick.tip));
