@@ -22,7 +22,7 @@ public sealed partial class MissionBuilder
     /// <see cref="LockTerm.Passcode"/> lock is a keypad, which wants an <see cref="AccessCard"/> first; a
     /// <see cref="LockTerm.LockPickUp"/> lock is picked; a <see cref="LockTerm.Laptop"/> is hacked; at a
     /// <see cref="LockTerm.DoorOpen"/> lock the player turns a key, which he must first have stolen in a level that
-    /// breaks out of prison.
+    /// breaks out of prison. Locks open in the order written, and a run resumed at a checkpoint finds them all shut again.
     /// </summary>
     /// <param name="opens">A door, which starts shut.</param>
     /// <param name="disables">A camera, which goes dark.</param>
