@@ -78,6 +78,32 @@ public sealed class LockPickTests
     }
 
     [Fact]
+    public void TheNextLockIsAFreshOne()
+    {
+        var second = Padlock.Moved(ahead: 4);
+        using var run = LockedDoor.Start(
+            LockTerm.LockPickUp,
+            second,
+            "Second",
+            20,
+            out _,
+            cash: 500,
+            before: level => level.Lock(LockTerm.LockPickUp, Padlock, Opened, 20)
+        );
+        var pick = Open(run);
+        run.App.PlayUntil(() => OverAPin(pick));
+        run.App.Strike(Key.Space);
+        run.App.PlayUntil(() => !pick.Tap_Chk);
+        run.Click("Skip for 500");
+        run.AwaitText(Opened);
+
+        pick = run.OpenLock<Moving_Pin>(second, run.Ui.lockPickupPanel);
+        Assert.Equal((0, false), (pick.KeysNo, pick.IsDecided));
+        Assert.DoesNotContain(pick.pins, pin => pin.Open_Up);
+        Assert.Equal(30, run.Ui.lockPickupPanel.Require<LockRef>().remainingTime, 0.1f);
+    }
+
+    [Fact]
     public void AnAdvertPaysForTheLock()
     {
         using var run = Start(out var gate);
