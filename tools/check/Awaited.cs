@@ -47,8 +47,6 @@ internal static class Awaited
         typeof(WaypointDetector),
         typeof(EnemyCheckSphere),
         typeof(PolicaManLocator),
-        typeof(RegisterLaserShooters),
-        typeof(PointManager),
         typeof(WaypointsContainer),
         typeof(TerminalTrigger),
         typeof(ShowCam),

@@ -58,6 +58,53 @@ internal static class FiringRange
         for (var i = -3; i <= 3; i++)
             HangBoard(app, new(i * 2.6f, 0, i % 2 == 0 ? NearBoards : FarBoards));
         CountShots(level, tallies);
+        PostRiflemen(level);
+        PostTargets(level);
+    }
+
+    /// <summary>Two pro shooters among the crates to the east, and a laser sniper on the shed's roof.</summary>
+    private static void PostRiflemen(MissionBuilder level)
+    {
+        level.ProShooter(new(new Vector3(15, 0, 4), -90));
+        level.ProShooter(new(new Vector3(13.5f, 0, -3), -90));
+        level.CoverPoints(
+            new(new Vector3(14, 0, 6), -90),
+            new(new Vector3(14.5f, 0, -5), -90),
+            new(new Vector3(12, 0, 11), -90)
+        );
+        level.RoamingPoints(
+            new(new Vector3(12, 0, 1), 0),
+            new(new Vector3(15, 0, 9), 0),
+            new(new Vector3(15, 0, -9), 0)
+        );
+        level.LaserSniper(new(new Vector3(3, ProvingYard.Terrace, 5.2f), 150), looksDown: 12);
+    }
+
+    /// <summary>
+    /// To the west, a target on his round, two brawlers squaring up and a guard in a ring. Behind the shed, a contact
+    /// who points out another target, to be followed round the yard.
+    /// </summary>
+    private static void PostTargets(MissionBuilder level)
+    {
+        var contact = level.Contact(
+            new(new Vector3(-9, 0, 15), 180),
+            "Sid",
+            "See the man by the wall? He walks a round every night.",
+            "Follow him, but not too close. Finish him where he stops."
+        );
+        var marked = level.ShadowedVictim(
+            new(new Vector3(-3, 0, 19), 180),
+            [new(new Vector3(-12, 0, 18), 0), new(new Vector3(-20, 0, 14), 0), new(new Vector3(-20, 0, 2), 0)]
+        );
+        level.PointOut(contact, marked.Object);
+        level.FightingGuard(new(new Vector3(-8, 0, -2), 90));
+        level.StrollingVictim([
+            new(new Vector3(-14, 0, -4), 0),
+            new(new Vector3(-11, 0, 8), 90),
+            new(new Vector3(4, ProvingYard.Terrace, 11), -90),
+        ]);
+        level.Brawler(new(new Vector3(-14, 0, -14), 45), ready: true);
+        level.Brawler(new(new Vector3(-17, 0, -12), 60), ready: true);
     }
 
     /// <summary>A board on a gallows, which swings when a round strikes it.</summary>
