@@ -49,11 +49,12 @@ internal static class FiringRange
 
     public static void Lay(MissionBuilder level, Strip tallies)
     {
+        var taken = ProvingGroundScene.AddTally(tallies, Icons.Hand, Tally.Pickups, "Weapons taken");
         for (var i = 0; i < Rack.Length; i++)
-            level.Weapon(
-                new(new Vector3((i - Array.IndexOf(Rack, WeaponType.M1911)) * RackSpacing, 0, RackLine), 180),
-                Rack[i]
-            );
+        {
+            var x = (i - Array.IndexOf(Rack, WeaponType.M1911)) * RackSpacing;
+            level.Weapon(new(new Vector3(x, 0, RackLine), 180), Rack[i]).Object.Add(new Taken(taken.Count));
+        }
         var app = level.App;
         for (var i = -3; i <= 3; i++)
             HangBoard(app, new(i * 2.6f, 0, i % 2 == 0 ? NearBoards : FarBoards));
@@ -126,6 +127,12 @@ internal static class FiringRange
             }
         );
         board.Add(new Joint { Anchor = Vector3.Up * 1.25f });
+    }
+
+    /// <summary>Counts a pickup as it goes.</summary>
+    private sealed class Taken(Action count) : Component
+    {
+        protected override void OnDestroyed() => count();
     }
 
     private static void CountShots(MissionBuilder level, Strip tallies)
