@@ -31,9 +31,12 @@ internal static class BrawlerMachine
     private static AnimationClip Move(AnimationClip blow) =>
         blow.Looping().On<Fighter_AI>(blow.Seconds - 0.02f, brawler => brawler.AttackAnims());
 
+    /// <summary>A brute's blows come slower than a boxer's, so that there is time to hit back between them.</summary>
+    private const float Heavy = 0.6f;
+
     private static void Pose(AnimationLayer body, float value, string name, AnimationClip clip) =>
         body.AnyTo(
-            body.State(name, clip),
+            body.State(name, clip, Moves.Contains(value) ? Heavy : 1),
             [Fighter_State.Above(value - Band), Fighter_State.Below(value + Band)],
             Fade
         );

@@ -20,7 +20,8 @@ public sealed class FighterDamage : MissionComponent, ITriggerListener
     {
         var name = other.Object.Name;
         var isStrike = name == ObjectNames.RightHand || (name == ObjectNames.LeftHand && Manager.isPunching);
-        if (!isStrike)
+        // His own fists go by the same names, and pass through him as he swings.
+        if (!isStrike || other.Object.IsWithin(Object.Parent!))
             return;
         particle.Play();
         if (!playerHit)
