@@ -11,32 +11,41 @@ internal static class Awaited
     public static IReadOnlyList<Type> Types { get; } =
     [
         // Checkpoints, and the story between them.
+        // The escape's, until its later stages place them.
+        typeof(Game.Escape.Laser_Controller),
+        typeof(Game.Escape.Laser_Detector),
+        typeof(Game.Escape.Laser_Diffuse),
+        typeof(Game.Escape.cam_hurdle),
+        typeof(Game.Escape.DoorController),
+        typeof(Game.Escape.ThirdLevel_detector),
+        typeof(Game.Escape.HintScript),
+        typeof(Game.Escape.MainTutorial),
+        typeof(Game.Escape.Tip_Controller),
+        typeof(Game.Escape.Tutorial),
+        typeof(Game.Escape.Tips),
+        typeof(Game.Escape.Tutorial_Controller),
+        typeof(Game.Escape.CoverSpot),
+        typeof(Game.Guards.CCTV_CAM),
+        typeof(Game.Guards.DogBehaviour),
+        typeof(Game.Guards.Enemy_Behaviour1),
         typeof(CheckPointSystem),
         typeof(CheckpointScript),
-        typeof(LevelStartTriggerScript),
-        typeof(EnterTrigger),
         typeof(TriggerPoint),
-        typeof(DirectionMarkerScript),
         typeof(EP_Activator),
         // Things to use and to search.
-        typeof(LockpickScript),
         typeof(SeachScript),
         typeof(SearchManager),
-        typeof(PrisonerDataBase),
-        typeof(SystemPasscodeManager),
-        typeof(SystemProperties),
         // Doors, and where walks end.
         typeof(DoorOpen),
-        typeof(OpenDoor),
         typeof(DoorAnim),
         typeof(ColliderDe),
         typeof(DoorMotor),
         typeof(Lock_Changer),
         typeof(LockObjectType),
+        typeof(Lock_Cards),
         // Inmates on the move.
         typeof(ActivePrisoner),
         typeof(ActiveEnemies),
-        typeof(DestinationMark),
         typeof(DestinationPoint),
         // Guards to follow, to avoid and to fight.
         typeof(EscortGuard),
@@ -44,12 +53,9 @@ internal static class Awaited
         typeof(EnemyAnim),
         typeof(Walk_Enemy),
         typeof(waypointDetect),
-        typeof(WaypointDetector),
-        typeof(EnemyCheckSphere),
         typeof(PolicaManLocator),
         typeof(WaypointsContainer),
         typeof(TerminalTrigger),
-        typeof(ShowCam),
         // Hints.
         typeof(PlayerDetect),
         typeof(PlayerHidinganim),
@@ -64,5 +70,8 @@ internal static class Awaited
         typeof(fadeControl),
         typeof(gameplay_Fade),
         typeof(FadeParameters),
+        typeof(CutSceneEvent),
+        typeof(CutscenePlayer),
+        typeof(camAnim),
     ];
 }

@@ -21,7 +21,7 @@ internal static class GuardGear
     /// <summary>Where a rifleman's sight starts: at the height of his muzzle, just ahead of his body.</summary>
     private static readonly Vector3 SightPoint = new(0.1f, 1.42f, 0.32f);
 
-    public static void Fit(Enemy_Behaviour guard, Figure figure)
+    public static void Fit(EnemyCommonBehaviour guard, Figure figure)
     {
         guard.Hand1 = Strike(guard, ObjectNames.RightHand, Jab);
         guard.Hand2 = Strike(guard, ObjectNames.LeftHand, Guarding);
@@ -32,11 +32,14 @@ internal static class GuardGear
         guard.Rifle = Array.ConvertAll(rifles, rifle => rifle.Gun);
         guard.Muzzles = Array.ConvertAll(rifles, rifle => rifle.Flash);
         guard.Bullet = Projectiles.Bullet;
-        guard.prisonKeys = ToolProps.Keys.ShowOn(Stowed(figure.Belt, "Keys"));
-        guard.prisonKeys.LocalScale = new(KeyScale);
+        if (guard is Enemy_Behaviour officer)
+        {
+            officer.prisonKeys = ToolProps.Keys.ShowOn(Stowed(figure.Belt, "Keys"));
+            officer.prisonKeys.LocalScale = new(KeyScale);
+            FitRifleman(officer, figure);
+        }
         guard.BloodEffect = Wound(figure);
         AddHead(guard.Object, figure);
-        FitRifleman(guard, figure);
     }
 
     /// <summary>Trades the carbine for a sniper rifle, held from the start, from whose muzzle his beam is drawn.</summary>
@@ -78,7 +81,7 @@ internal static class GuardGear
         AirEffects.CigaretteSmoke.Build(cigarette.CreateChild("Ember", Vector3.Forward * CigaretteLength));
     }
 
-    private static BoxCollider Strike(Enemy_Behaviour guard, string name, OrientedBox reach)
+    private static BoxCollider Strike(EnemyCommonBehaviour guard, string name, OrientedBox reach)
     {
         var volume = guard.Object.CreateChild(name);
         volume.Layer = Layers.Strike;

@@ -223,9 +223,9 @@ internal sealed class GuardMachine
     private void AddBlow(BoolParameter flag, AnimationClip swing, float hurtsFrom, float hurtsUntil)
     {
         var clip = swing
-            .On<Enemy_Behaviour>(hurtsFrom, guard => guard.Weapon_Active())
-            .On<Enemy_Behaviour>(hurtsUntil, guard => guard.Weapon_Disactive());
-        var blow = Attack(flag, clip).OnExit<Enemy_Behaviour>(guard => guard.Weapon_Disactive());
+            .On<EnemyCommonBehaviour>(hurtsFrom, guard => guard.Weapon_Active())
+            .On<EnemyCommonBehaviour>(hurtsUntil, guard => guard.Weapon_Disactive());
+        var blow = Attack(flag, clip).OnExit<EnemyCommonBehaviour>(guard => guard.Weapon_Disactive());
 
         // One blow to an attack: he stays on his guard until its flag is off.
         Way(blow, moving, [!flag, Speed.Above(1)], fade: 0.2f);
@@ -234,8 +234,8 @@ internal sealed class GuardMachine
 
     private void AddShot(BoolParameter flag, AnimationClip fire, AnimationClip aim)
     {
-        var clip = fire.On<Enemy_Behaviour>(Gunplay.FlashStart, guard => guard.StartFlash())
-            .On<Enemy_Behaviour>(Gunplay.FlashEnd, guard => guard.EndFlash());
+        var clip = fire.On<EnemyCommonBehaviour>(Gunplay.FlashStart, guard => guard.StartFlash())
+            .On<EnemyCommonBehaviour>(Gunplay.FlashEnd, guard => guard.EndFlash());
         var aiming = Alive($"After {flag.Name}", aim);
         Way(Attack(flag, clip), aiming, [], Snap, after: 1);
         Way(aiming, ready, [], Snap, after: ShotInterval);
@@ -256,20 +256,20 @@ internal sealed class GuardMachine
         Way(flinching, ready, [], fade: 0.15f, after: 0.85f);
         var knifed = body.State(
             Landing(Takedowns.KnifeVictim, Takedowns.KnifeVictimLands)
-                .On<Enemy_Behaviour>(Takedowns.KnifeContact, guard => guard.EnemyKickedSoundEvent())
-                .On<Enemy_Behaviour>(Takedowns.KnifeContact, guard => guard.BloodEffect.Play())
-                .On<Enemy_Behaviour>(Takedowns.KnifeVictimLands, guard => guard.EnemyDeadSoundEvent())
+                .On<EnemyCommonBehaviour>(Takedowns.KnifeContact, guard => guard.EnemyKickedSoundEvent())
+                .On<EnemyCommonBehaviour>(Takedowns.KnifeContact, guard => guard.BloodEffect.Play())
+                .On<EnemyCommonBehaviour>(Takedowns.KnifeVictimLands, guard => guard.EnemyDeadSoundEvent())
         );
         knifed.To(ready, [StealthAlert]);
         var broken = body.State(
             Landing(Takedowns.TakedownVictim, Takedowns.TakedownVictimLands)
-                .On<Enemy_Behaviour>(Takedowns.TakedownSnap, guard => guard.Bone_BreakSound())
+                .On<EnemyCommonBehaviour>(Takedowns.TakedownSnap, guard => guard.Bone_BreakSound())
         );
         var choking = Landing(Takedowns.StrangleVictim, Takedowns.StrangleVictimLands);
         var strangled = body.State(choking);
         var grabbed = body.State(
             "Grabbed",
-            choking.On<Enemy_Behaviour>(Takedowns.StrangleVictimLands, guard => guard.Grab_Fall())
+            choking.On<IWallGrabbed>(Takedowns.StrangleVictimLands, guard => guard.Grab_Fall())
         );
         var dead = body.State(Landing(Falls.DeathBackward, Falls.BackwardImpact));
         foreach (var state in alive)

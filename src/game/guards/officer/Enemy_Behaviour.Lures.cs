@@ -26,11 +26,7 @@ public sealed partial class Enemy_Behaviour
         Sent,
     }
 
-    /// <summary>Something has just caught his ear.</summary>
-    public event Action? Heard;
-
-    /// <summary>A noise has taken him from his business.</summary>
-    public bool IsLured => errand != Errand.None;
+    public override bool IsLured => errand != Errand.None;
 
     /// <summary>He has been to look at a noise at some time.</summary>
     public bool EnemyHeard { get; private set; }
@@ -61,7 +57,7 @@ public sealed partial class Enemy_Behaviour
         Enemy_Anim.Fire(GuardParameters.Heard);
         Play_Sound(GuardSound.Puzzled);
         After(KnockDelay, Play_EnemyWallSound);
-        Heard?.Invoke();
+        NoticeANoise();
         if (!isStealth)
             MoveTowardSound();
     }
