@@ -54,6 +54,7 @@ internal static class Awaited
         typeof(Walk_Enemy),
         typeof(waypointDetect),
         typeof(PolicaManLocator),
+        typeof(LetsFight),
         typeof(WaypointsContainer),
         typeof(TerminalTrigger),
         // Hints.

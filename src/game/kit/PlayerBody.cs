@@ -22,7 +22,7 @@ public sealed class PlayerBody : Component
     public IronSights Sights => field ??= Object.GetInChildren<IronSights>()!;
 
     /// <summary>He has a weapon in hand, and holds it up to aim.</summary>
-    public bool IsAiming => Input.zoomHold && !IsRestarting && Inventory.Current is not null;
+    public bool IsAiming => Input.zoomHold && !IsRestarting && Inventory.Current is { weapon.IsMelee: false };
 
     /// <summary>He is out of hit points, and takes no more orders.</summary>
     public bool IsRestarting => hitPoints <= 0;

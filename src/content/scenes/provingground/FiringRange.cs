@@ -63,27 +63,30 @@ internal static class FiringRange
         PostTargets(level);
     }
 
-    /// <summary>Two pro shooters among the crates to the east, and a laser sniper on the shed's roof.</summary>
+    /// <summary>
+    /// Two pro shooters among the crates of the north-east corner, and a laser sniper on the shed's roof who watches
+    /// it: well away from the weapons, so that they can be tried in peace.
+    /// </summary>
     private static void PostRiflemen(MissionBuilder level)
     {
-        level.ProShooter(new(new Vector3(15, 0, 4), -90));
-        level.ProShooter(new(new Vector3(13.5f, 0, -3), -90));
+        level.ProShooter(new(new Vector3(15, 0, 13), -135));
+        level.ProShooter(new(new Vector3(11, 0, 17), -150));
         level.CoverPoints(
-            new(new Vector3(14, 0, 6), -90),
-            new(new Vector3(14.5f, 0, -5), -90),
-            new(new Vector3(12, 0, 11), -90)
+            new(new Vector3(14, 0, 9), -135),
+            new(new Vector3(9, 0, 17), -150),
+            new(new Vector3(16, 0, 5), -120)
         );
         level.RoamingPoints(
-            new(new Vector3(12, 0, 1), 0),
-            new(new Vector3(15, 0, 9), 0),
-            new(new Vector3(15, 0, -9), 0)
+            new(new Vector3(12, 0, 12), 0),
+            new(new Vector3(14.5f, 0, 6.5f), 0),
+            new(new Vector3(9, 0, 19), 0)
         );
-        level.LaserSniper(new(new Vector3(3, ProvingYard.Terrace, 5.2f), 150), looksDown: 12);
+        level.LaserSniper(new(new Vector3(5, ProvingYard.Terrace, 12.8f), 45), looksDown: 12);
     }
 
     /// <summary>
-    /// To the west, a target on his round, two brawlers squaring up and a guard in a ring. Behind the shed, a contact
-    /// who points out another target, to be followed round the yard.
+    /// To the west, a target on his round and two brawlers squaring up. Behind the shed, a contact who points out
+    /// another target, to be followed round the yard.
     /// </summary>
     private static void PostTargets(MissionBuilder level)
     {
@@ -98,7 +101,6 @@ internal static class FiringRange
             [new(new Vector3(-12, 0, 18), 0), new(new Vector3(-20, 0, 14), 0), new(new Vector3(-20, 0, 2), 0)]
         );
         level.PointOut(contact, marked.Object);
-        level.FightingGuard(new(new Vector3(-8, 0, -2), 90));
         level.StrollingVictim([
             new(new Vector3(-14, 0, -4), 0),
             new(new Vector3(-11, 0, 8), 90),
