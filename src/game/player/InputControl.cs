@@ -23,6 +23,9 @@ public sealed class InputControl : Component
     /// <summary>A tap changes between first and third person; a hold swings the camera freely.</summary>
     public bool toggleCameraHold;
 
+    /// <summary>The camera's offsets for the cover path.</summary>
+    public OffSets offSets = new();
+
     /// <summary>A push of the stick shorter than this counts as none.</summary>
     public float deadzone = 0.2f;
 
