@@ -1,3 +1,4 @@
+using Yardbird.Content.Cast;
 using Yardbird.Content.Prison;
 using Yardbird.Game.Core;
 using Yardbird.Game.Guards;
@@ -108,5 +109,26 @@ public sealed class TargetTests
         game.PunchFunctionality();
         app.PlayUntil(() => damage.playerHit, 2);
         Assert.Equal(FighterDamage.StaggerState, animator.Get(BrawlerParameters.Fighter_State));
+    }
+
+    [Fact]
+    public void AGuardInARingPutsUpHisFistsWhileThePlayerIsInItAndFollowsHimForGoodOnceHeLeaves()
+    {
+        using var app = TestMission.Start(16, level => level.FightingGuard(Ahead(2).Turned(180), ringRadius: 3));
+        using var scope = app.Enter();
+        var game = GameManager.Current;
+        var ring = app.World.First<LetsFight>()!;
+        var guard = ring.Object.Parent!;
+        var moves = guard.GetInChildren<Animator>()!;
+        app.PlaySeconds(0.5f);
+        Assert.Equal(1, moves.LayerWeight(GuardMachine.Fighting));
+
+        game.Player.Teleport(Ahead(-8).Position, 0);
+        app.PlaySeconds(0.5f);
+        Assert.Equal(0, moves.LayerWeight(GuardMachine.Fighting));
+        Assert.True(ring.IsChasing);
+        var gap = guard.DistanceTo(game.Player.Object);
+        app.PlaySeconds(2);
+        Assert.True(guard.DistanceTo(game.Player.Object) < gap - 3);
     }
 }

@@ -22,6 +22,9 @@ public sealed class LetsFight : MissionComponent, ITriggerListener
     /// <summary>The guard is running after the player, for good.</summary>
     public bool IsChasing => chase;
 
+    /// <summary>After the guard's own frame, whose walk would otherwise set his pace.</summary>
+    public override int Order => RunOrder.Late;
+
     public void OnTriggerEnter(Collider other)
     {
         if (other.Object.Root.Tag != Tags.Player)
@@ -55,6 +58,7 @@ public sealed class LetsFight : MissionComponent, ITriggerListener
             return;
         var player = Manager.Player.Object;
         agent.SetDestination(player.Position);
+        agent.Speed = ChaseSpeed;
         Object.Rotation = player.Rotation;
     }
 
