@@ -24,6 +24,10 @@ internal static class PlayerArsenal
     private const float PistolReach = 0.38f,
         StockReach = 0.4f;
 
+    /// <summary>Of each degree that the view looks up or down, the spine and then the chest bend so much of it.</summary>
+    private static readonly Vector3 SpineBend = new(0.45f, 0, 0);
+    private static readonly Vector3 ChestBend = new(0.4f, 0, 0);
+
     /// <summary>Near enough for a hand before the face, which the world's camera would cut.</summary>
     private const float ViewNear = 0.02f;
 
@@ -48,6 +52,8 @@ internal static class PlayerArsenal
                     : null
             );
         lens.Sees = LayerMask.All.Without(Layers.ViewModel);
+        var character = figure.Object.Require<PlayerCharacter>();
+        (character.mLookAng, character.mLookAng2) = (SpineBend, ChestBend);
         figure.Object.Add(new SteadyAim(figure.Object.Require<Animator>(), PlayerCharacter.TorsoLayer));
     }
 
