@@ -52,6 +52,7 @@ public sealed class WeaponSway : Component
         var shown = inventory.IsLowering ? inventory.Previous : inventory.Current;
         var isSeen =
             !Body.Camera.thirdPersonActive
+            && Body.Camera.IsFollowing
             && !Body.IsRestarting
             && !Body.Sights.IsScoped
             && App.Stage.MainCamera?.Object == cameraObject;
