@@ -29,6 +29,20 @@ public sealed class PlayerBody : Component
 
     public override int Order => RunOrder.Late;
 
+    /// <summary>
+    /// Harm from anything at all. A mission keeps the player's health, and decides what a hit does; anywhere else he
+    /// keeps it himself.
+    /// </summary>
+    /// <param name="attacker">Who did it, if anyone did.</param>
+    /// <param name="isMelee">It was a blow rather than a shot or a blast.</param>
+    public void TakeDamage(float amount, SceneObject? attacker = null, bool isMelee = false)
+    {
+        if (GameManager.Instance is { } mission)
+            mission.ReceiveDamage(amount);
+        else
+            hitPoints -= amount;
+    }
+
     /// <summary>Stands him somewhere else, at rest, with the view behind him.</summary>
     public void Teleport(Vector3 position, float yaw)
     {
