@@ -52,11 +52,7 @@ public sealed class NewVictomScript : MissionComponent
     {
         if (once)
             return;
-        var player = Manager.playerCharacter;
-        player.anim.Set(PlayerParameters.MoveState, MoveStates.StealthKill);
-        (Manager.isStealthAttack, Manager.isStealthSituation) = (true, false);
-        player.anim.Fire(PlayerParameters.StealthAssassination);
-        FaceEachOther(Object, Manager.Player.Object);
+        Assassination.Begin(Object);
         animator.Set(VictimParameters.TakenDown, true);
         (once, stealthKill) = (true, true);
         stealthBTN.Object.SetActive(false);

@@ -39,11 +39,7 @@ public sealed class Victim : MissionComponent
     {
         if (once)
             return;
-        var player = Manager.playerCharacter;
-        player.anim.Set(PlayerParameters.MoveState, MoveStates.StealthKill);
-        (Manager.isStealthAttack, Manager.isStealthSituation) = (true, false);
-        player.anim.Fire(PlayerParameters.StealthAssassination);
-        FaceEachOther(Object, Manager.Player.Object);
+        Assassination.Begin(Object);
         anim.Set(VictimParameters.Strangle, true);
         (once, strangle) = (true, true);
         agent.IsStopped = true;
