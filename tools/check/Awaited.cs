@@ -12,13 +12,10 @@ internal static class Awaited
     [
         // Checkpoints, and the story between them.
         typeof(CheckPointSystem),
-        typeof(CheckpointScript),
         typeof(EnterTrigger),
-        typeof(TriggerPoint),
         typeof(DirectionMarkerScript),
         typeof(EP_Activator),
         // Things to use and to search.
-        typeof(LockpickScript),
         typeof(SeachScript),
         typeof(SearchManager),
         typeof(PrisonerDataBase),
@@ -33,16 +30,12 @@ internal static class Awaited
         typeof(Lock_Changer),
         typeof(LockObjectType),
         // Inmates on the move.
-        typeof(ActivePrisoner),
         typeof(ActiveEnemies),
         typeof(DestinationMark),
-        typeof(DestinationPoint),
         // Guards to follow, to avoid and to fight.
-        typeof(EscortGuard),
         typeof(Enemy_Eyes),
         typeof(EnemyAnim),
         typeof(Walk_Enemy),
-        typeof(waypointDetect),
         typeof(PolicaManLocator),
         typeof(RegisterLaserShooters),
         typeof(PointManager),
