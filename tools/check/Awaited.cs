@@ -11,27 +11,35 @@ internal static class Awaited
     public static IReadOnlyList<Type> Types { get; } =
     [
         // Checkpoints, and the story between them.
+        // The escape's, until its later stages place them.
+        typeof(Game.Escape.Laser_Controller),
+        typeof(Game.Escape.Laser_Detector),
+        typeof(Game.Escape.Laser_Diffuse),
+        typeof(Game.Escape.Laser_Hack),
+        typeof(Game.Escape.cam_hurdle),
+        typeof(Game.Escape.DoorController),
+        typeof(Game.Escape.ThirdLevel_detector),
+        typeof(Game.Escape.HintScript),
+        typeof(Game.Escape.MainTutorial),
+        typeof(Game.Escape.Tip_Controller),
+        typeof(Game.Escape.Tutorial),
+        typeof(Game.Escape.Tips),
+        typeof(Game.Escape.Tutorial_Controller),
         typeof(CheckPointSystem),
-        typeof(EnterTrigger),
-        typeof(DirectionMarkerScript),
         typeof(EP_Activator),
         // Things to use and to search.
         typeof(SeachScript),
         typeof(SearchManager),
-        typeof(PrisonerDataBase),
-        typeof(SystemPasscodeManager),
-        typeof(SystemProperties),
         // Doors, and where walks end.
         typeof(DoorOpen),
-        typeof(OpenDoor),
         typeof(DoorAnim),
         typeof(ColliderDe),
         typeof(DoorMotor),
         typeof(Lock_Changer),
         typeof(LockObjectType),
+        typeof(Lock_Cards),
         // Inmates on the move.
         typeof(ActiveEnemies),
-        typeof(DestinationMark),
         // Guards to follow, to avoid and to fight.
         typeof(Enemy_Eyes),
         typeof(EnemyAnim),
@@ -46,6 +54,8 @@ internal static class Awaited
         typeof(PlayerHidinganim),
         // The stages of the prison escape.
         typeof(Game.Frontend.CanvasController),
+        // Weapons lying about, for the missions that arm the player.
+        typeof(Game.Kit.WeaponPickup),
         // Films.
         typeof(CameraManager),
         typeof(Sound_Con),
@@ -55,5 +65,8 @@ internal static class Awaited
         typeof(fadeControl),
         typeof(gameplay_Fade),
         typeof(FadeParameters),
+        typeof(CutSceneEvent),
+        typeof(CutscenePlayer),
+        typeof(camAnim),
     ];
 }

@@ -1,5 +1,6 @@
 using Yardbird.Content.Missions;
 using Yardbird.Content.Scenes.ProvingGround;
+using Yardbird.Content.Stages;
 
 namespace Yardbird.Content.Scenes;
 
@@ -22,6 +23,7 @@ public static class GameScenes
         new(AdvertTest, AdvertTestScene.Build),
         new(SceneNames.Store, CoinStoreScreen.Build),
         new(SceneNames.Weapons, WeaponsScreen.Build),
+        new(SceneNames.Stage, StageScene.Build),
     ];
 
     public static IReadOnlyList<LevelEntry> Levels { get; } =
@@ -30,6 +32,11 @@ public static class GameScenes
             mission.Id,
             SceneNames.Mission,
             store => MissionChoice.FromStart(store, mission.Number)
+        )),
+        .. EscapeStage.All.Select(stage => new LevelEntry(
+            stage.Id,
+            SceneNames.Stage,
+            store => StageChoice.Choose(store, stage)
         )),
     ];
 }

@@ -6,8 +6,22 @@ public interface IAlertable
     void Alert();
 }
 
+/// <summary>A guard pulled round a wall by the escape's player, whose clip says when he drops.</summary>
+public interface IWallGrabbed
+{
+    void Grab_Fall();
+}
+
 /// <summary>Flinches when a bullet strikes it.</summary>
 public interface IHittable
 {
     void Hit();
+}
+
+/// <summary>A security camera, which its cones stop when they see the player and start again afterwards.</summary>
+public interface ISweeping
+{
+    void StopMovement();
+
+    void StartMovement();
 }

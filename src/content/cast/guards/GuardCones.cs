@@ -12,7 +12,7 @@ public static class GuardCones
     /// <summary>Enough to meet anyone on his floor.</summary>
     private const float Height = 2;
 
-    internal static void Fit(SceneObject eyes, Enemy_Behaviour guard)
+    internal static void Fit(SceneObject eyes, EnemyCommonBehaviour guard)
     {
         eyes.Layer = Layers.Sight;
         var front = AddCone(eyes, Enemy_FrontView.FrontCone, FrontRange, Enemy_FrontView.Grown);
@@ -22,6 +22,18 @@ public static class GuardCones
         AddDetector(eyes);
         var fan = eyes.Add(new SightFan(front, far));
         guard.Alerted += fan.Flash;
+    }
+
+    /// <summary>A cone that is always grown, for a camera or a car, and the fan that shows it.</summary>
+    internal static Enemy_FrontView FixedCones(SceneObject eyes, float range, string tag)
+    {
+        eyes.Layer = Layers.Sight;
+        var close = AddCone(eyes, Enemy_FrontView.CloseCone, FrontRange, Enemy_FrontView.Grown);
+        var far = AddCone(eyes, Enemy_FrontView.FarCone, range, Enemy_FrontView.Grown);
+        (close.Other_Eye, far.Other_Eye) = (far.Object, close.Object);
+        close.Object.Tag = far.Object.Tag = tag;
+        eyes.Add(new SightFan(close, far));
+        return far;
     }
 
     private static void AddDetector(SceneObject eyes)

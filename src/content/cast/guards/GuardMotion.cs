@@ -4,7 +4,7 @@ namespace Yardbird.Content.Cast;
 /// Keeps a guard's figure true to what he does: his feet match his real speed, and when he dies the figure stays
 /// behind, to fall and to lie there for a while.
 /// </summary>
-internal sealed class GuardMotion(Enemy_Behaviour guard, Figure figure) : Component
+internal sealed class GuardMotion(EnemyCommonBehaviour guard, Figure figure) : Component
 {
     public const float CorpseLiesFor = 15;
 
@@ -41,6 +41,7 @@ internal sealed class GuardMotion(Enemy_Behaviour guard, Figure figure) : Compon
         lastYaw = yaw;
         animator.Set(GuardMachine.Speed, figure.Rig.Pace(speed), SpeedDamping);
         animator.Set(GuardMachine.Hostile, guard.Alert_Chk);
+        animator.Set(GuardMachine.RifleInHand, guard is Enemy_Behaviour { isProShooter: true, isGunEquipped: true });
         animator.Set(GuardMachine.Puzzled, guard.IsLured);
         animator.SetLayerWeight(GuardMachine.Arms, guard.IsHelpless ? 0 : 1);
     }

@@ -45,6 +45,27 @@ public static class GuardRig
         return guard;
     }
 
+    /// <summary>A marksman with a sniper rifle in his hands, whose beam comes out of its muzzle.</summary>
+    public static Enemy_Behaviour LaserSniper(SceneObject parent, Place post)
+    {
+        var guard = Place(parent, post, Looks.Sniper);
+        guard.isLaserShooter = true;
+        GuardGear.ArmSniper(guard, guard.Enemy_Anim.Object.Require<Figure>());
+        guard.Object.Add(new RegisterLaserShooters());
+        return guard;
+    }
+
+    /// <summary>The older guard of the escape's stages, who listens for footsteps. He is placed, never spawned.</summary>
+    public static Enemy_Behaviour1 Veteran(SceneObject parent, Place post)
+    {
+        var template = new Template(
+            Name,
+            guard => Build(guard, Looks.OldGuard, hasCones: true, new Enemy_Behaviour1 { Map_Marker = Icons.Alert })
+        );
+        var placed = parent.App.World.Spawn(template, post.Position, post.Rotation, parent);
+        return placed.Require<Enemy_Behaviour1>();
+    }
+
     public static Enemy_Behaviour Warden(SceneObject parent, Place post)
     {
         var guard = Place(parent, post, Looks.Warden);
@@ -52,27 +73,25 @@ public static class GuardRig
         return guard;
     }
 
-    private static void Build(SceneObject body, Look? look, bool hasCones)
+    private static void Build(SceneObject body, Look? look, bool hasCones) =>
+        Build(body, look, hasCones, new Enemy_Behaviour { Map_Marker = Icons.Alert });
+
+    private static void Build(SceneObject body, Look? look, bool hasCones, EnemyCommonBehaviour guard)
     {
         (body.Tag, body.Layer) = (Tags.Enemy, Layers.Enemy);
         body.Add(new RigidBody { IsKinematic = true });
         var figure = Figure.Create(body, look ?? body.App.Shared<DutyRoster>().Next());
-        var guard = body.Add(
-            new Enemy_Behaviour
-            {
-                EnemyType = EnemyCommonBehaviour.State.Knife_Or_Rod,
-                Enemy_Anim = figure.Object.Add(new Animator(GuardMachine.Shared)),
-                EnemyNav = body.Add(
-                    new NavigationAgent { Speed = Enemy_Behaviour.WalkSpeed, TurnSpeed = Enemy_Behaviour.CalmTurnSpeed }
-                ),
-                bodyCollider = body.Add(new BoxCollider { Centre = Vector3.Up * BodySize.Y / 2, Size = BodySize }),
-
-                // On the figure, so that a dying cry outlasts the guard.
-                voice = figure.Object.Add(new AudioSource { Range = VoiceRange }),
-                EnemySounds = SoundTables.Guard,
-                Map_Marker = Icons.Alert,
-            }
+        guard.EnemyType = EnemyCommonBehaviour.State.Knife_Or_Rod;
+        guard.Enemy_Anim = figure.Object.Add(new Animator(GuardMachine.Shared));
+        guard.EnemyNav = body.Add(
+            new NavigationAgent { Speed = Enemy_Behaviour.WalkSpeed, TurnSpeed = Enemy_Behaviour.CalmTurnSpeed }
         );
+        guard.bodyCollider = body.Add(new BoxCollider { Centre = Vector3.Up * BodySize.Y / 2, Size = BodySize });
+
+        // On the figure, so that a dying cry outlasts the guard.
+        guard.voice = figure.Object.Add(new AudioSource { Range = VoiceRange });
+        guard.EnemySounds = SoundTables.Guard;
+        body.Add(guard);
         var eyes = body.CreateChild("Eyes");
         AddMarker(body);
         if (hasCones)

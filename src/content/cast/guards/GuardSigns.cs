@@ -1,7 +1,7 @@
 namespace Yardbird.Content.Cast;
 
 /// <summary>What shows over a guard's head: "?" while he is lured, "!" when he is alerted, and his health.</summary>
-internal sealed class GuardSigns(Enemy_Behaviour guard, WorldSprite sign) : Component
+internal sealed class GuardSigns(EnemyCommonBehaviour guard, WorldSprite sign) : Component
 {
     private const float Height = 2.3f;
     private const float Size = 0.55f;
@@ -42,7 +42,7 @@ internal sealed class GuardSigns(Enemy_Behaviour guard, WorldSprite sign) : Comp
             }
         );
 
-    public static void AddTo(Enemy_Behaviour guard)
+    public static void AddTo(EnemyCommonBehaviour guard)
     {
         var holder = guard.Object.CreateChild("Sign", Vector3.Up * Height);
         var sign = holder.Add(new WorldSprite(Question, new(Size)) { Facing = SpriteFacing.Camera, Enabled = false });

@@ -15,4 +15,11 @@ public static class ObjectNames
     public const string Rock = "Rock(Clone)";
     public const string Money = "Money(Clone)";
     public const string HealthBox = "HealthBox(Clone)";
+
+    // What guards drop in the prison escape, and the jaw of a dog.
+    public const string DroppedBar = "Bar(Clone)";
+    public const string DroppedPistol = "Pistol(Clone)";
+    public const string DroppedRifle = "Rifle(Clone)";
+    public const string Key = "Key(Clone)";
+    public const string DogJaw = "bone1";
 }

@@ -19,4 +19,14 @@ public static class Tags
     public const string Drum = "Drum";
     public const string CameraCone = "Cam";
     public const string MainCanvas = "MainCanvas";
+
+    // The prison escape's.
+    public const string Dog = "Dog";
+    public const string DropItem = "DO";
+    public const string HealthBox = "HealthBox";
+    public const string Buttons = "Buttons";
+    public const string WallCheck = "Wall_Chk";
+    public const string Cover = "Cover";
+    public const string LaserSwitch = "LaserSwitch";
+    public const string Laser = "Laser";
 }

@@ -14,6 +14,9 @@ public sealed class GameController : Singleton<GameController>
 
     public UIController? ref_UIController;
 
+    /// <summary>The stage being played, while one is.</summary>
+    public Escape.Game_Controller? gameControllerOrrin;
+
     /// <summary>A drag on the sniper's screen may turn the view.</summary>
     public bool canTouch;
 

@@ -114,8 +114,10 @@ public abstract partial class EnemyCommonBehaviour
         HeldWeapon?.SetActive(false);
         if (Object.Name == PatrolOfficer)
             Object.Destroy(PatrolOfficerLingers);
+        else if (Mission is not null)
+            Mission.EnemyKilled(Object);
         else
-            Mission?.EnemyKilled(Object);
+            EnemyDeadEvent();
     }
 
     private void Leave(GameManager mission)

@@ -66,6 +66,12 @@ public abstract partial class EnemyCommonBehaviour : Component, IAlertable, IHit
     /// <summary>Picked for a stealth kill, so that he doesn't walk on.</summary>
     public bool Victim;
 
+    /// <summary>His death is the main task of a later stage.</summary>
+    public bool isMainEnemy;
+
+    /// <summary>His markers over his head, hidden as he is taken down.</summary>
+    public SceneObject? Canvas;
+
     public bool isProShooter;
     public bool isLaserShooter;
 
@@ -112,6 +118,12 @@ public abstract partial class EnemyCommonBehaviour : Component, IAlertable, IHit
     /// <summary>He has just found the player out.</summary>
     public event Action? Alerted;
 
+    /// <summary>Something has just caught his ear.</summary>
+    public event Action? Heard;
+
+    /// <summary>A noise has taken him from his business.</summary>
+    public abstract bool IsLured { get; }
+
     /// <summary>He is down for good, and his object may be gone by the end of the frame.</summary>
     public event Action? Fell;
 
@@ -151,6 +163,14 @@ public abstract partial class EnemyCommonBehaviour : Component, IAlertable, IHit
 
     /// <summary>Readies him, once. A guard who was switched off can be alerted before his first frame.</summary>
     protected abstract void SetUp();
+
+    protected void NoticeANoise() => Heard?.Invoke();
+
+    public void Bone_BreakSound() => Play_Sound(GuardSound.BoneBreak);
+
+    public void EnemyKickedSoundEvent() => Play_Sound(GuardSound.Hit);
+
+    public void EnemyDeadSoundEvent() => Play_Sound(GuardSound.DeadBody);
 
     protected void Halt()
     {

@@ -26,11 +26,7 @@ public sealed partial class Enemy_Behaviour
         Sent,
     }
 
-    /// <summary>Something has just caught his ear.</summary>
-    public event Action? Heard;
-
-    /// <summary>A noise has taken him from his business.</summary>
-    public bool IsLured => errand != Errand.None;
+    public override bool IsLured => errand != Errand.None;
 
     /// <summary>He has been to look at a noise at some time.</summary>
     public bool EnemyHeard { get; private set; }
@@ -41,7 +37,15 @@ public sealed partial class Enemy_Behaviour
     /// <summary>A noise at an object. He goes to look, unless <paramref name="isStealth"/> holds him where he is.</summary>
     public void Enemy_Called(SceneObject rock, bool isStealth)
     {
-        if (Alert_Chk || IsHelpless || !Enabled || (errand == Errand.Sent && !isStealth))
+        // A rifleman keeps to his own watch, which a noise can't break.
+        if (
+            Alert_Chk
+            || IsHelpless
+            || !Enabled
+            || (errand == Errand.Sent && !isStealth)
+            || isProShooter
+            || isLaserShooter
+        )
             return;
         SetUp();
         DropEverything();
@@ -53,7 +57,7 @@ public sealed partial class Enemy_Behaviour
         Enemy_Anim.Fire(GuardParameters.Heard);
         Play_Sound(GuardSound.Puzzled);
         After(KnockDelay, Play_EnemyWallSound);
-        Heard?.Invoke();
+        NoticeANoise();
         if (!isStealth)
             MoveTowardSound();
     }

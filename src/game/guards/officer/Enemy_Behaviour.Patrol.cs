@@ -56,7 +56,7 @@ public sealed partial class Enemy_Behaviour
         SetUp();
         DropEverything();
         (post, postHeading, errand) = (point, null, Errand.Sent);
-        Heard?.Invoke();
+        NoticeANoise();
         SetOutFor(point);
     }
 

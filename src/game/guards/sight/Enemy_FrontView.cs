@@ -57,7 +57,11 @@ public sealed partial class Enemy_FrontView(BoxCollider box) : Component, ITrigg
         Other_Eye.IfExists()?.Destroy();
     }
 
-    public void Cam_Alert() => ShowAlertEye(true);
+    public void Cam_Alert()
+    {
+        ShowAlertEye(true);
+        Object.SendUpwards<ISweeping>(camera => camera.StopMovement());
+    }
 
     public void OnTriggerEnter(Collider other)
     {
@@ -102,6 +106,7 @@ public sealed partial class Enemy_FrontView(BoxCollider box) : Component, ITrigg
         SwitchWithTwin<BoxCollider>(true);
         ShowAlertEye(false);
         hasSeen = false;
+        Object.SendUpwards<ISweeping>(camera => camera.StartMovement());
     }
 
     private void ShowAlertEye(bool shown)

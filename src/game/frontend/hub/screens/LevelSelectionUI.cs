@@ -21,8 +21,11 @@ public sealed class LevelSelectionUI : Component
 
     public bool CanStart { get; private set; }
 
+    /// <summary>The opening film comes first, once, where the game has one.</summary>
     private string FirstScene =>
-        App.Store.GetString(EscapeKeys.Intro) == EscapeKeys.Played ? SceneNames.Stage : SceneNames.EscapeIntro;
+        App.Store.GetString(EscapeKeys.Intro) == EscapeKeys.Played || !IsListed(SceneNames.EscapeIntro)
+            ? SceneNames.Stage
+            : SceneNames.EscapeIntro;
 
     /// <param name="lvlNumb">Counted from 1.</param>
     public void LevelClicked(int lvlNumb)

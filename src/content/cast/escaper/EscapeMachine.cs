@@ -1,0 +1,107 @@
+using static Yardbird.Game.Escape.EscapeParameters;
+
+namespace Yardbird.Content.Cast;
+
+/// <summary>
+/// The escape player's state machine: one blend of poses from a crouched walk to a run, and the actions that leave it
+/// and come back. Whatever frees him is called as a state is left, so that a cut-short action can't leave him frozen.
+/// </summary>
+internal static class EscapeMachine
+{
+    private const float QuickFade = 0.1f;
+    private const float EasyFade = 0.2f;
+    private const float AllButOver = 0.86f;
+    private const float FirstFrame = 0.01f;
+
+    public static StateMachine Shared { get; } = new("Escaper", Define);
+
+    private static void Define(StateMachine machine)
+    {
+        machine.Declare(All);
+        var body = machine.Layer();
+        var poses = Poses[^1];
+        var rest = body.State(
+            "Poses",
+            Motion.Blend(
+                poses,
+                (Player_BehaviourController.Poses.CrouchedWalk, Locomotion.CrouchWalk),
+                (Player_BehaviourController.Poses.Crouched, Idles.CrouchIdle),
+                (Player_BehaviourController.Poses.Standing, Idles.Idle),
+                (Player_BehaviourController.Poses.Walk, Locomotion.Stroll),
+                (Player_BehaviourController.Poses.Run, Locomotion.Run)
+            )
+        );
+        AddFights(body, rest);
+        AddTakedowns(body, rest);
+        AddFalls(body, rest);
+        AddCover(body, rest);
+    }
+
+    private static void AddFights(AnimationLayer body, AnimationState rest)
+    {
+        var punch = body.State(
+            Blows
+                .RightPunch.Calling(Blows.PunchStrikeStart, player => player.Weapon_Active())
+                .Calling(Blows.PunchStrikeEnd, player => player.Weapon_Disactive2())
+        );
+        punch.Then(rest, AllButOver, EasyFade);
+        body.AnyTo(punch, when: [Attack], QuickFade);
+        var throwing = body.State(Throws.RockThrow.Calling(Throws.RockRelease, player => player.Throw_Rock()));
+        throwing.Then(rest, AllButOver, EasyFade);
+        body.AnyTo(throwing, when: [Throw], QuickFade);
+        var flinch = body.State(Reactions.Hit).Then(rest, AllButOver, EasyFade);
+        body.AnyTo(flinch, when: [EscapeParameters.Hit], QuickFade);
+        var working = body.State(Sneaking.Pickpocket).Then(rest, AllButOver, EasyFade);
+        body.AnyTo(working, when: [Laptop], EasyFade);
+    }
+
+    private static void AddTakedowns(AnimationLayer body, AnimationState rest)
+    {
+        var knifing = body.State(
+            Takedowns
+                .KnifeKill.Calling(FirstFrame, player => player.ReachEnemy())
+                .Sounding(Takedowns.KnifeContact, BodySounds.Stab)
+        );
+        knifing
+            .Then(rest, AllButOver, EasyFade)
+            .OnExit<Player_BehaviourController>(player => player.StopStealth_Attack());
+        body.AnyTo(knifing, when: [StealthKill], QuickFade);
+
+        var grabbing = body.State(Takedowns.Strangle.Sounding(Takedowns.GrabContact, BodySounds.Takedown));
+        grabbing.Then(rest, AllButOver, EasyFade);
+        body.AnyTo(grabbing, when: [GrabLeft], QuickFade);
+        body.AnyTo(grabbing, when: [GrabRight], QuickFade);
+    }
+
+    private static void AddFalls(AnimationLayer body, AnimationState rest)
+    {
+        var fall = body.State(Falls.DeathBackward.Sounding(Falls.BackwardImpact, BodySounds.Falls[0]));
+        body.AnyTo(fall, when: [Death], EasyFade);
+        fall.To(rest, when: [Return], fade: EasyFade);
+    }
+
+    private static void AddCover(AnimationLayer body, AnimationState rest)
+    {
+        var cover = body.State(Sneaking.CoverLeft);
+        var right = body.State(Sneaking.SidestepRight);
+        var left = body.State(Sneaking.SidestepLeft);
+        body.AnyTo(cover, when: [TakeCover], EasyFade);
+        cover.To(right, when: [SneakRight], fade: EasyFade).To(left, when: [SneakLeft], fade: EasyFade);
+        right.To(cover, when: [!SneakRight], fade: EasyFade);
+        left.To(cover, when: [!SneakLeft], fade: EasyFade);
+        foreach (var state in (AnimationState[])[cover, right, left])
+            state.To(rest, when: [MoveOut_Cover], fade: EasyFade);
+    }
+}
+
+file static class EscapeCues
+{
+    public static AnimationClip Calling(
+        this AnimationClip clip,
+        float seconds,
+        Action<Player_BehaviourController> call
+    ) => clip.On(seconds, call);
+
+    public static AnimationClip Sounding(this AnimationClip clip, float seconds, AudioClip sound) =>
+        clip.On<Player_BehaviourController>(seconds, player => player.App.Audio.PlayAt(sound, player.Object.Position));
+}

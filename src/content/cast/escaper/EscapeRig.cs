@@ -1,0 +1,145 @@
+using Yardbird.Content.Props.Effects;
+using Yardbird.Content.Props.Weapons;
+
+namespace Yardbird.Content.Cast;
+
+/// <summary>
+/// The escape's player, put together: a capsule that the stick walks, the three bodies that stages dress him in, his
+/// hands and weapons, and the camera rig that follows him.
+/// </summary>
+public sealed class EscapeRig
+{
+    private const float StrikeSize = 0.34f;
+    private static readonly Vector3 Shoulder = new(0, 1.55f, 0);
+    private static readonly Vector3 AtTheWall = new(0, 1.45f, 0.9f);
+    private static readonly Vector3 OverTheGun = new(0.45f, 1.6f, 0);
+    private static readonly Vector3 FarView = new(0.45f, 0.3f, -2.9f);
+    private static readonly Vector3 CloseView = new(0.2f, 0.1f, -0.4f);
+
+    public EscapeRig(App app, int body)
+    {
+        Object = app.World.Create(ObjectNames.Player);
+        (Object.Tag, Object.Layer) = (Tags.Player, Layers.Player);
+        var capsule = Object.Add<CharacterController>();
+        Bodies = [Dress(Looks.Prisoner), Dress(Looks.Hero), Dress(Looks.Policeman)];
+        for (var i = 0; i < Bodies.Length; i++)
+            Bodies[i].Object.SetActive(i == body);
+        var figure = Bodies[body];
+        Player = Object.Add(
+            new Player_BehaviourController
+            {
+                Player_Anim = figure.Object.Require<Animator>(),
+                Body = capsule,
+                Voice = Object.Add(new AudioSource()),
+                PlayerSounds = SoundTables.Player,
+                Rock = Projectiles.Rock,
+                Bullet = Projectiles.Bullet,
+            }
+        );
+        Arm(figure);
+        AddCamera(app);
+        Stick = Object.Add(new Player_Controller { Cam = Rig, PBC = Player });
+        Object.CreateChild("Wall sensor", new(0, 1, -0.3f)).Add(new wall_Collider());
+    }
+
+    public SceneObject Object { get; }
+    public Figure[] Bodies { get; }
+    public Player_BehaviourController Player { get; }
+    public Player_Controller Stick { get; }
+    public SceneObject Rig { get; private set; } = null!;
+    public MouseLooking_TC Look { get; private set; } = null!;
+    public Camera_Follow Follow { get; private set; } = null!;
+    public Camera Lens { get; private set; } = null!;
+
+    /// <summary>Stands him at a pose, with the camera cut to behind him.</summary>
+    public void StandAt(SceneObject start)
+    {
+        Object.SetPose(start.Position, start.Rotation);
+        Look.FaceHeading(start.Yaw);
+        Rig.Rotation = Rotations.Yaw(start.Yaw);
+        Follow.Snap();
+    }
+
+    private Figure Dress(Look look)
+    {
+        var figure = Figure.Create(Object, look);
+        figure.Object.Add(new Animator(EscapeMachine.Shared));
+        return figure;
+    }
+
+    private void Arm(Figure figure)
+    {
+        var player = Player;
+        player.Hand1 = Strike(figure.RightGrip, ObjectNames.RightHand);
+        player.Hand2 = Strike(figure.LeftGrip, ObjectNames.LeftHand);
+        player.Knife = Carry(figure, "Knife", HandWeapons.Knife);
+        player.bar = Carry(figure, "Rod", HandWeapons.IronBar);
+        player.KnifeStrike = Strike(player.Knife, ObjectNames.Bar);
+        (player.Pistol, player.Pistol_Muzzle) = Gun(figure, Guns.Pistol);
+        var (rifle, muzzle) = Gun(figure, Guns.AssaultRifle);
+        (player.Weapons, player.Muzzles) = ([rifle], [muzzle]);
+        player.BloodEffect = Wound(Object.CreateChild("Blood", Vector3.Up * 1.3f));
+        player.DogBite_BloodEffect = Wound(Object.CreateChild("Bite", Vector3.Up * 0.5f));
+    }
+
+    private static Collider Strike(SceneObject limb, string name)
+    {
+        var strike = limb.CreateChild(name);
+        return strike.Add(
+            new BoxCollider
+            {
+                Size = new(StrikeSize),
+                IsTrigger = true,
+                Enabled = false,
+            }
+        );
+    }
+
+    private static (SceneObject Held, ParticleEmitter Flash) Gun(Figure figure, Gun gun)
+    {
+        var held = figure.RightGrip.CreateChild(gun.Name);
+        var flash = CombatEffects.AddMuzzleFlash(gun.HoldIn(held));
+        held.SetActive(false);
+        return (held, flash);
+    }
+
+    private static ParticleEmitter Wound(SceneObject at)
+    {
+        CombatEffects.Blood.Build(at);
+        foreach (var spray in at.AllInChildren<ParticleEmitter>())
+            (spray.PlaysWhenShown, spray.DestroysWhenDone) = (false, false);
+        return at.Require<ParticleEmitter>();
+    }
+
+    private static SceneObject Carry(Figure figure, string name, Prop prop)
+    {
+        var item = prop.ShowOn(figure.RightGrip.CreateChild(name));
+        item.SetActive(false);
+        return item;
+    }
+
+    private void AddCamera(App app)
+    {
+        Rig = app.World.Create("Camera rig");
+        var aim = Rig.CreateChild("Aim pivot");
+        var lens = aim.CreateChild("Main Camera", FarView);
+        Lens = lens.Add<Camera>();
+        lens.Add(new ScreenOverlay { NightVision = true, Enabled = false });
+        lens.Add(
+            new Cam_Dis { Close_Pos = aim.CreateChild("Close", CloseView), far_Pos = aim.CreateChild("Far", FarView) }
+        );
+        Player.PlayerCam = lens;
+        Player.PG_Aim = aim.CreateChild("Gun aim", new(0, 0, 30));
+        Player.PG_Aim.SetActive(false);
+        Look = Rig.Add(new MouseLooking_TC { Player = Object, AimCam = aim });
+        Follow = Rig.Add(
+            new Camera_Follow
+            {
+                Player = Player,
+                CamPos = [Object.CreateChild("Follow point", Shoulder), Object.CreateChild("Cover point", AtTheWall)],
+                AimFollower = Object.CreateChild("Aim point", OverTheGun),
+            }
+        );
+        Follow.Follower = Follow.CamPos[0];
+    }
+}

@@ -1,0 +1,93 @@
+using static Yardbird.Game.Escape.Game_Controller.Level_Design;
+
+namespace Yardbird.Content.Stages;
+
+/// <summary>The words that a stage is written in. They fill in its record and put objects under its root.</summary>
+internal sealed partial class StageBuilder
+{
+    private readonly List<SceneObject> posts = [];
+    private readonly List<Game_Controller.Enemy_Move_Points> rounds = [];
+
+    public required App App { get; init; }
+    public required Game_Controller.Level_Design Record { get; init; }
+    public required Premises Premises { get; init; }
+    public required SceneObject Root { get; init; }
+    public required StageHud Hud { get; init; }
+
+    public SceneObject Point(string name, Place place)
+    {
+        var point = Root.CreateChild(name, place.Position);
+        point.Yaw = place.Yaw;
+        return point;
+    }
+
+    public void Name(string name, float minutes)
+    {
+        Record.Level_name = name;
+        Record.Timer = minutes * 60;
+    }
+
+    public void StartAt(Place place) => Record.PlayerStartPosition = Point("Start", place);
+
+    public void Shut(params IEnumerable<Doorway> doorways) => Premises.Shut(doorways);
+
+    /// <summary>Doors that swing open as the stage begins.</summary>
+    public void OpenAtStart(params Doorway[] doorways) =>
+        Record.DoorstoBeOpened = [.. Record.DoorstoBeOpened, .. doorways.Select(door => Premises[door].Object)];
+
+    /// <summary>A guard who stands at his post.</summary>
+    public int Post(Place place, string weapon = "Unarmed") => Guard(place, [], weapon);
+
+    /// <summary>A guard who walks a round of stops, starting at the first.</summary>
+    public int Patrol(string weapon, params Place[] stops) => Guard(stops[0].Facing(stops[1]), stops, weapon);
+
+    /// <summary>The next terminal of the chain, at a place, and the door that it opens.</summary>
+    public void Terminal(Lock_Term kind, Place place, Doorway? opens = null)
+    {
+        var point = Point($"{kind} terminal", place);
+        switch (kind)
+        {
+            case Lock_Term.LockPickUp:
+                Record.LockPickUp_Door = point;
+                Record.Door_forPickuP = opens is null ? null : Premises[opens].Object;
+                break;
+            case Lock_Term.Passcode:
+                Record.Passcode_Door = point;
+                Record.Doorfor_Pass = opens is null ? null : Premises[opens].Object;
+                break;
+            case Lock_Term.Laptop:
+                Record.Laptop_Access = point;
+                break;
+        }
+        if (Record.First_Lock == Lock_Term.None)
+            Record.First_Lock = kind;
+        else if (Record.Sec_Lock == Lock_Term.None)
+            Record.Sec_Lock = kind;
+        else
+            Record.Third_Lock = kind;
+        Record.GameComplete_Chk = false;
+    }
+
+    /// <summary>Ends the stage's words; nothing is spawned until the scene stands.</summary>
+    internal void Finish()
+    {
+        Record.EnemyPostions = [.. posts];
+        Record.E_Pos = [.. rounds];
+        if (Record.First_Lock == Lock_Term.None)
+            Record.GameComplete_Chk = true;
+    }
+
+    private int Guard(Place start, Place[] route, string weapon)
+    {
+        posts.Add(Point("Guard post", start));
+        rounds.Add(
+            new()
+            {
+                Walk = route.Length > 0,
+                Move_Pos = [.. route.Select(stop => Point("Patrol stop", stop))],
+                AttackType = weapon,
+            }
+        );
+        return posts.Count - 1;
+    }
+}

@@ -1,0 +1,133 @@
+using Yardbird.Content.Missions;
+using Yardbird.Content.Props.Effects;
+using Yardbird.Content.Props.Pickups;
+using Yardbird.Content.Props.Weapons;
+using Yardbird.Content.Stages;
+using static Yardbird.Game.Escape.Game_Controller.Level_Design;
+
+namespace Yardbird.Content.Scenes;
+
+/// <summary>The scene in which every stage of the prison escape is played: the prison, the player, the HUD and one stage.</summary>
+public static class StageScene
+{
+    private const float LockReach = 0.8f;
+
+    public static void Build(App app) =>
+        Build(app, EscapeStage.Chosen(app.Store, GameController.Instance.SelectedMission));
+
+    /// <summary>With any stage at all, listed or not; with none, the controller sends the player back to the menu.</summary>
+    public static void Build(App app, EscapeStage? stage)
+    {
+        app.Clock.TimeScale = 1;
+        app.Audio.Expect([Music.Play, AlarmSounds.Intruder, .. SoundCatalogue.Interface, .. SoundCatalogue.Action]);
+        LayerRules.Apply(app.Physics.Layers);
+        var premises = ThePrison.Blueprint.Raise(app, stage?.Time ?? TimeOfDay.Day);
+        SoundServices.Add(app);
+        AdvertServices.Add(app, hasRoomForBanner: false);
+
+        var rig = new EscapeRig(app, Game_Controller.BodyFor(stage?.Index ?? 0));
+        var game = AddController(app, rig);
+        var hud = new StageHud(app, game, rig);
+        hud.Map.MapDial(rig.Object, ThePrison.Blueprint.Map.Area, ThePrison.Blueprint.Map.At);
+        AddIndicator(rig, hud);
+        AddLockPoint(app, game, hud);
+        game.Levels = Table(app, game, hud, premises, stage);
+        if (stage is not null && stage.Index < game.Levels.Count)
+            rig.StandAt(game.Levels[stage.Index].PlayerStartPosition);
+    }
+
+    private static Game_Controller AddController(App app, EscapeRig rig)
+    {
+        var holder = app.World.Create(nameof(Game_Controller));
+        holder.SetActive(false);
+        var game = holder.Add(
+            new Game_Controller
+            {
+                Player = rig.Object,
+                Enemy = GuardRig.Template,
+                Cam = rig.Lens.Object,
+                PlayerBody = [.. rig.Bodies.Select(body => body.Object)],
+                AlarmSound = holder.Add(
+                    new AudioSource
+                    {
+                        Clip = AlarmSounds.Intruder,
+                        Loop = true,
+                        PlayOnEnable = false,
+                    }
+                ),
+                Drop_Objs =
+                [
+                    StageBuilder.DropTemplate("Bar", HandWeapons.IronBar),
+                    StageBuilder.DropTemplate("Pistol", Guns.Pistol.Prop),
+                    StageBuilder.DropTemplate("Rifle", Guns.AssaultRifle.Prop),
+                    StageBuilder.DropTemplate("HealthBox", LootProps.HealthBox),
+                    StageBuilder.DropTemplate("Money", LootProps.Cash),
+                ],
+            }
+        );
+        return game;
+    }
+
+    /// <summary>Only the stage being played is built; the others are empty records in its table.</summary>
+    private static List<Game_Controller.Level_Design> Table(
+        App app,
+        Game_Controller game,
+        StageHud hud,
+        Premises premises,
+        EscapeStage? stage
+    )
+    {
+        var table = Enumerable
+            .Range(0, Game_Controller.StagesPerMission * 2)
+            .Select(_ => new Game_Controller.Level_Design())
+            .ToList();
+        if (stage is null)
+            return table;
+        var root = app.World.Create($"Stage {stage.Id}");
+        var words = new StageBuilder
+        {
+            App = app,
+            Record = table[stage.Index],
+            Premises = premises,
+            Root = root,
+            Hud = hud,
+        };
+        stage.Build(words);
+        words.Finish();
+        game.P_Cruiser = [.. words.PoliceCars];
+        foreach (var car in words.PoliceCars)
+            car.Require<Enemy_Behaviour>().Alerted += game.Alert_AllCrusiers;
+        game.Object.SetActive(true);
+        return table;
+    }
+
+    private static void AddIndicator(EscapeRig rig, StageHud hud)
+    {
+        var arrow = rig.Object.CreateChild("Indicator", Vector3.Up * 2.3f);
+        var distance = hud.Notices.Chip(Icons.Guard, "", 200);
+        arrow.Add(new Indicator { Dis_Txt = distance });
+        Markers.Overhead.Build(arrow.CreateChild("Arrow"));
+    }
+
+    private static void AddLockPoint(App app, Game_Controller game, StageHud hud)
+    {
+        var point = app.World.Create("Lock point");
+        point.SetActive(false);
+        point.Layer = Layers.Zone;
+        point.Add(new SphereCollider { Radius = LockReach, IsTrigger = true });
+        GroundPools.Show(point.CreateChild("Ring"), LockReach, Palette.Amber, fill: 0.2f);
+        point.Add(
+            new MinimapIcon
+            {
+                Sprite = Icons.Lock,
+                Colour = Palette.Amber,
+                Size = 16,
+            }
+        );
+        var picking = hud.LockPick;
+        picking.Pick.Opened += game.Call_LockAgain;
+        picking.Pick.Opened += game.Open_PickUPDoor;
+        point.Add(new StageLockPoint { MiniGames = { [Lock_Term.LockPickUp] = picking.Object } });
+        game.Lock_Scene_Changer = point;
+    }
+}

@@ -1,0 +1,130 @@
+namespace Yardbird.Content.Screens;
+
+/// <summary>
+/// Everything on the screen in a stage of the prison escape, wired to its controller and its player: the play view
+/// with its radar, clock, counts and action tiles, and the pause, fail, revive, continue and win panels.
+/// </summary>
+internal sealed class StageHud
+{
+    private const int DialogsSortOrder = 100;
+    private const float TileGap = 8;
+    private const float TileSize = 72;
+    private const float TakedownReach = 3;
+
+    public StageHud(App app, Game_Controller game, EscapeRig rig)
+    {
+        var canvas = app.World.Canvas("Hud");
+        canvas.Object.Tag = Tags.MainCanvas;
+        var front = app.World.Canvas("Dialogs", DialogsSortOrder);
+        var stack = new DialogStack(front, front.Object.Add(new DialogQueue()));
+
+        var play = canvas.Group("Gameplay_Panel");
+        game.Gameplay_Panel = play.Object;
+        Look = play.LookPad();
+        Look.Dragged += touch => rig.Look.Dragged(touch.Delta);
+        Stick = play.MoveStick(Player_Controller.StickName);
+        (Stick.KeyStrength, Stick.Speed) = (0.4f, Vector2.One);
+        game.JoyPad = Stick.Object;
+        rig.Stick.Stick = Stick;
+        AddStatus(play, game, rig.Player);
+        AddTiles(play, game, rig.Player);
+        play.IconButton("Pause", Icons.Pause, Key.Escape)
+            .At(Anchor.TopRight, Plates.Margin + Readouts.MapSize + 12, Plates.Margin)
+            .OnClick(game.Level_Paused);
+        Map = play.Group("Radar");
+        Notices = play.Column(6).Sized(560, 0).At(Anchor.Top, y: Plates.Margin);
+        game.Cash_Msg = Notices.Notice(Icons.Cash, Palette.Good, "Cash collected").Hidden().Object;
+
+        game.GC_Anim = canvas.Panel(new(Palette.Ink.WithAlpha(0.35f))).Named("GC_Anim").Hidden().Object;
+        StagePanels.Add(stack, game);
+        var locks = app.World.Canvas("Locks", DialogsSortOrder + 10);
+        LaserHack = new LaserHackScreen(locks);
+        LockPick = new LockPickScreen(locks);
+        game.laserObject = LaserHack.Object;
+    }
+
+    public LaserHackScreen LaserHack { get; }
+    public LockPickScreen LockPick { get; }
+
+    public LookPad Look { get; }
+    public Stick Stick { get; }
+    public Widget Map { get; }
+
+    /// <summary>Where a stage's notices and tips stack, at the top of the play view.</summary>
+    public Strip Notices { get; }
+
+    public Button Takedown { get; private set; } = null!;
+    public Button Cover { get; private set; } = null!;
+
+    private static void AddStatus(UiElement play, Game_Controller game, Player_BehaviourController player)
+    {
+        var left = play.Column(6).Sized(280, 0).At(Anchor.TopLeft, Plates.Margin, Plates.Margin);
+        var (life, health) = left.Meter(Icons.Heart, Palette.Good, 280);
+        (player.LifeBar, life.Fill, health.Text) = (life, 1, "100%");
+        var (bar, stealth) = left.Meter(Icons.Eye, Palette.Amber, 280);
+        (bar.Fill, stealth.Text) = (0, "NOISE");
+        game.GameUI_Texts = [Chip(left, Icons.Guard), Chip(left, Icons.Flag), health, Chip(left, Icons.Clock)];
+        game.T_E = Chip(left, Icons.Person);
+        game.Lock_Txt = left.Label("", Fonts.Small.Left).Tall(18);
+        var clock = game.GameUI_Texts[3];
+        clock.EachFrame(() => clock.Colour = game.Alarm_Chk ? Palette.Danger : Palette.Text);
+        player.Object.Require<Player_Controller>().StealthBar = bar;
+    }
+
+    private static Label Chip(UiElement column, Icon icon) => column.Chip(icon, "", 200);
+
+    private void AddTiles(UiElement play, Game_Controller game, Player_BehaviourController player)
+    {
+        var row = play.Row(TileGap).Sized(0, TileSize).At(Anchor.BottomRight, Plates.Margin, Plates.Margin);
+        Tile(row, "Punch", Icons.Fist, Key.MouseLeft, Player_BehaviourController.AttackButton, player);
+        Tile(row, "Crouch", Icons.Crouch, Key.C, Player_BehaviourController.CrouchButton, player);
+        Tile(row, "Rock", Icons.Throw, Key.T, Player_BehaviourController.ThrowButton, player);
+        Tile(row, "Knock", Icons.Call, Key.F, Player_BehaviourController.CallButton, player);
+        row.ActionButton("Goggles", Icons.Moon, Key.N).OnClick(player.NightVisionActive_Btn).Object.Tag = Tags.Buttons;
+        var weapon = row.ActionButton("Weapon", Icons.Crosshair, Key.Q).Bound(Key.Q, Key.WheelDown);
+        weapon.OnClick(player.WeaponChange_Btn).Hidden();
+        game.WC_Btn = weapon.Object;
+        var stealth = row.ActionButton("Stealth", Icons.Eye, Key.G).OnClick(ToggleStealth);
+        game.Stealth_Btn = stealth.Object;
+
+        Takedown = play.Prompt("Take down", Icons.Hand, Key.E).At(Anchor.Bottom, y: 120).OnClick(player.Stealth_Attack);
+        Takedown.ShownWhile(() => IsWithinReach(player));
+        Cover = play.Prompt("Take cover", Icons.Cover, Key.Space).At(Anchor.Bottom, y: 180).OnClick(player.Find_Cover);
+        Cover.Object.Name = Player_BehaviourController.TakeCoverButton;
+        Cover.ShownWhile(() => player.CoverSpot.IfExists() is not null && !player.In_Cover);
+
+        void ToggleStealth()
+        {
+            if (player.StealthMode_check)
+                player.Turn_off_stealthMode();
+            else
+                player.Player_StealthMode();
+        }
+    }
+
+    /// <summary>The takedown is offered while an unaware guard is a few steps away.</summary>
+    private static bool IsWithinReach(Player_BehaviourController player) =>
+        !player.Stealth_Chk
+        && player.Stealth_Aim.IfExists()?.Get<Enemy_Behaviour>() is { Alert_Chk: false, Death_Chk: false } guard
+        && guard.Object.DistanceTo(player.Object) < TakedownReach;
+
+    private static void Tile(
+        Strip row,
+        string caption,
+        Icon icon,
+        Key key,
+        string name,
+        Player_BehaviourController player
+    )
+    {
+        var tile = row.ActionButton(caption, icon, key)
+            .OnHold(held =>
+            {
+                if (held)
+                    player.PlayerBehaviour_OnBtn(name);
+                else
+                    player.PlayerBehaviour_OnBtnReleased();
+            });
+        tile.Object.Tag = Tags.Buttons;
+    }
+}

@@ -1,0 +1,67 @@
+using Yardbird.Game.Core;
+using Yardbird.Game.Escape;
+using Yardbird.Game.Guards;
+using Yardbird.Game.Objectives;
+
+namespace Yardbird.Dev.Autopilot;
+
+/// <summary>The stages of the prison escape, as the autopilot sees them.</summary>
+internal sealed class StageMode(App app) : Mode(app)
+{
+    private readonly StageWatchers watchers = new(app);
+
+    public Game_Controller Game { get; } = app.World.First<Game_Controller>()!;
+
+    private Player_BehaviourController Player => Game.Player.Require<Player_BehaviourController>();
+
+    public override Vector3 Feet => Game.Player.Position;
+    public override (float Yaw, float Pitch) View => (Look.rotationX, Look.rotationY);
+    public override float DegreesPerPixel => MouseLooking_TC.DegreesPerPixel;
+    public override bool IsCrouched => Player.Crouch_Check;
+
+    public override bool CanMove =>
+        Game.JoyPad.IsActive && Game.Gameplay_Panel.IsActive && App.Clock.TimeScale > 0 && !Player.Btn_PressedChk;
+
+    public override bool IsShowingNotice =>
+        Game.Continue_Panel.IsActive
+        && App.Ui.ShownButtons().Exists(button => button is { Key: Key.Enter, IsUsable: true });
+
+    public override bool IsAsking => App.World.First<Moving_Pin>() is { } pick && pick.Object.IsActive;
+
+    public override SceneObject? Objective => Game.Lock_Scene_Changer is { IsActive: true } point ? point : null;
+
+    public override IEnumerable<SceneObject> Guards => OnTheirFeet(alerted: false);
+    public override IEnumerable<SceneObject> Pursuers =>
+        [
+            .. OnTheirFeet(alerted: true),
+            .. App
+                .World.All<DogBehaviour>()
+                .Where(dog => dog is { Alert_Chk: true, IsDead: false })
+                .Select(dog => dog.Object),
+        ];
+
+    public override SceneObject? TakedownOnOffer =>
+        App.Ui.FindButton("Take down") is { IsUsable: true } && Player.Stealth_Aim is { } aim ? aim : null;
+
+    public override Ending? Ending =>
+        Game.Lvl_Completed.IsActive ? new(Verdict.Won)
+        : Game.Lvl_Failed.IsActive ? new(Verdict.Lost, Game.FailedFor ?? "")
+        : null;
+
+    private MouseLooking_TC Look => App.World.First<MouseLooking_TC>()!;
+
+    public override float TopSpeed(bool crouched) => 1;
+
+    public override IEnumerable<Watcher> Watchers() => watchers.All();
+
+    public override bool BlocksSight(Vector3 from, Vector3 to, bool crouched)
+    {
+        var eyes = Vector3.Up * (crouched ? WatchedGround.CrouchingHeight : WatchedGround.StandingHeight);
+        return App.Physics.Linecast(from + eyes, to + eyes, out _, Layers.BlocksSight);
+    }
+
+    public override void Observe() => watchers.Observe();
+
+    private IEnumerable<SceneObject> OnTheirFeet(bool alerted) =>
+        watchers.Guards.Where(guard => guard.Alert_Chk == alerted).Select(guard => guard.Object);
+}

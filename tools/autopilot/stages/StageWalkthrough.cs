@@ -1,0 +1,21 @@
+using Yardbird.Game.Core;
+
+namespace Yardbird.Dev.Autopilot;
+
+/// <summary>The walkthrough of a stage of the prison escape, reached from its menu's stage screen.</summary>
+internal abstract class StageWalkthrough(int mission, int stage) : Walkthrough($"stage-{mission}-{stage}")
+{
+    public sealed override void ChooseIn(Visit visit)
+    {
+        visit.Click("Prison escape", $"Mission {mission}", $"Stage {stage}", "Start");
+        visit.WaitForScene(SceneNames.Stage);
+    }
+
+    public sealed override void ReturnToMenu(Visit visit)
+    {
+        visit.Click("Next");
+        visit.ReachMenu();
+    }
+
+    public sealed override Mode ModeOf(App app) => new StageMode(app);
+}
