@@ -10,6 +10,13 @@ public sealed partial class MissionBuilder
         return Record.levelCompleteTrigger.Add(new LevelCompleteTrigger());
     }
 
+    /// <summary>A way out that nothing marks, which the player finds by what he has been told. It is open from the start.</summary>
+    public LevelCompleteTrigger UnmarkedExit(Place place)
+    {
+        Record.levelCompleteTrigger = Zone("Exit", place);
+        return Record.levelCompleteTrigger.Add(new LevelCompleteTrigger());
+    }
+
     /// <summary>A way out in front of an inmate who waits for the player's report.</summary>
     public LevelCompleteTrigger ReportTo(Place inmate)
     {
