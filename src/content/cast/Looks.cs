@@ -121,6 +121,12 @@ public static class Looks
             Trusty(Colour.Hex(0x3F9A48), 314).With(Glasses(Ink))
         ),
         new(
+            "Bookie",
+            Wiry,
+            new(FairSkin, GingerHair, Crop, Stubble) { Scowl = 0.1f },
+            Trusty(Denim, 512).With(BallCap(Denim))
+        ),
+        new(
             "Stoker",
             Stocky,
             new(DarkSkin, BlackHair, Bald, Beard) { Scowl = 0.3f },

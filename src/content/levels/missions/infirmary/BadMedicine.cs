@@ -57,7 +57,7 @@ internal sealed class BadMedicine() : Mission(3, TimeOfDay.Night)
             "We give them a reason to move him. The night orderly keeps a stash in the pharmacy. Get it."
         );
         // Back from a checkpoint, he has had his say.
-        MissionBuilder.OnlyWhen(sully.Object.Find("Talk zone")!, resumed: false);
+        MissionBuilder.OnlyWhen(MissionBuilder.MeetingWith(sully), resumed: false);
         var orderly = level.Supplier(Orderly);
         orderly.Object.Add(level.Checkpoint(Orderly.Moved(Gestures.HandOverDistance).Turned(180)));
         level.TalkingGuard(

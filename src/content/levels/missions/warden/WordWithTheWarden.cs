@@ -42,9 +42,9 @@ internal sealed class WordWithTheWarden() : Mission(4, TimeOfDay.Day)
 
     private static void TellTheStory(MissionBuilder level)
     {
-        var sully = level.Supplier(Sully);
+        var sully = level.Supplier(Sully, "Sully");
         // Back from a checkpoint, he has nothing more to give.
-        MissionBuilder.OnlyWhen(sully.Object.Children[^1], resumed: false);
+        MissionBuilder.OnlyWhen(MissionBuilder.MeetingWith(sully), resumed: false);
 
         level.Stash(VossesCell.Bedside, resumeAt: VossesCell.Outside.Turned(180));
         var voss = level.WalkingInmate(VossesCell.Inside, to: AtThePhones);

@@ -12,6 +12,7 @@ public sealed partial class MissionBuilder
         ["Marlow"] = Looks.Contacts[0],
         ["Dutch"] = Looks.Contacts[1],
         ["Rook"] = Looks.Contacts[2],
+        ["Sully"] = Looks.Contacts[3],
     };
 
     private int contactsWritten;
@@ -38,10 +39,10 @@ public sealed partial class MissionBuilder
     public static SceneObject MeetingWith(FriendScript contact) => contact.Object.Children[^1];
 
     /// <summary>A contact who hands the player something, without a word.</summary>
-    public FriendScript Supplier(Place place)
+    public FriendScript Supplier(Place place, string name = "Supplier")
     {
         Record.hasFriend = true;
-        return Friend(place, "Supplier", PersonMachines.Giver, Tags.SecondFriend);
+        return Friend(place, name, PersonMachines.Giver, Tags.SecondFriend);
     }
 
     /// <summary>Has a contact, after his talk, walk over for a word with someone and so point him out.</summary>

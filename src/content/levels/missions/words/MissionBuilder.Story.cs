@@ -24,6 +24,13 @@ public sealed partial class MissionBuilder
         return Exit(inmate.Moved(ahead: ChatDistance));
     }
 
+    /// <summary>A way out in front of a regular contact, who has given his job beforehand and waits without a word.</summary>
+    public LevelCompleteTrigger ReportTo(Place place, string contact)
+    {
+        MakeSolid(LooseInmate(place, Prisoner_State.State.IdleNew, Regulars[contact]).Object);
+        return Exit(place.Moved(ahead: ChatDistance));
+    }
+
     /// <summary>Takes the player elsewhere behind a fade, where <paramref name="next"/>, or else the exit, awaits.</summary>
     public EnterTrigger Passage(Place from, Place to, string objective, SceneObject? next = null) =>
         StoryTrigger(
