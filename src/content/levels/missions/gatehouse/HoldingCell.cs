@@ -15,7 +15,7 @@ internal sealed class HoldingCell() : Mission(6, TimeOfDay.Rain)
     public override Briefing Briefing { get; } =
         new(
             "Holding cell",
-            "Harry Stiller leaves on the dawn bus if his file says he's in holding. The search room's terminal can say so.",
+            "Put Harry Stiller in holding on the gatehouse terminal, and he leaves on the dawn bus.",
             Minutes: 6,
             Cash: 500,
             Xp: 135

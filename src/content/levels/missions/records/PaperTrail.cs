@@ -14,7 +14,7 @@ internal sealed class PaperTrail() : Mission(5, TimeOfDay.Night)
     public override Briefing Briefing { get; } =
         new(
             "A paper trail",
-            "Marlow's man was moved to a new cell. The transfer list in the records room says which one. Find him.",
+            "Find the cell that Marlow's man was moved to. The records room has the list.",
             Minutes: 6,
             Cash: 450,
             Xp: 120
@@ -43,7 +43,7 @@ internal sealed class PaperTrail() : Mission(5, TimeOfDay.Night)
     private static void PickTheWay(MissionBuilder level)
     {
         var exit = level.UnmarkedExit(Wanted.Inside);
-        level.Inmate(Wanted.Bunk.Place.Turned(90), Pastime.Sitting);
+        level.Inmate(Wanted.Inside.Moved(-1.4f, -0.3f), Pastime.IdleNew);
         var toTheCell = level.Directions(
             exit.Object,
             Corridor.OutsideBlockA.Moved(right: -1),

@@ -51,7 +51,6 @@ public sealed partial class MissionBuilder
 
         var shelter = HidingPlace(from, ring).Object;
         shelter.SetParent(escort.Object);
-        shelter.Add(new RigidBody { IsKinematic = true });
         shelter.SetActive(false);
         Record.safeSpace = shelter;
         return escort;
