@@ -15,7 +15,6 @@ internal static class Awaited
         typeof(Game.Escape.Laser_Controller),
         typeof(Game.Escape.Laser_Detector),
         typeof(Game.Escape.Laser_Diffuse),
-        typeof(Game.Escape.Laser_Hack),
         typeof(Game.Escape.cam_hurdle),
         typeof(Game.Escape.DoorController),
         typeof(Game.Escape.ThirdLevel_detector),
@@ -25,6 +24,10 @@ internal static class Awaited
         typeof(Game.Escape.Tutorial),
         typeof(Game.Escape.Tips),
         typeof(Game.Escape.Tutorial_Controller),
+        typeof(Game.Escape.CoverSpot),
+        typeof(Game.Guards.CCTV_CAM),
+        typeof(Game.Guards.DogBehaviour),
+        typeof(Game.Guards.Enemy_Behaviour1),
         typeof(CheckPointSystem),
         typeof(EP_Activator),
         // Things to use and to search.
@@ -35,9 +38,6 @@ internal static class Awaited
         typeof(DoorAnim),
         typeof(ColliderDe),
         typeof(DoorMotor),
-        typeof(Lock_Changer),
-        typeof(LockObjectType),
-        typeof(Lock_Cards),
         // Inmates on the move.
         typeof(ActiveEnemies),
         // Guards to follow, to avoid and to fight.
@@ -54,8 +54,6 @@ internal static class Awaited
         typeof(PlayerHidinganim),
         // The stages of the prison escape.
         typeof(Game.Frontend.CanvasController),
-        // Weapons lying about, for the missions that arm the player.
-        typeof(Game.Kit.WeaponPickup),
         // Films.
         typeof(CameraManager),
         typeof(Sound_Con),

@@ -121,16 +121,17 @@ public static class Looks
             Trusty(Colour.Hex(0x3F9A48), 314).With(Glasses(Ink))
         ),
         new(
-            "Bookie",
-            Wiry,
-            new(FairSkin, GingerHair, Crop, Stubble) { Scowl = 0.1f },
-            Trusty(Denim, 512).With(BallCap(Denim))
-        ),
-        new(
             "Stoker",
             Stocky,
             new(DarkSkin, BlackHair, Bald, Beard) { Scowl = 0.3f },
             Trusty(Crimson, 409).With(Bandana(Tan))
+        ),
+        new("Runner", Lanky, new(FairSkin, GingerHair, Crop, Stubble), Trusty(Denim, 512).With(BallCap(Khaki))),
+        new(
+            "Bookie",
+            Portly,
+            new(TannedSkin, BlackHair, Quiff, Moustache) { Scowl = -0.2f },
+            Trusty(Colour.Hex(0xC8A032), 688).With(Glasses(Brass), Chain)
         ),
     ];
 

@@ -27,7 +27,7 @@ public sealed partial class MissionBuilder
     /// <summary>A way out in front of a regular contact, who has given his job beforehand and waits without a word.</summary>
     public LevelCompleteTrigger ReportTo(Place place, string contact)
     {
-        MakeSolid(LooseInmate(place, Prisoner_State.State.IdleNew, Regulars[contact]).Object);
+        MakeSolid(LooseInmate(place, Prisoner_State.State.IdleNew, Faces[contact]).Object);
         return Exit(place.Moved(ahead: ChatDistance));
     }
 
