@@ -16,7 +16,7 @@ internal sealed class TheLocksmith() : Mission(2, TimeOfDay.Day)
         new(
             "The locksmith's price",
             "The locksmith wants proof that a guard takes bribes. Follow him, and photograph the deal.",
-            Minutes: 4,
+            Minutes: 5,
             Cash: 300,
             Xp: 75
         );

@@ -15,7 +15,7 @@ internal sealed class PaperTrail() : Mission(5, TimeOfDay.Night)
         new(
             "A paper trail",
             "Find the cell that Marlow's man was moved to. The records room has the list.",
-            Minutes: 6,
+            Minutes: 7,
             Cash: 450,
             Xp: 120
         );
