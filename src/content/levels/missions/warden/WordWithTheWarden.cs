@@ -3,8 +3,9 @@ using Pastime = Yardbird.Game.Objectives.Prisoner_State.State;
 namespace Yardbird.Content.Missions;
 
 /// <summary>
-/// Cell block B at association time. Sully's stash goes under Voss's mattress on the upper gallery, past a patrol on
-/// each floor and a camera on the stairs; then a guard walks the player to the warden in the rotunda, and back.
+/// Cell block B at association time. The player waits at the far end of the upper gallery for Voss to leave his cell,
+/// and plants Sully's stash under his mattress, past a patrol on each floor and a camera on the stairs; then a guard
+/// walks him to the warden in the rotunda, and back.
 /// </summary>
 internal sealed class WordWithTheWarden() : Mission(4, TimeOfDay.Day)
 {
