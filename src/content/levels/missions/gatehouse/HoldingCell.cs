@@ -26,6 +26,7 @@ internal sealed class HoldingCell() : Mission(6, TimeOfDay.Rain)
         level.StartAt(Marlow.Moved(1.8f).Turned(180));
         Bound(level);
         TellTheStory(level);
+        level.Tips("A camera sweeps the north end of the passage. The lockers and the infirmary go round it.");
         PostGuards(level);
         Populate(level);
     }

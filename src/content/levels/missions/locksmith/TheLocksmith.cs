@@ -37,6 +37,7 @@ internal sealed class TheLocksmith() : Mission(2, TimeOfDay.Day)
             Meeting
         );
         level.ReportTo(Locksmith);
+        level.Tips("Keep out of his red ring. A camera watches the laundry door: the workshop is another way out.");
         PostGuards(level);
         Populate(level);
     }

@@ -25,6 +25,7 @@ internal sealed class PaperTrail() : Mission(5, TimeOfDay.Night)
         level.StartAt(Courtyard.UnderTree.Facing(Side.South));
         Bound(level);
         PickTheWay(level);
+        level.Tips("A lock takes some seconds to pick, and the guards walk on meanwhile. Start when nobody is coming.");
         PostGuards(level);
         Populate(level);
     }

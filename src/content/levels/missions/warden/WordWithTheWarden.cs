@@ -64,6 +64,7 @@ internal sealed class WordWithTheWarden() : Mission(4, TimeOfDay.Day)
             "If you're wasting my time, you'll regret it. Officer, take him back."
         );
         level.Exit(Sully.Moved(1.3f));
+        level.Tips("Voss won't go while somebody hangs about his door. Wait for him at the far end of his gallery.");
     }
 
     private static void PostGuards(MissionBuilder level)
