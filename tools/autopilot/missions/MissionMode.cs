@@ -15,6 +15,7 @@ internal sealed class MissionMode(App app) : Mode(app)
     public override (float Yaw, float Pitch) View => (Game.Player.Look.Yaw, Game.Player.Look.Pitch);
     public override float DegreesPerPixel => LookRig.DegreesPerPixel;
     public override bool IsCrouched => Game.Player.Walker.IsCrouched;
+    public override PlayerBody? Kit => Game.Player;
 
     public override bool CanMove =>
         Hud.joyStick.IsActive && App.Clock.TimeScale > 0 && !HasNotice && !Game.playerCharacter.IsActing;
