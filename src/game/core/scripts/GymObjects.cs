@@ -2,7 +2,8 @@ namespace Yardbird.Game.Core;
 
 /// <summary>
 /// A training machine of the gym mission, worked by the button that hovers while the player stands at it. The one that
-/// the controller chose wins the level; any other fails it, with no sound and no advert, as a wrong choice does.
+/// the controller chose wins the level; any other sets the brawlers on him and fails it, with no sound and no advert, as
+/// a wrong choice does.
 /// </summary>
 public sealed class GymObjects : ButtonPoint
 {
@@ -17,9 +18,14 @@ public sealed class GymObjects : ButtonPoint
     public void StartWorkOut()
     {
         if (isSelected)
+        {
             Manager.LevelComplete(WinDelay);
-        else
-            Fail();
+            return;
+        }
+        if (Record.hasFighters)
+            foreach (var fighter in Record.fighters)
+                fighter.notReady = false;
+        Fail();
     }
 
     /// <summary>The same fail screen as a wrong machine's, a second later.</summary>

@@ -205,6 +205,7 @@ public sealed class SceneScriptTests
             {
                 built.Add(level.GymMachine(Ahead(6).Moved(right: -3)));
                 built.Add(level.GymMachine(Ahead(6).Moved(right: 3)));
+                level.Brawler(Ahead(12).Turned(180));
             }
         );
         machines = [.. built];
