@@ -96,7 +96,7 @@ public sealed class MoveAndLookTests : ScreenTest
     public void AScriptThatChasesTouchesAndIgnoresTheLeftEdgeGetsEveryPixelOfALongSweep()
     {
         const float Chase = 0.3f;
-        (pad.ChasedAt, pad.KeepsTouchOffTheEdge) = (Chase, true);
+        (pad.ChasedAt, pad.Room) = (Chase, (0.1f, 1));
         var chaser = Input.Touches[0].Position;
         var turned = Vector2.Zero;
 

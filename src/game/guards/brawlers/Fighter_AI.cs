@@ -4,7 +4,7 @@ namespace Yardbird.Game.Guards;
 /// A gym brawler: an inmate who stands idle until he is set loose, then closes on the player and throws his moves in
 /// turn, and a while after the fight begins has the last guard raise the alarm. He has no health: blows stagger him.
 /// </summary>
-public sealed class Fighter_AI : MissionComponent
+public sealed class Fighter_AI : MissionComponent, IEditorAid
 {
     /// <summary>His phase.</summary>
     public enum States
@@ -50,6 +50,9 @@ public sealed class Fighter_AI : MissionComponent
     private readonly List<Collider> found = [];
 
     private static bool IsPlayerAlive => !Manager.playerCharacter.isPlayerDead;
+
+    /// <summary>Shown at all times among the aids, not only while he is picked out.</summary>
+    public void DrawAid(AidSketch sketch) => sketch.WireSphere(Object.Position, checkRadius, AidSketch.Red);
 
     public void Chasing()
     {

@@ -1,7 +1,7 @@
 namespace Yardbird.Game.Guards;
 
 /// <summary>The volume around a guard whom the player meets instead of fighting: for a talk, a bribe or an escort.</summary>
-public sealed class EnemyDetect : PlayerTrigger
+public sealed class EnemyDetect : PlayerTrigger, IEditorAid
 {
     /// <summary>It sets off the <see cref="EscortGuard"/> above it.</summary>
     public bool isEscort;
@@ -9,10 +9,15 @@ public sealed class EnemyDetect : PlayerTrigger
     /// <summary>The escort walks back, rather than out.</summary>
     public bool moveToPoint;
 
+    /// <summary>Only drawn among the aids.</summary>
+    public float radius = 2;
+
     private Enemy_Behaviour Guard => Object.GetInParents<Enemy_Behaviour>()!;
     private Animator Animator => Guard.Object.GetInChildren<Animator>()!;
 
     /// <summary>Opens the bribe screen, whose first item is the right one, on behalf of this guard alone.</summary>
+    public void DrawAid(AidSketch sketch) => sketch.WireSphere(Object.Position, radius, AidSketch.Blue);
+
     public void AskForBribe(string? hint)
     {
         if (hint is not null)

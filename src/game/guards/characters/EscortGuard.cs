@@ -1,7 +1,7 @@
 namespace Yardbird.Game.Guards;
 
 /// <summary>A guard who walks the player somewhere. In one level, straying from him for too long raises the alarm.</summary>
-public sealed class EscortGuard : MissionComponent
+public sealed class EscortGuard : MissionComponent, IEditorAid
 {
     private const int StayCloseLevel = 13;
 
@@ -23,6 +23,8 @@ public sealed class EscortGuard : MissionComponent
 
     /// <summary>Where he was last sent.</summary>
     public SceneObject? Destination { get; private set; }
+
+    public void DrawAid(AidSketch sketch) => sketch.WireSphere(Object.Position, radius, AidSketch.Green);
 
     public void MoveToPoint(bool isBack)
     {

@@ -1,7 +1,7 @@
 namespace Yardbird.Game.Guards;
 
 /// <summary>Warns a player who is too close to a guard, and alerts that guard, once, if the player stays.</summary>
-public sealed class EnemyCheckSphere : MissionComponent
+public sealed class EnemyCheckSphere : MissionComponent, IEditorAid
 {
     public float checkradius;
     public bool isClose;
@@ -14,6 +14,8 @@ public sealed class EnemyCheckSphere : MissionComponent
     public float remainingCloseTime;
 
     private bool isWarning;
+
+    public void DrawAid(AidSketch sketch) => sketch.WireSphere(Object.Position, checkradius, AidSketch.Red);
 
     protected override void OnFrame()
     {

@@ -4,7 +4,7 @@ namespace Yardbird.Game.Guards;
 /// The target to be shadowed. He waits until the contact inmate sends him off along his route, which the player must
 /// follow without staying too long too near him. At the end of the route he stops, and the kill is on offer.
 /// </summary>
-public sealed class NewVictomScript : MissionComponent
+public sealed class NewVictomScript : MissionComponent, IEditorAid
 {
     private const float WithinReach = 1.5f;
     private const float FleeingFaster = 3;
@@ -40,6 +40,8 @@ public sealed class NewVictomScript : MissionComponent
     public bool IsDead => once;
 
     /// <summary>Sets off for the route's next point.</summary>
+    public void DrawAid(AidSketch sketch) => sketch.WireSphere(Object.Position, radius, AidSketch.Red);
+
     public void MoveToNext()
     {
         animator.Set(VictimParameters.Walking, true);

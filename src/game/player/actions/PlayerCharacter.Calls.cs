@@ -1,7 +1,7 @@
 namespace Yardbird.Game.Player;
 
 // Calling a guard, which opens the stealth window, and finding the guards that he could get at.
-public sealed partial class PlayerCharacter
+public sealed partial class PlayerCharacter : IEditorAid
 {
     /// <summary>A guard who is this much further on foot than in a straight line is behind a wall or bars.</summary>
     private const float LongestDetour = 2.5f;
@@ -11,6 +11,9 @@ public sealed partial class PlayerCharacter
 
     private readonly List<Collider> nearby = [];
     private readonly NavigationPath route = new();
+
+    /// <summary>The reach of a call.</summary>
+    public void DrawAid(AidSketch sketch) => sketch.WireSphere(Object.Position, gizmoRadius, AidSketch.Blue);
 
     /// <summary>Calls the nearest guard. If none comes of it, he stays where he is.</summary>
     public void CallEnemyOutside()

@@ -31,6 +31,12 @@ internal sealed class Journey
 
     public void End() => path.Clear(PathStatus.Complete);
 
+    public void AddCornersAhead(List<Vector3> corners)
+    {
+        for (var corner = next; corner < path.CornerCount; corner++)
+            corners.Add(path[corner]);
+    }
+
     public void HeadFor(NavigationWorld world, MeshPoint? place, Vector3 destination)
     {
         if (IsUnderway && destination == Destination)

@@ -67,6 +67,16 @@ public sealed partial class NavigationAgent : Component
 
     public void ClearPath() => journey.End();
 
+    /// <summary>Fills <paramref name="corners"/> with where it stands and the turns of its path still ahead, to its end.</summary>
+    public void PathAhead(List<Vector3> corners)
+    {
+        corners.Clear();
+        if (CatchUp() is not { } here || !HasPath)
+            return;
+        corners.Add(here.Position);
+        journey.AddCornersAhead(corners);
+    }
+
     /// <summary>Refills <paramref name="path"/> with the way from here to a point, without setting out.</summary>
     public PathStatus FindPath(Vector3 to, NavigationPath path) => World.FindPath(Object.Position - Lift, to, path);
 

@@ -8,16 +8,20 @@ public sealed class LookPad : DragArea
 {
     private const int FramesOfRestToEndDrag = 8;
 
-    /// <summary>Look scripts ignore touches near the left edge, which belongs to the stick.</summary>
-    private const float LeftMargin = 0.1f;
+    /// <summary>Across the window, where the touch rests when no script asks for a <see cref="Room"/>.</summary>
+    private const float UsualHome = 0.9f;
 
     private Vector2 unspent;
     private int framesAtRest;
 
-    /// <summary>For scripts that read touches: a long sweep to the left starts the touch afresh, which costs a frame.</summary>
-    public bool KeepsTouchOffTheEdge { get; set; }
+    /// <summary>
+    /// For scripts that read touches and ignore some of the window: the shares of its width, from the left, between
+    /// which the touch keeps. A sweep that would take it out starts it afresh in the middle, which costs a frame.
+    /// </summary>
+    public (float Left, float Right)? Room { get; set; }
 
-    private Vector2 Home => Input.WindowSize * new Vector2(0.9f, 0.5f);
+    private Vector2 Home =>
+        Input.WindowSize * new Vector2(Room is (var left, var right) ? (left + right) / 2 : UsualHome, 0.5f);
 
     internal override void Update()
     {
@@ -59,8 +63,7 @@ public sealed class LookPad : DragArea
             return;
         }
         // A touch can't begin and move in one frame, so that frame's movement is kept for the next.
-        var isOutOfRoom =
-            KeepsTouchOffTheEdge && Trail != Home && Trail.X + unspent.X < Input.WindowSize.X * LeftMargin;
+        var isOutOfRoom = Trail != Home && IsOutOfRoom(Trail.X + unspent.X);
         Move(isOutOfRoom ? default : unspent);
         if (!isOutOfRoom)
             unspent = default;
@@ -69,4 +72,7 @@ public sealed class LookPad : DragArea
         if (IsHeld && Trail != Home && (isOutOfRoom || !IsDragging))
             PutDown(Home);
     }
+
+    private bool IsOutOfRoom(float x) =>
+        Room is (var left, var right) && (x < Input.WindowSize.X * left || x > Input.WindowSize.X * right);
 }
