@@ -51,8 +51,6 @@ internal static class Awaited
         // Hints.
         typeof(PlayerDetect),
         typeof(PlayerHidinganim),
-        // The stages of the prison escape.
-        typeof(Game.Frontend.CanvasController),
         // Films.
         typeof(CameraManager),
         typeof(fadeControl),

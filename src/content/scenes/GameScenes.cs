@@ -1,5 +1,6 @@
 using Yardbird.Content.Missions;
 using Yardbird.Content.Scenes.ProvingGround;
+using Yardbird.Content.Scenes.TestGround;
 using Yardbird.Content.Stages;
 
 namespace Yardbird.Content.Scenes;
@@ -10,6 +11,7 @@ public static class GameScenes
     /// <summary>Where the game opens. It goes on to the third scene of the list.</summary>
     public const string First = "Loader";
     public const string Proving = "ProvingGround";
+    public const string TestGround = "TestGround";
     public const string Prison = "Prison";
     public const string AdvertTest = "AdvertTest";
 
@@ -20,6 +22,7 @@ public static class GameScenes
         new(SceneNames.MainMenu, MainMenuScene.Build),
         new(SceneNames.MissionIntro, IntroScene.Build),
         new(Proving, ProvingGroundScene.Build),
+        new(TestGround, TestGroundScene.Build),
         new(Prison, PrisonScene.Build),
         new(AdvertTest, AdvertTestScene.Build),
         new(SceneNames.Store, CoinStoreScreen.Build),

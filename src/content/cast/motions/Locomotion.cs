@@ -64,10 +64,13 @@ public static class Locomotion
         );
 
     /// <summary>Facing one way and going another, by metres a second to the right and ahead.</summary>
+    /// <param name="place">Where each gait stands in the blend, given its metres a second to the right and ahead: for
+    /// parameters that are not speeds.</param>
     public static Motion Strafing(
         FloatParameter right,
         FloatParameter ahead,
-        Func<AnimationClip, AnimationClip>? dress = null
+        Func<AnimationClip, AnimationClip>? dress = null,
+        Func<Vector2, Vector2>? place = null
     )
     {
         (Gait Gait, AnimationClip Clip)[] ways =
@@ -95,7 +98,8 @@ public static class Locomotion
         var points =
             from way in ways
             let velocity = Angles.Heading(way.Gait.Heading) * way.Gait.Speed
-            select (velocity.X, velocity.Z, (Motion)(dress?.Invoke(way.Clip) ?? way.Clip));
+            let at = place?.Invoke(new(velocity.X, velocity.Z)) ?? new(velocity.X, velocity.Z)
+            select (at.X, at.Y, (Motion)(dress?.Invoke(way.Clip) ?? way.Clip));
         return Motion.Blend(right, ahead, [(0, 0, Idles.Idle), .. points]);
     }
 

@@ -54,7 +54,7 @@ internal sealed class ProvingYard
         new(7, 0, -1),
     ];
 
-    public static Texture Plan { get; } = TexturePainter.Picture(256, 256, PaintPlan);
+    public static Texture Plan { get; } = YardPlan.Of(() => Shared.Value.solids, 2 * HalfWidth + 4);
 
     public static void Place(App app)
     {
@@ -66,21 +66,6 @@ internal sealed class ProvingYard
 
     private static Material Tiled(Func<TexturePainter, TexturePainter> paint) =>
         new() { Texture = TexturePainter.Tile(256, 256, p => paint(p).Mottle(0.08f, 6).Grain(0.03f)) };
-
-    private static void PaintPlan(TexturePainter painter)
-    {
-        var scale = painter.Width / (2 * HalfWidth + 4);
-        painter.Fill(Colour.Hex(0x1C232E));
-        foreach (var box in Shared.Value.solids.Select(solid => solid.Bounds).OrderBy(box => box.Max.Y))
-        {
-            var shade = Colour.Hex(0x394555).BlendedTo(Colour.Hex(0xAAB6C6), box.Max.Y / 5);
-            painter.Rectangle(
-                painter.Centre + new Vector2(box.Min.X, -box.Max.Z) * scale,
-                new Vector2(box.Size.X, box.Size.Z) * scale,
-                shade
-            );
-        }
-    }
 
     private void BuildYard()
     {

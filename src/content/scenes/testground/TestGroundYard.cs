@@ -1,0 +1,120 @@
+namespace Yardbird.Content.Scenes.TestGround;
+
+/// <summary>
+/// What stands still in the test ground: a walled yard with screens of wall and a hut to hide behind, and the rounds of
+/// its two guards painted on the ground.
+/// </summary>
+internal sealed class TestGroundYard
+{
+    public const float HalfWidth = 16;
+    public const float HalfDepth = 12;
+
+    private const float OuterHeight = 3.2f;
+    private const float ScreenHeight = 2.6f;
+    private const float Half = 0.2f;
+
+    private static readonly Material Paving = Tiled(p =>
+        p.Fill(Colour.Hex(0x9C9A94)).Bricks(2, 2, Colour.Hex(0xE4E1D8), 1.5f, stagger: 0)
+    );
+    private static readonly Material Brick = Tiled(p =>
+        p.Fill(Colour.Hex(0xC9B8A4)).Bricks(4, 12, Colour.Hex(0xB0604A), 1.5f)
+    );
+    private static readonly Material Render = Tiled(p => p.Fill(Colour.Hex(0xD9D3C7)));
+    private static readonly Lazy<TestGroundYard> Shared = new(() => new());
+
+    private readonly MeshBuilder model = new MeshBuilder().Subdivide(1.5f);
+    private readonly List<OrientedBox> solids = [];
+    private readonly StaticGeometry geometry;
+    private readonly NavigationMesh navigation;
+
+    private TestGroundYard()
+    {
+        BuildYard();
+        BuildScreens();
+        PaintRound(Rounds.Machine, Colour.Hex(0xF2B233));
+        PaintRound(Rounds.Twin, Colour.Hex(0x3FB6C9));
+        geometry = new(model, new Lighting([], solids));
+        navigation = NavigationMesh.Build(solids);
+    }
+
+    /// <summary>In the south-west corner, looking into the yard.</summary>
+    public static Place Start => new(new(-13, 0, -9), 40);
+
+    /// <summary>The walker waits beside the start.</summary>
+    public static Place WalkerStart => new(new(-10.5f, 0, -10), 20);
+
+    public static Texture Plan { get; } = YardPlan.Of(() => Shared.Value.solids, 2 * HalfWidth + 4);
+
+    public static void Place(App app)
+    {
+        var scenery = Shared.Value.geometry.Place(app);
+        foreach (var solid in Shared.Value.solids)
+            scenery.Add(BoxCollider.Of(solid));
+        app.Navigation.Mesh = Shared.Value.navigation;
+    }
+
+    private static Material Tiled(Func<TexturePainter, TexturePainter> paint) =>
+        new() { Texture = TexturePainter.Tile(256, 256, p => paint(p).Mottle(0.08f, 6).Grain(0.03f)) };
+
+    private void BuildYard()
+    {
+        model.Use(Paving).Tile(4).Paint(0xB8B4AA);
+        Solid(new(-HalfWidth, -0.5f, -HalfDepth), new(HalfWidth, 0, HalfDepth));
+        model.Use(Brick).Tile(2).Paint(Colour.White);
+        foreach (var side in (float[])[-HalfDepth, HalfDepth])
+            Solid(new(-HalfWidth, 0, side - 0.3f), new(HalfWidth, OuterHeight, side + 0.3f));
+        foreach (var side in (float[])[-HalfWidth, HalfWidth])
+            Solid(new(side - 0.3f, 0, -HalfDepth), new(side + 0.3f, OuterHeight, HalfDepth));
+    }
+
+    /// <summary>Walls taller than anyone, so that each hides a standing man, and a hut in the middle.</summary>
+    private void BuildScreens()
+    {
+        model.Use(Render).Tile(2).Paint(0xE2DCCF);
+        Screen(new(-9, -2), new(-9, 6));
+        Screen(new(-5, -5), new(3, -5));
+        Screen(new(10, -7), new(10, 1));
+        Screen(new(-2, 9), new(6, 9));
+        foreach (var pillar in (Vector2[])[new(-4, 3), new(13, 7), new(12, -9), new(-13, 3)])
+            Solid(new(pillar.X - 0.5f, 0, pillar.Y - 0.5f), new(pillar.X + 0.5f, ScreenHeight, pillar.Y + 0.5f));
+        model.Use(Brick).Tile(2).Paint(0xD8C9B8);
+        Solid(new(2, 0, 1), new(6, 3, 5));
+        model.Use(Material.Plain).Paint(0x5A636E);
+        Solid(new(1.8f, 3, 0.8f), new(6.2f, 3.2f, 5.2f));
+    }
+
+    private void Screen(Vector2 from, Vector2 to)
+    {
+        var (low, high) = (Vector2.Min(from, to) - new Vector2(Half), Vector2.Max(from, to) + new Vector2(Half));
+        Solid(new(low.X, 0, low.Y), new(high.X, ScreenHeight, high.Y));
+    }
+
+    /// <summary>A ring on the ground at each stop of a round, in its guard's colour.</summary>
+    private void PaintRound(IEnumerable<Vector3> stops, Colour colour)
+    {
+        const float Lift = 0.01f;
+        model.Use(Material.Plain);
+        foreach (var stop in stops)
+        {
+            model.Paint(colour).Disc(stop + Vector3.Up * Lift, Vector3.Up, 0.55f, 24);
+            model.Paint(0xB8B4AA).Disc(stop + Vector3.Up * (2 * Lift), Vector3.Up, 0.4f, 24);
+        }
+    }
+
+    private void Solid(Vector3 from, Vector3 to)
+    {
+        model.Block(from, to);
+        solids.Add(new((from + to) / 2, to - from));
+    }
+
+    /// <summary>The stops of the two guards' rounds.</summary>
+    public static class Rounds
+    {
+        /// <summary>Drawn from at random.</summary>
+        public static IReadOnlyList<Vector3> Machine { get; } =
+        [new(-12, 0, 9), new(-4, 0, 6.5f), new(8, 0, 6.5f), new(13.5f, 0, 2), new(13.5f, 0, -9.5f), new(-1, 0, -8.5f)];
+
+        /// <summary>Walked in order, round the hut.</summary>
+        public static IReadOnlyList<Vector3> Twin { get; } = [new(0, 0, -2), new(8, 0, -2), new(8, 0, 7), new(0, 0, 7)];
+    }
+}
