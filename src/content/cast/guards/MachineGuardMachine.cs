@@ -4,7 +4,7 @@ namespace Yardbird.Content.Cast;
 
 /// <summary>
 /// The clips of the state-machine guard and his twin. They stand, walk their rounds, start and shout when a chase
-/// begins, run, and swing at whomever they have caught.
+/// begins, run, and square up to whomever they have caught, swinging at them now and then.
 /// </summary>
 internal static class MachineGuardMachine
 {
@@ -18,6 +18,12 @@ internal static class MachineGuardMachine
     /// <summary>A runner who is down to this has caught up.</summary>
     private const float CaughtUpBelow = 0.3f;
     private const float RunsOnAbove = 0.8f;
+
+    /// <summary>The share of the fighting stance that he holds between blows.</summary>
+    private const float SquaringUp = 0.6f;
+
+    /// <summary>A blow lands once: the fist hurts for no longer than a physics step or two.</summary>
+    private const float StrikeSeconds = 0.03f;
 
     public static StateMachine Shared =>
         field ??= new(
@@ -37,23 +43,32 @@ internal static class MachineGuardMachine
         var standing = body.State(Standing, Idles.OnDuty);
         var walking = body.State("Walking", Locomotion.BySpeed(Speed, dress: footfalls));
         var running = body.State("Running", Locomotion.BySpeed(Speed, dress: footfalls));
-        var seizing = body.State(
-            "Seizing",
-            Blows
-                .RightPunch.Looping()
-                .On<MachineGuardMotion>(0, m => m.Swing())
-                .On<MachineGuardMotion>(Blows.PunchStrikeStart, m => m.Strike(true))
-                .On<MachineGuardMotion>(Blows.PunchStrikeEnd, m => m.Strike(false))
-        );
-        seizing.OnExit<MachineGuardMotion>(m => m.Strike(false));
+        var (squaring, swinging) = AddSeizing(body);
         foreach (var calm in new[] { standing, walking })
             calm.To(running, [Chasing], fade: 0.15f);
         standing.To(walking, [Patrolling, Speed.Above(SetsOffAbove)], fade: 0.2f);
         walking.To(standing, [Speed.Below(StopsBelow)], fade: 0.3f);
-        running.To(seizing, [Speed.Below(CaughtUpBelow)], fade: 0.12f);
+        running.To(squaring, [Speed.Below(CaughtUpBelow)], fade: 0.12f);
         running.To(standing, [!Chasing], fade: 0.3f);
-        seizing.To(running, [Speed.Above(RunsOnAbove)], fade: 0.15f);
-        seizing.To(standing, [!Chasing], fade: 0.3f);
+        foreach (var seizing in new[] { squaring, swinging })
+            seizing.To(running, [Speed.Above(RunsOnAbove)], fade: 0.15f).To(standing, [!Chasing], fade: 0.3f);
+    }
+
+    /// <summary>Having caught up, he squares up and swings, and squares up again between blows.</summary>
+    private static (AnimationState Squaring, AnimationState Swinging) AddSeizing(AnimationLayer body)
+    {
+        var squaring = body.State("Squaring up", Blows.FightIdle);
+        var swinging = body.State(
+            "Swinging",
+            Blows
+                .RightPunch.On<MachineGuardMotion>(0, m => m.Swing())
+                .On<MachineGuardMotion>(Blows.PunchStrikeStart, m => m.Strike(true))
+                .On<MachineGuardMotion>(Blows.PunchStrikeStart + StrikeSeconds, m => m.Strike(false))
+        );
+        swinging.OnExit<MachineGuardMotion>(m => m.Strike(false));
+        squaring.Then(swinging, after: SquaringUp, fade: 0.1f);
+        swinging.Then(squaring, fade: 0.15f);
+        return (squaring, swinging);
     }
 
     /// <summary>A start and a pointed arm as the chase begins, while the legs already run.</summary>

@@ -18,7 +18,15 @@ public static class MachineGuardRig
     private static readonly OrientedBox Reach = new(new(0, 1, 0.8f), new(0.6f, 1.2f, 1.1f));
 
     /// <param name="sees">How far he sees, and over how wide an angle.</param>
-    public static SceneObject Build(App app, string name, Place post, Look look, (float Radius, float Angle) sees)
+    /// <param name="colour">Of the fan of his sight while it falls on nobody.</param>
+    public static SceneObject Build(
+        App app,
+        string name,
+        Place post,
+        Look look,
+        (float Radius, float Angle) sees,
+        Colour colour
+    )
     {
         var body = app.World.Create(name, post.Position + Vector3.Up * EyeHeight);
         (body.Yaw, body.Layer) = (post.Yaw, Layers.People);
@@ -42,7 +50,7 @@ public static class MachineGuardRig
                 edgeDistThresshold = 0.5f,
             }
         );
-        body.CreateChild("View", Vector3.Down * (EyeHeight - FanAboveTheFloor)).Add(new ViewFan(sight));
+        body.CreateChild("View", Vector3.Down * (EyeHeight - FanAboveTheFloor)).Add(new ViewFan(sight, colour));
 
         var figure = Figure.Create(body, look);
         figure.Object.LocalPosition = Vector3.Down * EyeHeight;

@@ -1,15 +1,14 @@
 namespace Yardbird.Content.Cast;
 
 /// <summary>
-/// Shows on the floor the fan that a state-machine guard's sight casts, amber while he sees nobody and red while he
-/// sees his target. Its object stands under his eyes; the rays are cast only when it is drawn.
+/// Shows on the floor the fan that a state-machine guard's sight casts, in his own colour while he sees nobody and red
+/// while he sees his target. Its object stands under his eyes; the rays are cast only when it is drawn.
 /// </summary>
 internal sealed class ViewFan : MeshRenderer
 {
     private const float SeenFrom = 50;
 
-    private static readonly Colour Calm = Colour.Hex(0xFFC21F, 0.85f);
-    private static readonly Colour Seeing = Colour.Hex(0xFF2A1E, 0.95f);
+    private static readonly Colour Seeing = Colour.Hex(0xFF2A1E);
 
     private static readonly Material Wash = EffectMaterials.Flat with
     {
@@ -17,12 +16,13 @@ internal sealed class ViewFan : MeshRenderer
     };
 
     private readonly FieldOfViewController sight;
+    private readonly Colour calm;
     private readonly List<Vertex> vertices = [];
     private readonly List<ushort> triangles = [];
     private long laidOutAt = -1;
 
-    public ViewFan(FieldOfViewController sight)
-        : base(new Mesh(), Wash) => (this.sight, CastsShadow, DrawDistance) = (sight, false, SeenFrom);
+    public ViewFan(FieldOfViewController sight, Colour calm)
+        : base(new Mesh(), Wash) => (this.sight, this.calm, CastsShadow, DrawDistance) = (sight, calm, false, SeenFrom);
 
     public override Bounds WorldBounds => new Bounds(Object.Position, Object.Position).Grown(sight.viewRadius);
 
@@ -36,11 +36,11 @@ internal sealed class ViewFan : MeshRenderer
         }
     }
 
-    protected override void OnFrame() => Tint = sight.inRange ? Seeing : Calm;
+    protected override void OnFrame() => Tint = sight.inRange ? Seeing : calm;
 
     /// <summary>Faint near the guard and deeper outwards, to a bright rim at the end of his sight.</summary>
     private static Colour Shade(float outwards) =>
-        Colour.White.WithAlpha(Scalar.Lerp(0.12f, 0.32f, outwards) + 0.5f * Scalar.Smooth((outwards - 0.94f) / 0.06f));
+        Colour.White.WithAlpha(Scalar.Lerp(0.3f, 0.5f, outwards) + 0.45f * Scalar.Smooth((outwards - 0.95f) / 0.05f));
 
     /// <summary>A fan of triangles from under his eyes through each point of the outline, in order.</summary>
     private void LayOut()

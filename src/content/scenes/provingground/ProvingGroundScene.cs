@@ -31,6 +31,7 @@ internal static class ProvingGroundScene
         FiringRange.Lay(level, tallies);
         ProvingToys.Place(app, level, tallies);
         ProvingFixtures.Place(app);
+        EditorAids.AddSwitch(app, tallies);
         ProvingFixtures.FadeIn(level.Player.Lens, () => Announce(level, "Walk into a weapon to take it"));
         app.World.Create("Opening").Add(new Opening());
     }

@@ -48,7 +48,7 @@ internal static class TestGroundScene
             level.Point("Walker start", TestGroundYard.WalkerStart),
             level.Root
         );
-        var column = shown.Column(spacing: 8).Sized(230, 0).At(Anchor.Left, Plates.Margin, -20);
+        var column = shown.Column(spacing: 8).Sized(230, 0).At(Anchor.Left, Plates.Margin, 30);
         var views = new TestViews(level, walker, TestGuards.AddChaseCamera(machine, ViewPriority), column);
         walker.OrbitLens.Priority = walker.EyesLens.Priority = ViewPriority;
         AddWalkerKeys(column, walker, views);
@@ -64,8 +64,8 @@ internal static class TestGroundScene
     private static void AddWalkerKeys(UiElement column, StandAloneWalker walker, TestViews views)
     {
         var own = true;
-        var button = column.PlainButton("Walker's buttons", Icons.Hand, Key.I);
-        var state = button.Label("On", Fonts.Small.Right).Inset(0, 0, 48, 0);
+        var button = column.PlainButton("His buttons", Icons.Hand, Key.I);
+        var state = button.Label("On", Fonts.Small.Right).Inset(0, 0, 46, 0);
         button.OnClick(() =>
         {
             walker.UseOwnButtons(own = !own);

@@ -31,8 +31,8 @@ internal sealed class TestGroundYard
     {
         BuildYard();
         BuildScreens();
-        PaintRound(Rounds.Machine, Colour.Hex(0xF2B233));
-        PaintRound(Rounds.Twin, Colour.Hex(0x3FB6C9));
+        PaintRound(Rounds.Machine, Rounds.MachineColour);
+        PaintRound(Rounds.Twin, Rounds.TwinColour);
         geometry = new(model, new Lighting([], solids));
         navigation = NavigationMesh.Build(solids);
     }
@@ -110,6 +110,9 @@ internal sealed class TestGroundYard
     /// <summary>The stops of the two guards' rounds.</summary>
     public static class Rounds
     {
+        public static readonly Colour MachineColour = Colour.Hex(0xF2B233);
+        public static readonly Colour TwinColour = Colour.Hex(0x3FB6C9);
+
         /// <summary>Drawn from at random.</summary>
         public static IReadOnlyList<Vector3> Machine { get; } =
         [new(-12, 0, 9), new(-4, 0, 6.5f), new(8, 0, 6.5f), new(13.5f, 0, 2), new(13.5f, 0, -9.5f), new(-1, 0, -8.5f)];

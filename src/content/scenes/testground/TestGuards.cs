@@ -1,3 +1,5 @@
+using Rounds = Yardbird.Content.Scenes.TestGround.TestGroundYard.Rounds;
+
 namespace Yardbird.Content.Scenes.TestGround;
 
 /// <summary>
@@ -13,7 +15,7 @@ internal static class TestGuards
     private static readonly EnemyStats Stats = new()
     {
         patrollingSpeed = 1.5f,
-        chaseSpeed = 4,
+        chaseSpeed = 3.8f,
         stoppingDistance = 1.3f,
     };
 
@@ -28,7 +30,14 @@ internal static class TestGuards
     public static AIAgent PostMachine(App app, SceneObject level, SceneObject target)
     {
         var stops = TestGroundYard.Rounds.Machine;
-        var body = MachineGuardRig.Build(app, "State machine guard", new(stops[1], 90), Looks.Guards[0], (11, 80));
+        var body = MachineGuardRig.Build(
+            app,
+            "State machine guard",
+            new(stops[1], 90),
+            Looks.Guards[0],
+            (11, 80),
+            Rounds.MachineColour
+        );
         body.Add(new AIDebugger());
         return body.Add(
             new AIAgent
@@ -46,7 +55,14 @@ internal static class TestGuards
     public static EnemyAI PostTwin(App app, SceneObject level, SceneObject target)
     {
         var stops = TestGroundYard.Rounds.Twin;
-        var body = MachineGuardRig.Build(app, "Twin guard", new(stops[0], 90), Looks.Guards[1], (9, 70));
+        var body = MachineGuardRig.Build(
+            app,
+            "Twin guard",
+            new(stops[0], 90),
+            Looks.Guards[1],
+            (9, 70),
+            Rounds.TwinColour
+        );
         body.Add(new AIDebugger());
         return body.Add(
             new EnemyAI
@@ -80,15 +96,20 @@ internal static class TestGuards
         return lens.Add(new Camera { Priority = priority, Enabled = false });
     }
 
-    /// <summary>His name over his head, and what he is doing.</summary>
+    /// <summary>His name over his head, and what he is doing, while he is in view.</summary>
     public static void Tag(UiElement parent, SceneObject guard, string name, Func<string> doing)
     {
         var tag = parent.Follower(guard, metresAbove: 0.75f).Sized(150, 44).At(Anchor.Centre);
+        tag.SeenWhile(() => IsInView(guard));
         var plate = tag.Panel(Plates.Glass.Pill);
         plate.Label(name, Fonts.Kicker).Inset(0, 4, 0, 22);
         var state = plate.Label("", Fonts.Small with { Size = 14 }).Inset(0, 20, 0, 4);
         tag.EachFrame(() => state.Text = doing());
     }
+
+    private static bool IsInView(SceneObject guard) =>
+        guard.App.Stage.MainCamera?.Object.Position is { } eye
+        && !guard.App.Physics.Linecast(eye, guard.Position, out _, Layers.Structure);
 
     private static SceneObject Stop(SceneObject level, Vector3 place) => level.CreateChild("Patrol stop", place);
 }

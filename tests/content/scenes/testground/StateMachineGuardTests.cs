@@ -77,7 +77,7 @@ public sealed partial class StateMachineGuardTests
 
         var health = GameManager.Current.playerHealth;
         ground.App.PlaySeconds(3);
-        Assert.Equal("Seizing", guard.anim!.CurrentState());
+        Assert.Contains(guard.anim!.CurrentState(), (string[])["Squaring up", "Swinging"]);
         Assert.True(GameManager.Current.playerHealth < health);
     }
 
