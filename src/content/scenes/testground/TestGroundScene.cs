@@ -48,28 +48,35 @@ internal static class TestGroundScene
             level.Point("Walker start", TestGroundYard.WalkerStart),
             level.Root
         );
-        var column = shown.Column(spacing: 8).Sized(230, 0).At(Anchor.Left, Plates.Margin, 30);
+        var column = shown.Column(spacing: 6).Sized(230, 0).At(Anchor.Left, Plates.Margin, 10);
         var views = new TestViews(level, walker, TestGuards.AddChaseCamera(machine, ViewPriority), column);
         walker.OrbitLens.Priority = walker.EyesLens.Priority = ViewPriority;
         AddWalkerKeys(column, walker, views);
-        EditorAids.AddSwitch(app, column);
+        EditorAids.AddSwitch(app, column).Tall(TestViews.ButtonHeight);
         app.World.Create("Opening").Add(new Opening());
     }
 
     /// <summary>The twin's cool-down stands under the mission's, which the other guard counts down.</summary>
     private static Label AddTwinsCoolDown(UiElement parent) =>
-        parent.Column(6).Sized(560, 0).At(Anchor.Top, y: 150).Notice(Icons.Clock, Palette.Cool).Hidden();
+        parent
+            .Column(6)
+            .Sized(560, 0)
+            .At(Anchor.Top, y: 150)
+            .Notice(Icons.Clock, TestGroundYard.Rounds.TwinColour)
+            .Hidden();
 
     /// <summary>Whether the walker's own buttons work him, or the Shift and Control keys do.</summary>
     private static void AddWalkerKeys(UiElement column, StandAloneWalker walker, TestViews views)
     {
-        var own = true;
-        var button = column.PlainButton("His buttons", Icons.Hand, Key.I);
-        var state = button.Label("On", Fonts.Small.Right).Inset(0, 0, 46, 0);
+        const string OwnButtons = "His buttons",
+            Keyboard = "Shift, Ctrl";
+        var button = column.PlainButton(OwnButtons, Icons.Hand, Key.I).Tall(TestViews.ButtonHeight);
+        var caption = button.Object.GetInChildren<Label>()!;
         button.OnClick(() =>
         {
-            walker.UseOwnButtons(own = !own);
-            state.Text = own ? "On" : "Off";
+            var own = caption.Text != OwnButtons;
+            walker.UseOwnButtons(own);
+            caption.Text = own ? OwnButtons : Keyboard;
         });
         button.ShownWhile(() => views.IsOnWalker);
     }

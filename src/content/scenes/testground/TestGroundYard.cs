@@ -33,6 +33,8 @@ internal sealed class TestGroundYard
         BuildScreens();
         PaintRound(Rounds.Machine, Rounds.MachineColour);
         PaintRound(Rounds.Twin, Rounds.TwinColour);
+        PaintPath(Rounds.Twin, Rounds.TwinColour);
+        PutUpSign("TEST GROUND", new(new(4, 0, 1), 180));
         geometry = new(model, new Lighting([], solids));
         navigation = NavigationMesh.Build(solids);
     }
@@ -99,6 +101,42 @@ internal sealed class TestGroundYard
             model.Paint(colour).Disc(stop + Vector3.Up * Lift, Vector3.Up, 0.55f, 24);
             model.Paint(0xB8B4AA).Disc(stop + Vector3.Up * (2 * Lift), Vector3.Up, 0.4f, 24);
         }
+    }
+
+    /// <summary>A line round the stops that the twin walks in order, so that his round can be read from the ground.</summary>
+    private void PaintPath(IReadOnlyList<Vector3> stops, Colour colour)
+    {
+        const float Width = 0.12f;
+        model.Use(Material.Plain).Paint(colour.WithAlpha(1));
+        for (var i = 0; i < stops.Count; i++)
+        {
+            var (from, to) = (stops[i], stops[(i + 1) % stops.Count]);
+            var way = to - from;
+            model.At(
+                (from + to) / 2 + Vector3.Up * 0.008f,
+                Angles.YawOf(way),
+                m => m.Box(default, new(Width, 0.01f, way.Length() - 1.2f), BoxFaces.Top)
+            );
+        }
+    }
+
+    /// <summary>A board on a wall, facing the way of the place.</summary>
+    private void PutUpSign(string text, Place wall)
+    {
+        const float Height = 2.2f,
+            Size = 0.3f,
+            Thickness = 0.05f;
+        var board = new Vector3(Lettering.Width(text, Size) + Size * 1.2f, Size * 2, Thickness);
+        model.Use(Material.Plain);
+        model.At(
+            wall.Position,
+            wall.Yaw,
+            m =>
+            {
+                m.Paint(0x23405E).Box(new(0, Height, Thickness / 2), board);
+                Lettering.Write(m.Paint(0xFFFFFF).Move(0, Height, Thickness + 0.01f), text, Size);
+            }
+        );
     }
 
     private void Solid(Vector3 from, Vector3 to)

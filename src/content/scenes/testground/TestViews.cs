@@ -21,6 +21,8 @@ internal sealed class TestViews
     private const float EyesTrail = 0.4f;
     private static readonly (float, float)? EyesRoom = (0.1f, 0.78f);
 
+    public const float ButtonHeight = 44;
+
     private static readonly BoxStyle Lit = new(Palette.Amber.WithAlpha(0.22f), 10) { Border = new(Palette.Amber, 2) };
 
     private static readonly (View View, string Caption, Icon Icon, Key Key)[] Buttons =
@@ -39,10 +41,10 @@ internal sealed class TestViews
     public TestViews(MissionBuilder level, StandAloneWalker walker, Camera chase, UiElement column)
     {
         (this.level, this.walker, this.chase) = (level, walker, chase);
-        column.Label("Views", Fonts.Kicker.Left).Tall(20);
+        column.Label("VIEWS", Fonts.Kicker.Left.OverWorld).Tall(20);
         foreach (var (view, caption, icon, key) in Buttons)
         {
-            var button = column.PlainButton(caption, icon, key).OnClick(() => Show(view));
+            var button = column.PlainButton(caption, icon, key).Tall(ButtonHeight).OnClick(() => Show(view));
             button.Panel(Lit).ShownWhile(() => Current == view).Object.SiblingIndex = 0;
         }
     }
