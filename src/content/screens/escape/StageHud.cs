@@ -105,7 +105,7 @@ internal sealed class StageHud
     /// <summary>The takedown is offered while an unaware guard is a few steps away.</summary>
     private static bool IsWithinReach(Player_BehaviourController player) =>
         !player.Stealth_Chk
-        && player.Stealth_Aim.IfExists()?.Get<Enemy_Behaviour>() is { Alert_Chk: false, Death_Chk: false } guard
+        && player.Stealth_Aim.IfExists()?.Get<EnemyCommonBehaviour>() is { Alert_Chk: false, Death_Chk: false } guard
         && guard.Object.DistanceTo(player.Object) < TakedownReach;
 
     private static void Tile(

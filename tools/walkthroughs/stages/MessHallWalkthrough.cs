@@ -1,0 +1,15 @@
+using Yardbird.Content.Prison;
+using Yardbird.Dev.Autopilot;
+
+namespace Yardbird.Dev.Walkthroughs;
+
+/// <summary>One guard at a time, from behind.</summary>
+internal sealed class MessHallWalkthrough() : StageWalkthrough(1, 2)
+{
+    public override IEnumerable<Errand> Play(Pilot pilot)
+    {
+        yield return pilot.Wait(1);
+        yield return pilot.TakeDown(guardNear: Canteen.WestAisle);
+        yield return pilot.TakeDown(guardNear: Canteen.EastAisle);
+    }
+}
