@@ -1,0 +1,18 @@
+namespace Yardbird.Content.Stages;
+
+/// <summary>
+/// The library. The first guard down drops his iron bar; with it the player strikes harder, and the weapon button
+/// changes between fists and bar. Three guards among the stacks.
+/// </summary>
+internal sealed class IronBar() : EscapeStage(1, 9)
+{
+    internal override void Build(StageBuilder stage)
+    {
+        stage.Name("Iron bar", minutes: 3);
+        stage.StartAt(Library.SouthWestCorner);
+        stage.Shut(Library.NorthDoor, Library.SouthDoor, Library.InfirmaryDoor);
+        stage.Post(Library.AtReadingTable.Facing(Side.North), "Knife");
+        stage.Post(Library.AtDesk.Facing(Side.North), "Knife");
+        stage.Patrol("Unarmed", Library.EastAisle, Library.FarCorner.Moved(ahead: -1));
+    }
+}
