@@ -27,6 +27,26 @@ internal static class StageErrands
                 120
             );
 
+        /// <summary>Goes to the terminal that the lock point marks until its mini-game opens, and plays it.</summary>
+        public Errand Terminal() =>
+            new(
+                "work the terminal",
+                () =>
+                {
+                    pilot.Trouble = "the terminal never opened";
+                    while (!pilot.Mode.IsAsking)
+                    {
+                        if (pilot.Mode.Objective is not null && pilot.Mode.CanMove)
+                            pilot.FollowObjective().Perform();
+                        else if (!pilot.HandleInterruption())
+                            pilot.Tick();
+                    }
+                    pilot.PickLock().Perform();
+                    pilot.Press("Continue").Perform();
+                },
+                240
+            );
+
         /// <summary>Puts his back to the wall that is offered, and waits there a while.</summary>
         public Errand BackToTheWall(float seconds) =>
             new(

@@ -11,8 +11,6 @@ internal sealed class SweepingEyeWalkthrough() : StageWalkthrough(1, 6)
         yield return pilot.Wait(1);
         yield return pilot.TakeDown(guardNear: Courtyard.GuardPost);
         yield return pilot.TakeDown(guardNear: Courtyard.EastPath);
-        yield return pilot.FollowObjective();
-        yield return pilot.PickLock();
-        yield return pilot.Press("Continue");
+        yield return pilot.Terminal();
     }
 }

@@ -12,8 +12,6 @@ internal sealed class WashDayWalkthrough() : StageWalkthrough(1, 3)
         yield return pilot.TakeDown(guardNear: Laundry.AtWashers);
         yield return pilot.TakeDown(guardNear: Laundry.AtDryers);
         yield return pilot.TakeDown(guardNear: Laundry.EastEnd);
-        yield return pilot.FollowObjective();
-        yield return pilot.PickLock();
-        yield return pilot.Press("Continue");
+        yield return pilot.Terminal();
     }
 }
