@@ -1,0 +1,23 @@
+using static Yardbird.Game.Escape.Game_Controller.Level_Design;
+
+namespace Yardbird.Content.Stages;
+
+/// <summary>
+/// The rotunda: three locks to be opened in turn, the west console, the east console and the back passage, while
+/// three guards keep the floor.
+/// </summary>
+internal sealed class ThreeLocks() : EscapeStage(1, 18, TimeOfDay.Night)
+{
+    internal override void Build(StageBuilder stage)
+    {
+        stage.Name("Three locks", minutes: 4);
+        stage.StartAt(Rotunda.Entrance);
+        stage.Shut(SitePlan.CorridorToCourtyard, SitePlan.RotundaBackDoor);
+        stage.Post(Rotunda.WestOfBooth, "Knife");
+        stage.Post(Rotunda.EastOfBooth, "Knife");
+        stage.Patrol("Knife", Rotunda.NorthWest, Rotunda.NorthEast);
+        stage.Terminal(Lock_Term.LockPickUp, Rotunda.SouthWest);
+        stage.Terminal(Lock_Term.Passcode, Rotunda.SouthEast);
+        stage.Terminal(Lock_Term.Laptop, Rotunda.BackPassage.Moved(ahead: 2));
+    }
+}
