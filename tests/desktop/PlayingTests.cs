@@ -6,22 +6,23 @@ namespace Yardbird.Tests.Desktop;
 public sealed class PlayingTests
 {
     [Fact]
-    public void RealKeysAndClicksWalkThrowOpenTheDoorAndQuit()
+    public void RealKeysAndClicksTakeAGunFireItOpenTheDoorAndPause()
     {
         using var screen = new VirtualScreen();
         using var game = new RunningGame(screen, $"--scene {GameScenes.Proving} --seed 1");
         game.WaitForWindow();
         screen.Send($"windowfocus {game.Window}");
 
-        Repeat("click 1", until: Tally.Throws, "a click threw a ball");
-        // The door's key works only beside the door, so this shows that the walk got there.
+        // The pistol lies straight ahead: once it is picked up, a click fires it.
         screen.Send("keydown w");
+        Repeat("click 1", until: Tally.Shots, "a click fired the pistol");
+        // The door's key works only beside the door, so this shows that the walk back got there.
+        screen.Send("keyup w keydown s");
         Repeat("key e", until: Tally.DoorUses, "the door opened");
-        screen.Send("keyup w key Escape");
-        game.WaitUntil(() => screen.Look()(520, 421) is { R: > 0.9f, B: < 0.3f }, "the amber Resume button showed");
-        screen.Send("mousemove 640 479 click 1");
+        screen.Send("keyup s key Escape");
+        game.WaitUntil(() => screen.Look()(640, 300) is { R: > 0.9f, B: < 0.3f }, "the amber Resume button showed");
 
-        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Equal((0, ""), game.Close());
 
         void Repeat(string input, string until, string what) =>
             game.WaitUntil(() => game.Saved(until) is not null || screen.Send(input) is null, what);

@@ -2,7 +2,10 @@ using Yardbird.Game.Core;
 
 namespace Yardbird.Dev.Check;
 
-/// <summary>Everyone in a mission must stand on the navigation mesh, and be able to get to where they are wanted.</summary>
+/// <summary>
+/// Everyone in a mission must stand on the navigation mesh, and be able to get to where they are wanted. The player may
+/// walk there from his start, or from where a story trigger takes him.
+/// </summary>
 internal static class LevelCheck
 {
     public static IEnumerable<string> Faults(App app)
@@ -12,18 +15,34 @@ internal static class LevelCheck
         OpenWorkedGates(app);
         var level = game.level;
         var start = level.playerStartingPos;
+        SceneObject[] arrivals =
+        [
+            start,
+            .. app
+                .World.Objects.SelectMany(item => item.Components.OfType<EnterTrigger>())
+                .Select(trigger => trigger.nextPlayePos)
+                .OfType<SceneObject>(),
+        ];
         return
         [
-            .. Walks(app, start, [start, .. level.checkPointPos]),
+            .. arrivals.SelectMany(arrival => Walks(app, arrival, [arrival])),
+            .. level.checkPointPos.SelectMany(point => Walks(app, ArrivalReaching(app, arrivals, point), [point])),
             .. level
                 .enemyPositions.Zip(level.walkWaypoints)
                 .SelectMany(guard => Walks(app, guard.First, [guard.First, .. guard.Second.waypoints])),
             .. level.wayPointsContainer.SelectMany(shared => Walks(app, shared.point, [shared.point])),
             .. Objectives(level)
-                .Where(objective => !app.Navigation.CanReach(start.Position, objective.Position))
+                .Where(objective => !CanReach(app, arrivals, objective))
                 .Select(objective => $"The objective \"{objective.Name}\" can't be reached, at {objective.Position}."),
         ];
     }
+
+    private static bool CanReach(App app, SceneObject[] arrivals, SceneObject point) =>
+        Array.Exists(arrivals, arrival => app.Navigation.CanReach(arrival.Position, point.Position));
+
+    /// <summary>One from which the point can be walked to, or else the start.</summary>
+    private static SceneObject ArrivalReaching(App app, SceneObject[] arrivals, SceneObject point) =>
+        Array.Find(arrivals, arrival => app.Navigation.CanReach(arrival.Position, point.Position)) ?? arrivals[0];
 
     private static IEnumerable<string> Walks(App app, SceneObject origin, SceneObject[] stops) =>
         from stop in stops

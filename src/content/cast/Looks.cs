@@ -120,6 +120,12 @@ public static class Looks
             new(FairSkin, GreyHair, Receding, Goatee) { Scowl = -0.4f },
             Trusty(Colour.Hex(0x3F9A48), 314).With(Glasses(Ink))
         ),
+        new(
+            "Stoker",
+            Stocky,
+            new(DarkSkin, BlackHair, Bald, Beard) { Scowl = 0.3f },
+            Trusty(Crimson, 409).With(Bandana(Tan))
+        ),
     ];
 
     public static IReadOnlyList<Look> Brawlers { get; } =

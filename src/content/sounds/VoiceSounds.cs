@@ -45,6 +45,29 @@ public static class VoiceSounds
                     .Drive(2)
                     .InRoom(0.4f, 0.4f)
         );
+
+    /// <summary>A ring of inmates egging on a fight: a roar of voices, with whoops rising out of it.</summary>
+    public static AudioClip Crowd { get; } =
+        Loop(
+            6,
+            Loudness.Quiet,
+            seconds =>
+            {
+                var roar = new Signal(seconds);
+                for (var voice = 0; voice < 6; voice++)
+                    roar.Add(
+                        new Throat(96 + 19 * voice, 0.92f + 0.03f * voice, 0.45f).Babble(seconds, 60 + voice),
+                        0.4f
+                    );
+                var random = new Random(7);
+                for (var time = 0.3f; time < seconds - 0.6f; time += 0.5f + random.NextSingle())
+                {
+                    var whoop = new Throat(120 + random.Next(60), 1, 0.5f).Say(0.45f, Vowel.Ah, Vowel.Eh, 1.9f, 2.5f);
+                    roar.Add(whoop, 0.5f + 0.3f * random.NextSingle(), time);
+                }
+                return roar.LowPass(3200).InRoom(0.3f, 0.25f);
+            }
+        );
     public static AudioClip PlayerHurt { get; } =
         Once(0.3f, Loudness.Normal, () => Player.Say(0.26f, Vowel.Ah, Vowel.Uh, 1.7f, 1.1f));
     public static AudioClip PlayerDeath { get; } =

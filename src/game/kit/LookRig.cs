@@ -32,6 +32,9 @@ public sealed class LookRig : Component
     } = RestingPitch;
 
     public (float Up, float Down) PitchLimits { get; private set; } = (-90, 90);
+
+    /// <summary>A narrowed view turns as much slower, so that the same drag moves the picture as far.</summary>
+    public float ViewScale { get; set; } = 1;
     public Quaternion Rotation => Rotations.Euler(Pitch, Yaw, 0);
 
     /// <summary>Kept from one game to the next.</summary>
@@ -66,7 +69,7 @@ public sealed class LookRig : Component
     {
         if (LookEnabled && DeltaTime > 0)
         {
-            var turn = LookInput * (PixelsPerUnit * DegreesPerPixel * sensitivity);
+            var turn = LookInput * (PixelsPerUnit * DegreesPerPixel * sensitivity * ViewScale);
             Yaw += turn.X;
             Pitch -= turn.Y;
         }

@@ -18,8 +18,11 @@ public sealed class PlayerBody : Component
     public InputControl Input => field ??= Object.Require<InputControl>();
     public LookRig Look { get; set; } = null!;
     public CameraControl Camera { get; set; } = null!;
+    public WeaponInventory Inventory => field ??= Object.GetInChildren<WeaponInventory>()!;
+    public IronSights Sights => field ??= Object.GetInChildren<IronSights>()!;
 
-    public bool IsAiming => Input.zoomHold && !IsRestarting;
+    /// <summary>He has a weapon in hand, and holds it up to aim.</summary>
+    public bool IsAiming => Input.zoomHold && !IsRestarting && Inventory.Current is not null;
 
     /// <summary>He is out of hit points, and takes no more orders.</summary>
     public bool IsRestarting => hitPoints <= 0;

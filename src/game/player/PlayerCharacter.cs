@@ -38,6 +38,7 @@ public sealed partial class PlayerCharacter : MissionComponent
         (lookRigComponent, CameraControlComponent) = (body.Look, body.Camera);
         CameraControlComponent.PlayerCharacterComponent = this;
         AttachToLegs();
+        AttachWeapons();
         SetReferences();
     }
 
@@ -58,6 +59,7 @@ public sealed partial class PlayerCharacter : MissionComponent
         if (DeltaTime <= 0)
             return;
         FollowBody();
+        HoldTheWeapon();
         if (GameManager.Instance is not null && IsActing)
             return;
         TurnBody();

@@ -3,7 +3,7 @@ namespace Yardbird.Game.Stroll;
 /// <summary>A count that lasts from run to run, shown on a label.</summary>
 public sealed class Tally(string key, string caption, Label label) : Component
 {
-    public const string Throws = "ProvingThrows";
+    public const string Shots = "ProvingShots";
     public const string DoorUses = "ProvingDoorUses";
 
     public void Count()

@@ -1,6 +1,8 @@
 using Yardbird.Content.Cast;
+using Yardbird.Content.Scenes;
 using Yardbird.Game.Core;
 using Yardbird.Game.Guards;
+using Yardbird.Tests.Game.Core;
 
 namespace Yardbird.Tests.Game.Guards;
 
@@ -130,5 +132,26 @@ public sealed class GuardTests
         }
         Assert.Equal(1, game.killedEnemies);
         Assert.InRange(game.playerHealth, 40, 82);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void MissionTensThirdGuardIsGoneOnlyWhenItResumesAfterItsSecondTask(int task, bool isThere)
+    {
+        using var run = new MissionRun(
+            10,
+            level =>
+            {
+                foreach (var metres in (float[])[6, 8, 10])
+                    level.Post(TestMission.Yard.Moved(ahead: metres));
+                level.Checkpoint(TestMission.Yard);
+                level.Checkpoint(TestMission.Yard.Moved(right: 2));
+            },
+            save => MissionChoice.ResumeAfter(save, task)
+        );
+        run.AwaitGuards();
+
+        Assert.Equal([true, true, isThere], run.Game.enemies.Select(guard => guard.IsActive));
     }
 }

@@ -75,6 +75,20 @@ internal static class MovingErrands
                 Patience
             );
 
+        /// <summary>Follows the markers until one is on a guard, and takes him down.</summary>
+        public Errand TakeDownTheMarked() =>
+            new(
+                "take down the marked guard",
+                () =>
+                {
+                    while (Settle(pilot) && !pilot.Mode.Guards.Contains(pilot.Mode.Objective))
+                        FollowOne(pilot);
+                    if (!pilot.IsReckless && pilot.Mode.Objective is { } guard)
+                        Brawl.TakeDown(pilot, guard);
+                },
+                Patience
+            );
+
         public Errand Crouch(bool down = true) =>
             new(
                 down ? "crouch" : "stand up",

@@ -29,6 +29,22 @@ internal static class MissionErrands
         /// <summary>Lands a smoke grenade on a point. Routes planned afterwards make use of its cloud.</summary>
         public Errand ThrowSmoke(Vector3 at) => new($"throw smoke at {Report.Describe(at)}", () => Lob(pilot, at));
 
+        /// <summary>Keeps some metres behind whoever is marked, unseen, until the marker moves on.</summary>
+        public Errand Tail(float distance) =>
+            new(
+                "tail the marked man",
+                () =>
+                {
+                    MovingErrands.Settle(pilot);
+                    pilot.Trouble = "nobody is marked to be tailed";
+                    while (pilot.Mode.Objective is null)
+                        pilot.Tick();
+                    var leader = pilot.Mode.Objective;
+                    pilot.Shadow(() => leader, distance, until: () => pilot.Mode.Objective != leader).Perform();
+                },
+                Patience: 240
+            );
+
         /// <summary>Presses against the cover that is on offer, for a while.</summary>
         public Errand TakeCover(float seconds) =>
             new(

@@ -18,6 +18,9 @@ internal static class GuardGear
 
     private static readonly Gun[] Rifles = [Guns.AssaultRifle, Guns.SubmachineGun, Guns.Carbine];
 
+    /// <summary>Where a rifleman's sight starts: at the height of his muzzle, just ahead of his body.</summary>
+    private static readonly Vector3 SightPoint = new(0.1f, 1.42f, 0.32f);
+
     public static void Fit(EnemyCommonBehaviour guard, Figure figure)
     {
         guard.Hand1 = Strike(guard, ObjectNames.RightHand, Jab);
@@ -33,9 +36,43 @@ internal static class GuardGear
         {
             officer.prisonKeys = ToolProps.Keys.ShowOn(Stowed(figure.Belt, "Keys"));
             officer.prisonKeys.LocalScale = new(KeyScale);
+            FitRifleman(officer, figure);
         }
         guard.BloodEffect = Wound(figure);
         AddHead(guard.Object, figure);
+    }
+
+    /// <summary>Trades the carbine for a sniper rifle, held from the start, from whose muzzle his beam is drawn.</summary>
+    public static void ArmSniper(Enemy_Behaviour guard, Figure figure)
+    {
+        guard.m4GunHold?.Destroy();
+        var held = Stowed(figure.RightGrip, Guns.SniperRifle.Name);
+        var muzzle = Guns.SniperRifle.HoldIn(held);
+        held.SetActive(true);
+        (guard.m4GunHold, guard.muzzleFlash) = (held, CombatEffects.AddMuzzleFlash(muzzle));
+        guard.m4ShotSound = WeaponSounds.Sniper;
+        guard.lineRenderer!.Object.SetActive(true);
+    }
+
+    /// <summary>What a guard needs to be a pro shooter or a laser sniper, which a spawner or a level may make him.</summary>
+    private static void FitRifleman(Enemy_Behaviour guard, Figure figure)
+    {
+        guard.rayCastPoint = guard.Object.CreateChild("Sight", SightPoint);
+        guard.m4GunEquipped = Guns.Carbine.Prop.ShowOn(Stowed(figure.Back, "Slung carbine"));
+        (guard.m4GunHold, guard.muzzleFlash) = Arm(figure, Guns.Carbine);
+        (guard.m4ShotSound, guard.m4ReloadSound) = (WeaponSounds.Rifle, WeaponSounds.Reload);
+        guard.tracer = Munitions.Tracer;
+        var laser = guard.Object.CreateChild("Laser");
+        guard.lineRenderer = laser.Add(
+            new LineRenderer(EffectMaterials.Glow)
+            {
+                Width = 0.025f,
+                EndWidth = 0.015f,
+                Colour = Colour.Hex(0xFF2A22),
+                EndColour = Colour.Hex(0xFF2A22, 0.75f),
+            }
+        );
+        laser.SetActive(false);
     }
 
     public static void LightCigarette(Figure figure)

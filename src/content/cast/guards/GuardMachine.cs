@@ -17,6 +17,12 @@ internal sealed class GuardMachine
     /// <summary>His hand-over is followed by the next objective.</summary>
     public static readonly BoolParameter Informs = new("Informs");
 
+    /// <summary>A pro shooter has his rifle in his hands.</summary>
+    public static readonly BoolParameter RifleInHand = new("RifleInHand");
+
+    /// <summary>The share of a rifle's firing clip that passes in a quarter of a second, a pro shooter's pace.</summary>
+    private const float VolleyPace = 1.6f;
+
     private const float SetsOffAbove = 0.2f;
     private const float StopsBelow = 0.1f;
     private const float Snap = 0.08f;
@@ -38,7 +44,14 @@ internal sealed class GuardMachine
 
     private GuardMachine(StateMachine machine)
     {
-        machine.Declare([Walk, RifleDeath, RifleHit, LaserShooterHit, .. GuardParameters.Gaits]);
+        machine.Declare([
+            Walk,
+            RifleDeath,
+            RifleHit,
+            LaserShooterHit,
+            .. GuardParameters.Gaits,
+            .. ShooterParameters.All,
+        ]);
         body = machine.Layer();
         resting = Alive(Resting, ByWeapon(Idles.OnDuty, Idles.OnDuty, Idles.OnDuty, Gunplay.RifleCarry));
         moving = Alive(
@@ -49,6 +62,7 @@ internal sealed class GuardMachine
         AddDealings();
         AddAttacks();
         AddStandingAbout();
+        AddRiflemen();
         AddHurts();
         ordinaryWays.ForEach(add => add());
         AddArms(machine.Layer(BoneMask.UpperBody));
@@ -68,6 +82,8 @@ internal sealed class GuardMachine
         var startled = arms.State(Reactions.Alerted).Then(free, after: 0.75f, fade: Settle);
         var carrying = arms.State("Carrying", Gunplay.RifleCarry).To(free, [Speed.Below(StopsBelow)]);
         free.To(startled, [Alert], fade: Snap).To(carrying, [Blend.Above(0.6f), Speed.Above(SetsOffAbove)]);
+        free.To(carrying, [RifleInHand, Speed.Above(SetsOffAbove)]);
+        free.To(carrying, [ShooterParameters.SniperIdle, Speed.Above(SetsOffAbove)]);
         carrying.To(free, [Alert]);
         foreach (var attack in new[] { Punch, BatAttack, PistolFire, RifleFire })
             startled.To(free, [attack], fade: Snap);
@@ -109,6 +125,67 @@ internal sealed class GuardMachine
         Way(searching, resting, [!Puzzled]);
         Way(smoking, resting, [!Smoking]);
         Way(smoking, resting, [Puzzled]);
+    }
+
+    /// <summary>The pro shooter, who takes his rifle from his back, and the laser sniper, whose rifle is always in hand.</summary>
+    private void AddRiflemen()
+    {
+        var aimed = Alive("Rifle ready", Gunplay.RifleAim);
+        var unslinging = Alive("Unslinging", Gunplay.RifleUnsling)
+            .OnExit<Enemy_Behaviour>(ChangeRiflePosition.OnStateExit);
+        var volley = Alive(
+            "Rifle firing",
+            Gunplay
+                .RifleFire.Looping()
+                .On<Enemy_Behaviour>(Gunplay.FlashStart, guard => guard.ShowMuzzleFlash(1))
+                .On<Enemy_Behaviour>(Gunplay.FlashEnd, guard => guard.ShowMuzzleFlash(0))
+        );
+        var ducked = Alive("Rifle crouched", Gunplay.RifleCrouched);
+        var loading = Alive("Rifle reloading", Gunplay.RifleReload);
+        var flinching = Alive("Rifleman flinching", Reactions.Hit);
+        foreach (var from in new[] { resting, moving, aimed })
+            Way(from, unslinging, [ShooterParameters.EquipRifle], Snap);
+        Way(unslinging, aimed, [], after: 1);
+        Way(aimed, volley, [ShooterParameters.Firing], Snap);
+        Way(volley, aimed, [!ShooterParameters.Firing], Snap);
+        foreach (var from in new[] { aimed, volley })
+        {
+            Way(from, ducked, [ShooterParameters.Crouch]);
+            Way(from, loading, [ShooterParameters.Reload], Snap);
+            Way(from, moving, [Speed.Above(SetsOffAbove)]);
+            Way(from, flinching, [RifleHit], Snap);
+        }
+        Way(ducked, aimed, [!ShooterParameters.Crouch]);
+        Way(loading, aimed, [], after: 1);
+        Way(flinching, aimed, [], fade: 0.15f, after: 0.85f);
+        Way(moving, aimed, [Speed.Below(StopsBelow), RifleInHand]);
+        Way(resting, aimed, [RifleInHand]);
+        AddSniper();
+    }
+
+    private void AddSniper()
+    {
+        var waiting = Alive("Sniper waiting", Gunplay.RifleCarry);
+        var aiming = Alive("Sniper aiming", Gunplay.RifleAim);
+        var shot = Alive(
+            "Sniper shot",
+            Gunplay
+                .RifleFire.On<Enemy_Behaviour>(Gunplay.FlashStart, guard => guard.LaserShot())
+                .On<Enemy_Behaviour>(Gunplay.FlashEnd, guard => guard.ShowMuzzleFlash(0))
+        );
+        var flinching = Alive("Sniper flinching", Reactions.Hit);
+        Way(resting, waiting, [ShooterParameters.SniperIdle]);
+        Way(moving, waiting, [Speed.Below(StopsBelow), ShooterParameters.SniperIdle]);
+        Way(waiting, aiming, [ShooterParameters.LaserAim], Snap);
+        Way(aiming, waiting, [!ShooterParameters.LaserAim]);
+        foreach (var from in new[] { waiting, aiming })
+        {
+            Way(from, shot, [ShooterParameters.LaserShoot], Snap);
+            Way(from, moving, [Speed.Above(SetsOffAbove)]);
+            Way(from, flinching, [LaserShooterHit], Snap);
+        }
+        Way(shot, aiming, [], Snap, after: 1);
+        Way(flinching, waiting, [], fade: 0.15f, after: 0.85f);
     }
 
     private void AddDealings()

@@ -41,6 +41,7 @@ internal sealed class GuardMotion(EnemyCommonBehaviour guard, Figure figure) : C
         lastYaw = yaw;
         animator.Set(GuardMachine.Speed, figure.Rig.Pace(speed), SpeedDamping);
         animator.Set(GuardMachine.Hostile, guard.Alert_Chk);
+        animator.Set(GuardMachine.RifleInHand, guard is Enemy_Behaviour { isProShooter: true, isGunEquipped: true });
         animator.Set(GuardMachine.Puzzled, guard.IsLured);
         animator.SetLayerWeight(GuardMachine.Arms, guard.IsHelpless ? 0 : 1);
     }

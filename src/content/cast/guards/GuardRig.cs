@@ -45,6 +45,16 @@ public static class GuardRig
         return guard;
     }
 
+    /// <summary>A marksman with a sniper rifle in his hands, whose beam comes out of its muzzle.</summary>
+    public static Enemy_Behaviour LaserSniper(SceneObject parent, Place post)
+    {
+        var guard = Place(parent, post, Looks.Sniper);
+        guard.isLaserShooter = true;
+        GuardGear.ArmSniper(guard, guard.Enemy_Anim.Object.Require<Figure>());
+        guard.Object.Add(new RegisterLaserShooters());
+        return guard;
+    }
+
     /// <summary>The older guard of the escape's stages, who listens for footsteps. He is placed, never spawned.</summary>
     public static Enemy_Behaviour1 Veteran(SceneObject parent, Place post)
     {

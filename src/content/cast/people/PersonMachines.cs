@@ -28,6 +28,10 @@ internal static class PersonMachines
 
     public static StateMachine Giver => field ??= Contact(Gestures.Give);
 
+    /// <summary>An onlooker, who is told which of these to play.</summary>
+    public static StateMachine Onlooker =>
+        field ??= StateMachine.OfClips([Crowds.Cheering1, Crowds.Cheering2, Crowds.Clapping]);
+
     /// <summary>One machine for each pastime, so that a level only makes the clips that it shows.</summary>
     public static StateMachine Inmate(Pastime pastime) =>
         Inmates.GetOrAdd(pastime, _ => new("Inmate", machine => DefineInmate(machine.Layer(), pastime)));

@@ -18,6 +18,7 @@ internal static class PlayerMachine
         PlayerActions.AddStates(machine, body, upright);
         AddStances(body, upright);
         body.State(CameraManager.NoddingState, Gestures.Nod.Looping());
+        PlayerArms.AddLayers(machine);
     }
 
     private static void AddStances(AnimationLayer body, AnimationState upright)

@@ -44,6 +44,7 @@ public sealed class PlayerRig
             }
         );
         Lens.Object.Add(new CameraHandler(Body.Walker) { bobbingAmount = HeadBob });
+        PlayerArsenal.Fit(Body, Figure, Lens);
         AddTakedownCamera();
     }
 

@@ -24,6 +24,22 @@ public static class MissionScene
     /// <summary>With any mission at all, listed or not.</summary>
     public static void Build(App app, Mission mission)
     {
+        var blueprint = ThePrison.Blueprint;
+        var premises = blueprint.Raise(app, mission.Time);
+        var level = Stage(app, mission.Number, premises, SitePlan.CorridorToCourtyard.Back);
+        level.Hud.ShowMap(level.Player.Object, blueprint.Map.Area, blueprint.Map.At);
+        level.Game.rainParticles = premises.Rain;
+        level.Record.baarish = mission.Time.Rains;
+        mission.BuildWith(level);
+        app.World.Create("Checkpoint keeper").Add(new NewCheckpointSystem { message = level.Game.level.levelDetails });
+    }
+
+    /// <summary>
+    /// The player, the HUD and the mission's controller, on ground that is already laid, with the words to write a
+    /// level in. The level's number decides the rules that belong to one mission alone; 0 has none of them.
+    /// </summary>
+    public static MissionBuilder Stage(App app, int number, Premises premises, Place start)
+    {
         app.Clock.TimeScale = 1;
         app.Audio.Expect([
             Music.Play,
@@ -33,38 +49,29 @@ public static class MissionScene
             .. Music.Wins,
         ]);
         LayerRules.Apply(app.Physics.Layers);
-        var premises = ThePrison.Blueprint.Raise(app, mission.Time);
         SoundServices.Add(app);
         AdvertServices.Add(app, hasRoomForBanner: false);
 
-        var player = new PlayerRig(app, SitePlan.CorridorToCourtyard.Back);
+        var player = new PlayerRig(app, start);
         var hud = new MissionHud(app);
-        hud.ShowMap(player.Object, ThePrison.Blueprint.Map.Area, ThePrison.Blueprint.Map.At);
         SmokeAimer.Fit(player, hud);
-        var game = AddController(app, mission, player, hud);
-        game.rainParticles = premises.Rain;
-
-        mission.BuildWith(
-            new MissionBuilder
-            {
-                Game = game,
-                Premises = premises,
-                Hud = hud,
-                Player = player,
-            }
-        );
-        app.World.Create("Checkpoint keeper").Add(new NewCheckpointSystem { message = game.level.levelDetails });
+        return new MissionBuilder
+        {
+            Game = AddController(app, number, player, hud),
+            Premises = premises,
+            Hud = hud,
+            Player = player,
+        };
     }
 
-    private static GameManager AddController(App app, Mission mission, PlayerRig player, MissionHud hud) =>
+    private static GameManager AddController(App app, int number, PlayerRig player, MissionHud hud) =>
         app
             .World.Create(nameof(GameManager))
             .Add(
                 new GameManager
                 {
-                    levelNo = mission.Number,
-                    level = Hidden(app, $"Level {mission.Number}")
-                        .Add(new LevelBehaviour { baarish = mission.Time.Rains }),
+                    levelNo = number,
+                    level = Hidden(app, $"Level {number}").Add(new LevelBehaviour()),
                     lockChanger = Hidden(app, "Lock point"),
                     enemy = GuardRig.Template,
                     fileGameObject = PasswordFile,

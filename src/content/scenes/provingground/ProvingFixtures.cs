@@ -46,7 +46,7 @@ internal static class ProvingFixtures
         // A second picture is costly, so it is drawn only while the player is in the shed.
         var shed = app.World.Create("Shed", new(0, 1.4f, 8.5f));
         shed.Add(new BoxCollider { IsTrigger = true, Size = new(13, 2.4f, 11) });
-        shed.Add(new Lookout(app.World.Find(Visitor.Name)!, eye.SetActive));
+        shed.Add(new Lookout(app.World.Find(ObjectNames.Player)!, eye.SetActive));
     }
 
     public static void FadeIn(Camera camera, Action whenClear)

@@ -1,75 +1,52 @@
+using Yardbird.Content.Missions;
 using Yardbird.Game.Stroll;
 
 namespace Yardbird.Content.Scenes.ProvingGround;
 
-/// <summary>A walled yard in which every part of the platform is put to work.</summary>
+/// <summary>
+/// A walled yard in which every part of the platform and of the kit is put to work: a firing range with every weapon
+/// to take, targets to shoot at, and each kind of rifleman, target and brawler to meet.
+/// </summary>
 internal static class ProvingGroundScene
 {
-    private const int Guards = 3;
-    private const int Inmates = 4;
-    private const float ThrowSpeed = 9;
-    private const float ThrowLift = 3;
-    private const float BallLife = 12;
+    /// <summary>Belongs to no mission, so that no mission's own rules play here.</summary>
+    private const int NoMission = 0;
 
-    private static AnimationClip Throw => field ??= Throws.RockThrow.On<Cue>(Throws.RockRelease, cue => cue.Give());
+    private const int Minutes = 60;
 
     public static void Build(App app)
     {
-        app.Audio.Expect(WeaponSounds.Rock);
         ProvingYard.Place(app);
-        var visitor = new Visitor(
-            app,
-            new(ProvingYard.Start, 0),
-            time => app.Stage.Atmosphere = time.Atmosphere,
-            Throw
-        );
-        visitor.Hud.MapDial(
-            visitor.Body,
+        var premises = new Premises(new Dictionary<Doorway, Gate>(), rain: null);
+        var level = MissionScene.Stage(app, NoMission, premises, new(ProvingYard.Start, ProvingYard.StartYaw));
+        level.Hud.ShowMap(
+            level.Player.Object,
             Rect.CentredOn(default, new(2 * ProvingYard.HalfWidth + 4)),
             _ => ProvingYard.Plan
         );
-        WireThrowing(app, visitor);
-        ProvingToys.Place(app, visitor);
+        level.Brief("Try every weapon on the range.", Minutes, cash: 0, xp: 0);
+        level.StartAt(new(ProvingYard.Start, ProvingYard.StartYaw));
+        app.Stage.Atmosphere = TimeOfDay.Day.Atmosphere;
+        var tallies = level.Hud.Lessons.Column(spacing: 8).Sized(210, 0).At(Anchor.Left, Plates.Margin, -40);
+        FiringRange.Lay(level, tallies);
+        ProvingToys.Place(app, level, tallies);
         ProvingFixtures.Place(app);
-        ProvingFixtures.FadeIn(visitor.Camera, () => visitor.Announce("W A S D to walk, the mouse to look"));
-        foreach (var look in Looks.Guards.Take(Guards))
-            ProvingToys.GiveSight(Bystanders.Roam(app, look, ProvingYard.Stops, Palette.Cool), visitor);
-        foreach (var look in Looks.Inmates.Take(Inmates))
-            Bystanders.Roam(app, look, ProvingYard.Stops, Palette.Amber);
+        ProvingFixtures.FadeIn(level.Player.Lens, () => Announce(level, "Walk into a weapon to take it"));
+        app.World.Create("Opening").Add(new Opening());
     }
 
-    public static Tally AddTally(Visitor visitor, Icon icon, string key, string caption)
+    public static Tally AddTally(Strip tallies, Icon icon, string key, string caption)
     {
-        var label = visitor.Corner.Chip(icon, "", width: 210);
+        var label = tallies.Chip(icon, "", width: 210);
         return label.Object.Add(new Tally(key, caption, label));
     }
 
-    private static void WireThrowing(App app, Visitor visitor)
-    {
-        var (body, throws) = (visitor.Body, AddTally(visitor, Icons.Throw, Tally.Throws, "Balls thrown"));
-        visitor
-            .Actions.ActionButton("Throw", Icons.Throw, Key.T)
-            .Bound(Key.T, Key.MouseLeft)
-            .OnClick(() =>
-            {
-                body.Yaw = visitor.View.Yaw;
-                visitor.Motion.Gesture();
-            });
-        body.Add(
-            new Cue(() =>
-            {
-                var hand = body.GetInChildren<Figure>()!.RightGrip.Position;
-                var ball = app.World.Spawn(ProvingToys.Ball, hand + body.Forward * 0.4f);
-                ball.Require<RigidBody>().Velocity = body.Forward * ThrowSpeed + Vector3.Up * ThrowLift;
-                ball.Destroy(BallLife);
-                throws.Count();
-            })
-        );
-    }
+    private static void Announce(MissionBuilder level, string text) =>
+        level.Game.Run(level.Hud.Ui.DisplayMessage(text, 4));
 
-    /// <summary>What the throwing clip calls as the hand lets go.</summary>
-    private sealed class Cue(Action action) : Component
+    /// <summary>The range needs no briefing: play begins with the scene.</summary>
+    private sealed class Opening : Component
     {
-        public void Give() => action();
+        protected override void OnStarted() => GameManager.Current.StartGame();
     }
 }

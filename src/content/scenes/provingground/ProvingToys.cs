@@ -1,3 +1,5 @@
+using Yardbird.Content.Missions;
+using Yardbird.Content.Props.Effects;
 using Yardbird.Content.Sounds;
 using Yardbird.Game.Stroll;
 
@@ -6,21 +8,16 @@ namespace Yardbird.Content.Scenes.ProvingGround;
 /// <summary>What moves in the proving ground, apart from the people.</summary>
 internal static class ProvingToys
 {
-    private const float BallRadius = 0.11f;
-    private const float SightLength = 4;
-    private const float SightHalfWidth = 1.3f;
     private const float DoorSeconds = 0.6f;
 
-    private static readonly Layer Sight = new(Layer.Count - 1);
-    private static readonly Colour Calm = Colour.Hex(0x55C8FF, 0.3f);
-    private static readonly Colour Alarmed = Colour.Hex(0xFF4A3A, 0.5f);
     private static readonly Vector3 DoorSize = new(1.6f, 2.3f, 0.08f);
-    private static readonly Mesh BallMesh = new MeshBuilder().Paint(0xE8483A).Sphere(default, BallRadius).ToMesh();
     private static readonly Mesh BoxMesh = new MeshBuilder().BevelledBox(default, Vector3.One, 0.04f).ToMesh();
-
-    private static readonly Mesh SightMesh = new MeshBuilder()
-        .Move(0, 0.03f, 0)
-        .Polygon(default, new(-SightHalfWidth, 0, SightLength), new(SightHalfWidth, 0, SightLength))
+    private static readonly Mesh DrumMesh = new MeshBuilder()
+        .Paint(0x2F6B9A)
+        .Cylinder(new(0, -0.42f, 0), new(0, 0.42f, 0), 0.29f, 14)
+        .Paint(0x25557A)
+        .Cylinder(new(0, 0.12f, 0), new(0, 0.16f, 0), 0.3f, 14)
+        .Cylinder(new(0, -0.16f, 0), new(0, -0.12f, 0), 0.3f, 14)
         .ToMesh();
 
     private static readonly Template Dust = new(
@@ -44,73 +41,20 @@ internal static class ProvingToys
             )
     );
 
-    public static Template Ball { get; } =
-        new(
-            "Ball",
-            ball =>
-            {
-                ball.Layer = Layers.Furniture;
-                ball.Add(new MeshRenderer(BallMesh));
-                ball.Add(new SphereCollider { Radius = BallRadius });
-                ball.Add(
-                    new RigidBody
-                    {
-                        Mass = 2,
-                        Bounce = 0.5f,
-                        AngularDrag = 2,
-                    }
-                );
-                ball.Add(
-                    new Bump(point =>
-                    {
-                        ball.App.World.Spawn(Dust, point);
-                        ball.App.Audio.PlayAt(WeaponSounds.Rock, point);
-                    })
-                );
-            }
-        );
-
-    public static void Place(App app, Visitor visitor)
+    public static void Place(App app, MissionBuilder level, Strip tallies)
     {
-        app.Physics.Layers.Limit(Sight, Layers.Player);
-        HangDoor(app, visitor);
+        HangDoor(app, level, tallies);
         StackBoxes(app, new(-4.5f, 0, 1));
+        StackBoxes(app, new(6, 0, -16));
+        StandDrums(app, new(-8.5f, 0, -16.5f));
         HangPunchBag(app, new(4, 3, 3.3f));
     }
 
-    public static void GiveSight(SceneObject guard, Visitor visitor)
+    private static void HangDoor(App app, MissionBuilder level, Strip tallies)
     {
-        var cone = guard.CreateChild("Sight");
-        var picture = cone.Add(new MeshRenderer(SightMesh, EffectMaterials.Flat) { Tint = Calm });
-        cone.Layer = Sight;
-        cone.Add(
-            new BoxCollider
-            {
-                IsTrigger = true,
-                Centre = new(0, 1, SightLength / 2),
-                Size = new(SightHalfWidth, 1, SightLength),
-            }
-        );
-        cone.Add(
-            new Lookout(
-                visitor.Body,
-                sees =>
-                {
-                    picture.Tint = sees ? Alarmed : Calm;
-                    if (sees)
-                        visitor.Announce("A guard has seen you");
-                }
-            )
-        );
-    }
-
-    private static void HangDoor(App app, Visitor visitor)
-    {
-        var (player, uses) = (
-            visitor.Body,
-            ProvingGroundScene.AddTally(visitor, Icons.Door, Tally.DoorUses, "Door used")
-        );
-        var button = visitor.Hud.Prompt("Door", Icons.Door, Key.E).At(Anchor.Bottom, y: 60).Hidden();
+        var player = level.Player.Object;
+        var uses = ProvingGroundScene.AddTally(tallies, Icons.Door, Tally.DoorUses, "Door used");
+        var button = level.Hud.Offer("Door", Icons.Door);
         var frame = app.World.Create("Door", ProvingYard.Doorway);
         var hinge = frame.CreateChild("Hinge", Vector3.Left * DoorSize.X / 2);
         var leaf = AddBox(hinge.CreateChild("Leaf", DoorSize / 2), DoorSize, 0x3E7F86);
@@ -120,7 +64,6 @@ internal static class ProvingToys
         );
         frame.Add(new SphereCollider { IsTrigger = true, Radius = 2.5f });
         frame.Add(new Lookout(player, button.Object.SetActive));
-        visitor.Hud.Follower(frame, metresAbove: 2.7f).Sized(70, 28).Panel(Plates.Glass).Label("Door", Fonts.Small);
         button.OnClick(() =>
         {
             obstacle.Carving = !obstacle.Carving;
@@ -149,6 +92,26 @@ internal static class ProvingToys
             var place = foot + new Vector3((i + row / 2f) * Side * 1.1f, (row + 0.5f) * Side, 0);
             var box = AddBox(app.World.Create("Box", place), new(Side), 0xE5B93C);
             box.Add(new RigidBody { Mass = 0.6f });
+        }
+    }
+
+    /// <summary>Oil drums, which ring when they are struck and kick up dust when they fall.</summary>
+    private static void StandDrums(App app, Vector3 foot)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            var drum = app.World.Create("Drum", foot + new Vector3(i * 0.7f, 0.43f, (i % 2) * 0.5f));
+            (drum.Layer, drum.Tag) = (Layers.Furniture, Tags.Drum);
+            drum.Add(new MeshRenderer(DrumMesh));
+            drum.Add(new CapsuleCollider { Radius = 0.29f, Height = 0.86f });
+            drum.Add(new RigidBody { Mass = 8, Bounce = 0.2f });
+            drum.Add(
+                new Bump(point =>
+                {
+                    app.World.Spawn(Dust, point);
+                    app.Audio.PlayAt(WeaponSounds.Drum, point, volume: 0.5f);
+                })
+            );
         }
     }
 

@@ -33,6 +33,9 @@ internal sealed class ProvingYard
     }
 
     public static Vector3 Start => new(0, 0, -4);
+
+    /// <summary>Facing the weapons, with the targets beyond them.</summary>
+    public const float StartYaw = 180;
     public static Vector3 Doorway => new(0, 0, 4);
 
     public static IReadOnlyList<Vector3> Stops { get; } =

@@ -26,6 +26,7 @@ public sealed class MissionHud
         var main = view.Group("MainPanel");
         Ui.mainPanel = main.Object;
         LookPad = main.LookPad().With(new UI_Aim());
+        Reticle.Add(main);
         PlayerRig.BindViewKeys(main);
         Ui.mouseLook = LookPad.Object;
         Stick = main.MoveStick();

@@ -50,6 +50,7 @@ public sealed partial class UIManager
 
     public void ActivateShootingControlBtn()
     {
+        Game?.ActivateFirstWeapon();
         ChangeBtnState(showingTutorial ? ControlGroups.ShootingControlTutorial : ControlGroups.ShootingControls, true);
     }
 

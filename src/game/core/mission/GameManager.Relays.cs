@@ -51,6 +51,11 @@ public sealed partial class GameManager
         playerInputControl.ZoomWeapon();
     }
 
+    public void ActivateFirstWeapon()
+    {
+        playerCharacter.SelectFirstWeapon();
+    }
+
     public void SelectNextWeapon(bool isPress)
     {
         playerInputControl.selectNextPress = isPress;

@@ -16,6 +16,9 @@ public sealed partial class GameManager
 
     private bool startCutscene;
 
+    /// <summary>What of the play view a cut-scene found on, to be handed back when it lets the player go on.</summary>
+    private SceneObject[] controlsBeforeCutScene = [];
+
     public delegate void ResetLevelAfterCutScene(int cutSceneIndex);
 
     /// <summary>A cut-scene has begun in the middle of the level.</summary>
@@ -43,9 +46,23 @@ public sealed partial class GameManager
         level.objectsForCutScene[cutSceneIndex].SetActive(true);
         isCutSceneSituation = true;
         StopMoving();
+        controlsBeforeCutScene =
+        [
+            .. new[] { uiManager.miniMapPanel, uiManager.playerControls, uiManager.shootingControls }.Where(control =>
+                control.IsActiveSelf
+            ),
+        ];
         uiManager.ChangeBtnState(ControlGroups.CutSceneSituation, false);
         ResetLevelData?.Invoke(cutSceneIndex);
         cutSceneIndex++;
+    }
+
+    /// <summary>A cut-scene has let the player walk on: the minimap and the controls that it took come back.</summary>
+    public void HandBackControls()
+    {
+        foreach (var control in controlsBeforeCutScene)
+            control.SetActive(true);
+        controlsBeforeCutScene = [];
     }
 
     private void StartOpeningCutScene()

@@ -46,5 +46,11 @@ public static class Layers
     /// <summary>The volume around the player that notices guards, and that their detectors notice.</summary>
     public static readonly Layer Presence = new(15);
 
+    /// <summary>Drawn only by the camera that shows the weapon in the player's hands, over everything else.</summary>
+    public static readonly Layer ViewModel = new(16);
+
     public static readonly LayerMask BlocksSight = Structure | Furniture;
+
+    /// <summary>What a round stops at: bars and fences let it through.</summary>
+    public static readonly LayerMask Shootable = Structure | Furniture | Player | People | Enemy;
 }

@@ -8,4 +8,7 @@ public static class SceneNames
     public const string Weapons = "WeaponsUpgrade";
     public const string MainMenu = "MainMenu";
     public const string Mission = "GameplayNew";
+
+    /// <summary>The film that the missions are first entered through.</summary>
+    public const string MissionIntro = "GameplayAnimation";
 }

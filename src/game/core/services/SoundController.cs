@@ -35,6 +35,8 @@ public sealed class SoundController : Component
 
     public void StopMusic() => audio1.Stop();
 
+    public void StopMusics() => StopMusic();
+
     public void PlayLevelClickMusic() => PlayJingle(pencilCheckSound);
 
     public void GameOverSound() => PlayJingle(gameOverClip);

@@ -37,7 +37,15 @@ public sealed partial class Enemy_Behaviour
     /// <summary>A noise at an object. He goes to look, unless <paramref name="isStealth"/> holds him where he is.</summary>
     public void Enemy_Called(SceneObject rock, bool isStealth)
     {
-        if (Alert_Chk || IsHelpless || !Enabled || (errand == Errand.Sent && !isStealth))
+        // A rifleman keeps to his own watch, which a noise can't break.
+        if (
+            Alert_Chk
+            || IsHelpless
+            || !Enabled
+            || (errand == Errand.Sent && !isStealth)
+            || isProShooter
+            || isLaserShooter
+        )
             return;
         SetUp();
         DropEverything();

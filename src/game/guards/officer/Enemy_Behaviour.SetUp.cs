@@ -7,7 +7,7 @@ public sealed partial class Enemy_Behaviour
     private const int TailingLevel = 2;
     private const int FirstSmokersLevel = 20;
 
-    /// <summary>The level whose third guard is already dealt with when it is resumed after a task.</summary>
+    /// <summary>The level whose third guard is already dealt with when it is resumed after its second task.</summary>
     private const int ThinnedLevel = 10;
     private const int ThinnedGuard = 2;
 
@@ -34,8 +34,21 @@ public sealed partial class Enemy_Behaviour
         (post, postHeading) = (Object.Position, Object.Yaw);
         EnemyNav.Enabled = true;
         TakeUpArms();
-        TakeUpRole();
-        if (Level == ThinnedLevel && index == ThinnedGuard && IsResumedAfterATask())
+        if (isProShooter)
+            SetUpProShooter();
+        else if (isLaserShooter)
+            SetUpLaserShooter();
+        else
+            TakeUpRole();
+        if (warden)
+            Fell += WhenTheWardenFalls;
+        if (
+            !isProShooter
+            && !isLaserShooter
+            && Level == ThinnedLevel
+            && index == ThinnedGuard
+            && IsResumedAfterSecondTask()
+        )
             Object.SetActive(false);
     }
 
@@ -82,6 +95,6 @@ public sealed partial class Enemy_Behaviour
         FirstPoint();
     }
 
-    private static bool IsResumedAfterATask() =>
-        Mission?.Checkpoints is { IsReached: true } saved && (saved.IsTaskDone(1) || saved.IsTaskDone(2));
+    private static bool IsResumedAfterSecondTask() =>
+        Mission?.Checkpoints is { IsReached: true } saved && saved.IsTaskDone(2);
 }

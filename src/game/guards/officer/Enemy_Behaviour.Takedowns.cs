@@ -10,6 +10,8 @@ public sealed partial class Enemy_Behaviour : IWallGrabbed
     private const int WardenTaskLevel = 11;
     private const float GrabbedBodyLingers = 1.5f;
 
+    private bool isKnifed;
+
     /// <summary>A stage's player is turning him for a grab, so he notices nothing.</summary>
     public bool EnemyBeingGrabbed { get; private set; }
 
@@ -23,6 +25,7 @@ public sealed partial class Enemy_Behaviour : IWallGrabbed
         }
         if (warden)
             RecordTheWardensFall();
+        isKnifed = true;
         if (Player.Exists())
             Object.Face(Player.Position);
         Succumb(GuardParameters.StealthAttack);
@@ -57,6 +60,18 @@ public sealed partial class Enemy_Behaviour : IWallGrabbed
             Object.Position = Object.Position with { Y = Player.Position.Y };
         After(GrabbedBodyLingers, Destroy_Assinated);
         Escape.Player_BehaviourController.Instance?.GrabbedGuardFell();
+    }
+
+    /// <summary>
+    /// The knife's own end moves the story on. A warden who falls any other way, beaten in a fight, must do so too, or
+    /// the level could never be won.
+    /// </summary>
+    private void WhenTheWardenFalls()
+    {
+        if (isKnifed || Mission is not { } mission)
+            return;
+        RecordTheWardensFall();
+        mission.playerCharacter.FinishWardenStep();
     }
 
     /// <summary>The end of the player's clip reads these, and gives him his next objective.</summary>

@@ -51,4 +51,7 @@ public sealed partial class Enemy_Behaviour : EnemyCommonBehaviour
     /// <summary>A shooter's knowledge of the player, which a detector can supply.</summary>
     public bool isPlayerSeen,
         isPlayerVisible;
+
+    /// <summary>A rifleman, who lives by his own rules rather than those of the plain guard.</summary>
+    public bool IsMarksman => isProShooter || isLaserShooter;
 }

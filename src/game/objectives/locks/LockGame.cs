@@ -3,8 +3,8 @@ using Yardbird.Game.Frontend;
 namespace Yardbird.Game.Objectives;
 
 /// <summary>
-/// What the mini-games of all locks share: a fresh game each time the panel is shown, one outcome, and the skips.
-/// None of it needs a mission.
+/// What the mini-games of all locks share: a fresh game for each lock, one outcome, and the skips. None of it needs a
+/// mission.
 /// </summary>
 public abstract class LockGame : Component
 {
@@ -21,6 +21,12 @@ public abstract class LockGame : Component
 
     /// <summary>Won, skipped or lost: nothing that the player does counts any more.</summary>
     public bool IsDecided { get; private set; }
+
+    /// <summary>The panel is shown again for the lock that it was last dealt for, which the player had stepped away from.</summary>
+    protected bool IsSameLock { get; private set; }
+
+    /// <summary>Which of the mission's locks the game was dealt for. Outside a mission every showing is a new lock.</summary>
+    private int? dealtFor;
 
     public void EnoughCash()
     {
@@ -51,6 +57,8 @@ public abstract class LockGame : Component
     protected override void OnEnabled()
     {
         (IsDecided, Msg.Text) = (false, "");
+        var lockNumber = GameManager.Instance?.locksOpened;
+        (IsSameLock, dealtFor) = (lockNumber is not null && lockNumber == dealtFor, lockNumber);
         Deal();
     }
 

@@ -33,7 +33,10 @@ public sealed partial class PlayerCharacter
         Hud.ChangeBtnState(ControlGroups.CoverBtn, !isEnable && Manager.currentCoverObj.Exists());
         ShowWalkingControls(!isEnable);
         if (isEnable)
+        {
+            Holster();
             SetRotationInCover(Manager.currentCoverObj);
+        }
         else
             ResetCoverFunctionality();
     }

@@ -38,12 +38,18 @@ public sealed partial class PlayerCharacter
             return;
         ResetDude();
         ResetCoverFunctionality();
+        if (Manager.areWeaponsActive)
+            Holster();
         isPlayerDead = true;
         anim.Fire(ActionParameters.Collapse);
         After(SecondsToFall, PlayDeath);
     }
 
-    public void LevelCompleteDance() => After(SecondsToDance, StartDance);
+    public void LevelCompleteDance()
+    {
+        Holster();
+        After(SecondsToDance, StartDance);
+    }
 
     private void PlayDeath()
     {

@@ -68,7 +68,7 @@ public sealed partial class PlayerCharacter
     }
 
     /// <summary>Two missions go on from the warden's death, which he has noted in the store.</summary>
-    private void FinishWardenStep()
+    public void FinishWardenStep()
     {
         var (key, text, next) = LevelNumber switch
         {

@@ -42,6 +42,7 @@ public sealed partial class PlayerCharacter
         Manager.isStealthAttack = true;
         Manager.isStealthSituation = false;
         Hud.ChangeBtnState(ControlGroups.StealthAttack, false);
+        Holster();
         ResetCoverFunctionality();
         if (guard is null)
             EndStealthWindow();
@@ -80,6 +81,7 @@ public sealed partial class PlayerCharacter
             TakeCover(false);
         isTakingDownFromBehind = true;
         victim = guard;
+        Holster();
         Run(CheckDistanceForTakeDown(guard));
         Manager.EraseTutorial();
     }

@@ -19,7 +19,8 @@ public sealed partial class PlayerCharacter
     private Vector3 lastFooting;
 
     /// <summary>He looks where he aims and where he sees from; otherwise he looks where he goes.</summary>
-    private bool FacesView => kitPlayerBodyComponent.IsAiming || !CameraControlComponent.thirdPersonActive;
+    private bool FacesView =>
+        kitPlayerBodyComponent.IsAiming || !CameraControlComponent.thirdPersonActive || IsSquareToTheView;
 
     private void AttachToLegs()
     {

@@ -134,7 +134,8 @@ public sealed partial class CameraControl : Component
 
     private Vector3 AtTheEyes(LookRig look)
     {
-        PlayerCharacterComponent.Show(BodyView.Headless);
+        // The weapon before his eyes is held by arms of its own, which his body's would only double.
+        PlayerCharacterComponent.Show(PlayerCharacterComponent.HasWeaponInHand ? BodyView.Hidden : BodyView.Headless);
         var neck = Above(EyeHeight);
         var lean = MathF.Max(crouch, look.Pitch / SteepestOwnView);
         return boom.Towards(neck, neck + Angles.Heading(look.Yaw) * (EyesAhead + DeepestLean * lean));

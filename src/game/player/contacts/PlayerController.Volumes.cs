@@ -13,6 +13,8 @@ public sealed partial class PlayerController : ITriggerListener
             TakeFile(volume);
         if (volume.Layer == Layers.System)
             TouchLaptop(volume);
+        if (volume.Layer == Layers.CutSceneTrigger && GameManager.Instance is { isCutSceneSituation: false } game)
+            game.ShowLevelCutScene();
     }
 
     /// <summary>Cover is offered here, so that where two walls' volumes overlap, leaving one finds the other.</summary>

@@ -26,7 +26,7 @@ public sealed partial class PlayerController : MissionComponent, IContactListene
         if (character.isPlayerDead || guard is { isProShooter: true } or { isLaserShooter: true })
             return;
         if (other.Tag == Tags.Usable)
-            other.Destroy();
+            PickUp(other);
 
         switch (other.Name)
         {
@@ -64,6 +64,17 @@ public sealed partial class PlayerController : MissionComponent, IContactListene
         arrowParent.SetActive(isWanted);
         if (isWanted)
             arrowParent.Face(target!.Position);
+    }
+
+    /// <summary>A weapon arms him; anything else usable is simply taken away.</summary>
+    private void PickUp(SceneObject usable)
+    {
+        if (usable.Get<WeaponPickup>() is { } pickup)
+        {
+            Manager.isPunching = false;
+            pickup.PickUp(Manager.Player);
+        }
+        usable.Destroy();
     }
 
     private void Hurt(float damage)

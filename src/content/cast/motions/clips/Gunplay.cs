@@ -92,6 +92,32 @@ public static class Gunplay
             )
         );
 
+    /// <summary>Down on one knee, the rifle ready across the body, below the top of a low wall.</summary>
+    public static AnimationClip RifleCrouched =>
+        field ??= Clip.Hold(
+            Holding(
+                Stances.Crouch with
+                {
+                    Lean = new(10, 30, 0),
+                    Bend = new(12, 8, 0),
+                    Look = new(4, -10, 0),
+                },
+                new(0.14f, 0.86f, 0.2f),
+                RifleSupport,
+                pitch: 10,
+                yaw: -40
+            )
+        );
+
+    /// <summary>The right hand goes over the shoulder for the rifle on the back, and brings it round to carry.</summary>
+    public static AnimationClip RifleUnsling =>
+        field ??= Clip.Once([
+            (0, Square),
+            (0.3f, Square.Bent(2, -8) with { RightArm = Arm.At(0.14f, 1.58f, -0.06f, 70).Gripping(0.6f) }),
+            (0.45f, Square.Bent(2, -8) with { RightArm = Arm.At(0.15f, 1.55f, -0.02f, 60).Gripping(0.9f) }),
+            (0.85f, RifleDown),
+        ]);
+
     private static Pose Holding(Pose body, Vector3 wrist, Vector3 support, float pitch = 0, float yaw = 0)
     {
         var left = wrist + Rotations.Euler(pitch, yaw, 0).Rotate(support);

@@ -8,11 +8,14 @@ public sealed partial class MissionBuilder
 
     /// <summary>
     /// A desk at which the player flips through feeds and marks <paramref name="target"/>, which goes by its name. It is
-    /// the level's <c>laptop</c>. If marking is a checkpoint, add a <see cref="Checkpoint"/> to its object.
+    /// the level's <c>laptop</c>. If marking is a checkpoint, add a <see cref="Checkpoint"/> to its object. A warden
+    /// to be found there is not about until the monitor is opened.
     /// </summary>
     public CameraPoint CameraMonitor(Place desk, SceneObject target, params Feed[] feeds)
     {
         const string Caption = "Use the cameras";
+        if (target == Record.warden)
+            target.SetActive(false);
         var monitor = Monitor(desk, target, feeds);
         Record.laptop = InTurn(Mark(Zone("Camera point", desk, ReachRadius), Icons.Video, ringed: true));
         var point = Record.laptop.Add(new CameraPoint { cameraObj = monitor.Object });

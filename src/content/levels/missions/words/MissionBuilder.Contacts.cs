@@ -6,6 +6,14 @@ public sealed partial class MissionBuilder
     /// <summary>With the player's own girth, this stops him about a hand-over away.</summary>
     private const float TalkRadius = 0.85f;
 
+    /// <summary>Those who come back from mission to mission keep their faces.</summary>
+    private static readonly Dictionary<string, Look> Regulars = new()
+    {
+        ["Marlow"] = Looks.Contacts[0],
+        ["Dutch"] = Looks.Contacts[1],
+        ["Rook"] = Looks.Contacts[2],
+    };
+
     private int contactsWritten;
 
     /// <summary>
@@ -25,6 +33,9 @@ public sealed partial class MissionBuilder
         );
         return contact;
     }
+
+    /// <summary>The objective that leads to a contact: his talk zone.</summary>
+    public static SceneObject MeetingWith(FriendScript contact) => contact.Object.Children[^1];
 
     /// <summary>A contact who hands the player something, without a word.</summary>
     public FriendScript Supplier(Place place)
@@ -57,7 +68,9 @@ public sealed partial class MissionBuilder
     /// <summary>His talk zone is his last child. It carries the mark, and is what the level record knows him by.</summary>
     private FriendScript Friend(Place place, string name, StateMachine moves, string tag)
     {
-        var (person, animator) = Person(name, place, Looks.Contacts[contactsWritten++ % Looks.Contacts.Count], moves);
+        var look = Regulars.GetValueOrDefault(name) ?? Looks.Contacts[^1];
+        contactsWritten++;
+        var (person, animator) = Person(name, place, look, moves);
         MakeSolid(person);
         person.Add(new HandOverShot(Player));
         var zone = Mark(AddVolume(person.CreateChild("Talk zone"), TalkRadius), Icons.Talk);

@@ -18,6 +18,23 @@ public sealed partial class MissionBuilder
         return warden;
     }
 
+    /// <summary>
+    /// The warden on his round, who is only silenced with the knife: the player gets within arm's reach of him unseen.
+    /// If his fall is a checkpoint, add a <see cref="Checkpoint"/> to his object.
+    /// </summary>
+    public Enemy_Behaviour Warden(params Place[] round)
+    {
+        var warden = GuardRig.Warden(Root, round[0].Facing(round[1]));
+        Record.warden = Mark(warden.Object, Icons.Skull);
+        warden.waypointsForWalking = [.. round[1..].Append(round[0]).Select(stop => Point("Warden's stop", stop))];
+        warden.walk = warden.isPointToPointMovement = true;
+        return warden;
+    }
+
+    /// <summary>Markers that lead one after another to a guard, whom the next step is about. They are the <c>nextGuard</c>.</summary>
+    public SceneObject WayTo(Enemy_Behaviour guard, params IEnumerable<Place> way) =>
+        Record.nextGuard = Directions(guard.Object, way);
+
     /// <summary>A guard who, when the player comes up, leads him to the warden and afterwards back again.</summary>
     public EscortGuard Escort(Place from, Place to, Place backTo)
     {

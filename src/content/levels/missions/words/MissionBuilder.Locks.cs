@@ -1,3 +1,5 @@
+using Yardbird.Content.Props.Effects;
+using Yardbird.Content.Props.Pickups;
 using static Yardbird.Game.Core.LevelBehaviour;
 
 namespace Yardbird.Content.Missions;
@@ -8,7 +10,13 @@ public sealed partial class MissionBuilder
     /// <summary>It stands at the lock whose turn it is, and is marked whenever nothing else is the objective.</summary>
     public SceneObject LockPoint => field ??= FitLockPoint(Game.lockChanger);
 
-    /// <summary>A lock whose mini-game starts when the player walks up to it, and allows him so many seconds.</summary>
+    /// <summary>
+    /// A lock whose mini-game starts when the player walks up to it, and allows him so many seconds. A
+    /// <see cref="LockTerm.Passcode"/> lock is a keypad, which wants an <see cref="AccessCard"/> first; a
+    /// <see cref="LockTerm.LockPickUp"/> lock is picked; a <see cref="LockTerm.Laptop"/> is hacked; at a
+    /// <see cref="LockTerm.DoorOpen"/> lock the player turns a key, which he must first have stolen in a level that
+    /// breaks out of prison.
+    /// </summary>
     /// <param name="opens">A door, which starts shut.</param>
     /// <param name="disables">A camera, which goes dark.</param>
     /// <param name="next">The objective afterwards, which <paramref name="objective"/> announces.</param>
@@ -46,6 +54,18 @@ public sealed partial class MissionBuilder
             ];
         }
         return answer;
+    }
+
+    /// <summary>
+    /// An access card to pick up, which gives the codes for the next keypad: a <see cref="LockTerm.Passcode"/> lock
+    /// refuses the player until he has one. Write it before its lock, so that it is the objective first. A second keypad
+    /// needs a second card.
+    /// </summary>
+    public SceneObject AccessCard(Place place)
+    {
+        var card = Markers.ShowPickup(Zone("Access card", place), ToolProps.KeyCard);
+        card.Add(new Lock_Cards { lockCollider = LockPoint });
+        return InTurn(Mark(card, Icons.Key));
     }
 
     private LockObjectType AnswerToLock(SceneObject item, bool switchesOn) =>

@@ -57,7 +57,8 @@ public sealed partial class MissionBuilder
     /// <summary>Leads the player along some places, one at a time, to <paramref name="goal"/>, which it shows.</summary>
     public SceneObject Directions(SceneObject goal, params IEnumerable<Place> way)
     {
-        var chain = Root.CreateChild("Directions");
+        // It stands where it starts, which is where the way to the goal is checked from.
+        var chain = Point("Directions", way.First());
         var markers = way.Select(place => Mark(Zone("Direction", place, 2 * SpotRadius), Icons.Pin, ringed: true))
             .ToList();
         foreach (var marker in markers)

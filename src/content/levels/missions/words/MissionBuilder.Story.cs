@@ -33,7 +33,7 @@ public sealed partial class MissionBuilder
 
     /// <summary>Where a scripted fight starts, by switching its object on.</summary>
     public EnterTrigger FightAt(Place place, SceneObject fight) =>
-        StoryTrigger(place, null, new() { level = EnterTrigger.Level.Level10, timeLine = fight });
+        StoryTrigger(place, null, new() { level = EnterTrigger.Level.Level10, timeLine = fight }, Icons.Fist);
 
     /// <summary>When the player comes by, shows something else for some seconds, under a caption.</summary>
     public TriggerPoint CutAway(Place where, Vector3 seenFrom, Vector3 subject, string caption, float seconds = 4)
@@ -57,9 +57,9 @@ public sealed partial class MissionBuilder
             ? LevelStartTriggerScript.StartPoint.StartpointB
             : LevelStartTriggerScript.StartPoint.StartpointA;
 
-    private EnterTrigger StoryTrigger(Place place, SceneObject? next, EnterTrigger trigger)
+    private EnterTrigger StoryTrigger(Place place, SceneObject? next, EnterTrigger trigger, Icon? icon = null)
     {
-        Record.enterTrigger = Before(next, Mark(Zone("Story trigger", place), Icons.Door, ringed: true));
+        Record.enterTrigger = Before(next, Mark(Zone("Story trigger", place), icon ?? Icons.Door, ringed: true));
         return Record.enterTrigger.Add(trigger);
     }
 

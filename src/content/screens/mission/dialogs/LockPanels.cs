@@ -1,29 +1,17 @@
 namespace Yardbird.Content.Screens;
 
-/// <summary>The frames that locks and terminals are played in: a dimmed screen, and the lock's clock at its top.</summary>
+/// <summary>The screens that locks and terminals are played on, each over a dimmed view of the world.</summary>
 internal static class LockPanels
 {
-    private const int AccessCodes = 4;
-
     public static void Add(UiElement canvas, UIManager ui)
     {
         var picking = new LockPickScreen(canvas);
         (ui.lockPickupPanel, ui.lockTimeText) = (picking.Object, picking.LockClock);
-        (ui.codePanel, ui.passCodeRemainingTimeText) = Timed(canvas, "Keypad");
-        (ui.laptopHack, ui.laptopHackTimeText) = Timed(canvas, "LaptopHack");
-        ui.databasePanel = Frame(canvas, "Database").Object;
-
-        var codes = canvas.Row(8).Sized(0, 40).At(Anchor.Bottom, y: Plates.Margin).Named("AccessCodes").Hidden();
-        ui.passCodesPanel = codes.Object;
-        ui.passCodesText = [.. Enumerable.Range(0, AccessCodes).Select(_ => codes.Chip(Icons.Key, ""))];
-    }
-
-    private static Panel Frame(UiElement canvas, string name) =>
-        canvas.Panel(Plates.Scrim).Named(name).Modal().Hidden();
-
-    private static (SceneObject Panel, Label Clock) Timed(UiElement canvas, string name)
-    {
-        var frame = Frame(canvas, name);
-        return (frame.Object, frame.Row().Sized(0, 40).At(Anchor.Top, y: Plates.Margin).Chip(Icons.Clock, "", 240));
+        var keypad = new KeypadScreen(canvas);
+        (ui.codePanel, ui.passCodeRemainingTimeText) = (keypad.Object, keypad.Clock);
+        (ui.passCodesPanel, ui.passCodesText) = (keypad.Card, keypad.Codes);
+        var laptop = new LaptopScreen(canvas);
+        (ui.laptopHack, ui.laptopHackTimeText) = (laptop.Object, laptop.Clock);
+        ui.databasePanel = canvas.Panel(Plates.Scrim).Named("Database").Modal().Hidden().Object;
     }
 }

@@ -11,24 +11,33 @@ internal static class ActionTiles
     public static void Add(UiElement main, UIManager ui)
     {
         var bar = main.Row(Gap).Sized(0, Size).At(Anchor.BottomRight, Plates.Margin, Plates.Margin);
-        ui.weaponChangeBtn = bar.ActionButton("Weapon", Icons.Crosshair, Key.WheelDown)
+        ui.weaponChangeBtn = Group(bar, "Armed")
+            .ShownWhile(() => GameManager.Current.Player.Inventory.Owned.Any())
+            .ActionButton("Weapon", Icons.Crosshair, Key.WheelDown)
             .Bound(Key.WheelDown, Key.WheelUp)
-            .OnClick(ui.ActivateShootingControlBtn)
-            .Hidden();
+            .OnClick(ui.ActivateShootingControlBtn);
         ui.iconImage = ui.weaponChangeBtn.Object.GetInChildren<Image>()!;
-        ui.shootingControls = Group(bar, "ShootingControls").Hidden().Object;
+        var shooting = Group(bar, "ShootingControls").Hidden();
+        WeaponControls.Fill(shooting, ui);
+        ui.shootingControls = shooting.Object;
         ui.shootingControlTutorial = Group(bar, "ShootingControlTutorial").Hidden().Object;
+        WeaponControls.AddStrip(main, ui);
         AddSmoke(bar, ui);
         AddOnFoot(Group(bar, "PlayerControls"), ui);
         AddInCover(Group(bar, "CoverControls").Hidden(), ui);
         AddSupplies(main.Row(Gap).Sized(0, Size).At(Anchor.BottomLeft, Plates.Margin + 124, Plates.Margin), ui);
     }
 
+    /// <summary>With a gun out and a grenade to throw, G throws the grenade.</summary>
+    private static bool IsGrenadeOnG(UIManager ui) =>
+        ui.shootingControls.IsActiveSelf && GameManager.Current.Player.Inventory[WeaponType.Grenade] is { owned: true };
+
     private static Strip Group(UiElement bar, string name) => bar.Row(Gap).Sized(0, Size).Named(name);
 
     private static void AddSmoke(UiElement bar, UIManager ui)
     {
-        var slot = Group(bar, "Smoke").ShownWhile(() => ui.smokeButton.IsActiveSelf && !ui.coverControls.IsActiveSelf);
+        var slot = Group(bar, "Smoke")
+            .ShownWhile(() => ui.smokeButton.IsActiveSelf && !ui.coverControls.IsActiveSelf && !IsGrenadeOnG(ui));
         var smoke = slot.ActionButton("Smoke", Icons.Smoke, Key.G).OnHold(ui.AimSmoke);
         (ui.smokeButton, ui.smokeGrenades) = (smoke.Object, Count(smoke));
     }

@@ -1,0 +1,146 @@
+using Yardbird.Content.Props.Effects;
+using Yardbird.Content.Props.Weapons;
+
+namespace Yardbird.Content.Cast;
+
+/// <summary>
+/// The player's weapons, every one of them, each shown twice: in the figure's right hand for the view over his
+/// shoulder, and held up before the camera, with arms of its own, for the view through his eyes.
+/// </summary>
+internal static class PlayerArsenal
+{
+    /// <summary>Where the weapon is held before the camera, and where the eye is when it aims along the sights.</summary>
+    private static readonly Vector3 LongGunAtHip = new(0.17f, -0.19f, 0.36f);
+    private static readonly Vector3 PistolAtHip = new(0.15f, -0.17f, 0.42f);
+    private static readonly Vector3 HandWeaponAtHip = new(0.2f, -0.2f, 0.4f);
+    private const float EyeToStock = 0.3f;
+
+    /// <summary>Near enough for a hand before the face, which the world's camera would cut.</summary>
+    private const float ViewNear = 0.02f;
+
+    public static void Fit(PlayerBody body, Figure figure, Camera lens)
+    {
+        var kit = body.Object.CreateChild("Weapons");
+        var inventory = kit.Add(new WeaponInventory());
+        kit.Add(new IronSights { usualFieldOfView = lens.FieldOfView });
+        var root = lens.Object.CreateChild("Weapon root");
+        root.Add(
+            new WeaponSway
+            {
+                cameraObject = lens.Object,
+                Body = body,
+                view = AddViewCamera(lens),
+            }
+        );
+        foreach (var type in Enum.GetValues<WeaponType>())
+            inventory.weapons.Add(
+                type is not WeaponType.None && Weapons.Of(type) is { } stats && WeaponModel.Of(type) is { } model
+                    ? Arm(kit, stats, model, figure, root)
+                    : null
+            );
+        lens.Sees = LayerMask.All.Without(Layers.ViewModel);
+        figure.Object.Add(new SteadyAim(figure.Object.Require<Animator>(), PlayerCharacter.TorsoLayer));
+    }
+
+    /// <summary>Draws the weapon in hand over the world's picture, so that it never sinks into a wall.</summary>
+    private static Camera AddViewCamera(Camera lens)
+    {
+        var view = lens
+            .Object.CreateChild("Weapon view")
+            .Add(
+                new Camera
+                {
+                    Priority = lens.Priority + 10,
+                    Backdrop = Backdrop.Kept,
+                    Sees = Layers.ViewModel,
+                    Near = ViewNear,
+                    Far = 4,
+                    FieldOfView = lens.FieldOfView,
+                }
+            );
+        view.Enabled = false;
+        return view;
+    }
+
+    private static WeaponBehaviour Arm(
+        SceneObject kit,
+        Weapon stats,
+        WeaponModel model,
+        Figure figure,
+        SceneObject root
+    )
+    {
+        var weapon = kit.CreateChild(stats.Name)
+            .Add(
+                new WeaponBehaviour
+                {
+                    weapon = stats,
+                    fireSound = FireSound(stats.Type),
+                    reloadSound = WeaponSounds.Reload,
+                    drawSound = WeaponSounds.Draw,
+                    emptySound = WeaponSounds.DryFire,
+                    tracer = stats.Delivery == Delivery.Bullets ? Munitions.Tracer : null,
+                    impacts = Munitions.Impacts,
+                    projectile = stats.Type switch
+                    {
+                        WeaponType.RocketLauncher => Munitions.Rocket,
+                        WeaponType.Grenade => Munitions.Grenade,
+                        _ => null,
+                    },
+                }
+            );
+        (weapon.thirdPersonModel, weapon.thirdPersonFlash) = InTheHand(figure.RightGrip, stats, model);
+        ShowBeforeTheEyes(weapon, root, model);
+        return weapon;
+    }
+
+    private static (SceneObject Model, ParticleEmitter? Flash) InTheHand(
+        SceneObject grip,
+        Weapon stats,
+        WeaponModel model
+    )
+    {
+        var held = model.Prop.ShowOn(grip.CreateChild(stats.Name));
+        held.SetActive(false);
+        return (
+            held,
+            model.Muzzle is { } muzzle ? CombatEffects.AddMuzzleFlash(held.CreateChild("Muzzle", muzzle)) : null
+        );
+    }
+
+    private static void ShowBeforeTheEyes(WeaponBehaviour weapon, SceneObject root, WeaponModel model)
+    {
+        var stats = weapon.weapon;
+        var hip =
+            model.IsHandHeld ? HandWeaponAtHip
+            : stats.Pose == Weapon.PistolPose ? PistolAtHip
+            : LongGunAtHip;
+        var held = root.CreateChild(stats.Name, hip);
+        if (model.IsHandHeld)
+            held.LocalRotation = Rotations.Euler(-70, -10, 0);
+        model.Prop.ShowOn(held);
+        ViewArms.For(model).ShowOn(held.CreateChild("Arms"));
+        if (model.Muzzle is { } muzzle)
+            weapon.firstPersonFlash = CombatEffects.AddMuzzleFlash(held.CreateChild("Muzzle", muzzle));
+        foreach (var part in held.Tree())
+            part.Layer = Layers.ViewModel;
+        foreach (var renderer in held.AllInChildren<MeshRenderer>())
+            renderer.CastsShadow = false;
+        weapon.aimedShift = model.IsHandHeld ? default : new Vector3(0, -model.SightHeight, EyeToStock) - hip;
+        weapon.firstPersonModel = held;
+        held.SetActive(false);
+    }
+
+    private static AudioClip FireSound(WeaponType type) =>
+        type switch
+        {
+            WeaponType.M1911 => WeaponSounds.Pistol,
+            WeaponType.ShotGun => WeaponSounds.Shotgun,
+            WeaponType.MP5 => WeaponSounds.MachineGun,
+            WeaponType.Ak47 or WeaponType.M4 => WeaponSounds.Rifle,
+            WeaponType.Sniper => WeaponSounds.Sniper,
+            WeaponType.RocketLauncher => WeaponSounds.Rocket,
+            WeaponType.Grenade => WeaponSounds.GrenadePin,
+            _ => BodySounds.BladeSwing,
+        };
+}

@@ -1,0 +1,95 @@
+using Yardbird.Content.Props.Effects;
+
+namespace Yardbird.Content.Props.Weapons;
+
+/// <summary>What the player's weapons send off, and what it does where it lands: rounds' streaks, rockets and grenades.</summary>
+public static class Munitions
+{
+    private const float RocketRadius = 0.12f;
+    private const float GrenadeRadius = 0.07f;
+    private const float GrenadeMass = 0.6f;
+
+    /// <summary>Larger than life, as every thrown thing is, or the eye would lose it.</summary>
+    private const float Enlargement = 1.7f;
+
+    /// <summary>A round's streak, from the muzzle to where it went.</summary>
+    public static Template Tracer { get; } = new("Tracer", BuildTracer);
+
+    public static Template Rocket { get; } = new("Rocket", BuildRocket);
+    public static Template Grenade { get; } = new("Grenade", BuildGrenade);
+    public static Template RocketBlast { get; } =
+        new("Rocket blast", blast => BuildBlast(blast, WeaponType.RocketLauncher));
+    public static Template GrenadeBlast { get; } = new("Grenade blast", blast => BuildBlast(blast, WeaponType.Grenade));
+
+    /// <summary>A puff of grit off walls and floors, sparks off metal, and blood from a guard.</summary>
+    public static ImpactEffects Impacts { get; } =
+        new ImpactEffects { Usual = (CombatEffects.StoneImpact, WeaponSounds.BulletHits) }
+            .With(ImpactEffects.Metal, CombatEffects.MetalImpact, WeaponSounds.Ricochet)
+            .With(ImpactEffects.Enemy, CombatEffects.Blood, BodySounds.Stab)
+            .With(ImpactEffects.Flesh, CombatEffects.Blood, BodySounds.Stab)
+            .With(Tags.Drum, CombatEffects.MetalImpact, WeaponSounds.Drum);
+
+    private static void BuildTracer(SceneObject streak)
+    {
+        streak.Add(
+            new LineRenderer(EffectMaterials.Glow)
+            {
+                Width = 0.035f,
+                EndWidth = 0.012f,
+                Colour = Colour.Hex(0xFFE7A0),
+                EndColour = Colour.Hex(0xFFB236, 0.6f),
+            }
+        );
+        streak.Add<Tracer>();
+    }
+
+    private static void BuildRocket(SceneObject rocket)
+    {
+        rocket.Layer = Layers.Missile;
+        Missiles.Rocket.ShowOn(rocket.CreateChild("Body")).LocalScale = new(1.2f);
+        rocket.Add(new SphereCollider { Radius = RocketRadius });
+        CombatEffects.RocketTrail.Build(rocket.CreateChild("Trail", Vector3.Back * 0.35f));
+        rocket.Add(
+            new AudioSource
+            {
+                Clip = WeaponSounds.SmokeHiss,
+                PlayOnEnable = true,
+                Range = AudioSystem.DefaultRange,
+            }
+        );
+        rocket.Add(new RPGRocket { hitEffect = RocketBlast });
+    }
+
+    private static void BuildGrenade(SceneObject grenade)
+    {
+        grenade.Layer = Layers.Missile;
+        Missiles.Grenade.ShowOn(grenade.CreateChild("Body")).LocalScale = new(Enlargement);
+        grenade.Add(new SphereCollider { Radius = GrenadeRadius });
+        grenade.Add(
+            new RigidBody
+            {
+                Mass = GrenadeMass,
+                Bounce = 0.3f,
+                Friction = 0.8f,
+                AngularDrag = 3,
+                AngularVelocity = new(420, 0, 120),
+            }
+        );
+        grenade.Add(new ImpactEffect(AirEffects.Dust, WeaponSounds.GrenadeBounce));
+        grenade.Add(new ThrownGrenade { blast = GrenadeBlast });
+    }
+
+    private static void BuildBlast(SceneObject blast, WeaponType source)
+    {
+        CombatEffects.Explosion.Build(blast);
+        blast.Add(new Explosive { source = source });
+        blast.Add(
+            new AudioSource
+            {
+                Clip = WeaponSounds.Explosions[source == WeaponType.Grenade ? 1 : 0],
+                PlayOnEnable = true,
+                Range = 2 * AudioSystem.DefaultRange,
+            }
+        );
+    }
+}

@@ -1,0 +1,62 @@
+using Yardbird.Content.Missions;
+using Yardbird.Game.Core;
+using Yardbird.Game.Guards;
+using Yardbird.Game.Kit;
+
+namespace Yardbird.Tests.Game.Kit;
+
+/// <summary>A little mission in the real scene, with the player armed or about to be, worked by the keys and the mouse.</summary>
+internal sealed class Armoury : IDisposable
+{
+    private readonly IDisposable scope;
+
+    public Armoury(Action<MissionBuilder>? build = null, int level = 13)
+    {
+        App = TestMission.Start(level, build);
+        scope = App.Enter();
+        App.PlayUntil(() => App.World.All<Enemy_Behaviour>().Count >= Game.level.enemyCount);
+        App.Play(10);
+    }
+
+    public App App { get; }
+    public GameManager Game => GameManager.Current;
+    public PlayerBody Body => Game.Player;
+    public WeaponInventory Inventory => Body.Inventory;
+    public WeaponBehaviour? InHand => Inventory.Current;
+
+    /// <summary>Draws a weapon that he carries, by its number key, and waits until it is ready.</summary>
+    public void Draw(WeaponType type)
+    {
+        Tap(Key.Digit0 + (int)type);
+        App.PlayUntil(() => Inventory.currentWeapon == (int)type && Inventory.IsReady, withinSeconds: 2);
+    }
+
+    /// <summary>Turns the view to look at a point, as the mouse would.</summary>
+    public void LookAt(Vector3 point)
+    {
+        var view = Body.Camera.Object;
+        var way = point - view.Position;
+        Body.Look.Yaw = Angles.YawOf(way);
+        Body.Look.Pitch = Angles.PitchOf(way);
+        App.Play(2);
+        way = point - view.Position;
+        (Body.Look.Yaw, Body.Look.Pitch) = (Angles.YawOf(way), Angles.PitchOf(way));
+        App.Play(1);
+    }
+
+    public void Hold(Key key, float seconds)
+    {
+        App.Input.Press(key);
+        App.PlaySeconds(seconds);
+        App.Input.Release(key);
+        App.Play(2);
+    }
+
+    public void Tap(Key key) => Hold(key, 2 * Clock.FrameLength);
+
+    public void Dispose()
+    {
+        scope.Dispose();
+        App.Dispose();
+    }
+}
