@@ -41,7 +41,7 @@ internal static class StageErrands
                         else if (!pilot.HandleInterruption())
                             pilot.Tick();
                     }
-                    pilot.PickLock().Perform();
+                    PlayTheMiniGame(pilot);
                     pilot.Press("Continue").Perform();
                 },
                 240
@@ -57,6 +57,22 @@ internal static class StageErrands
                     pilot.Idle(seconds);
                 }
             );
+    }
+
+    private static void PlayTheMiniGame(Pilot pilot)
+    {
+        switch (pilot.App.World.First<Game_Controller>()!.CurrentLock)
+        {
+            case Game_Controller.Level_Design.Lock_Term.Passcode:
+                pilot.UseKeypad().Perform();
+                break;
+            case Game_Controller.Level_Design.Lock_Term.Laptop:
+                pilot.HackLaptop().Perform();
+                break;
+            default:
+                pilot.PickLock().Perform();
+                break;
+        }
     }
 
     /// <summary>The lights are what the screen shows; a wire is cut when both stand on it.</summary>

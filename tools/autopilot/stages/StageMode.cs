@@ -26,7 +26,8 @@ internal sealed class StageMode(App app) : Mode(app)
         Game.Continue_Panel.IsActive
         && App.Ui.ShownButtons().Exists(button => button is { Key: Key.Enter, IsUsable: true });
 
-    public override bool IsAsking => App.World.First<Moving_Pin>() is { } pick && pick.Object.IsActive;
+    public override bool IsAsking =>
+        App.World.All<LockGame>().Exists(game => game is not Laser_Hack && !game.IsDecided);
 
     public override SceneObject? Objective => Game.Lock_Scene_Changer is { IsActive: true } point ? point : null;
 

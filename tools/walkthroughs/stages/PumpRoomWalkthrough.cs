@@ -11,7 +11,7 @@ internal sealed class PumpRoomWalkthrough() : StageWalkthrough(1, 19)
         yield return pilot.Wait(1);
         yield return pilot.TakeDown(guardNear: PumpHall.BetweenPumps);
         yield return pilot.Goggles();
-        yield return pilot.HackLasers(PumpHall.WestAisle.Moved(ahead: -3));
+        yield return pilot.HackLasers(PumpHall.WestAisle.Moved(right: 3));
         yield return pilot.Press("Continue");
         yield return pilot.Goggles();
         yield return pilot.TakeDown(guardNear: PumpHall.EastAisle);

@@ -12,6 +12,7 @@ internal sealed class ThreeLocksWalkthrough() : StageWalkthrough(1, 18)
         yield return pilot.TakeDown(guardNear: Rotunda.WestOfBooth);
         yield return pilot.TakeDown(guardNear: Rotunda.EastOfBooth);
         yield return pilot.TakeDown(guardNear: Rotunda.NorthWest);
+        yield return pilot.SneakTo(Rotunda.WestConsole, within: 0.3f);
         yield return pilot.Terminal();
         yield return pilot.Terminal();
         yield return pilot.Terminal();

@@ -127,7 +127,22 @@ public static class StageScene
         var picking = hud.LockPick;
         picking.Pick.Opened += game.Call_LockAgain;
         picking.Pick.Opened += game.Open_PickUPDoor;
-        point.Add(new StageLockPoint { MiniGames = { [Lock_Term.LockPickUp] = picking.Object } });
+        var keypad = hud.Keypad;
+        keypad.Object.Add(new StageCode { Panel = keypad.Keypad, Card = keypad.Card });
+        keypad.Keypad.Opened += game.Call_LockAgain;
+        keypad.Keypad.Opened += game.Open_PassDoor;
+        hud.Laptop.Hack.Opened += game.Call_LockAgain;
+        point.Add(
+            new StageLockPoint
+            {
+                MiniGames =
+                {
+                    [Lock_Term.LockPickUp] = picking.Object,
+                    [Lock_Term.Passcode] = keypad.Object,
+                    [Lock_Term.Laptop] = hud.Laptop.Object,
+                },
+            }
+        );
         game.Lock_Scene_Changer = point;
     }
 }

@@ -40,8 +40,18 @@ internal sealed class StageHud
         var locks = app.World.Canvas("Locks", DialogsSortOrder + 10);
         LaserHack = new LaserHackScreen(locks);
         LockPick = new LockPickScreen(locks);
+        Keypad = new KeypadScreen(locks);
+        Laptop = new LaptopScreen(locks);
+
+        // A stage has one clock, on the HUD; the screens' own are the missions'.
+        Keypad.Clock.Object.Parent!.SetActive(false);
+        Laptop.Clock.Object.Parent!.SetActive(false);
         game.laserObject = LaserHack.Object;
+        AddCodes(game);
     }
+
+    public KeypadScreen Keypad { get; }
+    public LaptopScreen Laptop { get; }
 
     public LaserHackScreen LaserHack { get; }
     public LockPickScreen LockPick { get; }
@@ -100,6 +110,18 @@ internal sealed class StageHud
             else
                 player.Player_StealthMode();
         }
+    }
+
+    /// <summary>Three on the keypad's card, and three more along the HUD's foot, each pair showing one code.</summary>
+    private void AddCodes(Game_Controller game)
+    {
+        var row = Notices.Row(8).Tall(40).Named("Access codes");
+        var chips = Enumerable.Range(0, Keypad.Codes.Length).Select(_ => row.Chip(Icons.Key, "", 120)).ToList();
+        game.Passcode_imgs = [.. chips.Select(chip => chip.Object.Parent!)];
+        foreach (var image in game.Passcode_imgs)
+            image.SetActive(false);
+        game.Passcode_Texts = [.. Keypad.Codes, .. chips];
+        game.PC_Msg = Notices.Notice(Icons.Laptop, Palette.Good, "Access codes found").Hidden().Object;
     }
 
     /// <summary>The takedown is offered while an unaware guard is a few steps away.</summary>

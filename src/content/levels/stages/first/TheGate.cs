@@ -12,8 +12,8 @@ internal sealed class TheGate() : EscapeStage(1, 20, TimeOfDay.Night)
         stage.StartAt(Forecourt.WestNook.Facing(Side.East));
         stage.Shut(Gatehouse.OuterGate, GateLodge.StreetDoor, SearchRoom.StreetDoor, SitePlan.AdminEntrance);
         stage.OpenAtStart(Gatehouse.InnerGate);
-        stage.Post(Gatehouse.EastPost, "Pistol");
-        stage.Post(Gatehouse.WestPost, "Rifle");
+        stage.Post(Gatehouse.EastPost.Facing(Side.South), "Pistol");
+        stage.Post(Gatehouse.WestPost.Facing(Side.South), "Rifle");
         stage.Patrol("Knife", Forecourt.Centre, Forecourt.EastEnd);
         stage.Window(Gatehouse.Middle.Moved(right: 1.6f), radius: 1);
         stage.CameraView(Gatehouse.Camera, Gatehouse.InsideOuterGate.Moved(ahead: -1), radius: 1.2f);

@@ -3,7 +3,8 @@ using static Yardbird.Game.Escape.Game_Controller.Level_Design;
 namespace Yardbird.Content.Stages;
 
 /// <summary>
-/// The rotunda: three locks to be opened in turn, the west console, the east console and the back passage, while
+/// The rotunda: three locks in turn: a lock to pick by the west gate, a keypad by the east gate whose codes
+/// are on the booth's computer, and a laptop in the back passage, while
 /// three guards keep the floor.
 /// </summary>
 internal sealed class ThreeLocks() : EscapeStage(1, 18, TimeOfDay.Night)
@@ -16,6 +17,7 @@ internal sealed class ThreeLocks() : EscapeStage(1, 18, TimeOfDay.Night)
         stage.Post(Rotunda.WestOfBooth, "Knife");
         stage.Post(Rotunda.EastOfBooth, "Knife");
         stage.Patrol("Knife", Rotunda.NorthWest, Rotunda.NorthEast);
+        stage.CodeComputer(Rotunda.WestConsole);
         stage.Terminal(Lock_Term.LockPickUp, Rotunda.SouthWest);
         stage.Terminal(Lock_Term.Passcode, Rotunda.SouthEast);
         stage.Terminal(Lock_Term.Laptop, Rotunda.BackPassage.Moved(ahead: 2));
