@@ -11,5 +11,6 @@ internal sealed class BallGameWalkthrough() : StageWalkthrough(1, 2)
         yield return pilot.Wait(1);
         yield return pilot.TakeDown(guardNear: BallCourt.SouthHoop);
         yield return pilot.TakeDown(guardNear: BallCourt.NorthHoop);
+        yield return pilot.TakeDown(guardNear: BallCourt.SouthWestCorner);
     }
 }

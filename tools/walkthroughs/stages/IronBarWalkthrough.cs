@@ -3,7 +3,7 @@ using Yardbird.Dev.Autopilot;
 
 namespace Yardbird.Dev.Walkthroughs;
 
-/// <summary>Takes the first guard's bar, and the other two down.</summary>
+/// <summary>Takes the first guard's bar, and the other three down.</summary>
 internal sealed class IronBarWalkthrough() : StageWalkthrough(1, 9)
 {
     public override IEnumerable<Errand> Play(Pilot pilot)
@@ -13,5 +13,6 @@ internal sealed class IronBarWalkthrough() : StageWalkthrough(1, 9)
         yield return pilot.SneakTo(Library.AtReadingTable, within: 0.3f);
         yield return pilot.TakeDown(guardNear: Library.EastAisle);
         yield return pilot.TakeDown(guardNear: Library.AtDesk);
+        yield return pilot.TakeDown(guardNear: Library.BehindStacks);
     }
 }

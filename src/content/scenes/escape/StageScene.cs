@@ -32,6 +32,7 @@ public static class StageScene
         AddIndicator(rig, hud);
         AddLockPoint(app, game, hud);
         game.Levels = Table(app, game, hud, premises, stage);
+        game.Object.SetActive(true);
         if (stage is not null && stage.Index < game.Levels.Count)
             rig.StandAt(game.Levels[stage.Index].PlayerStartPosition);
     }
@@ -97,7 +98,6 @@ public static class StageScene
         game.P_Cruiser = [.. words.PoliceCars];
         foreach (var car in words.PoliceCars)
             car.Require<Enemy_Behaviour>().Alerted += game.Alert_AllCrusiers;
-        game.Object.SetActive(true);
         return table;
     }
 

@@ -1,8 +1,8 @@
 namespace Yardbird.Content.Stages;
 
 /// <summary>
-/// The ball court at first light: two guards stand watch by the hoops, and a camera over the west door watches its
-/// step. Both guards must go down, one at a time, from behind.
+/// The ball court at first light: two guards stand watch by the hoops, a third walks the far line, and a camera over
+/// the west door watches its step. All three must go down, one at a time, from behind.
 /// </summary>
 internal sealed class BallGame() : EscapeStage(1, 2, TimeOfDay.Dusk)
 {
@@ -13,6 +13,7 @@ internal sealed class BallGame() : EscapeStage(1, 2, TimeOfDay.Dusk)
         stage.Shut(Courtyard.CourtGate, Courtyard.CourtSouthGate);
         stage.Post(BallCourt.NorthHoop.Moved(ahead: -1).Facing(Side.West), "Knife");
         stage.Post(BallCourt.SouthHoop.Moved(ahead: -1).Facing(Side.West), "Knife");
+        stage.Patrol("Unarmed", BallCourt.NorthWestCorner.Moved(right: 1), BallCourt.SouthWestCorner.Moved(ahead: 1));
         stage.CameraView(new(BallCourt.WestDoor.Raised(3)), BallCourt.WestDoor.Moved(ahead: 1.5f));
         stage.Cover(BallCourt.BehindBarrier);
     }

@@ -1,8 +1,8 @@
 namespace Yardbird.Content.Stages;
 
 /// <summary>
-/// The kitchen before breakfast: a laser grid guards the back door, its switch box behind the ranges, and two cooks'
-/// guards keep the worktops. The key hangs by the back door.
+/// The kitchen before breakfast: a laser grid guards the back door, its switch box behind the ranges, and three guards
+/// keep the worktops, the sink and the fridge. The key hangs by the back door.
 /// </summary>
 internal sealed class HotKitchen() : EscapeStage(1, 16)
 {
@@ -15,6 +15,7 @@ internal sealed class HotKitchen() : EscapeStage(1, 16)
         stage.Lasers(grid.Moved(right: -1.5f), grid.Moved(right: 2.5f), Kitchen.BehindRanges);
         stage.Post(Kitchen.AtWorktop.Facing(Side.North), "Knife");
         stage.Post(Kitchen.AtSink, "Knife");
+        stage.Post(Kitchen.AtFridge, "Unarmed");
         stage.Key(Kitchen.ByBackDoor);
     }
 }

@@ -2,7 +2,7 @@ namespace Yardbird.Content.Stages;
 
 /// <summary>
 /// The library. The first guard down drops his iron bar; with it the player strikes harder, and the weapon button
-/// changes between fists and bar. Three guards among the stacks.
+/// changes between fists and bar. Four guards among the stacks.
 /// </summary>
 internal sealed class IronBar() : EscapeStage(1, 9)
 {
@@ -14,5 +14,6 @@ internal sealed class IronBar() : EscapeStage(1, 9)
         stage.Post(Library.AtReadingTable.Facing(Side.North), "Knife");
         stage.Post(Library.AtDesk.Facing(Side.North), "Knife");
         stage.Patrol("Unarmed", Library.EastAisle, Library.FarCorner.Moved(ahead: -1));
+        stage.Post(Library.BehindStacks.Facing(Side.West), "Knife");
     }
 }

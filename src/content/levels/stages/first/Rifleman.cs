@@ -13,6 +13,7 @@ internal sealed class Rifleman() : EscapeStage(1, 11, TimeOfDay.Dusk)
         stage.Shut(Workshop.Door, Workshop.WestLaundryDoor, Workshop.EastLaundryDoor);
         stage.Post(Workshop.AtDrill.Facing(Side.East), "Rifle");
         stage.Post(Workshop.BehindWorkbench.Facing(Side.East), "Knife");
+        stage.Post(Workshop.InLoadingBay.Facing(Side.South), "Knife");
         stage.OldGuard(Workshop.AtLathe, "Knife", Workshop.AtLathe, Workshop.AtLathe.Moved(right: 5));
         stage.Cover(Workshop.BehindCrates);
     }
