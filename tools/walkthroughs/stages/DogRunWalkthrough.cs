@@ -3,7 +3,7 @@ using Yardbird.Dev.Autopilot;
 
 namespace Yardbird.Dev.Walkthroughs;
 
-/// <summary>The van's guard from behind, the cars' guard, then round the dogs to the far corner.</summary>
+/// <summary>The van's guard from behind, the cars' guard, then round the dogs to the pumps.</summary>
 internal sealed class DogRunWalkthrough() : StageWalkthrough(1, 7)
 {
     public override IEnumerable<Errand> Play(Pilot pilot)
@@ -11,6 +11,6 @@ internal sealed class DogRunWalkthrough() : StageWalkthrough(1, 7)
         yield return pilot.Wait(1);
         yield return pilot.TakeDown(guardNear: MotorPool.BehindVan);
         yield return pilot.TakeDown(guardNear: MotorPool.BetweenCars);
-        yield return pilot.SneakTo(MotorPool.SouthEastCorner.Moved(ahead: 1.5f), within: 0.2f);
+        yield return pilot.SneakTo(MotorPool.AtPump.Moved(ahead: -1.2f), within: 0.2f);
     }
 }

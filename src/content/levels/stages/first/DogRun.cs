@@ -2,7 +2,7 @@ namespace Yardbird.Content.Stages;
 
 /// <summary>
 /// The motor pool: one dog walks the lane and another lies by the kennels, and guards lean on the van and the patrol cars. Dogs
-/// notice by nose alone, so the way to the key in the far corner keeps its distance.
+/// notice by nose alone, so the way to the key at the fuel pumps keeps its distance.
 /// </summary>
 internal sealed class DogRun() : EscapeStage(1, 7)
 {
@@ -14,8 +14,8 @@ internal sealed class DogRun() : EscapeStage(1, 7)
         stage.Dog(MotorPool.Kennels);
         stage.Dog(MotorPool.LaneEast, MotorPool.LaneEast, MotorPool.LaneEast.Moved(ahead: 8));
         stage.Post(MotorPool.BehindVan.Facing(Side.East), "Knife");
-        stage.Post(MotorPool.BetweenCars.Facing(Side.West), "Knife");
+        stage.Post(MotorPool.BetweenCars.Facing(Side.South), "Knife");
         stage.Cover(MotorPool.BehindGenerator);
-        stage.Key(MotorPool.SouthEastCorner.Moved(ahead: 1.5f));
+        stage.Key(MotorPool.AtPump.Moved(ahead: -1.2f));
     }
 }

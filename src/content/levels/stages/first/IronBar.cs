@@ -14,6 +14,6 @@ internal sealed class IronBar() : EscapeStage(1, 9)
         stage.Post(Library.AtReadingTable.Facing(Side.North), "Knife");
         stage.Post(Library.AtDesk.Facing(Side.North), "Knife");
         stage.Patrol("Unarmed", Library.EastAisle, Library.FarCorner.Moved(ahead: -1));
-        stage.Post(Library.BehindStacks.Facing(Side.West), "Knife");
+        stage.Post(Library.BehindStacks.Facing(Side.South), "Knife");
     }
 }

@@ -11,8 +11,12 @@ internal sealed class LoadingBay() : EscapeStage(1, 4, TimeOfDay.Dusk)
         stage.Name("Loading bay", minutes: 3.5f);
         stage.StartAt(LoadingYard.NorthWestCorner);
         stage.Shut(SitePlan.LoadingBay, SitePlan.WestWingToLoadingYard, SitePlan.AdminWestDoor);
-        stage.Patrol("Knife", LoadingYard.Centre.Moved(right: -6), LoadingYard.Centre.Moved(right: 6));
-        stage.Post(LoadingYard.BeforeTheCabs.Facing(Side.North));
+        stage.Patrol(
+            "Knife",
+            LoadingYard.Centre.Moved(ahead: 5, right: -6),
+            LoadingYard.Centre.Moved(ahead: 5, right: 6)
+        );
+        stage.Post(LoadingYard.BeforeTheCabs.Facing(Side.East));
         stage.Window(LoadingYard.OnDock.Moved(ahead: -3), radius: 2.2f);
         stage.Window(LoadingYard.WingDoor.Moved(ahead: -2), radius: 2);
         stage.Cover(LoadingYard.BehindPallets);

@@ -11,7 +11,7 @@ internal sealed class LongTunnel() : EscapeStage(1, 12)
         stage.Name("Long tunnel", minutes: 2.5f);
         stage.StartAt(ServiceTunnel.Start);
         stage.Shut(ServiceTunnel.StreetGate, PumpHall.NorthDoor, PumpHall.EastDoor, TunnelStore.WestDoor);
-        stage.OldGuard(ServiceTunnel.FirstBend.Facing(Side.North), "Knife");
+        stage.OldGuard(ServiceTunnel.FirstBend.Facing(Side.West), "Knife");
         stage.Post(ServiceTunnel.UnderTheWall.Facing(Side.South), "Knife");
         stage.Patrol(
             "Knife",
