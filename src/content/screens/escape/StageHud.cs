@@ -10,6 +10,7 @@ internal sealed class StageHud
     private const float TileGap = 8;
     private const float TileSize = 72;
     private const float TakedownReach = 3;
+    private const float CounterHeight = 36;
 
     public StageHud(App app, Game_Controller game, EscapeRig rig)
     {
@@ -73,15 +74,25 @@ internal sealed class StageHud
         (player.LifeBar, life.Fill, health.Text) = (life, 1, "100%");
         var (bar, stealth) = left.Meter(Icons.Eye, Palette.Amber, 280);
         (bar.Fill, stealth.Text) = (0, "NOISE");
-        game.GameUI_Texts = [Chip(left, Icons.Guard), Chip(left, Icons.Flag), health, Chip(left, Icons.Clock)];
-        game.T_E = Chip(left, Icons.Person);
+        var stage = Counter(left, Icons.Flag, "STAGE");
+        var clock = Counter(left, Icons.Clock, "TIME LEFT");
+        var guards = Counter(left, Icons.Guard, "GUARDS LEFT");
+        game.T_E = Counter(left, Icons.Person, "GUARDS IN ALL");
+        game.GameUI_Texts = [guards, stage, health, clock];
         game.Lock_Txt = left.Label("", Fonts.Small.Left).Tall(18);
-        var clock = game.GameUI_Texts[3];
         clock.EachFrame(() => clock.Colour = game.Alarm_Chk ? Palette.Danger : Palette.Text);
         player.Object.Require<Player_Controller>().StealthBar = bar;
     }
 
-    private static Label Chip(UiElement column, Icon icon) => column.Chip(icon, "", 200);
+    /// <summary>A count with its name beside it, so that nothing is told by an icon alone.</summary>
+    private static Label Counter(UiElement column, Icon icon, string caption)
+    {
+        var plate = column.Panel(Plates.Glass).Sized(280, CounterHeight);
+        plate.Image(icon, Palette.Amber).Sized(18).At(Anchor.Left, 12);
+        plate.Label(caption, Fonts.Kicker.Left with { Size = 13 }).Inset(40, 0, 0, 0);
+        var value = plate.Label("", Fonts.Strong.Right with { Wraps = false }).Inset(0, 0, 14, 0);
+        return value;
+    }
 
     private void AddTiles(UiElement play, Game_Controller game, Player_BehaviourController player)
     {
