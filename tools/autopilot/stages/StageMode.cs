@@ -23,7 +23,8 @@ internal sealed class StageMode(App app) : Mode(app)
         Game.JoyPad.IsActive && Game.Gameplay_Panel.IsActive && App.Clock.TimeScale > 0 && !Player.Btn_PressedChk;
 
     public override bool IsShowingNotice =>
-        Game.Continue_Panel.IsActive
+        !IsAsking
+        && Ending is null
         && App.Ui.ShownButtons().Exists(button => button is { Key: Key.Enter, IsUsable: true });
 
     public override bool IsAsking =>

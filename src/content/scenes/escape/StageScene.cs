@@ -12,6 +12,9 @@ public static class StageScene
 {
     private const float LockReach = 0.8f;
 
+    /// <summary>The guided lesson knows the stage's guards by it.</summary>
+    private const string StageGuardName = "Enemy 1";
+
     public static void Build(App app) =>
         Build(app, EscapeStage.Chosen(app.Store, GameController.Instance.SelectedMission));
 
@@ -45,7 +48,7 @@ public static class StageScene
             new Game_Controller
             {
                 Player = rig.Object,
-                Enemy = GuardRig.Template,
+                Enemy = GuardRig.Named(StageGuardName),
                 Cam = rig.Lens.Object,
                 PlayerBody = [.. rig.Bodies.Select(body => body.Object)],
                 AlarmSound = holder.Add(
@@ -92,6 +95,7 @@ public static class StageScene
             Premises = premises,
             Root = root,
             Hud = hud,
+            Index = stage.Index,
         };
         stage.Build(words);
         words.Finish();

@@ -19,12 +19,14 @@ internal sealed class StageHud
         var front = app.World.Canvas("Dialogs", DialogsSortOrder);
         var stack = new DialogStack(front, front.Object.Add(new DialogQueue()));
 
-        var play = canvas.Group("Gameplay_Panel");
+        var play = canvas.Group("Gameplay_Panel").Hidden();
+        Play = play;
         game.Gameplay_Panel = play.Object;
         Look = play.LookPad();
         Look.Dragged += touch => rig.Look.Dragged(touch.Delta);
         Stick = play.MoveStick(Player_Controller.StickName);
         (Stick.KeyStrength, Stick.Speed) = (0.4f, Vector2.One);
+        Stick.Object.Add(new CanvasGroup());
         game.JoyPad = Stick.Object;
         rig.Stick.Stick = Stick;
         AddStatus(play, game, rig.Player);
@@ -38,6 +40,7 @@ internal sealed class StageHud
 
         game.GC_Anim = canvas.Panel(new(Palette.Ink.WithAlpha(0.35f))).Named("GC_Anim").Hidden().Object;
         StagePanels.Add(stack, game);
+        Lessons = new StageLessons(stack, Notices, game, this);
         var locks = app.World.Canvas("Locks", DialogsSortOrder + 10);
         LaserHack = new LaserHackScreen(locks);
         LockPick = new LockPickScreen(locks);
@@ -54,8 +57,12 @@ internal sealed class StageHud
     public KeypadScreen Keypad { get; }
     public LaptopScreen Laptop { get; }
 
+    public StageLessons Lessons { get; }
     public LaserHackScreen LaserHack { get; }
     public LockPickScreen LockPick { get; }
+
+    /// <summary>The play view, which the game hides for panels and at the end.</summary>
+    public Widget Play { get; }
 
     public LookPad Look { get; }
     public Stick Stick { get; }

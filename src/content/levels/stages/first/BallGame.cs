@@ -9,6 +9,9 @@ internal sealed class BallGame() : EscapeStage(1, 2, TimeOfDay.Dusk)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Ball court", minutes: 3);
+        stage.Lesson(
+            "A camera's patch on the floor ends the stage at a step. Walls by the way offer cover: press Space."
+        );
         stage.StartAt(BallCourt.SouthEastCorner.Facing(Side.North));
         stage.Shut(Courtyard.CourtGate, Courtyard.CourtSouthGate);
         stage.Post(BallCourt.NorthHoop.Moved(ahead: -1).Facing(Side.West), "Knife");

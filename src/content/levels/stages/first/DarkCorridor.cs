@@ -9,6 +9,7 @@ internal sealed class DarkCorridor() : EscapeStage(1, 5, TimeOfDay.Night)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Dark corridor", minutes: 3);
+        stage.Lesson("Lasers show only through the goggles (N). Their switch box opens the wire-cut hack.");
         stage.StartAt(Corridor.Middle.Moved(right: 6).Facing(Side.East));
         stage.Shut(
             SitePlan.CorridorToCourtyard,

@@ -9,6 +9,7 @@ internal sealed class DogRun() : EscapeStage(1, 7)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Dog run", minutes: 3.5f);
+        stage.Lesson("Dogs notice you by nose within their ring, however you move.");
         stage.StartAt(MotorPool.NorthWestCorner);
         stage.Shut(SitePlan.EastWingToMotorPool, SitePlan.AdminEastDoor, MotorPool.KennelGate);
         stage.Dog(MotorPool.Kennels);

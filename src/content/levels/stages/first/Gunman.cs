@@ -9,6 +9,7 @@ internal sealed class Gunman() : EscapeStage(1, 10)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Gunman", minutes: 3);
+        stage.Lesson("A guard with a pistol shoots from across the room. Keep out of his cone.");
         stage.StartAt(Gym.SouthWestCorner);
         stage.Shut(SitePlan.CorridorToGym, Gym.Door);
         stage.Post(Gym.AtPunchBag.Facing(Side.East), "Pistol");

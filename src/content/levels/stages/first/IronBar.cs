@@ -9,6 +9,7 @@ internal sealed class IronBar() : EscapeStage(1, 9)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Iron bar", minutes: 3);
+        stage.Lesson("A fallen guard leaves his weapon. Walk over it, then change weapons with Q.");
         stage.StartAt(Library.SouthWestCorner);
         stage.Shut(Library.NorthDoor, Library.SouthDoor, Library.InfirmaryDoor);
         stage.Post(Library.AtReadingTable.Facing(Side.North), "Knife");

@@ -9,6 +9,7 @@ internal sealed class LoadingBay() : EscapeStage(1, 4, TimeOfDay.Dusk)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Loading bay", minutes: 3.5f);
+        stage.Lesson("Blue ground is watched through a window until every guard is down. The key wins the stage.");
         stage.StartAt(LoadingYard.NorthWestCorner);
         stage.Shut(SitePlan.LoadingBay, SitePlan.WestWingToLoadingYard, SitePlan.AdminWestDoor);
         stage.Patrol(

@@ -9,6 +9,7 @@ internal sealed class NightPatrol() : EscapeStage(1, 8, TimeOfDay.Night)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Night patrol", minutes: 3);
+        stage.Lesson("Patrol cars watch the road with their headlights, and one calls the others.");
         stage.StartAt(Street.BehindBusStop);
         stage.PoliceCar(Street.EastRoad.Moved(ahead: 4).Facing(Side.West));
         stage.PoliceCar(Street.WestRoad.Moved(ahead: -6).Facing(Side.East));

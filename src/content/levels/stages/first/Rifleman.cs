@@ -9,6 +9,7 @@ internal sealed class Rifleman() : EscapeStage(1, 11, TimeOfDay.Dusk)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Rifleman", minutes: 3);
+        stage.Lesson("A rifleman reaches further still. The older guard by the lathe is listening.");
         stage.StartAt(Workshop.AtToolRack.Facing(Side.East));
         stage.Shut(Workshop.Door, Workshop.WestLaundryDoor, Workshop.EastLaundryDoor);
         stage.Post(Workshop.AtDrill.Facing(Side.East), "Rifle");

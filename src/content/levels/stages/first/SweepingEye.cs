@@ -11,6 +11,7 @@ internal sealed class SweepingEye() : EscapeStage(1, 6)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Sweeping eye", minutes: 3);
+        stage.Lesson("A sweeping camera stops when it sees you, and sends an officer after you.");
         stage.StartAt(Courtyard.NorthWestCorner.Facing(Side.South));
         stage.Shut(SitePlan.AdminToCourtyard, SitePlan.CorridorToCourtyard, Courtyard.CourtGate, Courtyard.WeightsGate);
         stage.SweepingCamera(

@@ -12,6 +12,7 @@ internal sealed class ThreeLocks() : EscapeStage(1, 18, TimeOfDay.Night)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Three locks", minutes: 4);
+        stage.Lesson("Three locks, in turn. The keypad's code is on the booth's computer.");
         stage.StartAt(Rotunda.Entrance);
         stage.Shut(SitePlan.CorridorToCourtyard, SitePlan.RotundaBackDoor);
         stage.Post(Rotunda.WestOfBooth, "Knife");

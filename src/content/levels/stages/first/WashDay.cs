@@ -11,6 +11,7 @@ internal sealed class WashDay() : EscapeStage(1, 3)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Wash day", minutes: 3);
+        stage.Lesson("Older guards listen for running feet. A lock point opens its lock: step into the ring.");
         stage.StartAt(Laundry.WestEnd);
         stage.Shut(Laundry.Door, Workshop.WestLaundryDoor, Workshop.EastLaundryDoor);
         stage.Post(Laundry.AtWashers.Moved(ahead: -0.6f).Facing(Side.North));
