@@ -170,4 +170,17 @@ public sealed class StageRulesTests
         hack.EnoughCash();
         Assert.Equal(700, app.Store.GetInt(StoreKeys.Cash));
     }
+
+    [Fact]
+    public void In_the_first_three_stages_an_older_guards_first_blow_ends_the_stage()
+    {
+        using var app = TestStage.Start(
+            number: 1,
+            build: stage => stage.OldGuard(Yard.Moved(ahead: 4).Facing(Side.South))
+        );
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        app.World.First<Enemy_Behaviour1>()!.Alert();
+        Assert.Equal(EscapeFailures.Messages[EscapeFailures.Enemy], app.PlayToFailure());
+    }
 }
