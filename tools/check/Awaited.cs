@@ -26,9 +26,6 @@ internal static class Awaited
         typeof(DoorAnim),
         typeof(ColliderDe),
         typeof(DoorMotor),
-        typeof(Lock_Changer),
-        typeof(LockObjectType),
-        typeof(Lock_Cards),
         // Inmates on the move.
         typeof(ActivePrisoner),
         typeof(ActiveEnemies),

@@ -126,6 +126,13 @@ public static class Looks
             new(DarkSkin, BlackHair, Bald, Beard) { Scowl = 0.3f },
             Trusty(Crimson, 409).With(Bandana(Tan))
         ),
+        new("Runner", Lanky, new(FairSkin, GingerHair, Crop, Stubble), Trusty(Denim, 512).With(BallCap(Khaki))),
+        new(
+            "Bookie",
+            Portly,
+            new(TannedSkin, BlackHair, Quiff, Moustache) { Scowl = -0.2f },
+            Trusty(Colour.Hex(0xC8A032), 688).With(Glasses(Brass), Chain)
+        ),
     ];
 
     public static IReadOnlyList<Look> Brawlers { get; } =

@@ -13,6 +13,8 @@ internal sealed class OfficerOnDutyWalkthrough() : MissionWalkthrough(12)
         yield return pilot.FollowObjective();
         yield return pilot.Checkpoint();
 
+        yield return pilot.SneakTo(BlockA.Hall.AtStationConsole);
+        yield return pilot.HackLaptop();
         yield return pilot.SneakTo(Rotunda.WestConsole, stay: 25);
         yield return pilot.UseDatabase();
     }

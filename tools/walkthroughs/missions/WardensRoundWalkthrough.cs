@@ -1,4 +1,3 @@
-using Yardbird.Content.Prison;
 using Yardbird.Dev.Autopilot;
 
 namespace Yardbird.Dev.Walkthroughs;
@@ -13,7 +12,12 @@ internal sealed class WardensRoundWalkthrough() : MissionWalkthrough(8)
         yield return pilot.Checkpoint();
 
         yield return pilot.TakeDownTheMarked();
-        yield return pilot.SneakTo(RecordsRoom.CabinetP.Moved(0.7f));
+
+        // The card lies where the warden fell, so it may be picked up on the spot.
+        yield return pilot.FollowObjective();
+        if (!pilot.Mode.IsAsking)
+            yield return pilot.FollowObjective();
+        yield return pilot.UseKeypad();
         yield return pilot.Press("Retrieve the Files");
         yield return pilot.Checkpoint();
 

@@ -1,3 +1,4 @@
+using static Yardbird.Game.Core.LevelBehaviour;
 using Pastime = Yardbird.Game.Objectives.Prisoner_State.State;
 
 namespace Yardbird.Content.Missions;
@@ -6,7 +7,7 @@ namespace Yardbird.Content.Missions;
 /// From block B to a cell at the far end of block A, and back to the glass booth in the middle of the rotunda, which
 /// every way passes. Each block can be crossed on the floor or along its gallery.
 /// </summary>
-internal sealed class OfficerOnDuty() : Mission(12, TimeOfDay.Rain)
+internal sealed class OfficerOnDuty() : Mission(12, TimeOfDay.Night)
 {
     private static readonly Place Marlow = BlockB.Hall.At(28.5f, 2.2f).Facing(Side.South);
     private static readonly Cell Rooks = BlockA.Cell("108A");
@@ -46,7 +47,7 @@ internal sealed class OfficerOnDuty() : Mission(12, TimeOfDay.Rain)
                 "Rook",
                 "Two packs. John smokes them on the late shift, when nobody's looking.",
                 Line.You("Then he'd better be on the late shift."),
-                "The booth's terminal will tell you. Mind the lamp round the rotunda."
+                "The booth's terminal will tell you. Its camera runs off the laptop in this block's station: kill it first."
             )
             .Object.Add(level.Checkpoint(Rooks.Outside.Facing(Side.East)));
         level.Database(Rotunda.WestConsole);
@@ -63,12 +64,18 @@ internal sealed class OfficerOnDuty() : Mission(12, TimeOfDay.Rain)
         level.Patrol(Rotunda.WestOfBooth, Rotunda.NorthOfBooth, Rotunda.EastOfBooth, Rotunda.Entrance);
         level.Drum(Rotunda.NorthEast.Moved(1, -1));
         level.Patrol(Rotunda.GalleryWest, Rotunda.GalleryNorth, Rotunda.GalleryEast, Rotunda.GallerySouth);
-        level.SecurityCamera(
+        var boothCamera = level.SecurityCamera(
             Rotunda.Camera,
             Rotunda.Entrance.Moved(0.5f, -6),
             Rotunda.Entrance.Moved(0.5f, 6),
             6,
             1.2f
+        );
+        level.Lock(
+            LockTerm.Laptop,
+            BlockA.Hall.AtStationConsole,
+            "The rotunda's camera is down",
+            disables: boothCamera
         );
         level.Cover(Rotunda.BehindTelephones);
         level.Cover(Rotunda.BehindLinen);

@@ -1,3 +1,4 @@
+using static Yardbird.Game.Core.LevelBehaviour;
 using Pastime = Yardbird.Game.Objectives.Prisoner_State.State;
 
 namespace Yardbird.Content.Missions;
@@ -53,10 +54,17 @@ internal sealed class WardensRound() : Mission(8, TimeOfDay.Night)
         );
         level.WayTo(warden, OpenOffice.EastDoor.Back, UpperCorridor.EastEnd, AdminStairs.EastTurn);
 
+        level.AccessCardOn(warden);
         var exit = level.Exit(Dutch.Moved(right: 1.3f));
-        level
-            .Retrieval(Cabinet, "Retrieve the Files", exit.Object, "Get Back to the contact with the retrieved files")
-            .Object.Add(level.Checkpoint(RecordsRoom.MiddleAisle));
+        var files = level.Interaction(
+            Cabinet,
+            "Retrieve the Files",
+            Icons.Hand,
+            exit.Object,
+            "Get Back to the contact with the retrieved files"
+        );
+        files.Object.Add(level.Checkpoint(RecordsRoom.MiddleAisle));
+        level.Lock(LockTerm.Passcode, Cabinet, "The cabinet is open", next: files.Object, objective: "Take the files");
     }
 
     private static void PostGuards(MissionBuilder level)

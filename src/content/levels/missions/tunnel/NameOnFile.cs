@@ -23,7 +23,7 @@ internal sealed class NameOnFile() : Mission(9, TimeOfDay.Day)
 
     protected override void Build(MissionBuilder level)
     {
-        level.StartAt(Library.AtReadingTable.Facing(Side.East));
+        level.StartAt(Library.NorthDoor.Front.Facing(Side.East).Moved(1.3f));
         Bound(level);
         TellTheStory(level);
         PostGuards(level);
@@ -73,7 +73,7 @@ internal sealed class NameOnFile() : Mission(9, TimeOfDay.Day)
     private static void Populate(MissionBuilder level)
     {
         level.Inmate(Library.ReadersSeat, Pastime.Sitting);
-        level.Inmate(Library.FrontOfStacks, Pastime.IdleNew);
+        level.Inmate(Library.FarCorner, Pastime.IdleNew);
         level.Inmate(PumpHall.WestAisle.Moved(-3), Pastime.KuchBhe);
     }
 }

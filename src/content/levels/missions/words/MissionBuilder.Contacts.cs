@@ -6,12 +6,15 @@ public sealed partial class MissionBuilder
     /// <summary>With the player's own girth, this stops him about a hand-over away.</summary>
     private const float TalkRadius = 0.85f;
 
-    /// <summary>Those who come back from mission to mission keep their faces.</summary>
-    private static readonly Dictionary<string, Look> Regulars = new()
+    /// <summary>Who wears which of the contacts' looks, so that a face means the same man in every mission.</summary>
+    private static readonly Dictionary<string, Look> Faces = new()
     {
         ["Marlow"] = Looks.Contacts[0],
         ["Dutch"] = Looks.Contacts[1],
         ["Rook"] = Looks.Contacts[2],
+        ["Stoker"] = Looks.Contacts[3],
+        ["Ray"] = Looks.Contacts[4],
+        ["Sully"] = Looks.Contacts[5],
     };
 
     private int contactsWritten;
@@ -68,7 +71,7 @@ public sealed partial class MissionBuilder
     /// <summary>His talk zone is his last child. It carries the mark, and is what the level record knows him by.</summary>
     private FriendScript Friend(Place place, string name, StateMachine moves, string tag)
     {
-        var look = Regulars.GetValueOrDefault(name) ?? Looks.Contacts[^1];
+        var look = Faces.GetValueOrDefault(name) ?? Looks.Contacts[contactsWritten % Looks.Contacts.Count];
         contactsWritten++;
         var (person, animator) = Person(name, place, look, moves);
         MakeSolid(person);

@@ -40,17 +40,6 @@ public sealed partial class MissionBuilder
         return script;
     }
 
-    /// <summary>
-    /// Something to take, which a step of the level shows as its <c>itemProcure</c>; <paramref name="next"/> follows. If
-    /// taking it is a checkpoint, add a <see cref="Checkpoint"/> to its object.
-    /// </summary>
-    public LockpickScript Retrieval(Place place, string caption, SceneObject next, string objective)
-    {
-        var point = Interaction(place, caption, Icons.Hand, next, objective);
-        Record.itemProcure = point.Object;
-        return point;
-    }
-
     /// <summary>A lock to pick, which opens a door.</summary>
     public LockpickScript LockToPick(Place place, Gate door, SceneObject next, string objective)
     {

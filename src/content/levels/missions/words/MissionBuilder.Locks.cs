@@ -68,6 +68,18 @@ public sealed partial class MissionBuilder
         return InTurn(Mark(card, Icons.Key));
     }
 
+    /// <summary>
+    /// An access card that a guard carries, and that lies where he falls: what the warden's fall leads to, which the
+    /// level calls its <c>itemProcure</c>.
+    /// </summary>
+    public SceneObject AccessCardOn(Enemy_Behaviour guard)
+    {
+        var card = AccessCard(new(guard.Object.Position, 0));
+        card.SetActive(false);
+        guard.Fell += () => card.Position = guard.Object.Position;
+        return Record.itemProcure = card;
+    }
+
     private LockObjectType AnswerToLock(SceneObject item, bool switchesOn) =>
         item.Add(
             new LockObjectType

@@ -85,7 +85,7 @@ internal sealed class WardensSchedule() : Mission(11, TimeOfDay.Rain)
             "A searchlight sweeps the yard from the corner tower. Keep to the trucks.",
             (SitePlan.AdminWestDoor.Front.Raised(6), LoadingYard.Centre),
             (LoadingYard.Centre.Moved(2, 8).Raised(9), LoadingYard.BetweenTrucks),
-            (LoadingYard.BeforeTheCabs.Moved(-6, 4).Raised(5), LoadingYard.BeforeTheCabs)
+            (LoadingYard.SouthWestCorner.Raised(6), LoadingYard.BeforeTheCabs)
         );
         level.Exit(LoadingYard.WingDoor);
     }

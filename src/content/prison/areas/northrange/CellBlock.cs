@@ -67,6 +67,7 @@ public sealed partial class CellBlock
     public Place GalleryFarSouth => At(38.7f, -5.2f, 180, Upstairs);
     public Place GalleryFarNorth => At(38.7f, 5.2f, 180, Upstairs);
     public Place StationDesk => Station.At(-0.8f, 0.3f);
+    public Place AtStationConsole => Station.At(1.05f, -0.6f, 180);
     public Place InStore => Store.At(0.3f, 0.3f);
     public Perch StationDeskTop => new(Station.At(-0.8f, 1.3f, 180).Raised(Seating.TableHeight));
     public Perch NearCamera => new(At(Room.HalfWall, -2.6f, y: 3.1f));
