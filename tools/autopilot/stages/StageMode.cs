@@ -20,7 +20,11 @@ internal sealed class StageMode(App app) : Mode(app)
     public override bool IsCrouched => Player.Crouch_Check;
 
     public override bool CanMove =>
-        Game.JoyPad.IsActive && Game.Gameplay_Panel.IsActive && App.Clock.TimeScale > 0 && !Player.Btn_PressedChk;
+        Game.JoyPad.IsActive
+        && Game.Gameplay_Panel.IsActive
+        && App.Clock.TimeScale > 0
+        && !Player.Btn_PressedChk
+        && !Player.Stealth_Chk;
 
     public override bool IsShowingNotice =>
         !IsAsking

@@ -154,7 +154,7 @@ public sealed partial class Player_BehaviourController
         }
         if (distance > StrikingDistance)
         {
-            Object.Face(target.Object.Position);
+            Object.Face(WayTo(target.Object.Position));
             var step = Object.Forward * (ApproachSpeed * DeltaTime);
             if (Body.Enabled)
                 Body.Move(step);
@@ -176,6 +176,19 @@ public sealed partial class Player_BehaviourController
             Once = false;
         }
     }
+
+    /// <summary>Where to head for on the way to a point: the point itself, or the next corner of the way round.</summary>
+    private Vector3 WayTo(Vector3 point)
+    {
+        var navigation = App.Navigation;
+        if (navigation.CanWalkStraight(Object.Position, point))
+            return point;
+        if (navigation.FindPath(Object.Position, point, approach) == PathStatus.Invalid || approach.CornerCount < 2)
+            return point;
+        return approach[1];
+    }
+
+    private readonly NavigationPath approach = new();
 
     private void PullRound(EnemyCommonBehaviour target, float distance)
     {
