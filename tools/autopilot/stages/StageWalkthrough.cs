@@ -9,7 +9,9 @@ internal abstract class StageWalkthrough(int mission, int stage) : Walkthrough($
 
     public sealed override void ChooseIn(Visit visit)
     {
-        visit.Click("Prison escape", $"Mission {mission}", $"Stage {stage}", "Start");
+        visit.Click("Prison escape");
+        visit.ReachMenu();
+        visit.Click("Play", $"Mission {mission}", $"Stage {stage}", "Start");
         visit.WaitForScene(SceneNames.Stage);
     }
 
