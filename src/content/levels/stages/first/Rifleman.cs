@@ -1,7 +1,7 @@
 namespace Yardbird.Content.Stages;
 
 /// <summary>
-/// The workshop. A rifleman watches from the drills and an older guard walks by the lathe, listening; whoever takes the
+/// The workshop. A rifleman watches from the drills and an older guard minds the lathe, listening; whoever takes the
 /// rifleman down may take his rifle.
 /// </summary>
 internal sealed class Rifleman() : EscapeStage(1, 11, TimeOfDay.Dusk)
@@ -15,7 +15,7 @@ internal sealed class Rifleman() : EscapeStage(1, 11, TimeOfDay.Dusk)
         stage.Post(Workshop.AtDrill.Facing(Side.East), "Rifle");
         stage.Post(Workshop.BehindWorkbench.Facing(Side.East), "Knife");
         stage.Post(Workshop.InLoadingBay.Facing(Side.South), "Knife");
-        stage.OldGuard(Workshop.AtLathe, "Knife", Workshop.AtLathe, Workshop.AtLathe.Moved(right: 5));
+        stage.OldGuard(Workshop.AtLathe, "Knife");
         stage.Cover(Workshop.BehindCrates);
     }
 }
