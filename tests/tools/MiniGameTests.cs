@@ -5,7 +5,10 @@ using static Yardbird.Game.Core.LevelBehaviour;
 
 namespace Yardbird.Tests.Tools;
 
-/// <summary>The autopilot plays each lock's mini-game by its keys, and can lose each as well as win it.</summary>
+/// <summary>
+/// The autopilot plays each lock's mini-game by its keys, and can lose each as well as win it. At a door it only waits
+/// for the key to turn.
+/// </summary>
 public class MiniGameTests
 {
     private static readonly Place Ahead = TestMission.Yard.Moved(ahead: 4);
@@ -18,6 +21,7 @@ public class MiniGameTests
     [InlineData(LockTerm.Laptop, false, "You failed to get access")]
     [InlineData(LockTerm.LockPickUp, true, "")]
     [InlineData(LockTerm.LockPickUp, false, "Could not unlock in given time")]
+    [InlineData(LockTerm.DoorOpen, true, "")]
     public void It_plays_a_locks_game_to_win_or_to_lose(LockTerm kind, bool wins, string reason)
     {
         var report = Autoplay.Play(
@@ -28,7 +32,7 @@ public class MiniGameTests
                         level.AccessCard(Ahead);
                     level.Lock(kind, Further, "Open", next: level.Exit(TestMission.Yard).Object);
                 },
-                pilot => [.. ToTheLock(pilot, kind), wins ? Win(pilot, kind) : Lose(pilot, kind)]
+                pilot => Plan(pilot, kind, wins)
             ),
             new()
         );
@@ -36,19 +40,25 @@ public class MiniGameTests
         Assert.True(ending == (wins ? Verdict.Won : Verdict.Lost, reason), $"{report}");
     }
 
-    private static IEnumerable<Errand> ToTheLock(Pilot pilot, LockTerm kind) =>
-        kind == LockTerm.Passcode ? [pilot.FollowObjective(), pilot.FollowObjective()] : [pilot.FollowObjective()];
-
-    private static Errand Win(Pilot pilot, LockTerm kind) =>
+    /// <summary>To the lock, its game, and on to the exit. At a door the one errand must see the key turned and go on.</summary>
+    private static IEnumerable<Errand> Plan(Pilot pilot, LockTerm kind, bool wins) =>
         kind switch
         {
-            LockTerm.Passcode => pilot.UseKeypad(),
-            LockTerm.Laptop => pilot.HackLaptop(),
-            _ => pilot.PickLock(),
+            LockTerm.DoorOpen => [pilot.FollowObjectives()],
+            LockTerm.Passcode =>
+            [
+                pilot.FollowObjective(),
+                pilot.FollowObjective(),
+                wins ? pilot.UseKeypad() : pilot.SetOffKeypadAlarm(),
+                pilot.FollowObjectives(),
+            ],
+            _ =>
+            [
+                pilot.FollowObjective(),
+                wins ? (kind == LockTerm.Laptop ? pilot.HackLaptop() : pilot.PickLock()) : pilot.LetTheClockRunOut(),
+                pilot.FollowObjectives(),
+            ],
         };
-
-    private static Errand Lose(Pilot pilot, LockTerm kind) =>
-        kind == LockTerm.Passcode ? pilot.SetOffKeypadAlarm() : pilot.LetTheClockRunOut();
 
     private sealed class Trial(Action<MissionBuilder> build, Func<Pilot, IEnumerable<Errand>> play)
         : MissionWalkthrough(Number)
@@ -58,6 +68,6 @@ public class MiniGameTests
         public override App Start(int seed, KeyValueStore save, Action<KeyValueStore>? choose) =>
             TestMission.Start(Number, build);
 
-        public override IEnumerable<Errand> Play(Pilot pilot) => [.. play(pilot), pilot.FollowObjectives()];
+        public override IEnumerable<Errand> Play(Pilot pilot) => play(pilot);
     }
 }

@@ -1,3 +1,5 @@
+using Yardbird.Game.Kit;
+
 namespace Yardbird.Dev.Autopilot;
 
 /// <summary>
@@ -38,6 +40,9 @@ internal abstract class Mode(App app)
 
     /// <summary>The player has been drawn into a takedown, and has no other way on.</summary>
     public virtual bool MustTakeDown => false;
+
+    /// <summary>The player's kit of weapons, where he has one.</summary>
+    public virtual PlayerBody? Kit => null;
 
     /// <summary>Null while the level goes on.</summary>
     public abstract Ending? Ending { get; }

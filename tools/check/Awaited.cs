@@ -15,8 +15,6 @@ internal static class Awaited
         typeof(Game.Escape.HintScript),
         // Checkpoints, and the story between them.
         typeof(CheckPointSystem),
-        typeof(CheckpointScript),
-        typeof(TriggerPoint),
         typeof(EP_Activator),
         // Things to use and to search.
         typeof(SeachScript),
@@ -27,18 +25,13 @@ internal static class Awaited
         typeof(ColliderDe),
         typeof(DoorMotor),
         // Inmates on the move.
-        typeof(ActivePrisoner),
         typeof(ActiveEnemies),
-        typeof(DestinationPoint),
         // Guards to follow, to avoid and to fight.
-        typeof(EscortGuard),
         typeof(Enemy_Eyes),
         typeof(EnemyAnim),
         typeof(Walk_Enemy),
-        typeof(waypointDetect),
         typeof(PolicaManLocator),
-        typeof(RegisterLaserShooters),
-        typeof(PointManager),
+        typeof(LetsFight),
         typeof(WaypointsContainer),
         typeof(TerminalTrigger),
         // Hints.

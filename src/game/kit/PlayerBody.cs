@@ -22,12 +22,26 @@ public sealed class PlayerBody : Component
     public IronSights Sights => field ??= Object.GetInChildren<IronSights>()!;
 
     /// <summary>He has a weapon in hand, and holds it up to aim.</summary>
-    public bool IsAiming => Input.zoomHold && !IsRestarting && Inventory.Current is not null;
+    public bool IsAiming => Input.zoomHold && !IsRestarting && Inventory.Current is { weapon.IsMelee: false };
 
     /// <summary>He is out of hit points, and takes no more orders.</summary>
     public bool IsRestarting => hitPoints <= 0;
 
     public override int Order => RunOrder.Late;
+
+    /// <summary>
+    /// Harm from anything at all. A mission keeps the player's health, and decides what a hit does; anywhere else he
+    /// keeps it himself.
+    /// </summary>
+    /// <param name="attacker">Who did it, if anyone did.</param>
+    /// <param name="isMelee">It was a blow rather than a shot or a blast.</param>
+    public void TakeDamage(float amount, SceneObject? attacker = null, bool isMelee = false)
+    {
+        if (GameManager.Instance is { } mission)
+            mission.ReceiveDamage(amount);
+        else
+            hitPoints -= amount;
+    }
 
     /// <summary>Stands him somewhere else, at rest, with the view behind him.</summary>
     public void Teleport(Vector3 position, float yaw)

@@ -43,6 +43,10 @@ public sealed class Walker : Component
     /// <summary>While set, the view can be swung round without steering him.</summary>
     public bool KeepsCourse { get; set; }
 
+    /// <summary>Set by a cover path: he faces along the cover, as <see cref="coverRotation"/> says, not where he looks.</summary>
+    public bool coverWalk;
+    public Quaternion coverRotation = Quaternion.Identity;
+
     public override int Order => KitOrder.Walking;
 
     private PlayerBody Body => field ??= Object.Require<PlayerBody>();

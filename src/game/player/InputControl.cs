@@ -7,6 +7,9 @@ public sealed class InputControl : Component
     private const float ReloadPulse = 1;
 
     public bool fireHold;
+
+    /// <summary>The trigger has been pulled since the weapon last looked, however briefly: a click counts.</summary>
+    public bool firePress;
     public bool reloadPress;
 
     /// <summary>Each time that it goes on, the walker crouches or gets up.</summary>
@@ -19,6 +22,9 @@ public sealed class InputControl : Component
 
     /// <summary>A tap changes between first and third person; a hold swings the camera freely.</summary>
     public bool toggleCameraHold;
+
+    /// <summary>The camera's offsets for the cover path.</summary>
+    public OffSets offSets = new();
 
     /// <summary>A push of the stick shorter than this counts as none.</summary>
     public float deadzone = 0.2f;
@@ -35,7 +41,11 @@ public sealed class InputControl : Component
 
     public override int Order => KitOrder.Reading;
 
-    public void Fire(bool isTrue) => HoldOnceStanding(ref fireHold, isTrue);
+    public void Fire(bool isTrue)
+    {
+        HoldOnceStanding(ref fireHold, isTrue);
+        firePress |= fireHold;
+    }
 
     public void SelectGrenade(bool isHold) => HoldOnceStanding(ref grenadeHold, isHold);
 

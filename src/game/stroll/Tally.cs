@@ -4,6 +4,7 @@ namespace Yardbird.Game.Stroll;
 public sealed class Tally(string key, string caption, Label label) : Component
 {
     public const string Shots = "ProvingShots";
+    public const string Pickups = "ProvingPickups";
     public const string DoorUses = "ProvingDoorUses";
 
     public void Count()

@@ -24,6 +24,7 @@ public sealed class SoundTests
         "Klaxon",
         "Counter",
         "Heartbeat",
+        "Crowd",
     ];
 
     [Fact]

@@ -44,6 +44,16 @@ internal sealed class Armoury : IDisposable
         App.Play(1);
     }
 
+    /// <summary>Holds the aim, or lets it go, and waits for the view to settle.</summary>
+    public void Aim(bool aims)
+    {
+        if (aims)
+            App.Input.Press(Key.MouseRight);
+        else
+            App.Input.Release(Key.MouseRight);
+        App.PlaySeconds(0.6f);
+    }
+
     public void Hold(Key key, float seconds)
     {
         App.Input.Press(key);

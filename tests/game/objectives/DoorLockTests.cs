@@ -1,4 +1,3 @@
-using Yardbird.Content.Missions;
 using Yardbird.Content.Prison;
 using Yardbird.Game.Core;
 using Yardbird.Tests.Game.Core;

@@ -1,4 +1,3 @@
-using Yardbird.Content.Missions;
 using Yardbird.Content.Prison;
 using Yardbird.Game.Core;
 using Yardbird.Game.Objectives;
@@ -40,6 +39,7 @@ public sealed class KeypadTests
         Type(run, $"{run.Game.passCode}\n");
         run.AwaitText("Access Granted");
         run.AwaitText(Opened);
+        Assert.Equal("Mind the cameras", run.Ui.levelTipsText.Text);
         Assert.True(gate.IsOpen);
         Assert.False(run.Ui.codePanel.IsActive);
         Assert.True(run.Ui.mainPanel.IsActive);
@@ -76,12 +76,7 @@ public sealed class KeypadTests
         Open(run);
         run.App.PlaySeconds(1);
         var left = run.Game.lockTime;
-        var skip = run.App.Ui.FindButton("Skip for 500")!;
-        for (var press = 0; press < 2; press++)
-        {
-            run.App.Input.ClickAt(skip.Pixel);
-            run.App.Play(2);
-        }
+        run.SkipTwice();
         Assert.Equal(700, run.App.Store.GetInt(StoreKeys.Cash));
         Assert.Equal(left, run.Game.lockTime, 0.1f);
 
@@ -127,30 +122,42 @@ public sealed class KeypadTests
         Assert.True(gate.IsOpen);
     }
 
-    private static MissionRun Start(out Gate gate, int cash = 0, float seconds = 45)
+    [Fact]
+    public void InTheLevelThatEndsAtTheKeypadTheCardBringsOutTheLockAndTheRightCodeWins()
     {
-        Gate? opens = null;
-        var run = new MissionRun(
-            3,
-            level =>
-            {
-                opens = level.Premises[SitePlan.AdminToCourtyard];
-                level.AccessCard(Card);
-                level.Lock(LockTerm.Passcode, Keypad, Opened, seconds, opens: opens);
-            },
-            save => save.SetInt(StoreKeys.Cash, cash)
-        );
-        gate = opens!;
-        return run;
+        using var run = Start(out var gate, level: 14);
+        Assert.False(run.Game.lockChanger.IsActive);
+        run.GoTo(Card);
+        run.ReadObjective("Walk Towards the checkpoint and unlock door");
+        Assert.True(run.Game.lockChanger.IsActive);
+        Open(run);
+        Type(run, $"{run.Game.passCode}\n");
+        run.AwaitWin();
+        Assert.True(gate.IsOpen);
     }
+
+    private static MissionRun Start(out Gate door, int cash = 0, float seconds = 45, int level = 3) =>
+        LockedDoor.Start(
+            LockTerm.Passcode,
+            Keypad,
+            Opened,
+            seconds,
+            out door,
+            level,
+            cash,
+            before: builder =>
+            {
+                builder.Tips("Find the card", "Mind the cameras");
+                builder.AccessCard(Card);
+            }
+        );
 
     /// <summary>Walks up to the keypad, and waits for it to open.</summary>
     private static CodePanel Open(MissionRun run)
     {
-        run.GoTo(Keypad);
-        run.App.PlayUntil(() => run.Ui.codePanel.IsActive);
+        var keypad = run.OpenLock<CodePanel>(Keypad, run.Ui.codePanel);
         run.App.PlaySeconds(0.5f);
-        return run.Ui.codePanel.Require<CodePanel>();
+        return keypad;
     }
 
     private static string[] Codes(MissionRun run) => [.. run.Ui.passCodesText.Select(slot => slot.Text)];

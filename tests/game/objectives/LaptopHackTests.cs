@@ -1,4 +1,3 @@
-using Yardbird.Content.Missions;
 using Yardbird.Content.Prison;
 using Yardbird.Game.Core;
 using Yardbird.Game.Objectives;
@@ -62,11 +61,7 @@ public sealed class LaptopHackTests
         using (var run = Start(out var gate, cash: 1100))
         {
             Open(run);
-            var skip = run.App.Ui.FindButton("Skip for 500")!;
-            run.App.Input.ClickAt(skip.Pixel);
-            run.App.Play(2);
-            run.App.Input.ClickAt(skip.Pixel);
-            run.App.Play(2);
+            run.SkipTwice();
             run.AwaitText(Opened);
             Assert.True(gate.IsOpen);
             Assert.Equal(600, run.App.Store.GetInt(StoreKeys.Cash));
@@ -91,28 +86,10 @@ public sealed class LaptopHackTests
         Assert.False(gate.IsOpen);
     }
 
-    private static MissionRun Start(out Gate gate, int level = 3, int cash = 0, float seconds = 60)
-    {
-        Gate? opens = null;
-        var run = new MissionRun(
-            level,
-            builder =>
-            {
-                opens = builder.Premises[SitePlan.AdminToCourtyard];
-                builder.Lock(LockTerm.Laptop, Laptop, Opened, seconds, opens: opens);
-            },
-            save => save.SetInt(StoreKeys.Cash, cash)
-        );
-        gate = opens!;
-        return run;
-    }
+    private static MissionRun Start(out Gate door, int level = 3, int cash = 0, float seconds = 60) =>
+        LockedDoor.Start(LockTerm.Laptop, Laptop, Opened, seconds, out door, level, cash);
 
-    private static ComputerHack Open(MissionRun run)
-    {
-        run.GoTo(Laptop);
-        run.App.PlayUntil(() => run.Ui.laptopHack.IsActive);
-        return run.Ui.laptopHack.Require<ComputerHack>();
-    }
+    private static ComputerHack Open(MissionRun run) => run.OpenLock<ComputerHack>(Laptop, run.Ui.laptopHack);
 
     private static void AwaitMiddle(MissionRun run, HackReel reel, int number) =>
         run.App.PlayUntil(() => reel.MiddleCell.Text == $"{number}", withinSeconds: 5);

@@ -1,4 +1,3 @@
-using Yardbird.Content.Missions;
 using Yardbird.Content.Prison;
 using Yardbird.Game.Core;
 using Yardbird.Game.Objectives;
@@ -59,10 +58,7 @@ public sealed class LockPickTests
         {
             var clock = Open(run).Object.Require<LockRef>();
             clock.remainingTime = 0.5f;
-            var skip = run.App.Ui.FindButton("Skip for 500")!;
-            run.App.Input.ClickAt(skip.Pixel);
-            run.App.Play(2);
-            run.App.Input.ClickAt(skip.Pixel);
+            run.SkipTwice();
             run.AwaitText(Opened);
             Assert.True(gate.IsOpen && !run.Game.HasEnded);
             Assert.Equal(500, run.App.Store.GetInt(StoreKeys.Cash));
@@ -79,6 +75,32 @@ public sealed class LockPickTests
         Assert.Equal(showsTips, pick.Tip_Texts[0].IsActive);
         Assert.Equal(showsTips, pick.pins.All(pin => pin.Img.IsActive));
         Assert.Equal(1, run.App.Store.GetInt(StoreKeys.TutorialShown));
+    }
+
+    [Fact]
+    public void TheNextLockIsAFreshOne()
+    {
+        var second = Padlock.Moved(ahead: 4);
+        using var run = LockedDoor.Start(
+            LockTerm.LockPickUp,
+            second,
+            "Second",
+            20,
+            out _,
+            cash: 500,
+            before: level => level.Lock(LockTerm.LockPickUp, Padlock, Opened, 20)
+        );
+        var pick = Open(run);
+        run.App.PlayUntil(() => OverAPin(pick));
+        run.App.Strike(Key.Space);
+        run.App.PlayUntil(() => !pick.Tap_Chk);
+        run.Click("Skip for 500");
+        run.AwaitText(Opened);
+
+        pick = run.OpenLock<Moving_Pin>(second, run.Ui.lockPickupPanel);
+        Assert.Equal((0, false), (pick.KeysNo, pick.IsDecided));
+        Assert.DoesNotContain(pick.pins, pin => pin.Open_Up);
+        Assert.Equal(30, run.Ui.lockPickupPanel.Require<LockRef>().remainingTime, 0.1f);
     }
 
     [Fact]
@@ -120,32 +142,14 @@ public sealed class LockPickTests
         Assert.Equal(run.Game.level.levelCompleteTrigger, run.Game.level.startingTarget);
     }
 
-    private static MissionRun Start(out Gate gate, int cash = 0, float seconds = 20, Action<KeyValueStore>? save = null)
-    {
-        Gate? opens = null;
-        var run = new MissionRun(
-            3,
-            level =>
-            {
-                opens = level.Premises[SitePlan.AdminToCourtyard];
-                level.Lock(LockTerm.LockPickUp, Padlock, Opened, seconds, opens: opens);
-            },
-            store =>
-            {
-                store.SetInt(StoreKeys.Cash, cash);
-                save?.Invoke(store);
-            }
-        );
-        gate = opens!;
-        return run;
-    }
+    private static MissionRun Start(
+        out Gate door,
+        int cash = 0,
+        float seconds = 20,
+        Action<KeyValueStore>? save = null
+    ) => LockedDoor.Start(LockTerm.LockPickUp, Padlock, Opened, seconds, out door, cash: cash, save: save);
 
-    private static Moving_Pin Open(MissionRun run)
-    {
-        run.GoTo(Padlock);
-        run.App.PlayUntil(() => run.Ui.lockPickupPanel.IsActive);
-        return run.Ui.lockPickupPanel.Require<Moving_Pin>();
-    }
+    private static Moving_Pin Open(MissionRun run) => run.OpenLock<Moving_Pin>(Padlock, run.Ui.lockPickupPanel);
 
     private static bool OverAPin(Moving_Pin pick) =>
         !pick.Tap_Chk && pick.pins.Any(pin => !pin.Open_Up && pin.IsOver(pick.tip));

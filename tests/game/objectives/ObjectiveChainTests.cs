@@ -159,6 +159,29 @@ public sealed class ObjectiveChainTests
     }
 
     [Fact]
+    public void TheRingRoundAnEscortGoesWithHimAndHidesWhoeverKeepsInsideIt()
+    {
+        using var run = new MissionRun(
+            4,
+            level =>
+            {
+                level.Escort(Near, to: Far, backTo: Near);
+                level.TalkingWarden(Far.Moved(ahead: 2), "Well?");
+            }
+        );
+        var escort = run.Game.level.nextGuard!.Parent!;
+        run.Game.level.safeSpace!.SetActive(true);
+        run.GoTo(Near.Moved(ahead: 1));
+        run.App.PlaySeconds(8);
+        Assert.True(escort.Position.FlatDistanceTo(Near) > 5);
+
+        run.GoTo(escort.Position + escort.Right);
+        Assert.True(run.Game.IsPlayerHidden);
+        run.GoTo(escort.Position + 5 * escort.Right);
+        Assert.False(run.Game.IsPlayerHidden);
+    }
+
+    [Fact]
     public void AnEscortWarnsAStragglerAndEndsInABribe()
     {
         using var run = new MissionRun(13, level => level.EscortToBribe(Near, Middle));

@@ -29,6 +29,20 @@ internal static class MissionErrands
         /// <summary>Lands a smoke grenade on a point. Routes planned afterwards make use of its cloud.</summary>
         public Errand ThrowSmoke(Vector3 at) => new($"throw smoke at {Report.Describe(at)}", () => Lob(pilot, at));
 
+        /// <summary>Walks up to what is marked until its button is offered, and presses that.</summary>
+        public Errand Use(string caption) =>
+            new(
+                $"use \"{caption}\"",
+                () =>
+                {
+                    MovingErrands.Settle(pilot);
+                    if (pilot.App.Ui.FindButton(caption) is null)
+                        pilot.SneakTo(pilot.Mode.Objective!.Position).Perform();
+                    pilot.Press(caption).Perform();
+                },
+                Patience: 180
+            );
+
         /// <summary>Keeps some metres behind whoever is marked, unseen, until the marker moves on.</summary>
         public Errand Tail(float distance) =>
             new(

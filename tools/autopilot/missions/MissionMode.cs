@@ -15,6 +15,7 @@ internal sealed class MissionMode(App app) : Mode(app)
     public override (float Yaw, float Pitch) View => (Game.Player.Look.Yaw, Game.Player.Look.Pitch);
     public override float DegreesPerPixel => LookRig.DegreesPerPixel;
     public override bool IsCrouched => Game.Player.Walker.IsCrouched;
+    public override PlayerBody? Kit => Game.Player;
 
     public override bool CanMove =>
         Hud.joyStick.IsActive && App.Clock.TimeScale > 0 && !HasNotice && !Game.playerCharacter.IsActing;
@@ -22,8 +23,10 @@ internal sealed class MissionMode(App app) : Mode(app)
     public override bool IsShowingNotice =>
         HasNotice && App.Ui.ShownButtons().Exists(button => button is { Key: Key.Enter, IsUsable: true });
 
+    /// <summary>A door's lock is opened by a turn of the key, which asks nothing; the other locks open a game.</summary>
     public override bool IsAsking =>
-        Game.isLockSituation
+        (Game.isLockSituation && Game.lockChanger.Name != nameof(LevelBehaviour.LockTerm.DoorOpen))
+        || Hud.lockPickupPanel.IsActive
         || Hud.bribeScreen.IsActive
         || Hud.databasePanel.IsActive
         || Game.level.securityManager is { IsActive: true }

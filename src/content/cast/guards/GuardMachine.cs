@@ -7,8 +7,9 @@ internal sealed class GuardMachine
 {
     public const string Resting = nameof(Resting);
 
-    /// <summary>The layer that plays over his gait.</summary>
-    public const int Arms = 1;
+    /// <summary>The layer that plays over his gait, and the one on which a guard in a ring puts his fists up.</summary>
+    public const int Arms = 1,
+        Fighting = 2;
 
     public static readonly FloatParameter Speed = new("Speed");
     public static readonly BoolParameter Hostile = new("Hostile");
@@ -66,6 +67,8 @@ internal sealed class GuardMachine
         AddHurts();
         ordinaryWays.ForEach(add => add());
         AddArms(machine.Layer(BoneMask.UpperBody));
+        machine.Layer(BoneMask.UpperBody, weight: 0).State(Blows.FightIdle);
+        machine.Declare(VictimParameters.PoliceRun, VictimParameters.Run);
     }
 
     public static StateMachine Shared => field ??= new("Guard", machine => _ = new GuardMachine(machine));

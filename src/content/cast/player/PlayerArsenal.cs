@@ -10,10 +10,23 @@ namespace Yardbird.Content.Cast;
 internal static class PlayerArsenal
 {
     /// <summary>Where the weapon is held before the camera, and where the eye is when it aims along the sights.</summary>
-    private static readonly Vector3 LongGunAtHip = new(0.17f, -0.19f, 0.36f);
-    private static readonly Vector3 PistolAtHip = new(0.15f, -0.17f, 0.42f);
-    private static readonly Vector3 HandWeaponAtHip = new(0.2f, -0.2f, 0.4f);
-    private const float EyeToStock = 0.3f;
+    /// <summary>Right of the middle and low, but clear of the buttons in the bottom right corner.</summary>
+    private static readonly Vector3 LongGunAtHip = new(0.12f, -0.15f, 0.44f);
+    private static readonly Vector3 PistolAtHip = new(0.11f, -0.13f, 0.44f);
+    private static readonly Vector3 HandWeaponAtHip = new(0.15f, -0.19f, 0.4f);
+    private static readonly Vector3 LauncherAtHip = new(0.16f, -0.22f, 0.34f);
+    private static readonly Vector3 GrenadeInHand = new(0.15f, -0.12f, 0.36f);
+
+    /// <summary>A blade or a club is held up before him, pointing ahead and a little inwards.</summary>
+    private static readonly Quaternion HandWeaponHeld = Rotations.Euler(55, -12, 0);
+
+    /// <summary>A pistol is held out at arm's length; a long gun's stock rests against the cheek, below the eye.</summary>
+    private const float PistolReach = 0.38f,
+        StockReach = 0.4f;
+
+    /// <summary>Of each degree that the view looks up or down, the spine and then the chest bend so much of it.</summary>
+    private static readonly Vector3 SpineBend = new(0.45f, 0, 0);
+    private static readonly Vector3 ChestBend = new(0.4f, 0, 0);
 
     /// <summary>Near enough for a hand before the face, which the world's camera would cut.</summary>
     private const float ViewNear = 0.02f;
@@ -39,6 +52,8 @@ internal static class PlayerArsenal
                     : null
             );
         lens.Sees = LayerMask.All.Without(Layers.ViewModel);
+        var character = figure.Object.Require<PlayerCharacter>();
+        (character.mLookAng, character.mLookAng2) = (SpineBend, ChestBend);
         figure.Object.Add(new SteadyAim(figure.Object.Require<Animator>(), PlayerCharacter.TorsoLayer));
     }
 
@@ -112,12 +127,14 @@ internal static class PlayerArsenal
     {
         var stats = weapon.weapon;
         var hip =
-            model.IsHandHeld ? HandWeaponAtHip
+            stats.Delivery == Delivery.Thrown ? GrenadeInHand
+            : model.IsHandHeld ? HandWeaponAtHip
             : stats.Pose == Weapon.PistolPose ? PistolAtHip
+            : stats.Delivery == Delivery.Rocket ? LauncherAtHip
             : LongGunAtHip;
         var held = root.CreateChild(stats.Name, hip);
-        if (model.IsHandHeld)
-            held.LocalRotation = Rotations.Euler(-70, -10, 0);
+        if (stats.IsMelee)
+            held.LocalRotation = HandWeaponHeld;
         model.Prop.ShowOn(held);
         ViewArms.For(model).ShowOn(held.CreateChild("Arms"));
         if (model.Muzzle is { } muzzle)
@@ -126,7 +143,8 @@ internal static class PlayerArsenal
             part.Layer = Layers.ViewModel;
         foreach (var renderer in held.AllInChildren<MeshRenderer>())
             renderer.CastsShadow = false;
-        weapon.aimedShift = model.IsHandHeld ? default : new Vector3(0, -model.SightHeight, EyeToStock) - hip;
+        var reach = stats.Pose == Weapon.PistolPose ? PistolReach : StockReach;
+        weapon.aimedShift = model.IsHandHeld ? default : new Vector3(0, -model.SightHeight, reach) - hip;
         weapon.firstPersonModel = held;
         held.SetActive(false);
     }

@@ -29,7 +29,9 @@ internal static class ViewArms
 
     private static void Build(MeshBuilder m, WeaponModel model)
     {
-        var grip = model.IsHandHeld ? Vector3.Zero : new Vector3(0, -0.005f, 0);
+        // A grenade sits in the palm, above the fingers; everything else is gripped about its handle.
+        var isBall = model.IsHandHeld && model.Prop == Missiles.Grenade;
+        var grip = isBall ? new Vector3(0, -0.075f, 0) : Vector3.Zero;
         Arm(m, grip, grip + new Vector3(0.16f, -0.22f, -0.36f), model.IsHandHeld);
         if (model.Support is { } support)
             Arm(m, support, support + new Vector3(-0.2f, -0.24f, -0.3f), isFist: false);

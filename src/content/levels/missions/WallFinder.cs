@@ -4,7 +4,8 @@ namespace Yardbird.Content.Missions;
 internal readonly record struct WallRun(Place Middle, float Length, bool IsOpenOnLeft, bool IsOpenOnRight);
 
 /// <summary>Finds the wall nearest to a place, and follows it both ways for as long as someone could edge along it.</summary>
-internal sealed class WallFinder(World world, Place near)
+/// <param name="skipsDoors">Takes no shut door for a piece of wall.</param>
+internal sealed class WallFinder(World world, Place near, bool skipsDoors = false)
 {
     private const float SearchRange = 4;
     private const float Step = 0.05f;
@@ -17,13 +18,18 @@ internal sealed class WallFinder(World world, Place near)
         .. world
             .Objects.SelectMany(item => item.Components.OfType<BoxCollider>())
             .Where(box => !box.IsTrigger && (Layers.BlocksSight | Layers.Grille).Contains(box.Object.Layer))
-            .Where(box => box.WorldBox.Bounds.Grown(4 * SearchRange).Contains(near.Position)),
+            .Where(box => box.WorldBox.Bounds.Grown(4 * SearchRange).Contains(near.Position))
+            .Where(box => !skipsDoors || box.Object.Parent?.Get<Gate>() is null),
     ];
 
     /// <param name="longest">The most of the wall to take.</param>
-    public WallRun Find(float longest)
+    public WallRun Find(float longest) =>
+        TryFind(longest) ?? throw new InvalidOperationException($"No wall stands near {near.Position}.");
+
+    /// <summary>As <see cref="Find"/>, for a place that may stand in the open.</summary>
+    public WallRun? TryFind(float longest)
     {
-        var foot =
+        if (
             solids
                 .Where(box => Layers.BlocksSight.Contains(box.Object.Layer))
                 .SelectMany(box => FeetOf(box.WorldBox))
@@ -31,7 +37,9 @@ internal sealed class WallFinder(World world, Place near)
                 .OrderBy(foot => foot.Position.DistanceTo(near))
                 .Cast<Place?>()
                 .FirstOrDefault()
-            ?? throw new InvalidOperationException($"No wall stands near {near.Position}.");
+            is not { } foot
+        )
+            return null;
 
         var (left, right) = (Follow(foot, -1, longest), Follow(foot, 1, longest));
 

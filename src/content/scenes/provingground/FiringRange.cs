@@ -49,15 +49,65 @@ internal static class FiringRange
 
     public static void Lay(MissionBuilder level, Strip tallies)
     {
+        var taken = ProvingGroundScene.AddTally(tallies, Icons.Hand, Tally.Pickups, "Weapons taken");
         for (var i = 0; i < Rack.Length; i++)
-            level.Weapon(
-                new(new Vector3((i - Array.IndexOf(Rack, WeaponType.M1911)) * RackSpacing, 0, RackLine), 180),
-                Rack[i]
-            );
+        {
+            var x = (i - Array.IndexOf(Rack, WeaponType.M1911)) * RackSpacing;
+            level.Weapon(new(new Vector3(x, 0, RackLine), 180), Rack[i]).Object.Add(new Taken(taken.Count));
+        }
         var app = level.App;
         for (var i = -3; i <= 3; i++)
             HangBoard(app, new(i * 2.6f, 0, i % 2 == 0 ? NearBoards : FarBoards));
         CountShots(level, tallies);
+        PostRiflemen(level);
+        PostTargets(level);
+    }
+
+    /// <summary>
+    /// Two pro shooters among the crates of the north-east corner, and a laser sniper on the shed's roof who watches
+    /// it: well away from the weapons, so that they can be tried in peace.
+    /// </summary>
+    private static void PostRiflemen(MissionBuilder level)
+    {
+        level.ProShooter(new(new Vector3(15, 0, 13), -135));
+        level.ProShooter(new(new Vector3(11, 0, 17), -150));
+        level.CoverPoints(
+            new(new Vector3(14, 0, 9), -135),
+            new(new Vector3(9, 0, 17), -150),
+            new(new Vector3(16, 0, 5), -120)
+        );
+        level.RoamingPoints(
+            new(new Vector3(12, 0, 12), 0),
+            new(new Vector3(14.5f, 0, 6.5f), 0),
+            new(new Vector3(9, 0, 19), 0)
+        );
+        level.LaserSniper(new(new Vector3(5, ProvingYard.Terrace, 12.8f), 45), looksDown: 12);
+    }
+
+    /// <summary>
+    /// To the west, a target on his round and two brawlers squaring up. Behind the shed, a contact who points out
+    /// another target, to be followed round the yard.
+    /// </summary>
+    private static void PostTargets(MissionBuilder level)
+    {
+        var contact = level.Contact(
+            new(new Vector3(-9, 0, 15), 180),
+            "Sid",
+            "See the man by the wall? He walks a round every night.",
+            "Follow him, but not too close. Finish him where he stops."
+        );
+        var marked = level.ShadowedVictim(
+            new(new Vector3(-3, 0, 19), 180),
+            [new(new Vector3(-12, 0, 18), 0), new(new Vector3(-20, 0, 14), 0), new(new Vector3(-20, 0, 2), 0)]
+        );
+        level.PointOut(contact, marked.Object);
+        level.StrollingVictim([
+            new(new Vector3(-14, 0, -4), 0),
+            new(new Vector3(-11, 0, 8), 90),
+            new(new Vector3(4, ProvingYard.Terrace, 11), -90),
+        ]);
+        level.Brawler(new(new Vector3(-14, 0, -14), 45), ready: true);
+        level.Brawler(new(new Vector3(-17, 0, -12), 60), ready: true);
     }
 
     /// <summary>A board on a gallows, which swings when a round strikes it.</summary>
@@ -79,6 +129,12 @@ internal static class FiringRange
             }
         );
         board.Add(new Joint { Anchor = Vector3.Up * 1.25f });
+    }
+
+    /// <summary>Counts a pickup as it goes.</summary>
+    private sealed class Taken(Action count) : Component
+    {
+        protected override void OnDestroyed() => count();
     }
 
     private static void CountShots(MissionBuilder level, Strip tallies)

@@ -5,7 +5,7 @@ internal sealed class ProvingYard
 {
     public const float HalfWidth = 24;
 
-    private const float Terrace = 3.2f;
+    public const float Terrace = 3.2f;
     private const int Steps = 16;
 
     private static readonly Material Paving = Tiled(p =>

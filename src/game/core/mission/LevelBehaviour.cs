@@ -55,6 +55,9 @@ public sealed class LevelBehaviour : Component
     // The gym.
     public bool hasGymObjects;
     public bool hasFighters;
+
+    /// <summary>The gym's brawlers, set loose by the wrong machine.</summary>
+    public Fighter_AI[] fighters = [];
     public GymObject[] gymObjects = [];
     public Sprite? gymIcon;
 

@@ -6,6 +6,9 @@ public static class Tags
     public const string Player = "Player";
     public const string PlayerPresence = "OtherDetetor";
     public const string Enemy = "Enemy";
+
+    /// <summary>A shadowed target, whom the points of his route know.</summary>
+    public const string Victim = "Victom";
     public const string Friend = "Friend";
     public const string SecondFriend = "Friend_2";
     public const string StashTarget = "Prisoner_Enemy";

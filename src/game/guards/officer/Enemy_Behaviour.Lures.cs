@@ -38,14 +38,7 @@ public sealed partial class Enemy_Behaviour
     public void Enemy_Called(SceneObject rock, bool isStealth)
     {
         // A rifleman keeps to his own watch, which a noise can't break.
-        if (
-            Alert_Chk
-            || IsHelpless
-            || !Enabled
-            || (errand == Errand.Sent && !isStealth)
-            || isProShooter
-            || isLaserShooter
-        )
+        if (Alert_Chk || IsHelpless || !Enabled || (errand == Errand.Sent && !isStealth) || IsMarksman)
             return;
         SetUp();
         DropEverything();

@@ -34,6 +34,9 @@ public sealed partial class Enemy_Behaviour
         (post, postHeading) = (Object.Position, Object.Yaw);
         EnemyNav.Enabled = true;
         TakeUpArms();
+        // A rifleman sees along his sight or his beam alone, and a cone would only mislead.
+        if (IsMarksman)
+            ShowCones(false);
         if (isProShooter)
             SetUpProShooter();
         else if (isLaserShooter)
@@ -42,19 +45,13 @@ public sealed partial class Enemy_Behaviour
             TakeUpRole();
         if (warden)
             Fell += WhenTheWardenFalls;
-        if (
-            !isProShooter
-            && !isLaserShooter
-            && Level == ThinnedLevel
-            && index == ThinnedGuard
-            && IsResumedAfterSecondTask()
-        )
+        if (!IsMarksman && Level == ThinnedLevel && index == ThinnedGuard && IsResumedAfterSecondTask())
             Object.SetActive(false);
     }
 
     protected override void OnFrame()
     {
-        if (DeltaTime == 0 || IsHelpless || IsPlayerDead || isProShooter || isLaserShooter)
+        if (DeltaTime == 0 || IsHelpless || IsPlayerDead || IsMarksman)
             return;
         if (Player.Exists())
             MindThePlayer(Player);

@@ -43,8 +43,8 @@ public sealed class Explosive : Component
             return;
         if (struck.GetInParents<EnemyCommonBehaviour>() is { } guard)
             Gunfire.Wound(guard, damage);
-        else if (struck.GetInParents<PlayerBody>() is not null)
-            GameManager.Instance?.ReceiveDamage(damage * PlayerShare);
+        else if (struck.GetInParents<PlayerBody>() is { } player)
+            player.TakeDamage(damage * PlayerShare, Object);
         struck.Send<IDamageRelay>(relay =>
             relay.ApplyDamage(damage, Vector3.Zero, centre, Object, isPlayer: false, isExplosion: true)
         );

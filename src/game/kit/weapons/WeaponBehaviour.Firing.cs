@@ -25,14 +25,15 @@ public sealed partial class WeaponBehaviour
     internal void Operate(InputControl input, bool isReady)
     {
         bloom = MathF.Max(0, bloom - BloomSettling * DeltaTime);
-        isPullPending = (input.fireHold && !wasHeld) || (isPullPending && input.fireHold);
+        isPullPending = (input.fireHold && !wasHeld) || input.firePress || (isPullPending && input.fireHold);
+        input.firePress = false;
         var wantsReload = input.reloadPress && !wasReloadPressed;
         (wasHeld, wasReloadPressed) = (input.fireHold, input.reloadPress);
         if (!isReady || firingDisabled || Body.IsRestarting || DeltaTime <= 0)
             return;
         if (wantsReload)
             BeginReload();
-        var wantsShot = weapon.IsAutomatic ? input.fireHold : isPullPending;
+        var wantsShot = isPullPending || (weapon.IsAutomatic && input.fireHold);
         if (!wantsShot || !muzzleActive || IsReloading || App.Clock.Time < LastShotTime + weapon.SecondsPerShot)
             return;
         isPullPending = false;

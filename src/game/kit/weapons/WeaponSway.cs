@@ -18,6 +18,11 @@ public sealed class WeaponSway : Component
     private const float LoweredBy = 0.35f;
     private const float LoweredTilt = 30;
 
+    /// <summary>A blow sweeps the blade across the view, from the right to the left, in this long.</summary>
+    private const float SwingSeconds = 0.32f;
+    private const float SwingFrom = 55,
+        SwingTo = -65;
+
     /// <summary>The look rig's camera, which this hangs from.</summary>
     public SceneObject cameraObject = null!;
 
@@ -47,6 +52,7 @@ public sealed class WeaponSway : Component
         var shown = inventory.IsLowering ? inventory.Previous : inventory.Current;
         var isSeen =
             !Body.Camera.thirdPersonActive
+            && Body.Camera.IsFollowing
             && !Body.IsRestarting
             && !Body.Sights.IsScoped
             && App.Stage.MainCamera?.Object == cameraObject;
@@ -83,7 +89,22 @@ public sealed class WeaponSway : Component
         var lowered = Lowered(shown, inventory);
         var place = new Vector3(sway.X, sway.Y - lowered * LoweredBy, -kick * KickBack) + bob * (1 - aimed * 0.8f);
         Object.LocalPosition = place + shown.aimedShift * aimed;
-        Object.LocalRotation = Rotations.Euler(-kick * KickLift + lowered * LoweredTilt, sway.X * 80, 0);
+        var (swingYaw, swingPitch) = Swing(shown);
+        Object.LocalRotation = Rotations.Euler(
+            -kick * KickLift + lowered * LoweredTilt + swingPitch,
+            sway.X * 80 + swingYaw,
+            0
+        );
+    }
+
+    /// <summary>How far round a blow has carried a blade or a club, if one is under way.</summary>
+    private (float Yaw, float Pitch) Swing(WeaponBehaviour shown)
+    {
+        var progress = (float)(App.Clock.Time - shown.LastShotTime) / SwingSeconds;
+        if (!shown.weapon.IsMelee || progress is < 0 or > 1)
+            return default;
+        var arc = MathF.Sin(progress * MathF.PI);
+        return (Scalar.Lerp(SwingFrom, SwingTo, Scalar.Smooth(progress)) * arc, 20 * arc);
     }
 
     /// <summary>From 0 held up to 1 out of sight: down and up again through a change, and dipped for a reload.</summary>

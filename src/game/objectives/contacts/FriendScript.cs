@@ -26,6 +26,8 @@ public sealed partial class FriendScript : MissionComponent
             Record.startingTarget = null;
             Hud.mainPanel.SetActive(false);
         }
+        else
+            Victim?.animator.Set(VictimParameters.Talking, true);
         animator.Set(PersonParameters.State, Talking);
         FaceEachOther(Object, lookAt);
     }
@@ -44,7 +46,7 @@ public sealed partial class FriendScript : MissionComponent
         if (justStanding)
             HandOutTask();
         else
-            Instruct("Follow The Target and Assassinate Him", target);
+            SendTheTargetOff();
     }
 
     /// <summary>He holds something out.</summary>
@@ -69,6 +71,20 @@ public sealed partial class FriendScript : MissionComponent
         moveTowardsTarget = false;
         LookAtTarget(target!, friendly: false);
     }
+
+    /// <summary>The one he pointed out goes on his way, and the player is to follow him.</summary>
+    private void SendTheTargetOff()
+    {
+        if (Victim is { } victim)
+        {
+            victim.MoveToNext();
+            victim.startMission = true;
+            victim.Object.Add(new MinimapIcon { Sprite = victim.victomIcon, Colour = Colour.Hex(0xFF0000) });
+        }
+        Instruct("Follow The Target and Assassinate Him", target);
+    }
+
+    private NewVictomScript? Victim => target.IfExists()?.Get<NewVictomScript>();
 
     private void WalkToTarget()
     {

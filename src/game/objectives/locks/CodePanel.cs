@@ -57,7 +57,8 @@ public sealed class CodePanel : LockGame
     /// <summary>It takes keys: nothing is being checked or shown, and the player may walk away.</summary>
     public bool IsWaitingForCode => !Access && !IsChecking && !IsDecided;
 
-    private int ExpectedCode => code ?? GameManager.Instance?.passCode ?? 0;
+    /// <summary>Nothing is right where no code has been dealt.</summary>
+    private bool IsRight(string typed) => (code ?? GameManager.Instance?.passCode) is { } right && typed == $"{right}";
 
     /// <summary>A new keypad: three tries and an empty display.</summary>
     public void Open_Panel()
@@ -147,7 +148,7 @@ public sealed class CodePanel : LockGame
             yield break;
         Access = true;
         Screen_Txt.Style = Screen_Txt.Style with { Size = WordsSize };
-        if (Screen_Txt.Text == $"{ExpectedCode}")
+        if (IsRight(Screen_Txt.Text))
             Grant();
         else
             Deny();

@@ -66,7 +66,9 @@ public sealed partial class PlayerCharacter
 
     private void TurnBody()
     {
-        if (!CameraControlComponent.thirdPersonActive)
+        if (walkerComponent.coverWalk)
+            playerObj.LocalRotation = walkerComponent.coverRotation;
+        else if (!CameraControlComponent.thirdPersonActive)
             playerObj.Yaw = lookRigComponent.Yaw;
         else if (WantedYaw() is { } yaw)
         {

@@ -1,4 +1,6 @@
 using Yardbird.Content.Scenes;
+using Yardbird.Game.Core;
+using Yardbird.Game.Guards;
 
 namespace Yardbird.Tests.Content.Scenes;
 
@@ -8,9 +10,10 @@ public sealed class ProvingGroundTests
     public void AShutDoorStopsThePlayerUntilItIsOpened()
     {
         using var app = Hosts.Start(GameScenes.Proving);
-        var player = app.World.Find(Visitor.Name)!;
+        var player = app.World.Find(ObjectNames.Player)!;
 
-        app.Input.Press(Key.W);
+        // He starts facing the weapons, so the door is behind him.
+        app.Input.Press(Key.S);
         app.PlaySeconds(8);
         Assert.InRange(player.Position.Z, 3, 4);
 
@@ -19,19 +22,19 @@ public sealed class ProvingGroundTests
     }
 
     [Fact]
-    public void ThePlayerAndTheGuardsBothGetUpstairs()
+    public void ThePlayerAndTheTargetBothGetUpstairs()
     {
         using var app = Hosts.Start(GameScenes.Proving);
-        var player = app.World.Find(Visitor.Name)!;
-        var agents = app.World.All<NavigationAgent>();
+        var player = app.World.Find(ObjectNames.Player)!;
+        app.Play(1);
+        var target = app.World.First<Victim>()!.Object;
 
-        app.Input.Press(Key.D);
+        app.Input.Press(Key.A);
         app.PlayUntil(() => player.Position.X > 8.2f);
-        app.Input.Release(Key.D);
-        app.Input.Press(Key.W);
+        app.Input.Release(Key.A);
+        app.Input.Press(Key.S);
         app.PlayUntil(() => player.Position.Y > 3);
 
-        var downstairs = agents.FindAll(agent => agent.Object.Position.Y < 1);
-        app.PlayUntil(() => downstairs.Exists(agent => agent.Object.Position.Y > 3), withinSeconds: 180);
+        app.PlayUntil(() => target.Position.Y > 3, withinSeconds: 120);
     }
 }

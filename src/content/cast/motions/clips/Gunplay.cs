@@ -113,9 +113,10 @@ public static class Gunplay
     public static AnimationClip RifleUnsling =>
         field ??= Clip.Once([
             (0, Square),
-            (0.3f, Square.Bent(2, -8) with { RightArm = Arm.At(0.14f, 1.58f, -0.06f, 70).Gripping(0.6f) }),
-            (0.45f, Square.Bent(2, -8) with { RightArm = Arm.At(0.15f, 1.55f, -0.02f, 60).Gripping(0.9f) }),
-            (0.85f, RifleDown),
+            (0.2f, Square.Bent(2, -4) with { RightArm = Arm.At(0.24f, 1.3f, 0.12f, 50).Gripping(0.4f) }),
+            (0.4f, Square.Bent(2, -8) with { RightArm = Arm.At(0.16f, 1.58f, -0.02f, 60).Gripping(0.6f) }),
+            (0.55f, Square.Bent(2, -8) with { RightArm = Arm.At(0.17f, 1.52f, 0.02f, 55).Gripping(0.9f) }),
+            (1, RifleDown),
         ]);
 
     private static Pose Holding(Pose body, Vector3 wrist, Vector3 support, float pitch = 0, float yaw = 0)

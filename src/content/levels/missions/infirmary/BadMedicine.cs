@@ -30,11 +30,11 @@ internal sealed class BadMedicine() : Mission(3, TimeOfDay.Night)
             Library.InfirmaryDoor.Front,
             ShowCam.CamStates.Level3,
             "A camera and a night guard keep the infirmary. The lockers and the gym go round them.",
-            (new(36.2f, 2.5f, -9.3f), Infirmary.Middle),
-            (new(38.5f, 2.6f, -8.6f), Infirmary.CameraMount.Position),
-            (new(44, 2.7f, -8.8f), Pharmacy.Door.Foot),
-            (new(47.5f, 2.6f, -6.5f), Pharmacy.Door.Foot),
-            (new(41, 2.6f, -2.2f), LockerRoom.InfirmaryDoor.Foot)
+            (Library.InfirmaryDoor.Back.Moved(0.5f, 1.3f).Raised(2.5f), Infirmary.Middle),
+            (Library.InfirmaryDoor.Back.Moved(-0.2f, -1).Raised(2.6f), Infirmary.CameraMount.Position),
+            (Infirmary.Middle.Moved(-0.4f, 3.2f).Raised(2.7f), Pharmacy.Door.Foot),
+            (Infirmary.Middle.Moved(3.1f, 0.9f).Raised(2.6f), Pharmacy.Door.Foot),
+            (Infirmary.BehindCurtain.Moved(-1.6f, 1.3f).Raised(2.6f), LockerRoom.InfirmaryDoor.Foot)
         );
         PostGuards(level);
         Populate(level);
@@ -57,7 +57,7 @@ internal sealed class BadMedicine() : Mission(3, TimeOfDay.Night)
             "We give them a reason to move him. The night orderly keeps a stash in the pharmacy. Get it."
         );
         // Back from a checkpoint, he has had his say.
-        MissionBuilder.OnlyWhen(sully.Object.Find("Talk zone")!, resumed: false);
+        MissionBuilder.OnlyWhen(MissionBuilder.MeetingWith(sully), resumed: false);
         var orderly = level.Supplier(Orderly);
         orderly.Object.Add(level.Checkpoint(Orderly.Moved(Gestures.HandOverDistance).Turned(180)));
         level.TalkingGuard(

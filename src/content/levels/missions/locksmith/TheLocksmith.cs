@@ -16,7 +16,7 @@ internal sealed class TheLocksmith() : Mission(2, TimeOfDay.Day)
         new(
             "The locksmith's price",
             "The locksmith wants proof that a guard takes bribes. Follow him, and photograph the deal.",
-            Minutes: 4,
+            Minutes: 5,
             Cash: 300,
             Xp: 75
         );
@@ -37,6 +37,7 @@ internal sealed class TheLocksmith() : Mission(2, TimeOfDay.Day)
             Meeting
         );
         level.ReportTo(Locksmith);
+        level.Tips("Keep out of his red ring. A camera watches the laundry door: the workshop is another way out.");
         PostGuards(level);
         Populate(level);
     }

@@ -50,9 +50,11 @@ public sealed partial class MissionBuilder
     /// A marksman whose red beam reaches fifty metres. Once it has found the player it follows him, and a few seconds
     /// later he fires. He counts among the level's enemies; a walker roams and then closes in.
     /// </summary>
-    public Enemy_Behaviour LaserSniper(Place post, bool walks = false)
+    /// <param name="looksDown">Degrees below the level that his beam points, for a man on a roof.</param>
+    public Enemy_Behaviour LaserSniper(Place post, bool walks = false, float looksDown = 0)
     {
         var sniper = GuardRig.LaserSniper(Root, post);
+        sniper.rayCastPoint.LocalRotation = Rotations.Euler(looksDown, 0, 0);
         sniper.laserShooterType = walks
             ? Enemy_Behaviour.LaserShooterType.Walker
             : Enemy_Behaviour.LaserShooterType.StaticShooters;

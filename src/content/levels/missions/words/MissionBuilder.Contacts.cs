@@ -25,7 +25,7 @@ public sealed partial class MissionBuilder
     /// </summary>
     public FriendScript Contact(Place place, string name, params Line[] lines)
     {
-        var contact = Friend(place, name, PersonMachines.Taker, Tags.Friend);
+        var contact = Friend(place, name, PersonMachines.Taker, Tags.Friend, Icons.Talk);
         contact.Object.Add(
             new Conversation(name, contactsWritten % 2 == 1 ? Speech.Inmate : Speech.Heavy, lines, Player)
             {
@@ -41,10 +41,10 @@ public sealed partial class MissionBuilder
     public static SceneObject MeetingWith(FriendScript contact) => contact.Object.Children[^1];
 
     /// <summary>A contact who hands the player something, without a word.</summary>
-    public FriendScript Supplier(Place place)
+    public FriendScript Supplier(Place place, string name = "Supplier")
     {
         Record.hasFriend = true;
-        return Friend(place, "Supplier", PersonMachines.Giver, Tags.SecondFriend);
+        return Friend(place, name, PersonMachines.Giver, Tags.SecondFriend, Icons.Hand);
     }
 
     /// <summary>Has a contact, after his talk, walk over for a word with someone and so point him out.</summary>
@@ -69,14 +69,14 @@ public sealed partial class MissionBuilder
     }
 
     /// <summary>His talk zone is his last child. It carries the mark, and is what the level record knows him by.</summary>
-    private FriendScript Friend(Place place, string name, StateMachine moves, string tag)
+    private FriendScript Friend(Place place, string name, StateMachine moves, string tag, Icon icon)
     {
         var look = Faces.GetValueOrDefault(name) ?? Looks.Contacts[contactsWritten % Looks.Contacts.Count];
         contactsWritten++;
         var (person, animator) = Person(name, place, look, moves);
         MakeSolid(person);
         person.Add(new HandOverShot(Player));
-        var zone = Mark(AddVolume(person.CreateChild("Talk zone"), TalkRadius), Icons.Talk);
+        var zone = Mark(AddVolume(person.CreateChild("Talk zone"), TalkRadius), icon);
         zone.Tag = tag;
         Record.friend = InTurn(zone);
         var friend = person.Add(new FriendScript { animator = animator, character = Player.Character });

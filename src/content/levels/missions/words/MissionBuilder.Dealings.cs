@@ -10,11 +10,14 @@ public sealed partial class MissionBuilder
     public Enemy_Behaviour TalkingGuard(Place place, string name, params Line[] lines) =>
         AsNextGuard(Talking(GuardToMeet(place, Looks.OldGuard, Icons.Talk), name, Speech.Guard, lines));
 
-    /// <summary>The warden, to be talked to where an escort leads.</summary>
+    /// <summary>
+    /// The warden, to be talked to where an escort leads. He stands in sight all along: what waits for its turn, and
+    /// is what the rules show and hide, is the word with him.
+    /// </summary>
     public Enemy_Behaviour TalkingWarden(Place place, params Line[] lines)
     {
         var warden = Talking(GuardToMeet(place, Looks.Warden, Icons.Talk), "The warden", Speech.Warden, lines);
-        Record.warden = InTurn(warden.Object);
+        Record.warden = InTurn(MeetingOf(warden.Object));
         return warden;
     }
 
@@ -35,12 +38,21 @@ public sealed partial class MissionBuilder
     public SceneObject WayTo(Enemy_Behaviour guard, params IEnumerable<Place> way) =>
         Record.nextGuard = Directions(guard.Object, way);
 
-    /// <summary>A guard who, when the player comes up, leads him to the warden and afterwards back again.</summary>
-    public EscortGuard Escort(Place from, Place to, Place backTo)
+    /// <summary>
+    /// A guard who, when the player comes up, leads him to the warden and afterwards back again. Like the warden, he
+    /// stands in sight all along, and his turn is the word with him. The ring around him, which the step before him
+    /// shows, hides whoever walks with him from every other guard.
+    /// </summary>
+    public EscortGuard Escort(Place from, Place to, Place backTo, float ring = 2.5f)
     {
-        var escort = Escorting(from);
+        var escort = Escorting(from, waitsInSight: true);
         escort.target_A = EscortEnd(escort, to, isFinal: false).Object;
         escort.target_B = EscortEnd(escort, backTo, isFinal: true).Object;
+
+        var shelter = HidingPlace(from, ring).Object;
+        shelter.SetParent(escort.Object);
+        shelter.SetActive(false);
+        Record.safeSpace = shelter;
         return escort;
     }
 
@@ -86,10 +98,11 @@ public sealed partial class MissionBuilder
         return guard;
     }
 
-    private Enemy_Behaviour AsNextGuard(Enemy_Behaviour guard)
+    /// <param name="turn">What waits for its turn, if not the whole guard.</param>
+    private Enemy_Behaviour AsNextGuard(Enemy_Behaviour guard, SceneObject? turn = null)
     {
         Record.hasNextGuard = true;
-        Record.nextGuard = InTurn(guard.Object);
+        Record.nextGuard = InTurn(turn ?? guard.Object);
         return guard;
     }
 
@@ -106,15 +119,18 @@ public sealed partial class MissionBuilder
         return guard;
     }
 
-    private EscortGuard Escorting(Place from)
+    private static SceneObject MeetingOf(SceneObject guard) => guard.GetInChildren<EnemyDetect>()!.Object;
+
+    private EscortGuard Escorting(Place from, bool waitsInSight = false)
     {
-        var guard = AsNextGuard(GuardToMeet(from, Looks.OldGuard, Icons.Run)).Object;
-        var meeting = guard.GetInChildren<EnemyDetect>()!;
+        var guard = GuardToMeet(from, Looks.OldGuard, Icons.Run);
+        var meeting = guard.Object.GetInChildren<EnemyDetect>()!;
+        AsNextGuard(guard, waitsInSight ? meeting.Object : null);
         meeting.isEscort = true;
         meeting.Object.Require<CapsuleCollider>().Radius = 2 * TalkRadius;
-        var legs = guard.Require<NavigationAgent>();
+        var legs = guard.Object.Require<NavigationAgent>();
         (legs.Enabled, legs.Speed, legs.StoppingDistance) = (true, Gaits.Walk.Speed, 0);
-        return guard.Add(new EscortGuard());
+        return guard.Object.Add(new EscortGuard());
     }
 
     private waypointDetect EscortEnd(EscortGuard escort, Place place, bool isFinal) =>

@@ -90,9 +90,10 @@ public sealed partial class MissionBuilder
         }
     }
 
-    private Prisoner_State LooseInmate(Place place, Pastime pastime)
+    /// <param name="look">Unless given, the next of the inmates' own.</param>
+    private Prisoner_State LooseInmate(Place place, Pastime pastime, Look? look = null)
     {
-        var look = Looks.Inmates[inmatesWritten++ % Looks.Inmates.Count];
+        look ??= Looks.Inmates[inmatesWritten++ % Looks.Inmates.Count];
         var (person, animator) = Person("Inmate", place, look, PersonMachines.Inmate(pastime));
         animator.Set(PersonParameters.State, (int)pastime);
         animator.Play($"{pastime}", from: App.EffectsRandom.Value());

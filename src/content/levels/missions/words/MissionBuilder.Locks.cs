@@ -1,3 +1,4 @@
+using Yardbird.Content.Props.Devices;
 using Yardbird.Content.Props.Effects;
 using Yardbird.Content.Props.Pickups;
 using static Yardbird.Game.Core.LevelBehaviour;
@@ -7,6 +8,12 @@ namespace Yardbird.Content.Missions;
 // The locks that are opened in turn at the level's one lock point.
 public sealed partial class MissionBuilder
 {
+    private const float KeypadWidth = 0.5f;
+    private const float KeypadHeight = 1.3f;
+
+    /// <summary>To the right of a door that the player faces: clear of the leaf, within reach.</summary>
+    private const float KeypadBeside = 1.3f;
+
     /// <summary>It stands at the lock whose turn it is, and is marked whenever nothing else is the objective.</summary>
     public SceneObject LockPoint => field ??= FitLockPoint(Game.lockChanger);
 
@@ -15,11 +22,15 @@ public sealed partial class MissionBuilder
     /// <see cref="LockTerm.Passcode"/> lock is a keypad, which wants an <see cref="AccessCard"/> first; a
     /// <see cref="LockTerm.LockPickUp"/> lock is picked; a <see cref="LockTerm.Laptop"/> is hacked; at a
     /// <see cref="LockTerm.DoorOpen"/> lock the player turns a key, which he must first have stolen in a level that
-    /// breaks out of prison.
+    /// breaks out of prison. Locks open in the order written, and a run resumed at a checkpoint finds them all shut again.
     /// </summary>
     /// <param name="opens">A door, which starts shut.</param>
     /// <param name="disables">A camera, which goes dark.</param>
     /// <param name="next">The objective afterwards, which <paramref name="objective"/> announces.</param>
+    /// <param name="device">
+    /// Where the keypad hangs or the laptop lies. Unless it is given, a keypad goes on the wall to the right of a door that
+    /// the lock faces, if there is one; a laptop is only seen where it is given, which should be a desk top.
+    /// </param>
     public LockObjectType Lock(
         LockTerm kind,
         Place place,
@@ -28,10 +39,12 @@ public sealed partial class MissionBuilder
         Gate? opens = null,
         CameraDetector? disables = null,
         SceneObject? next = null,
-        string objective = ""
+        string objective = "",
+        Place? device = null
     )
     {
         var point = Point($"{kind} lock", place);
+        ShowDevice(kind, place, device);
         Record.lockTypeList.Add(new(kind, point, seconds, success));
         Before(next, LockPoint).SetActive(false);
 
@@ -79,6 +92,20 @@ public sealed partial class MissionBuilder
         guard.Fell += () => card.Position = guard.Object.Position;
         return Record.itemProcure = card;
     }
+
+    private void ShowDevice(LockTerm kind, Place place, Place? device)
+    {
+        if (kind == LockTerm.Passcode && (device ?? BesideDoor(place)) is { } wall)
+            DeviceProps.Keypad.ShowOn(Point("Keypad", wall));
+        else if (kind == LockTerm.Laptop && device is { } desk)
+            DeviceProps.Laptop.ShowOn(Point("Laptop", desk));
+    }
+
+    /// <summary>On the wall to the right of a door that the player faces from the place, at chest height.</summary>
+    private Place? BesideDoor(Place place) =>
+        new WallFinder(App.World, place.Moved(right: KeypadBeside), skipsDoors: true).TryFind(KeypadWidth) is { } wall
+            ? wall.Middle.Raised(KeypadHeight)
+            : null;
 
     private LockObjectType AnswerToLock(SceneObject item, bool switchesOn) =>
         item.Add(

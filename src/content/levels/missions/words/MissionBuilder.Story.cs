@@ -10,11 +10,25 @@ public sealed partial class MissionBuilder
         return Record.levelCompleteTrigger.Add(new LevelCompleteTrigger());
     }
 
+    /// <summary>A way out that nothing marks, which the player finds by what he has been told. It is open from the start.</summary>
+    public LevelCompleteTrigger UnmarkedExit(Place place)
+    {
+        Record.levelCompleteTrigger = Zone("Exit", place);
+        return Record.levelCompleteTrigger.Add(new LevelCompleteTrigger());
+    }
+
     /// <summary>A way out in front of an inmate who waits for the player's report.</summary>
     public LevelCompleteTrigger ReportTo(Place inmate)
     {
         Inmate(inmate, Prisoner_State.State.IdleNew);
         return Exit(inmate.Moved(ahead: ChatDistance));
+    }
+
+    /// <summary>A way out in front of a regular contact, who has given his job beforehand and waits without a word.</summary>
+    public LevelCompleteTrigger ReportTo(Place place, string contact)
+    {
+        MakeSolid(LooseInmate(place, Prisoner_State.State.IdleNew, Faces[contact]).Object);
+        return Exit(place.Moved(ahead: ChatDistance));
     }
 
     /// <summary>Takes the player elsewhere behind a fade, where <paramref name="next"/>, or else the exit, awaits.</summary>

@@ -153,7 +153,7 @@ public sealed class KeypadScreen
     private void AddButtons(Strip side)
     {
         var tip = side.Label(
-            "One of the codes on the card opens the door. Three wrong codes raise the alarm.",
+            "One of the codes on the card opens the lock. Three wrong codes raise the alarm.",
             Fonts.Body.Left with
             {
                 Size = 18,

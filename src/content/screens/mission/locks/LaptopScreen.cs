@@ -62,6 +62,7 @@ public sealed class LaptopScreen
             .Sized(ScreenWidth + 2 * LidBorder + 120, 56)
             .At(Anchor.Top, y: lid.Widget.Size.Y - 4);
         AddFoot(frame);
+        frame.Shortcut(Key.Escape).OnClick(() => GameManager.Instance?.uiManager.PauseGame());
     }
 
     /// <summary>Show this to play.</summary>
@@ -76,7 +77,7 @@ public sealed class LaptopScreen
         var bar = screen.Panel(new BoxStyle(Colour.Hex(0x12213A), 0)).Tall(40).At(Anchor.Top);
         bar.Image(Icons.Laptop, Cool).Sized(18).At(Anchor.Left, 16);
         var heading = new TextStyle(15, Cool, Weight.Bold);
-        bar.Label("FIREWALL  //  DOOR CONTROL", heading.Left).Inset(44, 0, 200, 0);
+        bar.Label("FIREWALL  //  SECURITY SYSTEM", heading.Left).Inset(44, 0, 200, 0);
         bar.Image(Icons.Clock, Palette.Amber).Sized(16).At(Anchor.Right, 90);
         screen
             .Label("Stop every reel with its target in the frame", Fonts.Small.In(Cool.WithAlpha(0.8f)))

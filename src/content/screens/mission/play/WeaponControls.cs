@@ -19,7 +19,7 @@ internal static class WeaponControls
     public static void Fill(UiElement controls, UIManager ui)
     {
         ui.weaponIcons = [Icons.Crosshair, .. WeaponIcons.All.Skip(1)];
-        AddReadout(controls);
+        AddReadout(controls, ui);
         var grenade = controls.ActionButton("Grenade", Icons.Bomb, Key.G).OnHold(ui.OnGrenadeButtonClick);
         var grenades = Count(grenade);
         grenade.ShownWhile(() => InHand(weapons => weapons[WeaponType.Grenade] is { owned: true }));
@@ -50,9 +50,13 @@ internal static class WeaponControls
         slot.ShownWhile(() => Body()?.Inventory[type] is { owned: true });
     }
 
-    private static void AddReadout(UiElement controls)
+    /// <summary>The weapon in hand and what it holds. The wheel, or a click, goes on to the next that he carries.</summary>
+    private static void AddReadout(UiElement controls, UIManager ui)
     {
-        var tile = controls.Panel(Plates.Glass).Sized(132, Size);
+        var tile = controls.Button("Next weapon", Plates.Glass).Sized(132, Size).Bound(Key.WheelDown);
+        tile.OnHold(ui.OnNextWeaponButtonClick);
+        tile.KeyCap(Key.WheelDown).At(Anchor.Top, y: -11);
+        controls.Shortcut(Key.WheelUp).OnHold(ui.OnPrevWeaponButtonClick);
         var icon = tile.Image(null, Palette.Text).Sized(92, 46).At(Anchor.Top, y: 4);
         var rounds = tile.Label("", Fonts.Strong with { Size = 17 }).Sized(124, 20).At(Anchor.Bottom, y: 5);
         tile.EachFrame(() =>
