@@ -45,7 +45,10 @@ public sealed class EscapeRig
         Arm(figure);
         AddCamera(app);
         Stick = Object.Add(new Player_Controller { Cam = Rig, PBC = Player });
-        Object.CreateChild("Wall sensor", new(0, 1, -0.3f)).Add(new wall_Collider());
+        var sensor = Object.CreateChild("Wall sensor", new(0, 1, -0.3f));
+        sensor.Layer = Layers.Player;
+        sensor.Add(new BoxCollider { Size = new(0.3f, 0.6f, 0.3f), IsTrigger = true });
+        sensor.Add(new wall_Collider());
     }
 
     public SceneObject Object { get; }

@@ -118,6 +118,7 @@ internal sealed class StageHud
         Takedown = play.Prompt("Take down", Icons.Hand, Key.E).At(Anchor.Bottom, y: 120).OnClick(player.Stealth_Attack);
         Takedown.ShownWhile(() => IsWithinReach(player));
         Cover = play.Prompt("Take cover", Icons.Cover, Key.Space).At(Anchor.Bottom, y: 180).OnClick(player.Find_Cover);
+        AddInCover(play, player);
         Cover.Object.Name = Player_BehaviourController.TakeCoverButton;
         Cover.ShownWhile(() => player.CoverSpot.IfExists() is not null && !player.In_Cover);
 
@@ -140,6 +141,34 @@ internal sealed class StageHud
             image.SetActive(false);
         game.Passcode_Texts = [.. Keypad.Codes, .. chips];
         game.PC_Msg = Notices.Notice(Icons.Laptop, Palette.Good, "Access codes found").Hidden().Object;
+    }
+
+    /// <summary>With his back to the wall: sidling either way, grabbing a guard who passes, and stepping out.</summary>
+    private static void AddInCover(UiElement play, Player_BehaviourController player)
+    {
+        var row = play.Row(TileGap).Sized(0, TileSize).At(Anchor.BottomRight, Plates.Margin, Plates.Margin);
+        row.ShownWhile(() => player.In_Cover);
+        row.ActionButton("Left", Icons.Back, Key.A).Bound(Key.A, Key.Left).OnHold(held => Sidle(held, left: true));
+        row.ActionButton("Right", Icons.Next, Key.D).Bound(Key.D, Key.Right).OnHold(held => Sidle(held, left: false));
+        row.ActionButton("Grab", Icons.Hand, Key.E)
+            .OnHold(held =>
+            {
+                if (held)
+                    player.PlayerBehaviour_OnBtn(Player_BehaviourController.WallButton);
+                else
+                    player.PlayerBehaviour_OnBtnReleased();
+            });
+        row.ActionButton("Leave cover", Icons.Door, Key.Space).OnClick(player.MoveOut_Cover);
+
+        void Sidle(bool held, bool left)
+        {
+            if (!held)
+                player.InCover_Idle();
+            else if (left)
+                player.InCover_TurnLeft();
+            else
+                player.InCover_TurnRight();
+        }
     }
 
     /// <summary>The takedown is offered while an unaware guard is a few steps away.</summary>

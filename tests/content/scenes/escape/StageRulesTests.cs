@@ -183,4 +183,45 @@ public sealed class StageRulesTests
         app.World.First<Enemy_Behaviour1>()!.Alert();
         Assert.Equal(EscapeFailures.Messages[EscapeFailures.Enemy], app.PlayToFailure());
     }
+
+    [Fact]
+    public void At_a_wall_the_player_takes_cover_sidles_and_steps_out_and_every_button_but_cover_comes_back()
+    {
+        using var app = TestStage.Start(build: stage => stage.Cover(Yard.Moved(ahead: 1)));
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        app.Input.Press(Key.W);
+        app.PlayUntil(() => app.Ui.FindButton("Take cover") is { IsUsable: true }, withinSeconds: 5);
+        app.Input.Release(Key.W);
+        var player = app.Escaper();
+        var shown = app.World.Tagged(Tags.Buttons).Count;
+        app.Input.Tap(Key.Space);
+        app.Play(2);
+        Assert.True(player.In_Cover);
+        Assert.Empty(app.World.Tagged(Tags.Buttons));
+        var before = player.Object.Position;
+        app.Input.Press(Key.D);
+        app.PlaySeconds(1);
+        app.Input.Release(Key.D);
+        Assert.InRange(player.Object.Position.DistanceTo(before), 0.3f, 0.7f);
+        app.Input.Tap(Key.Space);
+        app.Play(2);
+        Assert.Equal((false, shown), (player.In_Cover, app.World.Tagged(Tags.Buttons).Count));
+    }
+
+    [Fact]
+    public void Sidling_off_the_end_of_the_wall_leaves_cover()
+    {
+        using var app = TestStage.Start(build: stage => stage.Cover(Yard.Moved(ahead: 1), length: 1.2f));
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        app.Input.Press(Key.W);
+        app.PlayUntil(() => app.Ui.FindButton("Take cover") is { IsUsable: true }, withinSeconds: 5);
+        app.Input.Release(Key.W);
+        app.Input.Tap(Key.Space);
+        app.Play(2);
+        Assert.True(app.Escaper().In_Cover);
+        app.Input.Press(Key.A);
+        app.PlayUntil(() => !app.Escaper().In_Cover, withinSeconds: 5);
+    }
 }
