@@ -41,15 +41,18 @@ internal static class Awaited
         typeof(Game.Frontend.CanvasController),
         // Films.
         typeof(CameraManager),
-        typeof(Sound_Con),
-        typeof(FadeOutController),
-        typeof(Fade_InController),
-        typeof(FlashEffectController),
         typeof(fadeControl),
         typeof(gameplay_Fade),
         typeof(FadeParameters),
-        typeof(CutSceneEvent),
-        typeof(CutscenePlayer),
         typeof(camAnim),
+        // Small scripts of the missions still to come: 12's heading, 14's trucks and key card, 15's computer, 16's gym, and
+        // the pointers, markers and doorways that those missions place.
+        typeof(GymObjects),
+        typeof(NextDetect),
+        typeof(SphereStop),
+        typeof(DisableText),
+        typeof(PlaceLocator),
+        typeof(exampleLOL),
+        typeof(NewCollide),
     ];
 }

@@ -13,6 +13,7 @@ public sealed class Actor : Component
     private const float SetsOffAbove = 0.25f;
     private const float StopsBelow = 0.1f;
     private const float WalkingFade = 0.25f;
+    private const float FootstepVolume = 0.6f;
 
     /// <summary>Anything faster is a cut to somewhere else.</summary>
     private const float FastestOnFoot = 15;
@@ -25,9 +26,6 @@ public sealed class Actor : Component
     private AnimationClip pose = null!;
     private Vector3 lastPosition;
     private bool isMoving;
-
-    /// <summary>A foot has come down.</summary>
-    public event Action? Stepped;
 
     public Figure Figure { get; private set; } = null!;
 
@@ -43,7 +41,11 @@ public sealed class Actor : Component
         var person = parent.CreateChild(look.Name, place.Position);
         (person.Yaw, person.Layer) = (place.Yaw, Layers.People);
         var figure = Figure.Create(person, look);
-        AnimationClip[] repertoire = [pose, .. more.Except([pose])];
+        AnimationClip[] repertoire =
+        [
+            pose,
+            .. more.Where(clip => clip.Name != pose.Name).DistinctBy(clip => clip.Name),
+        ];
         var machine = Machines.GetOrAdd(
             string.Join('|', repertoire.Select(clip => clip.Name)),
             _ => Define(repertoire)
@@ -99,6 +101,9 @@ public sealed class Actor : Component
         isMoving = !isMoving;
     }
 
+    private void Step() =>
+        App.Audio.PlayAt(App.EffectsRandom.Pick(BodySounds.ConcreteSteps), Object.Position, FootstepVolume);
+
     private static StateMachine Define(AnimationClip[] repertoire) =>
         new(
             nameof(Actor),
@@ -109,10 +114,7 @@ public sealed class Actor : Component
                     body.State(clip);
                 body.State(
                     Moving,
-                    Locomotion.BySpeed(
-                        Speed,
-                        dress: gait => gait.WithFootfalls<Actor>(actor => actor.Stepped?.Invoke())
-                    )
+                    Locomotion.BySpeed(Speed, dress: gait => gait.WithFootfalls<Actor>(actor => actor.Step()))
                 );
             }
         );

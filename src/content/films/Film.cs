@@ -43,24 +43,6 @@ public sealed class Film
         return this;
     }
 
-    /// <summary>Keeps the camera on something that moves, from the same side of it.</summary>
-    public Film Track(
-        float from,
-        float to,
-        SceneObject subject,
-        Vector3 offset,
-        float fieldOfView = View.UsualFieldOfView
-    )
-    {
-        Sequence.During(
-            from,
-            to,
-            _ =>
-                new View(subject.Position + offset, subject.Position + Vector3.Up * FaceHeight, fieldOfView).Apply(lens)
-        );
-        return this;
-    }
-
     /// <summary>A line under the bars, with a murmur in the speaker's voice.</summary>
     public Film Say(float from, float to, string speaker, Line line, Speech? speech = null)
     {
@@ -114,17 +96,24 @@ public sealed class Film
         return this;
     }
 
-    /// <summary>Carries something from one place to another, as a vehicle goes.</summary>
-    public Film Drive(float from, float to, SceneObject vehicle, Place start, Place end, Ease ease = Ease.InOutSine)
+    /// <summary>Drives a vehicle nose first along a smooth line through the points, speeding up and slowing down.</summary>
+    public Film Drive(float from, float to, SceneObject vehicle, Ease ease, params Vector3[] way)
     {
+        const float Look = 0.5f;
+        var along = new float[way.Length];
+        for (var i = 1; i < way.Length; i++)
+            along[i] = along[i - 1] + way[i].DistanceTo(way[i - 1]);
+        var line = KeyCurve.Smooth([.. way.Select((point, i) => (along[i], point.X, point.Y, point.Z))]);
+        var length = along[^1];
         Sequence.During(
             from,
             to,
             progress =>
-                vehicle.SetPose(
-                    start.Position.BlendedTo(end.Position, progress),
-                    Rotations.Yaw(Angles.Lerp(start.Yaw, end.Yaw, progress))
-                ),
+            {
+                var metres = progress * length;
+                var ahead = line(MathF.Min(metres + Look, length)) - line(MathF.Max(metres - Look, 0));
+                vehicle.SetPose(line(metres), Rotations.Yaw(Angles.YawOf(ahead)));
+            },
             ease
         );
         return this;

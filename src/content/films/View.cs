@@ -12,10 +12,6 @@ public readonly record struct View(Vector3 Eye, Vector3 Subject, float FieldOfVi
             float.Lerp(FieldOfView, other.FieldOfView, amount)
         );
 
-    /// <summary>Looking at a person's face, from somewhere about his own height.</summary>
-    public static View Of(SceneObject person, Vector3 eye, float fieldOfView = UsualFieldOfView) =>
-        new(eye, person.Position + Vector3.Up * Film.FaceHeight, fieldOfView);
-
     public void Apply(SceneObject lens)
     {
         lens.SetPose(Eye, Rotations.Looking(Subject - Eye));

@@ -18,6 +18,7 @@ public static class GameScenes
         new(First, LoaderScene.Build),
         new(SceneNames.Mission, MissionScene.Build),
         new(SceneNames.MainMenu, MainMenuScene.Build),
+        new(SceneNames.MissionIntro, IntroScene.Build),
         new(Proving, ProvingGroundScene.Build),
         new(Prison, PrisonScene.Build),
         new(AdvertTest, AdvertTestScene.Build),

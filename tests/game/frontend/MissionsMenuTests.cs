@@ -7,6 +7,8 @@ namespace Yardbird.Tests.Game.Frontend;
 
 public class MissionsMenuTests
 {
+    private const string FilmSeen = "HasAnimationPlayed";
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -33,9 +35,28 @@ public class MissionsMenuTests
     }
 
     [Fact]
+    public void TheFirstMissionIsEnteredThroughTheFilmWhichSkipEndsAndLaterOnesGoStraightIn()
+    {
+        using var app = Open();
+        Click(app, "Play");
+        Assert.Equal(SceneNames.MissionIntro, app.Scenes.Active!.Name);
+
+        Click(app, "Skip");
+        app.PlayUntil(() => app.Scenes.Active!.Name == SceneNames.Mission, withinSeconds: 2);
+        app.Step(app.Hud.Home);
+        app.PlayUntil(() => app.Offers("Play"), withinSeconds: 3);
+        Click(app, "Play");
+        Assert.Equal(SceneNames.Mission, app.Scenes.Active!.Name);
+    }
+
+    [Fact]
     public void OnlyOpenMissionsThatExistCanBeChosenAndHomeLeadsBack()
     {
-        using var app = Open(store => store.SetInt(StoreKeys.LevelSelected, 999));
+        using var app = Open(store =>
+        {
+            store.SetInt(StoreKeys.LevelSelected, 999);
+            store.SetInt(FilmSeen, 1);
+        });
         Click(app, "Choose mission");
         Assert.True(app.Offers("Mission 1"));
         Assert.False(app.Offers("Mission 2"));
@@ -53,6 +74,7 @@ public class MissionsMenuTests
         using var app = Open(store =>
         {
             store.SetInt(StoreKeys.LevelSelected, 1);
+            store.SetInt(FilmSeen, 1);
             MissionChoice.ResumeAfter(store, 1);
         });
         var keys = new CheckpointKeys(app.Store, 1);

@@ -10,6 +10,7 @@ internal abstract class MissionWalkthrough(int number) : Walkthrough($"mission-{
     public sealed override void ChooseIn(Visit visit)
     {
         visit.Click("Missions", "Choose mission", $"Mission {number}", "Play");
+        visit.SkipFilm(SceneNames.MissionIntro);
         visit.WaitForScene(SceneNames.Mission);
     }
 

@@ -21,8 +21,25 @@ public static class DeviceProps
     public static Prop SteelDrum { get; } = DrumIn(0x2F69A8);
     public static Prop FuelDrum { get; } = DrumIn(Red);
 
+    /// <summary>Hangs from its origin; four blades that reach 0.65 m, to be turned about its up axis.</summary>
+    public static Prop CeilingFan { get; } = new(ModelFan);
+
     public static Prop DrumIn(int paint) =>
         new Prop(m => ModelDrum(m, paint)).Solid(2 * DrumRadius, DrumHeight, 2 * DrumRadius);
+
+    private static void ModelFan(MeshBuilder m)
+    {
+        const float Drop = 0.55f;
+        m.Paint(Gunmetal).Cylinder(Vector3.Zero, new(0, -Drop, 0), 0.02f, 6);
+        m.Cylinder(new(0, -Drop + 0.02f, 0), new(0, -Drop - 0.12f, 0), 0.11f, 10);
+        m.Paint(0x7A5A3C);
+        for (var blade = 0; blade < 4; blade++)
+            m.Push()
+                .Turn(0, 90 * blade, 0)
+                .Turn(0, 0, 8)
+                .Box(new(0, -Drop - 0.08f, 0.38f), new(0.14f, 0.012f, 0.55f))
+                .Pop();
+    }
 
     private static void ModelLaptop(MeshBuilder m)
     {

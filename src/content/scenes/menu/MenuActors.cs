@@ -7,9 +7,7 @@ internal static class MenuActors
 {
     /// <summary>Just under standing, so that he ducks as soon as he sets off.</summary>
     private const float Upright = 0.96f * Standing;
-    private const float SpeedDamping = 0.08f;
-
-    private static readonly FloatParameter Speed = new(nameof(Speed));
+    public static readonly FloatParameter Speed = new(nameof(Speed));
 
     public static StateMachine Hero { get; } =
         new(
@@ -35,10 +33,4 @@ internal static class MenuActors
                 body.State(Idles.Smoking).To(body.State(Takedowns.TakedownVictim), when: [StealthAttack]);
             }
         );
-
-    /// <summary>Keeps the feet in step with the ground.</summary>
-    internal sealed class Footwork(NavigationAgent agent, Rig rig, Animator animator) : Component
-    {
-        protected override void OnFrame() => animator.Set(Speed, rig.Pace(agent.Velocity.Length()), SpeedDamping);
-    }
 }

@@ -1,6 +1,4 @@
 using Yardbird.Content.Missions;
-using Yardbird.Content.Props.Devices;
-using Yardbird.Content.Props.Effects;
 using Yardbird.Game.Frontend;
 
 namespace Yardbird.Content.Scenes;
@@ -11,7 +9,6 @@ internal static class MenuBackdrop
     private const float CreepingSpeed = 0.7f;
     private const float SweepSeconds = 9;
 
-    private static readonly Colour Limelight = Colour.Hex(0xFFF1CF);
     private static readonly Place GuardPost = new(-1.3f, 3, Side.East);
     private static readonly Place Entrance = GuardPost.Moved(-4.6f);
 
@@ -19,7 +16,13 @@ internal static class MenuBackdrop
     {
         ThePrison.Blueprint.Raise(app, TimeOfDay.Dusk);
         app.World.Create("Camera").Add(new MenuCamera(AddPlay(app)));
-        AddSearchlight(app);
+        Searchlights.Sweeping(
+            app,
+            Watchtowers.YardWestSearchlight,
+            Courtyard.SouthWestCorner,
+            BallCourt.Centre,
+            SweepSeconds
+        );
         Bystanders.Pose(app, Looks.Sniper, Watchtowers.YardWestSniper, Idles.OnDuty);
         Bystanders.Pose(app, Looks.Inmates[1], Courtyard.FighterWest, Pastimes.Arguing);
         Bystanders.Pose(app, Looks.Inmates[4], Courtyard.FighterEast, Pastimes.ArmsFolded);
@@ -34,7 +37,7 @@ internal static class MenuBackdrop
         var figure = Figure.Create(hero, Looks.Prisoner);
         var agent = hero.Add(new NavigationAgent { Speed = CreepingSpeed });
         var animator = figure.Object.Add(new Animator(MenuActors.Hero));
-        hero.Add(new MenuActors.Footwork(agent, figure.Rig, animator));
+        hero.Add(new Footwork(agent, figure.Rig, animator, MenuActors.Speed));
         return hero.Add(
             new PalyerControl_Mainmenu
             {
@@ -52,23 +55,6 @@ internal static class MenuBackdrop
                     new(-4.4f, 0, 8.2f),
                     Courtyard.BenchSeat.Place.Moved(0.75f),
                 ],
-            }
-        );
-    }
-
-    private static void AddSearchlight(App app)
-    {
-        var lamp = Swivels.Searchlight;
-        var head = lamp.MountOn(Stand(app, "Searchlight", Watchtowers.YardWestSearchlight));
-        var lens = head.CreateChild("Lens", Vector3.Forward * lamp.Lens);
-        Beams.AddHalo(lens, 6 * lamp.LensRadius, Limelight);
-        var pool = app.World.Create("Pool");
-        pool.Add(new Sweep(head, Courtyard.SouthWestCorner, BallCourt.Centre, SweepSeconds));
-        pool.Add(
-            new PoolBeam(lens, lamp.LensRadius, poolRadius: 2.5f)
-            {
-                Tint = Limelight.WithAlpha(0.45f),
-                CastsShadow = false,
             }
         );
     }

@@ -94,6 +94,7 @@ public sealed partial class GameManager
             return;
         var machine = App.Random.Pick(level.gymObjects[..GymMachinesToChooseFrom]);
         machine.isSelected = true;
+        machine.gymCollider.Object.Get<GymObjects>()?.isSelected = true;
         machine.gymOBJ.Add(new MinimapIcon { Sprite = level.gymIcon, StaysOnMap = true });
     }
 

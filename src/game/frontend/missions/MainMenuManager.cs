@@ -5,6 +5,9 @@ public sealed partial class MainMenuManager : Component
 {
     private const int TestSupplies = 9999;
 
+    /// <summary>1 once the film that the missions open with has been shown.</summary>
+    private const string HasAnimationPlayed = "HasAnimationPlayed";
+
     /// <summary>Long enough for the loading screen to have been drawn, even on a slow machine.</summary>
     private const float LeavingSeconds = 0.15f;
 
@@ -63,11 +66,25 @@ public sealed partial class MainMenuManager : Component
         CheckUnlockedLevels();
     }
 
+    /// <summary>The first time, by way of the film that the missions open with, which goes on to the mission.</summary>
     private IEnumerable<Wait> Leave()
     {
         yield return Wait.UnscaledSeconds(LeavingSeconds);
-        App.Scenes.Load(SceneNames.Mission);
-        AdmobAdsManager.Instance?.ShowInterstitial();
+        if (
+            Store.GetInt(HasAnimationPlayed) != 0
+            || App.Scenes.List.All(scene => scene.Name != SceneNames.MissionIntro)
+        )
+        {
+            App.Scenes.Load(SceneNames.Mission);
+            AdmobAdsManager.Instance?.ShowInterstitial();
+        }
+        else
+        {
+            AdmobAdsManager.Instance?.ShowInterstitial();
+            Store.SetInt(HasAnimationPlayed, 1);
+            SoundController.instance?.StopMusic();
+            App.Scenes.Load(SceneNames.MissionIntro);
+        }
         AdsManager.Instance?.HideBannerAll();
     }
 

@@ -8,6 +8,9 @@ namespace Yardbird.Content.Missions;
 /// </summary>
 internal sealed class BricksRing() : Mission(10, TimeOfDay.Day)
 {
+    /// <summary>Just under the corridor's ceiling.</summary>
+    private const float CorridorFanHeight = 4.1f;
+
     public override Briefing Briefing { get; } =
         new("Brick's ring", "Ray wants a word. He's at the table tennis.", Minutes: 7, Cash: 600, Xp: 160);
 
@@ -86,6 +89,8 @@ internal sealed class BricksRing() : Mission(10, TimeOfDay.Day)
 
     private static void Populate(MissionBuilder level)
     {
+        foreach (var x in (float[])[-6, 5, 20])
+            level.Fan(Corridor.Middle.Moved(right: x), CorridorFanHeight);
         level.Inmate(BlockB.Hall.TableSeat, Pastime.Sitting);
         level.Inmate(BlockB.BehindBooks, Pastime.KuchBhe);
         level.Inmates(Courtyard.Centre.Moved(-6, -6), radius: 3, count: 4);

@@ -5,7 +5,9 @@ public static class RingSide
 {
     public static Place Start { get; } = BlockB.Cell("107B").Inside;
     public static Place Contact { get; } = BlockB.TableTennis.Moved(right: -1.2f).Facing(Side.West);
-    public static Place AfterTalk { get; } = Contact.Moved(1.4f).Facing(Side.West);
+
+    /// <summary>Out of the hall guard's way, in the cell across from the table tennis.</summary>
+    public static Place AfterTalk { get; } = BlockB.Cell("105B").Inside;
 
     /// <summary>Over the corridor, east of the yard door.</summary>
     public static Place CorridorCamera { get; } = new(5, 22.85f, Side.South, 2.7f);
@@ -23,7 +25,7 @@ public static class RingSide
     public static Place Challenge { get; } = Ring.Moved(2.4f).Turned(180);
 
     /// <summary>Where Brick's last challenger stands up to him, and then lies.</summary>
-    public static Place Fallen { get; } = Ring.Moved(0.2f, 1.8f).Facing(Ring.Position);
+    public static Place Fallen { get; } = Ring.Moved(1.4f, 1.2f).Facing(Ring.Position);
 
     /// <summary>The onlookers, who leave the north side open for the player to come in.</summary>
     public static Place[] Onlookers =>
@@ -36,7 +38,7 @@ public static class RingSide
         (-3.3f, 1),
         (-2.1f, 2.6f),
         (-0.2f, 3.1f),
-        (1.8f, 2.7f),
+        (-1.2f, 3.3f),
         (2.2f, -2.1f),
     ];
 }

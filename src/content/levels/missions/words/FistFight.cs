@@ -28,6 +28,9 @@ public sealed class FistFight
     private readonly SceneObject lens;
     private readonly Captions captions;
 
+    /// <summary>Called as the opening ends, and gone two seconds later.</summary>
+    private readonly Label bell;
+
     internal FistFight(MissionBuilder level, Place ring, float pressSeconds)
     {
         Object = level.Root.CreateChild("Fight", ring.Position);
@@ -37,11 +40,15 @@ public sealed class FistFight
         captions = new Captions(level.App, skip: null);
 
         var screen = level.App.World.Canvas("Fight", SortOrder);
+        bell = screen.Label("FIGHT!", Fonts.Title.OverWorld.In(Palette.Amber) with { Size = 72 }).Sized(600, 100);
+        bell.Object.Add(new TextDisable());
+        bell.With(new PopIn()).Hidden();
         var outer = screen.Ring(Palette.Amber, RingThickness).Sized(RingSize).Hidden();
         outer.Panel(new BoxStyle(Palette.Ink.WithAlpha(0.55f), BoxStyle.Round)).Inset(RingThickness);
         var button = outer.Button("Strike", new BoxStyle(Palette.Amber, BoxStyle.Round)).Sized(ButtonSize).Bound(Key.E);
         button.Image(Icons.Fist, Palette.Ink).Sized(40).At(Anchor.Centre, y: -6);
         button.KeyCap(Key.E).At(Anchor.Bottom, y: 10);
+        outer.Label("STRIKE", Fonts.Kicker.OverWorld with { Size = 18 }).Sized(200, 24).At(Anchor.Top, y: -30);
         Manager = Object.Add(
             new TimelineManager
             {
@@ -65,6 +72,7 @@ public sealed class FistFight
     public FistFight Opening(Action<Film> write)
     {
         var film = Write("Opening", write).Call(0, () => captions.Object.SetActive(true));
+        film.Show(film.Length, bell.Object);
         Manager.initialScene = Closed(film, Manager.ReceiveSignal);
         return this;
     }

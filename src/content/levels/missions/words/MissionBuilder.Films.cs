@@ -23,7 +23,8 @@ public sealed partial class MissionBuilder
         var film = new Film(scene, lens, captions);
         film.Player.PlayOnEnable = true;
         write(film);
-        film.Bars(0, film.Length).Show(film.Length, lens, shown: false);
+        var turnOff = lens.Add(new TurnOffCamera());
+        film.Bars(0, film.Length).Call(film.Length, turnOff.TurnOffCam);
         PutAwayDuring(film, Hud.Ui.mainPanel, Overlay.Object);
 
         foreach (var place in where)
@@ -31,6 +32,33 @@ public sealed partial class MissionBuilder
         var end = scene.Add(new CutSceneEnd { cutSceneNo = Record.objectsForCutScene.Count, timeToWait = film.Length });
         Record.objectsForCutScene.Add(scene);
         return end;
+    }
+
+    /// <summary>
+    /// A card at the top left that names where the player is, shown by whatever switches it on. It slides away by
+    /// itself a few seconds later.
+    /// </summary>
+    public SceneObject Placard(string kicker, string name)
+    {
+        const float Width = 360;
+        var card = Hud
+            .Ui.mainPanel.Require<Widget>()
+            .Panel(Plates.Glass)
+            .Sized(Width, 66)
+            .At(Anchor.Left, Plates.Margin, -80);
+        card.Panel(Plates.Accent.Pill).Inset(0, 12, 0, 12).Wide(4).At(Anchor.Left, 8);
+        card.Label(kicker, Fonts.Kicker.Left).Inset(24, 10, 12, 34);
+        card.Label(name, Fonts.Heading.Left with { Size = 24 }).Inset(24, 28, 12, 6);
+        var leaving = AnimationClip
+            .Of(
+                TextRoutine.Leaving,
+                0.5f,
+                ClipTrack.Shift(BodyPart.Self, KeyCurve.Smooth((0, 0, 0, 0), (0.5f, -Width - 2 * Plates.Margin, 0, 0)))
+            )
+            .On<TextRoutine>(0.5f, routine => routine.TurnOff());
+        var animator = card.Object.Add(new Animator(StateMachine.OfClips([leaving], wait: true)));
+        card.Object.Add(new TextRoutine { anim = animator });
+        return card.With(new PopIn()).Hidden().Object;
     }
 
     /// <summary>Clears the picture of the play view while a film shows, and puts back what was there.</summary>

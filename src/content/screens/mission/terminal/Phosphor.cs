@@ -27,11 +27,13 @@ internal static class Phosphor
         }
 
         /// <summary>An icon, a heading and a line under it, in the upper half of a page.</summary>
-        public void Headline(Icon icon, string heading, string detail, Colour? colour = null)
+        /// <returns>The heading, for a page whose heading changes.</returns>
+        public Label Headline(Icon icon, string heading, string detail, Colour? colour = null)
         {
             parent.Image(icon, colour ?? Bright).Sized(56).At(Anchor.Top, y: 44);
-            parent.Label(heading, Large.In(colour ?? Bright)).Sized(700, 40).At(Anchor.Top, y: 112);
+            var title = parent.Label(heading, Large.In(colour ?? Bright)).Sized(700, 40).At(Anchor.Top, y: 112);
             parent.Label(detail, Faint with { Size = 17 }).Sized(700, 26).At(Anchor.Top, y: 154);
+            return title;
         }
 
         /// <summary>A line to type on, after a blinking prompt.</summary>

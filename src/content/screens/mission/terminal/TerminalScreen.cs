@@ -7,6 +7,8 @@ public static class TerminalScreen
     public const string PasswordNote = "password:",
         NameNote = "look up:";
 
+    private const string SearchHeading = "SEARCH THE INMATE RECORDS";
+
     private const float HeaderHeight = 34;
     private const int ScanLines = 100;
 
@@ -68,7 +70,9 @@ public static class TerminalScreen
     private static void AddSearch(Widget tube, PrisonerDataBase data)
     {
         var search = tube.Page("Search");
-        search.Headline(Icons.Search, "SEARCH THE RECORDS", "Enter a full name");
+        // The twelfth mission looks up a guard; every other one an inmate.
+        var heading = search.Headline(Icons.Search, SearchHeading, "Enter a full name");
+        heading.Object.Add(new TextDatabase { message = "SEARCH THE STAFF RECORDS", defaultMessage = SearchHeading });
         (data.mainPanel, data.nameText) = (search.Object, search.Entry());
         data.recordNotFoundPanel = Refusal(tube, "RECORD NOT FOUND", "Nobody here goes by that name");
         (data.loggingInImagePanel, data.loggingInBar) = Waiting(tube, Icons.Key, "LOGGING IN");
