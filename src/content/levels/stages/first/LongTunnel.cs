@@ -8,7 +8,7 @@ internal sealed class LongTunnel() : EscapeStage(1, 12)
 {
     internal override void Build(StageBuilder stage)
     {
-        stage.Name("Long tunnel", minutes: 2.5f);
+        stage.Name("Long tunnel", minutes: 3);
         stage.Lesson("Stealth mode can now be dropped with G to run, but running is heard.");
         stage.StartAt(ServiceTunnel.Start);
         stage.Shut(ServiceTunnel.StreetGate, PumpHall.NorthDoor, PumpHall.EastDoor, TunnelStore.WestDoor);
