@@ -27,8 +27,12 @@ internal sealed class TestStage(int number, Action<StageBuilder>? build, float m
             new AppOptions { Scenes = [scene, new(SceneNames.MainMenu, _ => { })], Seed = Dev.Hosts.UsualSeed }
         );
         app.Store.SetInt(EscapeKeys.Stage, number);
+        app.Store.SetInt(StoreKeys.TutorialShown, 1);
         save?.Invoke(app.Store);
         app.Start(scene.Name);
+        app.Tick();
+        using (app.Enter())
+            app.World.First<Tutorial>()!.Start_TheGame();
         app.Tick();
         return app;
     }

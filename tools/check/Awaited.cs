@@ -10,24 +10,10 @@ internal static class Awaited
 {
     public static IReadOnlyList<Type> Types { get; } =
     [
-        // Checkpoints, and the story between them.
-        // The escape's, until its later stages place them.
-        typeof(Game.Escape.Laser_Controller),
-        typeof(Game.Escape.Laser_Detector),
-        typeof(Game.Escape.Laser_Diffuse),
-        typeof(Game.Escape.cam_hurdle),
+        // The escape's, until its stages use them.
         typeof(Game.Escape.DoorController),
-        typeof(Game.Escape.ThirdLevel_detector),
         typeof(Game.Escape.HintScript),
-        typeof(Game.Escape.MainTutorial),
-        typeof(Game.Escape.Tip_Controller),
-        typeof(Game.Escape.Tutorial),
-        typeof(Game.Escape.Tips),
-        typeof(Game.Escape.Tutorial_Controller),
-        typeof(Game.Escape.CoverSpot),
-        typeof(Game.Guards.CCTV_CAM),
-        typeof(Game.Guards.DogBehaviour),
-        typeof(Game.Guards.Enemy_Behaviour1),
+        // Checkpoints, and the story between them.
         typeof(CheckPointSystem),
         typeof(EP_Activator),
         // Things to use and to search.

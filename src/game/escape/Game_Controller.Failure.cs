@@ -72,7 +72,7 @@ public sealed partial class Game_Controller
     public void Cash_Continue_Btn()
     {
         ContinueBtns[1].SetActive(false);
-        var cash = App.Store.GetInt(StoreKeys.Cash);
+        var cash = App.Store.CountOf(StoreKeys.Cash);
         if (cash < ReviveCost)
         {
             Msg_Txt.Text = "SORRY,NOT ENOUGH CASH!";
@@ -157,8 +157,8 @@ public sealed partial class Game_Controller
         Run(Fade());
         Level_GameOver_Text(reason);
         Msg_Txt.Text = "";
-        Cash_Txt.Text = $"{App.Store.GetInt(StoreKeys.Cash)}";
-        Xp_Img?.Fill = App.Store.GetFloat(EscapeKeys.Experience);
+        Cash_Txt.Text = $"{App.Store.CountOf(StoreKeys.Cash)}";
+        Xp_Img?.Fill = Scalar.Clamp01(App.Store.GetFloat(EscapeKeys.Experience));
         SoundTheAlarm(false);
     }
 

@@ -71,13 +71,27 @@ public sealed partial class Game_Controller
             OpenDoor(door);
     }
 
-    /// <summary>Stands the player at the start of the stage.</summary>
+    /// <summary>
+    /// Stands the player at the start of the stage; in the second mission at its checkpoint instead, once that has been
+    /// reached, and otherwise with the checkpoint's marker waiting there.
+    /// </summary>
     public void CheckForCheckPoint()
     {
-        var start = Stage.PlayerStartPosition;
+        var isSecondMission = LevelNo >= StagesPerMission;
+        var resumes = isSecondMission && App.Store.GetString(CheckpointKey, "false") == "true";
+        var start = resumes && Stage.checkPointPosition is { } checkpoint ? checkpoint : Stage.PlayerStartPosition;
         Player.SetPose(start.Position, start.Rotation);
-        Player.Get<PlayerBody>()?.Teleport(start.Position, start.Yaw);
+        if (!isSecondMission || checkPointObj is null)
+            return;
+        checkPointObj.SetActive(!resumes);
+        if (!resumes && Stage.checkPointPosition is { } mark)
+            checkPointObj.Position = mark.Position;
     }
+
+    /// <summary>A second-mission stage's checkpoint has been reached: later plays of it start there, for good.</summary>
+    public void ReachedAtCheckPoint() => App.Store.SetString(CheckpointKey, "true");
+
+    private string CheckpointKey => $"checkPoint_{LevelNo}";
 
     /// <summary>Sets a door moving, and has guards walk round it once it stands open.</summary>
     public void OpenDoor(SceneObject door)

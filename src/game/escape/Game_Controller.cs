@@ -37,6 +37,9 @@ public sealed partial class Game_Controller : Component
     public SceneObject? Stealth_Btn;
     public SceneObject? Mission_Des;
 
+    /// <summary>The marker of a second-mission stage's checkpoint.</summary>
+    public SceneObject? checkPointObj;
+
     /// <summary>The player's bodies: prisoner, hero and policeman.</summary>
     public SceneObject[] PlayerBody = [];
 

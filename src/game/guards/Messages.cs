@@ -6,9 +6,13 @@ public interface IAlertable
     void Alert();
 }
 
-/// <summary>A guard pulled round a wall by the escape's player, whose clip says when he drops.</summary>
+/// <summary>A guard whom the escape's player can turn and pull round a wall; his clip says when he drops.</summary>
 public interface IWallGrabbed
 {
+    void EnemyTurn(string Side);
+
+    void EnmeyGrabbed_Wall(string Side);
+
     void Grab_Fall();
 }
 

@@ -20,13 +20,19 @@ internal sealed class StageMode(App app) : Mode(app)
     public override bool IsCrouched => Player.Crouch_Check;
 
     public override bool CanMove =>
-        Game.JoyPad.IsActive && Game.Gameplay_Panel.IsActive && App.Clock.TimeScale > 0 && !Player.Btn_PressedChk;
+        Game.JoyPad.IsActive
+        && Game.Gameplay_Panel.IsActive
+        && App.Clock.TimeScale > 0
+        && !Player.Btn_PressedChk
+        && !Player.Stealth_Chk;
 
     public override bool IsShowingNotice =>
-        Game.Continue_Panel.IsActive
+        !IsAsking
+        && Ending is null
         && App.Ui.ShownButtons().Exists(button => button is { Key: Key.Enter, IsUsable: true });
 
-    public override bool IsAsking => App.World.First<Moving_Pin>() is { } pick && pick.Object.IsActive;
+    public override bool IsAsking =>
+        App.World.All<LockGame>().Exists(game => game is not Laser_Hack && !game.IsDecided);
 
     public override SceneObject? Objective => Game.Lock_Scene_Changer is { IsActive: true } point ? point : null;
 

@@ -5,9 +5,13 @@ namespace Yardbird.Dev.Autopilot;
 /// <summary>The walkthrough of a stage of the prison escape, reached from its menu's stage screen.</summary>
 internal abstract class StageWalkthrough(int mission, int stage) : Walkthrough($"stage-{mission}-{stage}")
 {
+    public override float LongestDawdle => 8;
+
     public sealed override void ChooseIn(Visit visit)
     {
-        visit.Click("Prison escape", $"Mission {mission}", $"Stage {stage}", "Start");
+        visit.Click("Prison escape");
+        visit.ReachMenu();
+        visit.Click("Play", $"Mission {mission}", $"Stage {stage}", "Start");
         visit.WaitForScene(SceneNames.Stage);
     }
 

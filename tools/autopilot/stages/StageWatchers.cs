@@ -13,9 +13,7 @@ internal sealed class StageWatchers(App app)
     private const int FramesBetweenSearches = 15;
     private const float BeamStep = 0.5f;
     private const float BeamWidth = 0.35f;
-
-    /// <summary>A camera turns by a fixed angle each frame.</summary>
-    private const float CameraDegreesPerSecond = 60;
+    private const float CameraRange = 8;
 
     private readonly Dictionary<EnemyCommonBehaviour, double> lastWalked = [];
     private List<Component> found = [];
@@ -126,23 +124,25 @@ internal sealed class StageWatchers(App app)
         return new(dog.Object, beat.GazeIn);
     }
 
-    /// <summary>Swept to and fro between its limits, at a steady rate.</summary>
+    /// <summary>Swept to and fro between its limits, at a fixed angle each frame.</summary>
     private static Watcher Foresee(CCTV_CAM camera)
     {
         var eyes = camera.Object.Find(CCTV_CAM.EyesName)!;
         var origin = eyes.Position;
-        var yaw = eyes.Yaw;
-        var (lower, upper) = camera.Object.Name == CCTV_CAM.WideSweep ? (-73.7f, 73.7f) : (23f, 81f);
         var baseYaw = camera.Object.Parent!.Yaw;
+        var isWide = camera.Object.Name == CCTV_CAM.WideSweep;
+        var (lower, upper) = isWide ? (-73.7f, 73.7f) : (23f, 81f);
+        var speed = (isWide ? 1 : 0.25f) * Clock.FramesPerSecond;
+        var span = upper - lower;
+        var now = Math.Clamp(Angles.Delta(baseYaw, eyes.Yaw), lower, upper) - lower;
+        var unfolded = camera.IsTurningDown ? 2 * span - now : now;
         return new(
             camera.Object,
             ahead =>
             {
-                var span = upper - lower;
-                var start = Angles.Delta(baseYaw, yaw) - lower;
-                var travelled = (start + CameraDegreesPerSecond * ahead) % (2 * span);
+                var travelled = (unfolded + speed * ahead) % (2 * span);
                 var local = lower + (travelled <= span ? travelled : 2 * span - travelled);
-                return new Gaze(origin, baseYaw + local, 8, GuardCones.HalfAngle + 10) { IsCutByWalls = true };
+                return new Gaze(origin, baseYaw + local, CameraRange, GuardCones.HalfAngle + 5) { IsCutByWalls = true };
             }
         );
     }

@@ -10,8 +10,6 @@ internal sealed class SilentCorridorWalkthrough() : StageWalkthrough(1, 1)
     {
         yield return pilot.Wait(1);
         yield return pilot.TakeDown(guardNear: Corridor.West);
-        yield return pilot.FollowObjective();
-        yield return pilot.PickLock();
-        yield return pilot.Press("Continue");
+        yield return pilot.Terminal();
     }
 }

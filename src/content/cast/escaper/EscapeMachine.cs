@@ -41,7 +41,7 @@ internal static class EscapeMachine
     {
         var punch = body.State(
             Blows
-                .RightPunch.Calling(Blows.PunchStrikeStart, player => player.Weapon_Active())
+                .LeftPunch.Calling(Blows.PunchStrikeStart, player => player.Weapon_Active())
                 .Calling(Blows.PunchStrikeEnd, player => player.Weapon_Disactive2())
         );
         punch.Then(rest, AllButOver, EasyFade);

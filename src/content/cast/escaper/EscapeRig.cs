@@ -9,12 +9,18 @@ namespace Yardbird.Content.Cast;
 /// </summary>
 public sealed class EscapeRig
 {
-    private const float StrikeSize = 0.34f;
+    /// <summary>Larger than a fist, so that a blow that looks as if it lands does.</summary>
+    private const float StrikeSize = 0.5f;
     private static readonly Vector3 Shoulder = new(0, 1.55f, 0);
+
+    /// <summary>Where a punch lands: ahead of the chest, as far as guards stand to fight.</summary>
+    private static readonly Vector3 RightSwing = new(0.15f, 1.3f, 0.75f);
+
+    private static readonly Vector3 LeftSwing = new(-0.15f, 1.3f, 0.75f);
     private static readonly Vector3 AtTheWall = new(0, 1.45f, 0.9f);
     private static readonly Vector3 OverTheGun = new(0.45f, 1.6f, 0);
     private static readonly Vector3 FarView = new(0.45f, 0.3f, -2.9f);
-    private static readonly Vector3 CloseView = new(0.2f, 0.1f, -0.4f);
+    private static readonly Vector3 CloseView = new(0.1f, 0.15f, -0.9f);
 
     public EscapeRig(App app, int body)
     {
@@ -39,7 +45,10 @@ public sealed class EscapeRig
         Arm(figure);
         AddCamera(app);
         Stick = Object.Add(new Player_Controller { Cam = Rig, PBC = Player });
-        Object.CreateChild("Wall sensor", new(0, 1, -0.3f)).Add(new wall_Collider());
+        var sensor = Object.CreateChild("Wall sensor", new(0, 1, -0.3f));
+        sensor.Layer = Layers.Player;
+        sensor.Add(new BoxCollider { Size = new(0.3f, 0.6f, 0.3f), IsTrigger = true });
+        sensor.Add(new wall_Collider());
     }
 
     public SceneObject Object { get; }
@@ -70,8 +79,8 @@ public sealed class EscapeRig
     private void Arm(Figure figure)
     {
         var player = Player;
-        player.Hand1 = Strike(figure.RightGrip, ObjectNames.RightHand);
-        player.Hand2 = Strike(figure.LeftGrip, ObjectNames.LeftHand);
+        player.Hand1 = Strike(Object.CreateChild("Right swing", RightSwing), ObjectNames.RightHand);
+        player.Hand2 = Strike(Object.CreateChild("Left swing", LeftSwing), ObjectNames.LeftHand);
         player.Knife = Carry(figure, "Knife", HandWeapons.Knife);
         player.bar = Carry(figure, "Rod", HandWeapons.IronBar);
         player.KnifeStrike = Strike(player.Knife, ObjectNames.Bar);
@@ -82,14 +91,16 @@ public sealed class EscapeRig
         player.DogBite_BloodEffect = Wound(Object.CreateChild("Bite", Vector3.Up * 0.5f));
     }
 
-    private static Collider Strike(SceneObject limb, string name)
+    private static Collider Strike(SceneObject swing, string name)
     {
-        var strike = limb.CreateChild(name);
+        var strike = swing.CreateChild(name);
+        strike.Layer = Layers.Strike;
+        strike.Add(new ImpactEffect(CombatEffects.Blow));
         return strike.Add(
             new BoxCollider
             {
                 Size = new(StrikeSize),
-                IsTrigger = true,
+                IsGhost = true,
                 Enabled = false,
             }
         );

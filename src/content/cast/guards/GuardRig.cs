@@ -17,6 +17,9 @@ public static class GuardRig
 
     public static Template Template { get; } = new(Name, guard => Build(guard, null, hasCones: true));
 
+    /// <summary>The same guard under another name, which some lessons look for.</summary>
+    public static Template Named(string name) => new(name, guard => Build(guard, null, hasCones: true));
+
     /// <param name="look">By default, one of the uniforms.</param>
     public static Enemy_Behaviour Place(SceneObject parent, Place post, Look? look = null, bool hasCones = true)
     {

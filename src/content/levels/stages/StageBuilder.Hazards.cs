@@ -68,6 +68,16 @@ internal sealed partial class StageBuilder
         return group;
     }
 
+    /// <summary>The arrow on the floor that the goggles light, pointing the way to a switch box.</summary>
+    public SceneObject Arrow(Place place)
+    {
+        var arrow = Point(Player_BehaviourController.ArrowName, place);
+        Markers.Overhead.Build(arrow);
+        foreach (var mesh in arrow.AllInChildren<MeshRenderer>())
+            mesh.Enabled = false;
+        return arrow;
+    }
+
     private void Beam(SceneObject group, Place from, Place to)
     {
         var beam = group.CreateChild("Beam");

@@ -16,6 +16,26 @@ internal sealed partial class StageBuilder
 
     public SceneObject FirstAid(Place place) => Item(place, "HealthBox", LootProps.HealthBox, Icons.Medkit);
 
+    /// <summary>The computer that shows the access codes for the stage's keypad, to whoever walks up to it.</summary>
+    public SceneObject CodeComputer(Place place)
+    {
+        var desk = Point("Code computer", place);
+        Props.Devices.DeviceProps.Terminal.ShowOn(desk.CreateChild("Screen", Vector3.Up * 0.9f));
+        var reach = desk.CreateChild("Reach");
+        reach.Layer = Layers.Zone;
+        reach.Add(new SphereCollider { Radius = 0.9f, IsTrigger = true });
+        reach.Add(new CodeComputer());
+        desk.Add(
+            new MinimapIcon
+            {
+                Sprite = Icons.Laptop,
+                Colour = Palette.Amber,
+                Size = 16,
+            }
+        );
+        return desk;
+    }
+
     /// <summary>A stretch of wall: standing by it offers cover, with his back to the wall that the place faces away from.</summary>
     public SceneObject Cover(Place backToWall, float length = 2.4f)
     {

@@ -14,6 +14,9 @@ internal sealed partial class StageBuilder
     public required SceneObject Root { get; init; }
     public required StageHud Hud { get; init; }
 
+    /// <summary>Where the stage stands in the level table.</summary>
+    public required int Index { get; init; }
+
     public SceneObject Point(string name, Place place)
     {
         var point = Root.CreateChild(name, place.Position);
@@ -25,9 +28,20 @@ internal sealed partial class StageBuilder
     {
         Record.Level_name = name;
         Record.Timer = minutes * 60;
+        Brief($"{name}. The clock gives you {minutes * 60:0} seconds.");
     }
 
     public void StartAt(Place place) => Record.PlayerStartPosition = Point("Start", place);
+
+    /// <summary>What the stage's card says before it starts.</summary>
+    public void Brief(string text) => Hud.Lessons.Brief.Text = text;
+
+    /// <summary>What is new in the stage, said at its start.</summary>
+    public void Lesson(string text)
+    {
+        Hud.Lessons.Lesson.Children[0].Require<Label>().Text = text;
+        Hud.Lessons.Stages.Tutorials[Index] = Hud.Lessons.Lesson;
+    }
 
     public void Shut(params IEnumerable<Doorway> doorways) => Premises.Shut(doorways);
 

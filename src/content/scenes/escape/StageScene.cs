@@ -12,6 +12,9 @@ public static class StageScene
 {
     private const float LockReach = 0.8f;
 
+    /// <summary>The guided lesson knows the stage's guards by it.</summary>
+    private const string StageGuardName = "Enemy 1";
+
     public static void Build(App app) =>
         Build(app, EscapeStage.Chosen(app.Store, GameController.Instance.SelectedMission));
 
@@ -32,6 +35,7 @@ public static class StageScene
         AddIndicator(rig, hud);
         AddLockPoint(app, game, hud);
         game.Levels = Table(app, game, hud, premises, stage);
+        game.Object.SetActive(true);
         if (stage is not null && stage.Index < game.Levels.Count)
             rig.StandAt(game.Levels[stage.Index].PlayerStartPosition);
     }
@@ -44,7 +48,7 @@ public static class StageScene
             new Game_Controller
             {
                 Player = rig.Object,
-                Enemy = GuardRig.Template,
+                Enemy = GuardRig.Named(StageGuardName),
                 Cam = rig.Lens.Object,
                 PlayerBody = [.. rig.Bodies.Select(body => body.Object)],
                 AlarmSound = holder.Add(
@@ -91,13 +95,13 @@ public static class StageScene
             Premises = premises,
             Root = root,
             Hud = hud,
+            Index = stage.Index,
         };
         stage.Build(words);
         words.Finish();
         game.P_Cruiser = [.. words.PoliceCars];
         foreach (var car in words.PoliceCars)
             car.Require<Enemy_Behaviour>().Alerted += game.Alert_AllCrusiers;
-        game.Object.SetActive(true);
         return table;
     }
 
@@ -127,7 +131,22 @@ public static class StageScene
         var picking = hud.LockPick;
         picking.Pick.Opened += game.Call_LockAgain;
         picking.Pick.Opened += game.Open_PickUPDoor;
-        point.Add(new StageLockPoint { MiniGames = { [Lock_Term.LockPickUp] = picking.Object } });
+        var keypad = hud.Keypad;
+        keypad.Object.Add(new StageCode { Panel = keypad.Keypad, Card = keypad.Card });
+        keypad.Keypad.Opened += game.Call_LockAgain;
+        keypad.Keypad.Opened += game.Open_PassDoor;
+        hud.Laptop.Hack.Opened += game.Call_LockAgain;
+        point.Add(
+            new StageLockPoint
+            {
+                MiniGames =
+                {
+                    [Lock_Term.LockPickUp] = picking.Object,
+                    [Lock_Term.Passcode] = keypad.Object,
+                    [Lock_Term.Laptop] = hud.Laptop.Object,
+                },
+            }
+        );
         game.Lock_Scene_Changer = point;
     }
 }

@@ -10,6 +10,7 @@ internal sealed class StageHud
     private const float TileGap = 8;
     private const float TileSize = 72;
     private const float TakedownReach = 3;
+    private const float CounterHeight = 36;
 
     public StageHud(App app, Game_Controller game, EscapeRig rig)
     {
@@ -18,12 +19,14 @@ internal sealed class StageHud
         var front = app.World.Canvas("Dialogs", DialogsSortOrder);
         var stack = new DialogStack(front, front.Object.Add(new DialogQueue()));
 
-        var play = canvas.Group("Gameplay_Panel");
+        var play = canvas.Group("Gameplay_Panel").Hidden();
+        Play = play;
         game.Gameplay_Panel = play.Object;
         Look = play.LookPad();
         Look.Dragged += touch => rig.Look.Dragged(touch.Delta);
         Stick = play.MoveStick(Player_Controller.StickName);
         (Stick.KeyStrength, Stick.Speed) = (0.4f, Vector2.One);
+        Stick.Object.Add(new CanvasGroup());
         game.JoyPad = Stick.Object;
         rig.Stick.Stick = Stick;
         AddStatus(play, game, rig.Player);
@@ -37,14 +40,29 @@ internal sealed class StageHud
 
         game.GC_Anim = canvas.Panel(new(Palette.Ink.WithAlpha(0.35f))).Named("GC_Anim").Hidden().Object;
         StagePanels.Add(stack, game);
+        Lessons = new StageLessons(stack, Notices, game, this);
         var locks = app.World.Canvas("Locks", DialogsSortOrder + 10);
         LaserHack = new LaserHackScreen(locks);
         LockPick = new LockPickScreen(locks);
+        Keypad = new KeypadScreen(locks);
+        Laptop = new LaptopScreen(locks);
+
+        // A stage has one clock, on the HUD; the screens' own are the missions'.
+        Keypad.Clock.Object.Parent!.SetActive(false);
+        Laptop.Clock.Object.Parent!.SetActive(false);
         game.laserObject = LaserHack.Object;
+        AddCodes(game);
     }
 
+    public KeypadScreen Keypad { get; }
+    public LaptopScreen Laptop { get; }
+
+    public StageLessons Lessons { get; }
     public LaserHackScreen LaserHack { get; }
     public LockPickScreen LockPick { get; }
+
+    /// <summary>The play view, which the game hides for panels and at the end.</summary>
+    public Widget Play { get; }
 
     public LookPad Look { get; }
     public Stick Stick { get; }
@@ -63,15 +81,25 @@ internal sealed class StageHud
         (player.LifeBar, life.Fill, health.Text) = (life, 1, "100%");
         var (bar, stealth) = left.Meter(Icons.Eye, Palette.Amber, 280);
         (bar.Fill, stealth.Text) = (0, "NOISE");
-        game.GameUI_Texts = [Chip(left, Icons.Guard), Chip(left, Icons.Flag), health, Chip(left, Icons.Clock)];
-        game.T_E = Chip(left, Icons.Person);
+        var stage = Counter(left, Icons.Flag, "STAGE");
+        var clock = Counter(left, Icons.Clock, "TIME LEFT");
+        var guards = Counter(left, Icons.Guard, "GUARDS LEFT");
+        game.T_E = Counter(left, Icons.Person, "GUARDS IN ALL");
+        game.GameUI_Texts = [guards, stage, health, clock];
         game.Lock_Txt = left.Label("", Fonts.Small.Left).Tall(18);
-        var clock = game.GameUI_Texts[3];
         clock.EachFrame(() => clock.Colour = game.Alarm_Chk ? Palette.Danger : Palette.Text);
         player.Object.Require<Player_Controller>().StealthBar = bar;
     }
 
-    private static Label Chip(UiElement column, Icon icon) => column.Chip(icon, "", 200);
+    /// <summary>A count with its name beside it, so that nothing is told by an icon alone.</summary>
+    private static Label Counter(UiElement column, Icon icon, string caption)
+    {
+        var plate = column.Panel(Plates.Glass).Sized(280, CounterHeight);
+        plate.Image(icon, Palette.Amber).Sized(18).At(Anchor.Left, 12);
+        plate.Label(caption, Fonts.Kicker.Left with { Size = 13 }).Inset(40, 0, 0, 0);
+        var value = plate.Label("", Fonts.Strong.Right with { Wraps = false }).Inset(0, 0, 14, 0);
+        return value;
+    }
 
     private void AddTiles(UiElement play, Game_Controller game, Player_BehaviourController player)
     {
@@ -90,6 +118,7 @@ internal sealed class StageHud
         Takedown = play.Prompt("Take down", Icons.Hand, Key.E).At(Anchor.Bottom, y: 120).OnClick(player.Stealth_Attack);
         Takedown.ShownWhile(() => IsWithinReach(player));
         Cover = play.Prompt("Take cover", Icons.Cover, Key.Space).At(Anchor.Bottom, y: 180).OnClick(player.Find_Cover);
+        AddInCover(play, player);
         Cover.Object.Name = Player_BehaviourController.TakeCoverButton;
         Cover.ShownWhile(() => player.CoverSpot.IfExists() is not null && !player.In_Cover);
 
@@ -102,10 +131,50 @@ internal sealed class StageHud
         }
     }
 
+    /// <summary>Three on the keypad's card, and three more along the HUD's foot, each pair showing one code.</summary>
+    private void AddCodes(Game_Controller game)
+    {
+        var row = Notices.Row(8).Tall(40).Named("Access codes");
+        var chips = Enumerable.Range(0, Keypad.Codes.Length).Select(_ => row.Chip(Icons.Key, "", 120)).ToList();
+        game.Passcode_imgs = [.. chips.Select(chip => chip.Object.Parent!)];
+        foreach (var image in game.Passcode_imgs)
+            image.SetActive(false);
+        game.Passcode_Texts = [.. Keypad.Codes, .. chips];
+        game.PC_Msg = Notices.Notice(Icons.Laptop, Palette.Good, "Access codes found").Hidden().Object;
+    }
+
+    /// <summary>With his back to the wall: sidling either way, grabbing a guard who passes, and stepping out.</summary>
+    private static void AddInCover(UiElement play, Player_BehaviourController player)
+    {
+        var row = play.Row(TileGap).Sized(0, TileSize).At(Anchor.BottomRight, Plates.Margin, Plates.Margin);
+        row.ShownWhile(() => player.In_Cover);
+        row.ActionButton("Left", Icons.Back, Key.A).Bound(Key.A, Key.Left).OnHold(held => Sidle(held, left: true));
+        row.ActionButton("Right", Icons.Next, Key.D).Bound(Key.D, Key.Right).OnHold(held => Sidle(held, left: false));
+        row.ActionButton("Grab", Icons.Hand, Key.E)
+            .OnHold(held =>
+            {
+                if (held)
+                    player.PlayerBehaviour_OnBtn(Player_BehaviourController.WallButton);
+                else
+                    player.PlayerBehaviour_OnBtnReleased();
+            });
+        row.ActionButton("Leave cover", Icons.Door, Key.Space).OnClick(player.MoveOut_Cover);
+
+        void Sidle(bool held, bool left)
+        {
+            if (!held)
+                player.InCover_Idle();
+            else if (left)
+                player.InCover_TurnLeft();
+            else
+                player.InCover_TurnRight();
+        }
+    }
+
     /// <summary>The takedown is offered while an unaware guard is a few steps away.</summary>
     private static bool IsWithinReach(Player_BehaviourController player) =>
         !player.Stealth_Chk
-        && player.Stealth_Aim.IfExists()?.Get<Enemy_Behaviour>() is { Alert_Chk: false, Death_Chk: false } guard
+        && player.Stealth_Aim.IfExists()?.Get<EnemyCommonBehaviour>() is { Alert_Chk: false, Death_Chk: false } guard
         && guard.Object.DistanceTo(player.Object) < TakedownReach;
 
     private static void Tile(

@@ -1,41 +1,46 @@
 namespace Yardbird.Game.Escape;
 
-/// <summary>Slides the camera in towards the player while a wall stands between them, and back out once it doesn't.</summary>
+/// <summary>
+/// Keeps the camera out of walls: while a wall stands between the rig and the far point, the camera comes in along the
+/// line from the rig to just short of the wall, never nearer than the near point; once clear, it eases back out.
+/// </summary>
 public sealed class Cam_Dis : Component
 {
-    private const float InEasing = 2.5f;
     private const float OutEasing = 2;
     private const float BackEnough = 0.05f;
 
     /// <summary>How far short of a wall the camera stays.</summary>
-    private const float Clearance = 0.25f;
+    private const float Clearance = 0.2f;
 
     public SceneObject Close_Pos = null!;
     public SceneObject far_Pos = null!;
+
+    /// <summary>The camera is easing back out to the far point.</summary>
     public bool moveBackCheck;
 
     public override int Order => RunOrder.Late + 2;
 
     protected override void OnLateFrame()
     {
-        var pivot = Close_Pos.Position;
+        var pivot = Object.Parent!.Position;
         var way = far_Pos.Position - pivot;
-        if (App.Physics.SphereCast(pivot, Clearance, way.Normalised(), way.Length(), out var hit, Layers.BlocksSight))
+        var (direction, length) = (way.Normalised(), way.Length());
+        var least = Close_Pos.Position.DistanceTo(pivot);
+        var current = Object.Position.DistanceTo(pivot);
+        if (App.Physics.SphereCast(pivot, Clearance, direction, length, out var hit, Layers.BlocksSight))
         {
-            // A wall is in the way: come in at once to just short of it, so that the camera is never inside one.
-            moveBackCheck = false;
-            var nearest = pivot + way.Normalised() * hit.Distance;
-            Object.Position = Vector3.Lerp(Object.Position, Close_Pos.Position, MathF.Min(1, DeltaTime * InEasing));
-            if (Object.Position.DistanceTo(pivot) > nearest.DistanceTo(pivot))
-                Object.Position = nearest;
+            moveBackCheck = true;
+            var allowed = MathF.Max(least, hit.Distance - Clearance);
+            Object.Position = pivot + direction * MathF.Min(current, allowed);
+            return;
         }
-        else
+        if (!moveBackCheck)
+            return;
+        Object.Position = Vector3.Lerp(Object.Position, far_Pos.Position, MathF.Min(1, DeltaTime * OutEasing));
+        if (Object.Position.DistanceTo(far_Pos.Position) < BackEnough)
         {
-            moveBackCheck = moveBackCheck || Object.Position.DistanceTo(far_Pos.Position) > BackEnough;
-            if (moveBackCheck)
-                Object.Position = Vector3.Lerp(Object.Position, far_Pos.Position, MathF.Min(1, DeltaTime * OutEasing));
-            if (Object.Position.DistanceTo(far_Pos.Position) < BackEnough)
-                moveBackCheck = false;
+            Object.Position = far_Pos.Position;
+            moveBackCheck = false;
         }
     }
 }

@@ -1,3 +1,5 @@
+using Yardbird.Game.Frontend;
+
 namespace Yardbird.Game.Escape;
 
 // Blows, bites and bullets; death and revival; and what he picks up by walking into it.
@@ -129,7 +131,7 @@ public sealed partial class Player_BehaviourController : IContactListener, ITrig
                 Game_Controller.Instance?.Level_Complete();
                 break;
             case ObjectNames.Money:
-                App.Store.SetInt(StoreKeys.Cash, App.Store.GetInt(StoreKeys.Cash) + CashPerBundle);
+                App.Store.Add(StoreKeys.Cash, CashPerBundle);
                 Game_Controller.Instance?.Cash_Picked();
                 break;
             case ObjectNames.HealthBox:

@@ -6,7 +6,7 @@ public sealed partial class Player_BehaviourController
     private const float CallCarries = 100;
     private const float ThrowForce = 500;
     private const int Arrow = 4;
-    private const string ArrowName = "arrow1";
+    public const string ArrowName = "arrow1";
 
     /// <summary>How far each kind of blow or shot is heard.</summary>
     public static class NoiseRadius
@@ -100,6 +100,7 @@ public sealed partial class Player_BehaviourController
         if (Game_Controller.Instance?.LevelNo != Arrow)
             return;
         A ??= App.World.Find(ArrowName);
-        A?.Get<MeshRenderer>()?.Enabled = on;
+        foreach (var mesh in A?.AllInChildren<MeshRenderer>() ?? [])
+            mesh.Enabled = on;
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class Player_BehaviourController
     /// <summary>Where a guard pulled round the wall is held.</summary>
     public SceneObject? Wall_GrabPos;
 
-    private Enemy_Behaviour? Target => Stealth_Aim.IfExists()?.Get<Enemy_Behaviour>();
+    private EnemyCommonBehaviour? Target => Stealth_Aim.IfExists()?.Get<EnemyCommonBehaviour>();
 
     /// <summary>The takedown button. With nobody unaware to take down, it does nothing.</summary>
     public void Stealth_Attack()
@@ -109,7 +109,7 @@ public sealed partial class Player_BehaviourController
         (Wall_AttackChk, WallGrab_Chk) = (true, true);
         target.EnemyNav.Enabled = false;
         (WG_Left, WG_Right) = (L_TurnCheck, !L_TurnCheck);
-        target.EnemyTurn(L_TurnCheck ? Enemy_Behaviour.LeftSide : Enemy_Behaviour.RightSide);
+        (target as IWallGrabbed)?.EnemyTurn(L_TurnCheck ? Enemy_Behaviour.LeftSide : Enemy_Behaviour.RightSide);
     }
 
     private void GrabRound(string side)
@@ -118,7 +118,7 @@ public sealed partial class Player_BehaviourController
         if (Target is { } target)
         {
             Object.Face(target.Object.Position);
-            target.EnmeyGrabbed_Wall(side);
+            (target as IWallGrabbed)?.EnmeyGrabbed_Wall(side);
         }
         Player_Anim.Fire(side == Enemy_Behaviour.LeftSide ? EscapeParameters.GrabLeft : EscapeParameters.GrabRight);
         After(SidlingStopsAfter, Stop_LR);
@@ -141,7 +141,7 @@ public sealed partial class Player_BehaviourController
             PullRound(target, distance);
     }
 
-    private void CloseIn(Enemy_Behaviour target, float distance)
+    private void CloseIn(EnemyCommonBehaviour target, float distance)
     {
         if (target.Alert_Chk)
         {
@@ -154,7 +154,7 @@ public sealed partial class Player_BehaviourController
         }
         if (distance > StrikingDistance)
         {
-            Object.Face(target.Object.Position);
+            Object.Face(WayTo(target.Object.Position));
             var step = Object.Forward * (ApproachSpeed * DeltaTime);
             if (Body.Enabled)
                 Body.Move(step);
@@ -177,7 +177,20 @@ public sealed partial class Player_BehaviourController
         }
     }
 
-    private void PullRound(Enemy_Behaviour target, float distance)
+    /// <summary>Where to head for on the way to a point: the point itself, or the next corner of the way round.</summary>
+    private Vector3 WayTo(Vector3 point)
+    {
+        var navigation = App.Navigation;
+        if (navigation.CanWalkStraight(Object.Position, point))
+            return point;
+        if (navigation.FindPath(Object.Position, point, approach) == PathStatus.Invalid || approach.CornerCount < 2)
+            return point;
+        return approach[1];
+    }
+
+    private readonly NavigationPath approach = new();
+
+    private void PullRound(EnemyCommonBehaviour target, float distance)
     {
         if (distance > StrikingDistance)
         {

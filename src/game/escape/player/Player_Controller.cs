@@ -90,7 +90,8 @@ public sealed class Player_Controller : Component
         if (PBC.StealthMode_check && val != 0)
             val /= 2;
         StealthBar?.Fill = val;
-        if (PBC.Btn_PressedChk || move.Name != StickName)
+        // A takedown walks him to his victim by itself.
+        if (PBC.Btn_PressedChk || PBC.Stealth_Chk || move.Name != StickName)
             return;
         if (PBC.StealthMode_check)
             Sneak();

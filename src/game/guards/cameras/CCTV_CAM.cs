@@ -35,6 +35,9 @@ public sealed class CCTV_CAM : Component, ISweeping
 
     public bool IsWatching => !Alert && !Hacked;
 
+    /// <summary>It is turning towards its lower limit.</summary>
+    public bool IsTurningDown => RL;
+
     public void StopMovement()
     {
         Alert = true;

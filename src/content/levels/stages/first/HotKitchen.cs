@@ -1,0 +1,21 @@
+namespace Yardbird.Content.Stages;
+
+/// <summary>
+/// The kitchen before breakfast: a laser grid guards the back door, its switch box behind the ranges, and three guards
+/// keep the worktops, the sink and the fridge. The key hangs by the back door.
+/// </summary>
+internal sealed class HotKitchen() : EscapeStage(1, 16)
+{
+    internal override void Build(StageBuilder stage)
+    {
+        stage.Name("Hot kitchen", minutes: 3.5f);
+        stage.StartAt(Kitchen.EastEnd);
+        stage.Shut(SitePlan.KitchenBackDoor);
+        var grid = Kitchen.ByBackDoor.Moved(ahead: 1.5f);
+        stage.Lasers(grid.Moved(right: -1.5f), grid.Moved(right: 2.5f), Kitchen.BehindRanges);
+        stage.Post(Kitchen.AtWorktop.Facing(Side.North), "Knife");
+        stage.Post(Kitchen.AtSink, "Knife");
+        stage.Post(Kitchen.AtFridge, "Unarmed");
+        stage.Key(Kitchen.ByBackDoor);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Yardbird.Content.Stages;
+
+/// <summary>
+/// The street outside the wall at night, in a policeman's uniform. Two patrol cars wait at the roadside, their
+/// headlights down the road; a call from one brings the other. The key is in the diner's doorway.
+/// </summary>
+internal sealed class NightPatrol() : EscapeStage(1, 8, TimeOfDay.Night)
+{
+    internal override void Build(StageBuilder stage)
+    {
+        stage.Name("Night patrol", minutes: 3);
+        stage.Lesson("Patrol cars watch the road with their headlights, and one calls the others.");
+        stage.StartAt(Street.BehindBusStop);
+        stage.PoliceCar(Street.EastRoad.Moved(ahead: 4).Facing(Side.West));
+        stage.PoliceCar(Street.WestRoad.Moved(ahead: -6).Facing(Side.East));
+        stage.Patrol("Knife", Street.Crossing.Moved(right: 6), Street.OutsideGate.Moved(ahead: -3));
+        stage.Key(Street.Diner.Moved(ahead: 1.5f));
+    }
+}

@@ -1,0 +1,28 @@
+namespace Yardbird.Content.Stages;
+
+/// <summary>
+/// Across the courtyard in the morning fog, past its two guards, to the works compound, with two dogs
+/// loose among the containers and a gunman at the barrels. The key
+/// is in the container's doorway.
+/// </summary>
+internal sealed class WorksYard() : EscapeStage(1, 17, TimeOfDay.Dusk)
+{
+    internal override void Build(StageBuilder stage)
+    {
+        stage.Name("Works yard", minutes: 3);
+        stage.StartAt(Courtyard.SouthWestCorner.Facing(Side.East));
+        stage.Shut(
+            SitePlan.AdminToCourtyard,
+            SitePlan.CorridorToCourtyard,
+            SitePlan.EastWingToCourtyard,
+            SitePlan.WestWingToCourtyard
+        );
+        stage.Patrol("Knife", Courtyard.WestPath, Courtyard.EastPath);
+        stage.Post(Courtyard.GuardPost, "Knife");
+        stage.Dog(WorksCompound.SouthEastCorner, WorksCompound.SouthEastCorner, WorksCompound.BehindCrates);
+        stage.Dog(WorksCompound.AtBarrels.Moved(ahead: 2));
+        stage.Post(WorksCompound.AtBarrels.Moved(ahead: -1.5f).Facing(Side.North), "Pistol");
+        stage.Cover(WorksCompound.BehindContainer);
+        stage.Key(WorksCompound.ContainerDoors.Moved(ahead: 1));
+    }
+}

@@ -1,0 +1,91 @@
+namespace Yardbird.Content.Screens;
+
+/// <summary>
+/// What a stage says before and while it is played: its card with the start button, the first run's tip screen, the
+/// guided lesson at the first guard, the stage's own lesson, and the notes that the controller shows for a while.
+/// </summary>
+internal sealed class StageLessons
+{
+    private const string FirstRunTips =
+        "Keep out of the coloured cones on the floor: they are what the guards see. Walk up behind a guard and press E to take him down. The clock is always running.";
+
+    public StageLessons(DialogStack stack, UiElement notices, Game_Controller game, StageHud hud)
+    {
+        var play = game.Gameplay_Panel;
+        AddCard(stack, game, play);
+        AddTipScreen(stack, hud, play);
+        AddGuidedLesson(stack, game, play);
+        var perStage = hud.Play.Group("Stage lesson");
+        Stages = perStage.Object.Add(
+            new Tutorial_Controller
+            {
+                JoyPad = hud.Stick.Object,
+                Tutorials = new SceneObject?[Game_Controller.StagesPerMission],
+            }
+        );
+        Lesson = Alerts.HintCard(perStage, "");
+        var gotIt = perStage.PlainButton("Got it", Icons.Check, Key.Enter).Wide(200);
+        gotIt.At(Anchor.Left, Plates.Margin, 110).OnClick(Stages.Close);
+        game.TipText = notices
+            .Notice(Icons.Hint, Palette.Amber, "Guards who see you will call the others. Stay behind them.")
+            .Hidden()
+            .Object;
+        game.Stealth_TImages =
+        [
+            notices.Notice(Icons.Run, Palette.Amber, "Running is heard. Stealth mode keeps you quiet.").Hidden().Object,
+        ];
+    }
+
+    /// <summary>Says what is new in the stage being played; its first child is its text.</summary>
+    public SceneObject Lesson { get; }
+
+    public Tutorial_Controller Stages { get; }
+
+    /// <summary>Set by the stage's words.</summary>
+    public Label Brief { get; private set; } = null!;
+
+    private void AddCard(DialogStack stack, Game_Controller game, SceneObject play)
+    {
+        var dialog = stack.Add(out var card, "Stage", "PRISON ESCAPE", stopsTime: false);
+        card.SetActive(true);
+        Brief = dialog.Passage(Fonts.Body);
+        var tutorial = card.Add(new Tutorial { Tutorial_Panel = card, Gameplay = play });
+        dialog.Title.WhenShown(() => dialog.Title.Text = $"Stage {Game_Controller.StageNumber(game.LevelNo)}");
+        dialog.Body.MainButton("Start", Icons.Play).OnClick(tutorial.Start_TheGame);
+        Card = tutorial;
+    }
+
+    private Tutorial Card { get; set; } = null!;
+
+    private void AddTipScreen(DialogStack stack, StageHud hud, SceneObject play)
+    {
+        var dialog = stack.Add(out var screen, "Staying unseen", "FIRST ESCAPE", stopsTime: false);
+        dialog.Text(FirstRunTips, lines: 4);
+        var tips = screen.CreateChild("Tips").Add(new Tips { Gameplay = play });
+        var controller = screen.Add(new Tip_Controller { JoyPad = hud.Stick.Object });
+        dialog.Body.MainButton("Play", Icons.Play).OnClick(tips.StartGamePlay).OnClick(controller.Close);
+        Card.Tip = screen;
+    }
+
+    private static void AddGuidedLesson(DialogStack stack, Game_Controller game, SceneObject play)
+    {
+        var opening = stack.Add(out var first, "Get out", "FIRST ESCAPE", stopsTime: false);
+        opening.Text("Push the stick, or W A S D, to move; drag the view with the mouse.");
+        var near = stack.Add(out var guard, "A guard", "FIRST ESCAPE", stopsTime: false);
+        near.Text("Guards see what their cones cover. Come at him from behind, and take him down with E.", lines: 3);
+        var keypad = stack.Add(out var code, "A keypad", "FIRST ESCAPE", stopsTime: false);
+        keypad.Text("Its code is one of those shown by the stage's computer.");
+        var tutorial = play.Parent!.CreateChild("Guided lesson")
+            .Add(
+                new MainTutorial
+                {
+                    Panels = [first, guard, code],
+                    Gameplay = play,
+                    Player = game.Player,
+                }
+            );
+        opening.Body.MainButton("Go", Icons.Play).OnClick(tutorial.Start_Game);
+        near.Body.MainButton("Got it", Icons.Check).OnClick(tutorial.Enemy_Tutorial_Kill);
+        keypad.Body.MainButton("Got it", Icons.Check).OnClick(tutorial.Find_KeyPad);
+    }
+}

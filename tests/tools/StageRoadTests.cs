@@ -1,0 +1,26 @@
+using Yardbird.Dev.Autopilot;
+using Yardbird.Game.Core;
+using Yardbird.Game.Escape;
+using Yardbird.Game.Frontend;
+
+namespace Yardbird.Tests.Tools;
+
+/// <summary>The road from the menu into a stage and back, as a player clicks it.</summary>
+public sealed class StageRoadTests
+{
+    [Fact]
+    public void The_stage_screen_leads_into_the_chosen_stage_and_a_won_stage_back_to_the_menu()
+    {
+        using var visit = new Visit(new KeyValueStore());
+        visit.ReachMenu();
+        var walkthrough = Walkthrough.Of("stage-1-1")!;
+        walkthrough.ChooseIn(visit);
+        Assert.Equal(SceneNames.Stage, visit.App.Scenes.Active!.Name);
+        Assert.Equal(0, visit.App.World.First<Game_Controller>()!.LevelNo);
+
+        Assert.Equal(Verdict.Won, Autoplay.Play(walkthrough, new RunOptions { Game = visit.App }).Ending.Verdict);
+        walkthrough.ReturnToMenu(visit);
+        Assert.Equal(new EscapeProgress(1, 2), EscapeProgress.Read(visit.App.Store));
+        Assert.Equal(1, visit.App.Store.GetInt(EscapeKeys.CameFromStage));
+    }
+}
