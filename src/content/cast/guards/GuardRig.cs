@@ -103,6 +103,11 @@ public static class GuardRig
         GuardSigns.AddTo(guard);
         figure.Object.Add(new GuardMotion(guard, figure));
         body.Add(new EnemyLocator { healthPanel = GuardSigns.HealthBar });
+        AddMapIcon(body);
+    }
+
+    /// <summary>A red arrow on the map, pointing the way that he faces.</summary>
+    internal static void AddMapIcon(SceneObject body) =>
         body.Add(
             new MinimapIcon
             {
@@ -112,7 +117,6 @@ public static class GuardRig
                 ShowsHeading = true,
             }
         );
-    }
 
     /// <summary>The tutorial finds this as his third child.</summary>
     private static void AddMarker(SceneObject body)

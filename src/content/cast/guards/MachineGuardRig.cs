@@ -10,7 +10,6 @@ public static class MachineGuardRig
 
     private const float VoiceRange = 35;
     private const float FanAboveTheFloor = 0.04f;
-    private const int MapIconSize = 13;
 
     private static readonly Vector3 BodySize = new(0.5f, 1.75f, 0.5f);
 
@@ -58,15 +57,7 @@ public static class MachineGuardRig
         var voice = figure.Object.Add(new AudioSource { Range = VoiceRange });
         figure.Object.Add(new MachineGuardMotion(legs, figure, voice, AddFist(figure.Object)));
         app.Audio.Expect([.. BodySounds.ConcreteSteps, BodySounds.FistSwing, VoiceSounds.Hey]);
-        body.Add(
-            new MinimapIcon
-            {
-                Sprite = Icons.Pointer,
-                Colour = Palette.Danger,
-                Size = MapIconSize,
-                ShowsHeading = true,
-            }
-        );
+        GuardRig.AddMapIcon(body);
         return body;
     }
 

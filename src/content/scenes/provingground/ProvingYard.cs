@@ -8,10 +8,10 @@ internal sealed class ProvingYard
     public const float Terrace = 3.2f;
     private const int Steps = 16;
 
-    private static readonly Material Paving = Tiled(p =>
+    private static readonly Material Paving = Yards.Tiled(p =>
         p.Fill(Colour.Hex(0xA0A0A0)).Bricks(2, 2, Colour.White, 1.5f, stagger: 0)
     );
-    private static readonly Material Brick = Tiled(p =>
+    private static readonly Material Brick = Yards.Tiled(p =>
         p.Fill(Colour.Hex(0xC9B8A4)).Bricks(4, 12, Colour.Hex(0xC06A4C), 1.5f)
     );
     private static readonly Lazy<ProvingYard> Shared = new(() => new());
@@ -54,18 +54,10 @@ internal sealed class ProvingYard
         new(7, 0, -1),
     ];
 
-    public static Texture Plan { get; } = YardPlan.Of(() => Shared.Value.solids, 2 * HalfWidth + 4);
+    public static Texture Plan { get; } = Yards.Plan(() => Shared.Value.solids, 2 * HalfWidth + 4);
 
-    public static void Place(App app)
-    {
-        var scenery = Shared.Value.geometry.Place(app);
-        foreach (var solid in Shared.Value.solids)
-            scenery.Add(BoxCollider.Of(solid));
-        app.Navigation.Mesh = Shared.Value.navigation;
-    }
-
-    private static Material Tiled(Func<TexturePainter, TexturePainter> paint) =>
-        new() { Texture = TexturePainter.Tile(256, 256, p => paint(p).Mottle(0.08f, 6).Grain(0.03f)) };
+    public static void Place(App app) =>
+        Yards.Place(app, Shared.Value.geometry, Shared.Value.solids, Shared.Value.navigation);
 
     private void BuildYard()
     {

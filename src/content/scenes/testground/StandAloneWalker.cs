@@ -11,11 +11,14 @@ internal sealed class StandAloneWalker
     public const float WalkingSpeed = 2.8f;
     public const float RunningSpeed = 9;
 
-    /// <summary>The look pad moves by tenths of pixels, and a tenth of a pixel should turn the orbit so many degrees.</summary>
-    private const float OrbitGain = 1.4f;
+    /// <summary>The look pad's axes count tens of pixels.</summary>
+    private const float PixelsPerAxisUnit = 10;
 
-    /// <summary>The look controller turns by its lead, times the frame's length: a degree for each seventh of a pixel.</summary>
-    private const float EyesGain = 0.14f * Clock.FramesPerSecond;
+    /// <summary>Both views turn as far for a pixel as the player's own does.</summary>
+    private const float OrbitGain = LookRig.DegreesPerPixel * PixelsPerAxisUnit;
+
+    /// <summary>The look controller turns by the finger's lead in pixels, times the frame's length.</summary>
+    private const float EyesGain = LookRig.DegreesPerPixel * Clock.FramesPerSecond;
 
     private const float LowestOrbit = -25;
     private const float HighestOrbit = 60;
@@ -71,10 +74,8 @@ internal sealed class StandAloneWalker
         if (isDriven)
             return;
         (Legs.vertical, Legs.horizontal, Legs.sprintButton) = (0, 0, false);
-        foreach (
-            var axis in (FloatParameter[])[PlayerCharacterController.Vertical, PlayerCharacterController.Horizontal]
-        )
-            Legs.anim?.Set(axis, 0);
+        Legs.anim?.Set(PlayerCharacterController.Vertical, 0);
+        Legs.anim?.Set(PlayerCharacterController.Horizontal, 0);
         Legs.anim?.Set(PlayerCharacterController.WalkRun, false);
     }
 
@@ -127,7 +128,10 @@ internal sealed class StandAloneWalker
         return orbit;
     }
 
-    /// <summary>The pitch on the camera at his eyes, and the heading on the whole of him.</summary>
+    /// <summary>
+    /// The pitch on the camera at his eyes, and the heading on the whole of him. The level's root has no turn of its own,
+    /// so the heading is his, as it is in the orbit.
+    /// </summary>
     private MouseLookingMachineOrrin AddEyes(SceneObject level)
     {
         var eyes = Body.CreateChild("Eyes camera", new(0, EyeHeight, 0.12f));

@@ -13,13 +13,13 @@ internal sealed class TestGroundYard
     private const float ScreenHeight = 2.6f;
     private const float Half = 0.2f;
 
-    private static readonly Material Paving = Tiled(p =>
+    private static readonly Material Paving = Yards.Tiled(p =>
         p.Fill(Colour.Hex(0x9C9A94)).Bricks(2, 2, Colour.Hex(0xE4E1D8), 1.5f, stagger: 0)
     );
-    private static readonly Material Brick = Tiled(p =>
+    private static readonly Material Brick = Yards.Tiled(p =>
         p.Fill(Colour.Hex(0xC9B8A4)).Bricks(4, 12, Colour.Hex(0xB0604A), 1.5f)
     );
-    private static readonly Material Render = Tiled(p => p.Fill(Colour.Hex(0xD9D3C7)));
+    private static readonly Material Render = Yards.Tiled(p => p.Fill(Colour.Hex(0xD9D3C7)));
     private static readonly Lazy<TestGroundYard> Shared = new(() => new());
 
     private readonly MeshBuilder model = new MeshBuilder().Subdivide(1.5f);
@@ -45,18 +45,10 @@ internal sealed class TestGroundYard
     /// <summary>The walker waits beside the start.</summary>
     public static Place WalkerStart => new(new(-10.5f, 0, -10), 20);
 
-    public static Texture Plan { get; } = YardPlan.Of(() => Shared.Value.solids, 2 * HalfWidth + 4);
+    public static Texture Plan { get; } = Yards.Plan(() => Shared.Value.solids, 2 * HalfWidth + 4);
 
-    public static void Place(App app)
-    {
-        var scenery = Shared.Value.geometry.Place(app);
-        foreach (var solid in Shared.Value.solids)
-            scenery.Add(BoxCollider.Of(solid));
-        app.Navigation.Mesh = Shared.Value.navigation;
-    }
-
-    private static Material Tiled(Func<TexturePainter, TexturePainter> paint) =>
-        new() { Texture = TexturePainter.Tile(256, 256, p => paint(p).Mottle(0.08f, 6).Grain(0.03f)) };
+    public static void Place(App app) =>
+        Yards.Place(app, Shared.Value.geometry, Shared.Value.solids, Shared.Value.navigation);
 
     private void BuildYard()
     {

@@ -17,13 +17,11 @@ internal sealed class TestViews
         ChaseCamera,
     }
 
+    public const float ButtonHeight = 44;
+
     /// <summary>The look controller trails a finger by this share of the gap, and only heeds the left of the screen.</summary>
     private const float EyesTrail = 0.4f;
     private static readonly (float, float)? EyesRoom = (0.1f, 0.78f);
-
-    public const float ButtonHeight = 44;
-
-    private static readonly BoxStyle Lit = new(Palette.Amber.WithAlpha(0.22f), 10) { Border = new(Palette.Amber, 2) };
 
     private static readonly (View View, string Caption, Icon Icon, Key Key)[] Buttons =
     [
@@ -43,10 +41,11 @@ internal sealed class TestViews
         (this.level, this.walker, this.chase) = (level, walker, chase);
         column.Label("VIEWS", Fonts.Kicker.Left.OverWorld).Tall(20);
         foreach (var (view, caption, icon, key) in Buttons)
-        {
-            var button = column.PlainButton(caption, icon, key).Tall(ButtonHeight).OnClick(() => Show(view));
-            button.Panel(Lit).ShownWhile(() => Current == view).Object.SiblingIndex = 0;
-        }
+            column
+                .PlainButton(caption, icon, key)
+                .Tall(ButtonHeight)
+                .OnClick(() => Show(view))
+                .LitWhile(() => Current == view);
     }
 
     public View Current { get; private set; }
@@ -57,13 +56,12 @@ internal sealed class TestViews
     {
         Current = view;
         GiveControls();
-        var (orbit, eyes) = (walker.Orbit, walker.Eyes);
         TakeUpWhereTheWalkerLooks();
-        walker.OrbitLens.Enabled = orbit.Enabled = view is View.Orbit or View.OrbitByPad;
-        orbit.cameraState =
+        var (isOrbit, isEyes) = (view is View.Orbit or View.OrbitByPad, view == View.WalkersEyes);
+        walker.OrbitLens.Enabled = walker.Orbit.Enabled = isOrbit;
+        walker.Orbit.cameraState =
             view == View.OrbitByPad ? CameraScript.CameraState.TouchPad : CameraScript.CameraState.Mouse;
-        walker.EyesLens.Enabled = eyes.Enabled = view == View.WalkersEyes;
-        var isEyes = view == View.WalkersEyes;
+        walker.EyesLens.Enabled = walker.Eyes.Enabled = isEyes;
         (walker.Pad.ChasedAt, walker.Pad.Room) = (isEyes ? EyesTrail : 1, isEyes ? EyesRoom : null);
         chase.Enabled = view == View.ChaseCamera;
     }

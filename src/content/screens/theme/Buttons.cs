@@ -10,6 +10,17 @@ public static class Buttons
     private const float IconSize = 20;
 
     private static readonly TextStyle CapText = new(13, Palette.Ink, Weight.Bold);
+    private static readonly BoxStyle Lit = new(Palette.Amber.WithAlpha(0.22f), 10) { Border = new(Palette.Amber, 2) };
+
+    extension(Button button)
+    {
+        /// <summary>Rimmed in amber while it is on, or is the one chosen.</summary>
+        public Button LitWhile(Func<bool> isOn)
+        {
+            button.Panel(Lit).ShownWhile(isOn).Object.SiblingIndex = 0;
+            return button;
+        }
+    }
 
     extension(UiElement parent)
     {
