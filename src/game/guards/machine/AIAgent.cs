@@ -57,6 +57,14 @@ public sealed class AIAgent : Component
 
     internal float FrameTime => DeltaTime;
 
+    /// <summary>Sends him after his target, if he sees it.</summary>
+    internal bool GoesAfterWhatHeSees()
+    {
+        if (inRange)
+            stateMachine.ChangeState(AIStateID.Chasing);
+        return inRange;
+    }
+
     protected override void OnStarted()
     {
         remainingCoolDownTime = totalCoolDownTime;

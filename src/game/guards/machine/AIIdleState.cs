@@ -15,13 +15,8 @@ public sealed class AIIdleState : AIStates
 
     public void Update(AIAgent agent)
     {
-        if (!agent.Enabled)
+        if (!agent.Enabled || agent.GoesAfterWhatHeSees())
             return;
-        if (agent.inRange)
-        {
-            agent.stateMachine.ChangeState(AIStateID.Chasing);
-            return;
-        }
         agent.enemyState = AIAgent.EnemyState.Idling;
         agent.Legs.Stand();
         agent.remainingIdleTime -= agent.FrameTime;

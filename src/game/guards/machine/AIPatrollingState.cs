@@ -24,11 +24,9 @@ public sealed class AIPatrollingState : AIStates
 
     public void Update(AIAgent agent)
     {
-        if (!agent.Enabled)
+        if (!agent.Enabled || agent.GoesAfterWhatHeSees())
             return;
-        if (agent.inRange)
-            agent.stateMachine.ChangeState(AIStateID.Chasing);
-        else if (agent.Legs.HasArrived && agent.enemyState != AIAgent.EnemyState.Chasing)
+        if (agent.Legs.HasArrived && agent.enemyState != AIAgent.EnemyState.Chasing)
             agent.stateMachine.ChangeState(AIStateID.Idle);
     }
 }
