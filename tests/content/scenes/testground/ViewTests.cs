@@ -100,6 +100,30 @@ public sealed class ViewTests
     }
 
     [Fact]
+    public void FreeOfTheIndexItHeedsOnlyTheRightTwoThirdsAndWithBothAxesItEasesAfterTheFinger()
+    {
+        using var ground = new TestGround();
+        var eyes = ground.App.World.First<MouseLookingMachineOrrin>()!;
+        ground.Tap(Key.Digit4);
+        (eyes.leftTouch, eyes.bothAxis) = (false, true);
+        ground.App.World.Find("Walker controls")!.GetInChildren<LookPad>()!.Room = null;
+        var turns = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            ground.App.Input.MoveMouseBy(new(-40, 0));
+            ground.App.Tick();
+            turns.Add(eyes.rotationX);
+        }
+        Assert.True(ground.App.Input.Touches[0].Position.X < ground.App.Input.WindowSize.X / 3);
+        Assert.Equal(turns[^10], turns[^1]);
+
+        var wanted = Rotations.Yaw(turns[^1]);
+        Assert.True(eyes.Object.LocalRotation.AngleTo(wanted) > 1);
+        ground.App.PlaySeconds(3);
+        Assert.True(eyes.Object.LocalRotation.AngleTo(wanted) < 0.1f);
+    }
+
+    [Fact]
     public void TheAidsAreDrawnWhileTheirSwitchIsOn()
     {
         using var ground = new TestGround();
