@@ -1,7 +1,7 @@
 namespace Yardbird.Game.Guards;
 
 /// <summary>
-/// A camera that watches one guard from his side. When he breaks into a chase it glides from its rest pose to its
+/// A camera that rides with one guard. When he breaks into a chase it glides from its rest pose to its
 /// chase pose, and back when he slows again. After every frame it keeps out of walls.
 /// </summary>
 /// <remarks>
@@ -32,16 +32,11 @@ public sealed class CameraDetect : Component
     public Vector3 newPosition;
     public Vector3 newRotation;
 
-    private Hit hit;
-
     /// <summary>Where the camera stands when nothing is in the way: the start, and then the glide's place.</summary>
     private Vector3 cameraOffset;
 
     /// <summary>After the guard and the look of the pivot have moved.</summary>
     public override int Order => RunOrder.Last + 1;
-
-    /// <summary>The last thing that a wall check met.</summary>
-    public Hit LastHit => hit;
 
     protected override void OnCreated()
     {
@@ -73,7 +68,7 @@ public sealed class CameraDetect : Component
     {
         var pivot = Object.Parent?.Position ?? Vector3.Zero;
         var wanted = Object.Parent?.ToWorld(cameraOffset) ?? cameraOffset;
-        if (App.Physics.Linecast(pivot, wanted, out hit))
+        if (App.Physics.Linecast(pivot, wanted, out var hit))
             Object.LocalPosition = new(0, 0, -MathF.Max(0, hit.Distance - ShortOfTheWall));
         else
             Object.LocalPosition = Vector3.Lerp(Object.LocalPosition, cameraOffset, Scalar.Clamp01(DeltaTime));

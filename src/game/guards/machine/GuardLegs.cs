@@ -9,7 +9,7 @@ internal sealed class GuardLegs(NavigationAgent legs, Animator? figure, EnemySta
     /// <summary>He is as near his destination as he means to come.</summary>
     public bool HasArrived => legs.RemainingDistance <= legs.StoppingDistance;
 
-    /// <summary>He comes nearer than his stopping distance.</summary>
+    /// <summary>He is already nearer than his stopping distance.</summary>
     public bool IsTooClose => legs.RemainingDistance < legs.StoppingDistance;
 
     /// <summary>Stops where he is, at a walker's pace, and comes right up to wherever he is sent next unless told not to.</summary>
