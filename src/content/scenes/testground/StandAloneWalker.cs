@@ -53,8 +53,10 @@ internal sealed class StandAloneWalker
             }
         );
         AddOwnButtons();
-        Orbit = AddOrbit(app, Pad);
+        var eyes = Body.CreateChild("Eyes", Vector3.Up * EyeHeight);
+        Orbit = AddOrbit(app, Pad, eyes);
         Eyes = AddEyes(level);
+        Body.Add(new CloseUpHider(figure, eyes, OrbitLens, EyesLens));
     }
 
     public SceneObject Body { get; }
@@ -96,7 +98,7 @@ internal sealed class StandAloneWalker
         Legs.crouch = row.ActionButton("Crouch", Icons.Crouch, Key.C);
     }
 
-    private CameraScript AddOrbit(App app, LookPad pad)
+    private CameraScript AddOrbit(App app, LookPad pad, SceneObject eyes)
     {
         var pivot = Body.CreateChild("Follow camera", Vector3.Up * PivotHeight);
         var boomEnd = pivot.CreateChild("Boom end", OrbitPlace);
@@ -106,7 +108,7 @@ internal sealed class StandAloneWalker
             new ThirdPersonCamera
             {
                 Target = Body,
-                targetEyes = Body.CreateChild("Eyes", Vector3.Up * EyeHeight),
+                targetEyes = eyes,
                 raycaster = boomEnd,
             }
         );
