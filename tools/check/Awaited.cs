@@ -33,7 +33,6 @@ internal static class Awaited
         typeof(PolicaManLocator),
         typeof(LetsFight),
         typeof(WaypointsContainer),
-        typeof(TerminalTrigger),
         // Hints.
         typeof(PlayerDetect),
         typeof(PlayerHidinganim),
@@ -45,7 +44,6 @@ internal static class Awaited
         typeof(camAnim),
         // Small scripts of the missions still to come: 12's heading, 14's trucks and key card, 15's computer, 16's gym, and
         // the pointers, markers and doorways that those missions place.
-        typeof(GymObjects),
         typeof(NextDetect),
         typeof(SphereStop),
         typeof(DisableText),
