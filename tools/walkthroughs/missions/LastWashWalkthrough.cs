@@ -9,7 +9,7 @@ internal sealed class LastWashWalkthrough() : MissionWalkthrough(18)
     public override IEnumerable<Errand> Play(Pilot pilot)
     {
         yield return pilot.FollowObjective();
-        yield return pilot.ShadowTheMarkedMan(distance: 7);
+        yield return pilot.ShadowTheMarkedMan(distance: 10);
         yield return pilot.Assassinate();
     }
 }

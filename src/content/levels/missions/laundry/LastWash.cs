@@ -68,7 +68,7 @@ internal sealed class LastWash() : Mission(18, TimeOfDay.Dusk)
 
     private static void PostGuards(MissionBuilder level)
     {
-        level.Patrol(WestPassage.BehindLockers.Moved(ahead: -2), WestPassage.GatePost.Moved(ahead: 2));
+        level.Patrol(WestPassage.OutsideLaundry.Moved(right: 2), WestPassage.SouthEnd);
         level.Cover(WestPassage.BehindCartons);
 
         level.Patrol(Laundry.WestEnd, Laundry.AtFoldingTable.Moved(ahead: 2));
