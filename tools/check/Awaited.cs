@@ -22,7 +22,6 @@ internal static class Awaited
         // Doors, and where walks end.
         typeof(DoorOpen),
         typeof(DoorAnim),
-        typeof(ColliderDe),
         typeof(DoorMotor),
         // Inmates on the move.
         typeof(ActiveEnemies),
