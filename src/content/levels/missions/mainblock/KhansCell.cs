@@ -67,10 +67,10 @@ internal sealed class KhansCell() : Mission(19, TimeOfDay.Night)
         level.Patrol(Corridor.East.Moved(2), Corridor.OutsideBlockB.Moved(8));
         level.SecurityCamera(
             Corridor.EastCamera,
-            Corridor.East.Moved(-3, -0.5f),
-            Corridor.East.Moved(3, -0.5f),
-            4.5f,
-            1.2f
+            Corridor.East.Moved(-4.5f, 0.3f),
+            Corridor.East.Moved(2.5f, -0.6f),
+            5.5f,
+            1.3f
         );
         level.Cover(Corridor.EastNiche);
         level.Patrol(Corridor.West.Moved(18), Corridor.West.Moved(3));
