@@ -48,7 +48,7 @@ internal sealed class InsideMan() : Mission(16, TimeOfDay.Day)
             Hideout.Moved(ahead: 1.2f),
             Gym.SouthWestCorner.Moved(0.6f, 0.4f).Facing(Side.North),
             "Work out on the machine starred on your map",
-            next: level.Mark(gym, Icons.Star, ringed: true)
+            next: level.Mark(gym, Icons.Star)
         );
         level.IdTerminal(
             CameraRoom.Desk,
