@@ -74,7 +74,7 @@ internal sealed class LastWash() : Mission(18, TimeOfDay.Dusk)
         level.Patrol(Laundry.WestEnd, Laundry.AtFoldingTable.Moved(ahead: 2));
         level.Cover(Laundry.BehindSheets);
 
-        level.Post(LoadingYard.GatePost);
+        level.Patrol(LoadingYard.GatePost, LoadingYard.NorthEastCorner.Moved(2));
         level.Patrol(LoadingYard.AtForklift, LoadingYard.BetweenTrucks, LoadingYard.BehindPallets.Moved(-1.5f));
         level.Searchlight(
             Watchtowers.SouthWestSearchlight,
