@@ -1,0 +1,43 @@
+namespace Yardbird.Content.Missions;
+
+// Deliveries to search, and offices to get into, in the yards behind the wings.
+public sealed partial class MissionBuilder
+{
+    private const float DoorstepRadius = 1.4f;
+
+    /// <summary>
+    /// Trucks to search, of which one holds the items. The search starts at <paramref name="noticedAt"/>, which the
+    /// contact sends the player to and which the level calls its <c>safeSpace</c>; the search is its <c>itemProcure</c>.
+    /// </summary>
+    public SearchManager TruckSearch(Place noticedAt, Place holdsItems, params Place[] empty)
+    {
+        var notice = Spot("Loading bay", noticedAt, Icons.Search);
+        notice.Add(new NextDetect());
+        Record.safeSpace = notice;
+        var search = Search(holdsItems, empty);
+        Record.itemProcure = search.Object;
+        return search;
+    }
+
+    /// <summary>
+    /// An office with an access card inside, for the keypad written next. Stepping onto its doorstep brings the card
+    /// out and makes it the objective, and counts as a checkpoint, after which a resumed run starts there, card first.
+    /// The doorstep is on the minimap all along, as a way to win that the player may take instead of the main one.
+    /// </summary>
+    public SceneObject OfficeWithCard(Place doorstep, Place card)
+    {
+        var taken = AccessCard(card);
+        taken.SetActive(false);
+        taken.Add(new Sequel(taken, ""));
+
+        var step = Point("Office doorstep", doorstep);
+        step.Layer = Layers.Zone;
+        step.Add(new SphereCollider { Radius = DoorstepRadius, IsTrigger = true });
+        step.Add(new SphereStop { card = taken });
+        step.Add(new CheckPointSystem());
+        step.Add(new MinimapIcon { Sprite = Icons.Key, Colour = Palette.Muted });
+        GroundPools.Show(step, DoorstepRadius, Palette.Muted, fill: 0.1f);
+        Checkpoint(doorstep);
+        return taken;
+    }
+}
