@@ -82,7 +82,7 @@ internal sealed class SpecialDelivery() : Mission(14, TimeOfDay.Day)
         );
         level.Cover(WestPassage.BehindLockers);
         level.Patrol(WestPassage.OutsideLaundry.Moved(1), WestPassage.SouthEnd.Moved(1));
-        level.Patrol(Laundry.AtFoldingTable, Laundry.AtDryers.Moved(ahead: -2.5f));
+        level.Patrol(Laundry.AtFoldingTable, Laundry.EastEnd);
         level.SecurityCamera(
             Workshop.CameraMount,
             Workshop.Middle.Moved(-1.5f, -1),
@@ -92,7 +92,7 @@ internal sealed class SpecialDelivery() : Mission(14, TimeOfDay.Day)
         );
         level.Cover(Laundry.BehindSheets);
 
-        level.Post(LoadingYard.OnDock.Moved(-3));
+        level.Post(LoadingYard.OnDock.Moved(right: -3));
         level.Patrol(LoadingYard.AtForklift, LoadingYard.Centre, LoadingYard.BehindPallets.Moved(ahead: -1.5f));
         level.Patrol(LoadingYard.BeforeTheCabs.Moved(-5), LoadingYard.BeforeTheCabs.Moved(12));
         level.Searchlight(
@@ -119,6 +119,6 @@ internal sealed class SpecialDelivery() : Mission(14, TimeOfDay.Day)
         level.Inmate(Laundry.AtLinenShelves, Pastime.Idle);
         level.Inmate(Workshop.AtLathe, Pastime.Idle);
         level.Inmate(Workshop.AtDrill, Pastime.IdleNew);
-        level.Inmate(LoadingYard.OnDock.Moved(3), Pastime.Warmup);
+        level.Inmate(LoadingYard.OnDock.Moved(right: 3), Pastime.Warmup);
     }
 }
