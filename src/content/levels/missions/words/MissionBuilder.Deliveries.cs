@@ -1,6 +1,6 @@
 namespace Yardbird.Content.Missions;
 
-// Deliveries to search, and offices to get into, in the yards behind the wings.
+// Deliveries to search, offices to get into, and the places where the search for them begins and ends.
 public sealed partial class MissionBuilder
 {
     private const float DoorstepRadius = 1.4f;
@@ -39,5 +39,16 @@ public sealed partial class MissionBuilder
         GroundPools.Show(step, DoorstepRadius, Palette.Muted, fill: 0.1f);
         Checkpoint(doorstep);
         return taken;
+    }
+
+    /// <summary>
+    /// Where the player is sent back to after a timed search, which the level calls its <c>friend</c>. Getting there
+    /// brings out the lock written next, whose turn it then is.
+    /// </summary>
+    public SceneObject Rendezvous(Place place)
+    {
+        var spot = Spot("Rendezvous", place, Icons.Flag);
+        spot.Add(new SphereStop());
+        return Record.friend = spot;
     }
 }
