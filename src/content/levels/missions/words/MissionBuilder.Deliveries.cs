@@ -1,3 +1,6 @@
+using Yardbird.Content.Props.Effects;
+using Yardbird.Content.Props.Pickups;
+
 namespace Yardbird.Content.Missions;
 
 // Deliveries to search, offices to get into, and the places where the search for them begins and ends.
@@ -50,5 +53,27 @@ public sealed partial class MissionBuilder
         var spot = Spot("Rendezvous", place, Icons.Flag);
         spot.Add(new SphereStop());
         return Record.friend = spot;
+    }
+
+    /// <summary>A parcel to collect. Taking it sends the player on to the drop of <see cref="ParcelDrop"/>.</summary>
+    public SceneObject Parcel(Place place)
+    {
+        var parcel = Markers.ShowPickup(Zone("Parcel", place, ReachRadius), LootProps.Package);
+        parcel.Layer = Layers.File;
+        return InTurn(Mark(parcel, Icons.Gift));
+    }
+
+    /// <summary>
+    /// Where the parcel goes: past a checkpoint to the one guard who is in on it, who waits, off duty, at his post. Every
+    /// other guard on the way is on duty.
+    /// </summary>
+    public Enemy_Behaviour ParcelDrop(Place checkpoint, Place receiver)
+    {
+        var drop = Spot("Checkpoint", checkpoint, Icons.Flag);
+        drop.Tag = Tags.NextPoint;
+        Game.level17Point = drop;
+        var guard = GuardRig.Contact(Root, receiver, Looks.OldGuard);
+        Exit(receiver.Moved(ahead: ChatDistance));
+        return guard;
     }
 }
