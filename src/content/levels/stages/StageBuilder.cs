@@ -43,6 +43,9 @@ internal sealed partial class StageBuilder
         Hud.Lessons.Stages.Tutorials[Index] = Hud.Lessons.Lesson;
     }
 
+    /// <summary>Walks a first-timer through moving and his first guard; once the first run's tips are read, it stays quiet.</summary>
+    public void GuidedLesson() => Hud.Lessons.Guided.SetActive(true);
+
     public void Shut(params IEnumerable<Doorway> doorways) => Premises.Shut(doorways);
 
     /// <summary>Doors that swing open as the stage begins.</summary>

@@ -50,6 +50,29 @@ public sealed class StageRulesTests
         Assert.Equal(new EscapeProgress(2, 1), EscapeProgress.Read(app.Store));
     }
 
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(false, 0, false)]
+    [InlineData(true, 1, false)]
+    public void Only_the_guided_stage_walks_a_first_timer_through_his_first_steps(
+        bool guided,
+        int tutorialShown,
+        bool offered
+    )
+    {
+        using var app = TestStage.Start(
+            build: stage =>
+            {
+                if (guided)
+                    stage.GuidedLesson();
+            },
+            save: store => store.SetInt(StoreKeys.TutorialShown, tutorialShown)
+        );
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        Assert.Equal(offered, app.Ui.FindButton("Go") is { IsUsable: true });
+    }
+
     [Fact]
     public void A_stored_stage_that_names_nothing_goes_back_to_the_menu()
     {

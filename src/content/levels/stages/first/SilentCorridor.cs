@@ -11,6 +11,7 @@ internal sealed class SilentCorridor() : EscapeStage(1, 1)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Silent corridor", minutes: 3);
+        stage.GuidedLesson();
         stage.Lesson("A guard with his back to you can be taken down: come up behind him and press E.");
         stage.StartAt(Corridor.OutsideCanteen);
         stage.Shut(
