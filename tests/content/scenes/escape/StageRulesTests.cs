@@ -125,6 +125,30 @@ public sealed class StageRulesTests
     }
 
     [Fact]
+    public void Lying_down_on_its_key_makes_the_stick_crawl_him_and_the_same_key_stands_him_up()
+    {
+        using var app = TestStage.Start();
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        var player = app.Escaper();
+        player.Turn_off_stealthMode();
+        app.Input.Tap(Key.X);
+        app.PlaySeconds(1);
+        Assert.True(player.Crawl_Check);
+        var start = player.Object.Position;
+        app.Input.Press(Key.W);
+        app.PlaySeconds(1.5f);
+        var animator = player.Player_Anim;
+        Assert.Contains("Crawl", animator.CurrentState());
+        Assert.InRange(Vector3.Distance(start, player.Object.Position), 0.3f, 4);
+        app.Input.Release(Key.W);
+        app.Input.Tap(Key.X);
+        app.PlaySeconds(1);
+        Assert.False(player.Crawl_Check);
+        Assert.Equal("Poses", animator.CurrentState());
+    }
+
+    [Fact]
     public void A_takedown_pressed_with_nobody_to_take_down_leaves_the_buttons_and_draws_nobody_near()
     {
         using var app = TestStage.Start(build: stage => stage.Post(Yard.Moved(ahead: 2.6f)));
