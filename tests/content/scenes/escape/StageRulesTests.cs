@@ -149,6 +149,21 @@ public sealed class StageRulesTests
     }
 
     [Fact]
+    public void A_camera_pulled_in_goes_back_out_to_its_far_point_once_the_way_is_clear()
+    {
+        using var app = TestStage.Start();
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        var checker = app.World.First<Cam_Collison_Checker>()!;
+        var lens = checker.Cam;
+        lens.Position = Vector3.Lerp(lens.Position, lens.Parent!.Position, 0.7f);
+        app.Play(2);
+        Assert.True(checker.Move_Chk);
+        app.PlaySeconds(3);
+        Assert.Equal((false, 0f), (checker.Move_Chk, lens.Position.DistanceTo(checker.Far_Pos.Position)));
+    }
+
+    [Fact]
     public void A_takedown_pressed_with_nobody_to_take_down_leaves_the_buttons_and_draws_nobody_near()
     {
         using var app = TestStage.Start(build: stage => stage.Post(Yard.Moved(ahead: 2.6f)));
