@@ -11,7 +11,6 @@ internal static class Awaited
     public static IReadOnlyList<Type> Types { get; } =
     [
         // The escape's, until its stages use them.
-        typeof(Game.Escape.DoorController),
         typeof(Game.Escape.HintScript),
         // Checkpoints, and the story between them.
         typeof(CheckPointSystem),

@@ -48,10 +48,6 @@ internal sealed partial class StageBuilder
 
     public void Shut(params IEnumerable<Doorway> doorways) => Premises.Shut(doorways);
 
-    /// <summary>Doors that swing open as the stage begins.</summary>
-    public void OpenAtStart(params Doorway[] doorways) =>
-        Record.DoorstoBeOpened = [.. Record.DoorstoBeOpened, .. doorways.Select(door => Premises[door].Object)];
-
     /// <summary>A guard who stands at his post.</summary>
     public int Post(Place place, string weapon = "Unarmed") => Guard(place, [], weapon);
 
@@ -66,11 +62,11 @@ internal sealed partial class StageBuilder
         {
             case Lock_Term.LockPickUp:
                 Record.LockPickUp_Door = point;
-                Record.Door_forPickuP = opens is null ? null : Premises[opens].Object;
+                Record.Door_forPickuP = Opened(opens);
                 break;
             case Lock_Term.Passcode:
                 Record.Passcode_Door = point;
-                Record.Doorfor_Pass = opens is null ? null : Premises[opens].Object;
+                Record.Doorfor_Pass = Opened(opens);
                 break;
             case Lock_Term.Laptop:
                 Record.Laptop_Access = point;

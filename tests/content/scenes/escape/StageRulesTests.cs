@@ -164,6 +164,22 @@ public sealed class StageRulesTests
     }
 
     [Fact]
+    public void A_door_opened_at_the_start_has_guards_walk_round_its_leaf_once_it_has_swung()
+    {
+        using var app = TestStage.Start(build: stage =>
+        {
+            stage.Shut(SitePlan.AdminToCourtyard);
+            stage.OpenAtStart(SitePlan.AdminToCourtyard);
+        });
+        using var scope = app.Enter();
+        var door = app.World.First<DoorController>()!;
+        Assert.False(door.DoorObstacle!.Carving);
+        app.PlaySeconds(5);
+        Assert.True(door.Object.Parent!.Require<Gate>().IsOpen);
+        Assert.True(door.DoorObstacle.Carving);
+    }
+
+    [Fact]
     public void A_takedown_pressed_with_nobody_to_take_down_leaves_the_buttons_and_draws_nobody_near()
     {
         using var app = TestStage.Start(build: stage => stage.Post(Yard.Moved(ahead: 2.6f)));
