@@ -10,8 +10,6 @@ internal static class Awaited
 {
     public static IReadOnlyList<Type> Types { get; } =
     [
-        // The escape's, until its stages use them.
-        typeof(Game.Escape.HintScript),
         // Checkpoints, and the story between them.
         typeof(CheckPointSystem),
         typeof(EP_Activator),

@@ -43,6 +43,9 @@ internal sealed partial class StageBuilder
         Hud.Lessons.Stages.Tutorials[Index] = Hud.Lessons.Lesson;
     }
 
+    /// <summary>A hint that the pause panel sells for so much of its small budget, in the order they are written.</summary>
+    public void Hint(string text, int cost = 1) => Hud.Hints.Add(Index, text, cost);
+
     /// <summary>Walks a first-timer through moving and his first guard; once the first run's tips are read, it stays quiet.</summary>
     public void GuidedLesson() => Hud.Lessons.Guided.SetActive(true);
 

@@ -39,7 +39,7 @@ internal sealed class StageHud
         game.Cash_Msg = Notices.Notice(Icons.Cash, Palette.Good, "Cash collected").Hidden().Object;
 
         game.GC_Anim = canvas.Panel(new(Palette.Ink.WithAlpha(0.35f))).Named("GC_Anim").Hidden().Object;
-        StagePanels.Add(stack, game);
+        Hints = StagePanels.Add(stack, game);
         Lessons = new StageLessons(stack, Notices, game, this);
         var locks = app.World.Canvas("Locks", DialogsSortOrder + 10);
         LaserHack = new LaserHackScreen(locks);
@@ -58,6 +58,7 @@ internal sealed class StageHud
     public LaptopScreen Laptop { get; }
 
     public StageLessons Lessons { get; }
+    public StageHints Hints { get; }
     public LaserHackScreen LaserHack { get; }
     public LockPickScreen LockPick { get; }
 

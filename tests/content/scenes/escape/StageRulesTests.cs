@@ -180,6 +180,30 @@ public sealed class StageRulesTests
     }
 
     [Fact]
+    public void The_pause_panel_sells_the_stages_hints_in_order_until_the_budget_is_spent()
+    {
+        using var app = TestStage.Start(build: stage =>
+        {
+            stage.Hint("First", cost: 1);
+            stage.Hint("Second", cost: 1);
+            stage.Hint("Third", cost: 2);
+        });
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        app.Input.Tap(Key.Escape);
+        app.Play(3);
+        app.Click("Hints");
+        var hints = app.World.First<HintScript>()!;
+        app.Click("Reveal Hint 1");
+        Assert.Equal("Reveal Hint 2", hints.hintPanelText.Text);
+        app.Click("Reveal Hint 2");
+        app.Click("Reveal Hint 3");
+        Assert.Equal((-1, "-1"), (hints.count, hints.hintCount.Text));
+        Assert.All(hints.hints[hints.index].hints, hint => Assert.True(hint.isDone && hint.hintObj.IsActive));
+        Assert.False(app.Ui.FindButton("Reveal Hint 3") is { IsUsable: true });
+    }
+
+    [Fact]
     public void A_takedown_pressed_with_nobody_to_take_down_leaves_the_buttons_and_draws_nobody_near()
     {
         using var app = TestStage.Start(build: stage => stage.Post(Yard.Moved(ahead: 2.6f)));

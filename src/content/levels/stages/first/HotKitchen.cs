@@ -9,6 +9,8 @@ internal sealed class HotKitchen() : EscapeStage(1, 16)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Hot kitchen", minutes: 3.5f);
+        stage.Hint("The lasers' switch box is behind the ranges.");
+        stage.Hint("Take the guard at the fridge last: he has no weapon.", cost: 2);
         stage.StartAt(Kitchen.EastEnd);
         stage.Shut(SitePlan.KitchenBackDoor);
         var grid = Kitchen.ByBackDoor.Moved(ahead: 1.5f);

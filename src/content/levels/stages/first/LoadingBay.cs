@@ -9,6 +9,8 @@ internal sealed class LoadingBay() : EscapeStage(1, 4, TimeOfDay.Dusk)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Loading bay", minutes: 3.5f);
+        stage.Hint("The blue ground under the windows is safe only once every guard is down.");
+        stage.Hint("Take the walking guard at the end of his round, then the one before the cabs.", cost: 2);
         stage.Lesson("Blue ground is watched through a window until every guard is down. The key wins the stage.");
         stage.StartAt(LoadingYard.NorthWestCorner);
         stage.Shut(SitePlan.LoadingBay, SitePlan.WestWingToLoadingYard, SitePlan.AdminWestDoor);

@@ -9,6 +9,8 @@ internal sealed class LongTunnel() : EscapeStage(1, 12)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Long tunnel", minutes: 3);
+        stage.Hint("Keep to stealth past the older guard at the first bend.");
+        stage.Hint("The side passage hides you while the walking guard turns back.", cost: 2);
         stage.Lesson("Stealth mode can now be dropped with G to run, but running is heard.");
         stage.StartAt(ServiceTunnel.Start);
         stage.Shut(ServiceTunnel.StreetGate, PumpHall.NorthDoor, PumpHall.EastDoor, TunnelStore.WestDoor);

@@ -9,6 +9,8 @@ internal sealed class PumpRoom() : EscapeStage(1, 19, TimeOfDay.Night)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Pump room", minutes: 4);
+        stage.Hint("The older guard at the switchgear listens: keep to stealth near him.");
+        stage.Hint("The lasers at the south end have their box in the west aisle.", cost: 2);
         stage.StartAt(PumpHall.NorthWestCorner);
         stage.Shut(PumpHall.NorthDoor, PumpHall.EastDoor, PumpHall.SouthDoor);
         stage.SweepingCamera(PumpHall.Camera);

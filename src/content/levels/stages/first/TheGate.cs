@@ -9,6 +9,8 @@ internal sealed class TheGate() : EscapeStage(1, 20, TimeOfDay.Night)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("The gate", minutes: 4);
+        stage.Hint("The lodge window watches the passage until every guard is down.");
+        stage.Hint("Take the walking guard in the forecourt before the two at the gates.", cost: 2);
         stage.StartAt(Forecourt.WestNook.Facing(Side.East));
         stage.Shut(Gatehouse.OuterGate, GateLodge.StreetDoor, SearchRoom.StreetDoor, SitePlan.AdminEntrance);
         stage.OpenAtStart(Gatehouse.InnerGate);
