@@ -6,6 +6,9 @@ namespace Yardbird.Content.Stages;
 /// </summary>
 internal sealed class PumpRoom() : EscapeStage(1, 19, TimeOfDay.Night)
 {
+    /// <summary>The key lies in view of a window: it can be taken only once every guard is down.</summary>
+    private const float KeyWatchedFor = 1.5f;
+
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Pump room", minutes: 4);
@@ -19,6 +22,7 @@ internal sealed class PumpRoom() : EscapeStage(1, 19, TimeOfDay.Night)
         stage.OldGuard(PumpHall.AtSwitchgear, "Knife");
         stage.Post(PumpHall.BetweenPumps, "Knife");
         stage.Post(PumpHall.EastAisle.Facing(Side.East), "Pistol");
+        stage.Window(PumpHall.AtDesk.Moved(ahead: -0.8f), radius: KeyWatchedFor);
         stage.Key(PumpHall.AtDesk.Moved(ahead: -0.8f));
     }
 }

@@ -6,6 +6,9 @@ namespace Yardbird.Content.Stages;
 /// </summary>
 internal sealed class TheGate() : EscapeStage(1, 20, TimeOfDay.Night)
 {
+    /// <summary>The key lies in view of a window: it can be taken only once every guard is down.</summary>
+    private const float KeyWatchedFor = 1.5f;
+
     internal override void Build(StageBuilder stage)
     {
         stage.Name("The gate", minutes: 4);
@@ -19,6 +22,7 @@ internal sealed class TheGate() : EscapeStage(1, 20, TimeOfDay.Night)
         stage.Patrol("Knife", Forecourt.Centre, Forecourt.EastEnd);
         stage.Window(Gatehouse.Middle.Moved(right: 1.6f), radius: 1);
         stage.CameraView(Gatehouse.Camera, Gatehouse.InsideOuterGate.Moved(ahead: -1), radius: 1.2f);
+        stage.Window(GateLodge.AtKeys, radius: KeyWatchedFor);
         stage.Key(GateLodge.AtKeys);
     }
 }
