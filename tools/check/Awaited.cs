@@ -10,9 +10,6 @@ internal static class Awaited
 {
     public static IReadOnlyList<Type> Types { get; } =
     [
-        // The escape's, until its stages use them.
-        typeof(Game.Escape.DoorController),
-        typeof(Game.Escape.HintScript),
         // Checkpoints, and the story between them.
         typeof(EP_Activator),
         // Doors, and where walks end.
