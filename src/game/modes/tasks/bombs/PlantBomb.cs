@@ -1,0 +1,121 @@
+namespace Yardbird.Game.Modes;
+
+/// <summary>
+/// Planting a bomb: the player's hands take one out, the plant button is held while they type its code, and the bomb is
+/// thrown onto the hurdle of the zone, showing that code, and begins to count down.
+/// </summary>
+public sealed class PlantBomb : Component
+{
+    /// <summary>The hands' flag while they type, and their cue to throw.</summary>
+    public static readonly BoolParameter StartBombPlant = new("startBombPlant");
+    public static readonly TriggerParameter ThrowBomb = new("throwBomb");
+
+    public float bombPlantTime = 5;
+
+    /// <summary>The hands tap one key of the bomb's pad this often while the button is held.</summary>
+    public float secondsPerKey = 0.45f;
+
+    /// <summary>The hands holding a bomb, and the bomb in them.</summary>
+    public SceneObject animatedBombWitghHands = null!;
+    public SceneObject BombwithInAnimatedHands = null!;
+
+    /// <summary>Where the thrown bomb is shown, the player it replaces, and the thrown bomb with its code.</summary>
+    public SceneObject magicBomb = null!;
+    public SceneObject fpsPlayer = null!;
+    public SceneObject justBomb = null!;
+    public Label justBombText = null!;
+
+    /// <summary>The last bomb placed.</summary>
+    public PlantedBombBehaviour? plantedBomb;
+
+    /// <summary>Hidden with the player: his weapons before the camera, say.</summary>
+    public List<SceneObject> fpsStuffToBeDisable = [];
+    public UIControllerNew ui = null!;
+    public GameControllerNew gc = null!;
+    public AnimationEventsReceiver eventsReceiver = null!;
+    public string plantedBombDigits = "";
+
+    private float currentTime;
+    private float requiredTime;
+    private bool isPlant;
+    private SceneObject? bombTriggerObj;
+    private HurdleBehaviour? hurdleBehaviour;
+
+    /// <summary>The bomb is being planted, from the hands coming up to the player coming back.</summary>
+    public bool IsPlanting => animatedBombWitghHands.IsActiveSelf;
+
+    /// <summary>Puts the hands in the player's place, or the player back.</summary>
+    public void EnableBombScenerio(bool isEnable)
+    {
+        animatedBombWitghHands.SetPose(fpsPlayer.Position, fpsPlayer.Rotation);
+        animatedBombWitghHands.SetActive(isEnable);
+        fpsPlayer.Require<PlayerBody>().Walker.Halt();
+        fpsPlayer.Require<PlayerBody>().Input.Enabled = !isEnable;
+        foreach (var item in fpsStuffToBeDisable)
+            item.SetActive(!isEnable);
+    }
+
+    public void StartBombPlanting(bool isStartPlant, SceneObject? triggerObj)
+    {
+        (isPlant, currentTime, requiredTime) = (isStartPlant, 0, bombPlantTime);
+        animatedBombWitghHands.Get<Animator>()?.Set(StartBombPlant, isStartPlant);
+        eventsReceiver.EmptyString();
+        bombTriggerObj = triggerObj;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isPlant)
+            return;
+        if (currentTime > requiredTime)
+        {
+            isPlant = false;
+            Run(Place());
+            return;
+        }
+        var keysBefore = (int)(currentTime / secondsPerKey);
+        currentTime += DeltaTime;
+        if ((int)(currentTime / secondsPerKey) > keysBefore)
+            eventsReceiver.BombButtonPress();
+        ui.FillBombTimer(requiredTime, currentTime, currentTime);
+    }
+
+    private IEnumerable<Wait> Place()
+    {
+        bombTriggerObj?.SetActive(false);
+        plantedBombDigits = eventsReceiver.GetBombDigits();
+        yield return Wait.Seconds(0.1f);
+        animatedBombWitghHands.Get<Animator>()?.Fire(ThrowBomb);
+        BombwithInAnimatedHands.SetActive(false);
+        ui.EnableBombFiller(false);
+        animatedBombWitghHands.Get<Animator>()?.Set(StartBombPlant, false);
+        justBomb.SetPose(magicBomb.Position, magicBomb.Rotation);
+        justBomb.SetActive(true);
+        justBombText.Text = plantedBombDigits;
+        yield return Wait.Seconds(1);
+        ui.EnableBombHands(false);
+        gc.ShowBombPlantedUi();
+        yield return Wait.Seconds(1.5f);
+        BombwithInAnimatedHands.SetActive(true);
+        justBomb.SetActive(false);
+        PlaceOnHurdle();
+        gc.EnableBombSituation(false);
+    }
+
+    /// <summary>The zone's hurdle gets the bomb; the countdown that follows sets off this one.</summary>
+    private void PlaceOnHurdle()
+    {
+        if (bombTriggerObj is null)
+            return;
+        hurdleBehaviour = bombTriggerObj.Get<TriggerObjectBehaviour>()?.hurdleBehaviour ?? hurdleBehaviour;
+        if (hurdleBehaviour is null)
+        {
+            App.Log.Info("no script found on the parent of trigger");
+            return;
+        }
+        hurdleBehaviour.bomb.SetActive(true);
+        plantedBomb = hurdleBehaviour.bomb.Require<PlantedBombBehaviour>();
+        plantedBomb.SetString(plantedBombDigits);
+        gc.plantedBombBehaviour = plantedBomb;
+    }
+}
