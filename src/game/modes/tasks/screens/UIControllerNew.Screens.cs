@@ -57,6 +57,8 @@ public sealed partial class UIControllerNew
         levelStartParent.SetActive(false);
         hudParent.SetActive(true);
         SetTaskUiPanel();
+        if (GameControllerNew.instance is { flashCount: > 0 })
+            showFlashBangInstructions();
         yield return Wait.NextFrame;
     }
 

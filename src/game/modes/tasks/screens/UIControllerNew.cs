@@ -62,6 +62,12 @@ public sealed partial class UIControllerNew : Component
 
     public void hideGrenadeBtns() => ShowThrowables(false);
 
+    private void showFlashBangInstructions()
+    {
+        ShowPlay(false);
+        flashBangInstructionPopup.SetActive(true);
+    }
+
     public void gotFlashBangInstructions()
     {
         ShowPlay(true);
