@@ -10,6 +10,7 @@ public sealed class TaskPlayer : Component, IHittable
     public int bulletDamage = 4;
 
     private PlayerBody body = null!;
+    private bool isArmed;
     private (int Rounds, int Magazine, int Grenades, int Flashes) shown = (-1, -1, -1, -1);
 
     private static GameControllerNew? Game => GameControllerNew.instance;
@@ -29,7 +30,13 @@ public sealed class TaskPlayer : Component, IHittable
     {
         foreach (var weapon in body.Inventory.weapons.OfType<WeaponBehaviour>())
             weapon.Drew += (_, struck) => Game?.hitEnemy((int)weapon.weapon.Damage, struck, Vector3.Zero);
-        if (Game is { isGiveInitialGun: true, levelMeta: { } meta } && GunIds.WeaponOf(meta.initialGun) is var gun)
+    }
+
+    /// <summary>Once the level has described itself, the initial gun it names is put in his hands.</summary>
+    private void HandOverTheGun(GameControllerNew game)
+    {
+        isArmed = true;
+        if (game is { isGiveInitialGun: true, levelMeta: { } meta } && GunIds.WeaponOf(meta.initialGun) is var gun)
             if (gun != WeaponType.None)
                 body.Inventory.ChangeWeapon((int)gun);
     }
@@ -39,6 +46,8 @@ public sealed class TaskPlayer : Component, IHittable
     {
         if (Game is not { } game)
             return;
+        if (!isArmed && game.levelMeta is not null)
+            HandOverTheGun(game);
         var weapon = body.Inventory.Current;
         var grenade = body.Inventory[WeaponType.Grenade];
         game.grenadeCount = grenade is { owned: true } ? grenade.rounds + grenade.spare : 0;

@@ -1,0 +1,49 @@
+using Yardbird.Content.Props.Pickups;
+using Yardbird.Game.Modes;
+
+namespace Yardbird.Content.Scenes;
+
+/// <summary>The bomb's hands before the camera, the bomb that they throw, and the pad on which they type its code.</summary>
+internal static class TaskBombs
+{
+    private static readonly Vector3 HandsBeforeTheEyes = new(0, 1.25f, 0.45f);
+    private static readonly Vector3 ThrownTo = new(0, 0.4f, 1.6f);
+
+    public static PlantBomb AddPlanting(App app, GameControllerNew game, UIControllerNew ui, PlayerRig player)
+    {
+        var hands = app.World.Create("Bomb in hand");
+        var held = hands.CreateChild("Bomb", HandsBeforeTheEyes);
+        ToolProps.Bomb.ShowOn(held);
+        held.LocalScale = Vector3.One * 1.6f;
+        var pad = ui.bombHUD.Require<Widget>().Label("", Fonts.Title.In(Palette.Danger)).At(Anchor.Centre, y: -40);
+        var receiver = hands.Add(
+            new AnimationEventsReceiver
+            {
+                showDigit = pad,
+                buttonPressSound = DoorSounds.KeypadDigit,
+                audioSource = hands.Add(new AudioSource { PlayOnEnable = false }),
+            }
+        );
+        hands.SetActive(false);
+        var thrown = app.World.Create("Thrown bomb");
+        ToolProps.Bomb.ShowOn(thrown);
+        var code = ui.bombHUD.Require<Widget>().Label("", Fonts.Heading.In(Palette.Amber)).At(Anchor.Centre, y: 40);
+        thrown.SetActive(false);
+        var planting = app.World.Create("Bomb planting");
+        return planting.Add(
+            new PlantBomb
+            {
+                animatedBombWitghHands = hands,
+                BombwithInAnimatedHands = held,
+                magicBomb = player.Object.CreateChild("Where it lands", ThrownTo),
+                fpsPlayer = player.Object,
+                justBomb = thrown,
+                justBombText = code,
+                fpsStuffToBeDisable = [player.Lens.Object.Find("Weapon root")!],
+                ui = ui,
+                gc = game,
+                eventsReceiver = receiver,
+            }
+        );
+    }
+}
