@@ -63,8 +63,12 @@ public sealed class PlayerRig
     public void SeeThroughHisEyes()
     {
         (Camera.thirdPersonActive, Camera.allowFirstPerson) = (false, true);
-        foreach (var part in Object.AllInChildren<MissionComponent>())
+        foreach (var part in Object.AllInChildren<MissionComponent>().ToList())
+        {
             part.Enabled = false;
+            if (part is IContactListener or ITriggerListener)
+                part.Remove();
+        }
     }
 
     /// <summary>V works the view for as long as that group of controls is shown.</summary>

@@ -55,7 +55,7 @@ public sealed partial class UIControllerNew
     public IEnumerable<Wait> showHud()
     {
         levelStartParent.SetActive(false);
-        hudParent.SetActive(true);
+        ShowPlay(true);
         SetTaskUiPanel();
         if (GameControllerNew.instance is { flashCount: > 0 })
             showFlashBangInstructions();
