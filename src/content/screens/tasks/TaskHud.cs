@@ -81,7 +81,8 @@ internal sealed class TaskHud
                 speed = 0.35f,
             }
         );
-        var handler = tracker.Object.Add(new LevelTaskUIHandler());
+        // On the canvas, which is always on, so that the controller finds it before the HUD is first shown.
+        var handler = hud.Object.Parent!.Add(new LevelTaskUIHandler());
         (handler.bombPlantUiObj, handler.bombPlantText) = Row(tracker, Icons.Bomb, "BOMBS");
         (handler.totalEnemiesUiObj, handler.totalEnemiesText) = Row(tracker, Icons.Guard, "ENEMIES");
         (handler.headShotsUiObj, handler.headShotText) = Row(tracker, Icons.Crosshair, "HEADSHOTS");
@@ -99,7 +100,7 @@ internal sealed class TaskHud
             [GunIds.Knife] = WeaponIcons.Of(WeaponType.Knife)!,
             [GunIds.ShotGun] = WeaponIcons.Of(WeaponType.ShotGun)!,
         };
-        handler.audioSource = tracker.Object.Add(new AudioSource { PlayOnEnable = false });
+        handler.audioSource = handler.Object.Add(new AudioSource { PlayOnEnable = false });
         handler.achievementSound = [InterfaceSounds.Coin];
         foreach (
             var (name, row) in new[]

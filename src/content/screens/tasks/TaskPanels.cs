@@ -30,7 +30,7 @@ internal static class TaskPanels
         var dialog = stack.Add(out ui.levelStartParent, "Task mission", "BRIEFING", stopsTime: false);
         ui.missionDetailText = dialog.Text("", lines: 3);
         var briefing = dialog.Body.Column(4).Tall(150).Named("Conditions");
-        var tasks = briefing.Object.Add(new ShowLevelTasksInUI());
+        var tasks = stack.Canvas.Object.Add(new ShowLevelTasksInUI());
         (tasks.plantbombObj, tasks.plantBombText) = Sentence(briefing, Icons.Bomb);
         (tasks.totalEnemiesObj, tasks.totalEnemiesText) = Sentence(briefing, Icons.Guard);
         (tasks.headShotObj, tasks.headShotText) = Sentence(briefing, Icons.Crosshair);

@@ -81,6 +81,7 @@ public sealed partial class GameControllerNew
     /// <summary>The HUD's countdown has run out: the single bomb, or the bomb planted last, goes off.</summary>
     public void OnBombCountdownOver()
     {
+        ui.hpParent.SetActive(true);
         if (isSingleBombArmed)
             detotanteBomb();
         else

@@ -60,7 +60,8 @@ public sealed class PlantBomb : Component
         (isPlant, currentTime, requiredTime) = (isStartPlant, 0, bombPlantTime);
         animatedBombWitghHands.Get<Animator>()?.Set(StartBombPlant, isStartPlant);
         eventsReceiver.EmptyString();
-        bombTriggerObj = triggerObj;
+        // The zone goes as the bomb is thrown, and a button let go after that names none: the bomb still has its zone.
+        bombTriggerObj = triggerObj ?? bombTriggerObj;
     }
 
     protected override void OnFrame()

@@ -11,6 +11,9 @@ public sealed class CoolEntryController : Component
     /// <summary>From being put at the top to letting go.</summary>
     private const float HoldsOn = 2;
 
+    /// <summary>The mark on the ground is a volume, which the probe must see.</summary>
+    private QueryFilter Marks => new(LayerMask.All, Triggers: true, Ignoring: Object);
+
     public Animator? anim;
     public RigidBody? rigidBody;
     public SceneObject startingPoint = null!;
@@ -61,6 +64,6 @@ public sealed class CoolEntryController : Component
     }
 
     private bool IsOnTheGround() =>
-        App.Physics.Raycast(Object.Position + Vector3.Up * 0.05f, Vector3.Down, range, out var hit, LayerMask.All)
+        App.Physics.Raycast(Object.Position + Vector3.Up * 0.05f, Vector3.Down, range, out var hit, Marks)
         && hit.Object.Tag == Tags.Shadow;
 }

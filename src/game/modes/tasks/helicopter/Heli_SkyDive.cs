@@ -64,7 +64,8 @@ public sealed class Heli_SkyDive : Component
     public void CheckTheGround()
     {
         var probe = rayStartPoint.Rotation.Rotate(Vector3.Forward);
-        if (App.Physics.Raycast(rayStartPoint.Position, probe, ProbeLength, out var hit, LayerMask.All))
+        var marks = new QueryFilter(LayerMask.All, Triggers: true, Ignoring: Object);
+        if (App.Physics.Raycast(rayStartPoint.Position, probe, ProbeLength, out var hit, marks))
             if (hit.Object.Tag == Tags.Ground)
                 Land();
     }

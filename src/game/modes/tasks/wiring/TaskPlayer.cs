@@ -4,7 +4,7 @@ namespace Yardbird.Game.Modes;
 /// The player of a task mission, as the level hears of him: the enemies' rounds hurt him, his weapons report what
 /// they hit and hold, and the level's initial gun is put in his hands.
 /// </summary>
-public sealed class TaskPlayer : Component, IHittable
+public sealed class TaskPlayer : Component, IHittable, IContactListener
 {
     /// <summary>What one of the enemies' rounds takes of his hundred.</summary>
     public int bulletDamage = 4;
@@ -19,6 +19,26 @@ public sealed class TaskPlayer : Component, IHittable
     {
         if (Game is { HasEnded: false } game)
             game.takePlayerDamage(bulletDamage);
+    }
+
+    /// <summary>
+    /// A weapon walked into is taken. What is left of it stays, unseen, so that a task it completes can still report
+    /// when its turn comes.
+    /// </summary>
+    public void OnContactEnter(Contact contact)
+    {
+        var item = contact.Object;
+        if (item.Tag != Tags.Usable || item.Get<WeaponPickup>() is not { } pickup)
+            return;
+        pickup.PickUp(body);
+        pickup.Enabled = false;
+        item.Tag = "";
+        foreach (var collider in item.Components.OfType<Collider>())
+            collider.Enabled = false;
+        foreach (var part in item.Children.ToList())
+            part.SetActive(false);
+        MinimapIcon.RemoveFrom(item);
+        item.Get<TaskHandler>()?.TaskCompleted();
     }
 
     /// <summary>A blast's harm, whole points of it.</summary>
