@@ -7,19 +7,17 @@ internal static class TaskErrands
 {
     extension(Pilot pilot)
     {
-        /// <summary>Waits for the briefing's start button, and presses it.</summary>
+        /// <summary>Waits for the briefing's start button, presses it, and reads what follows, up to the HUD or the hint.</summary>
         public Errand StartTheMission() =>
             new(
                 "start the mission",
                 () =>
                 {
                     var game = Game(pilot);
-                    while (!game.ui.hudParent.IsActive)
-                    {
-                        if (game.ui.startMissionBtn.IsActive)
-                            pilot.Hands.Tap(Key.Enter);
-                        pilot.Tick();
-                    }
+                    pilot.Trouble = "the briefing never let him start";
+                    while (!game.ui.hudParent.IsActive && !game.ui.hintMenuParent.IsActive)
+                        if (!pilot.HandleInterruption())
+                            pilot.Tick();
                 },
                 20
             );

@@ -45,6 +45,7 @@ public static class TaskScene
         );
         var hud = new TaskHud(app, game, player.Body);
         game.ui = hud.Ui;
+        hud.BriefingTitle.Text = task.Title;
         FitPlayer(player, hud.Ui);
         var level = AddLevel(app, game, player, task);
         game.plantBomb = TaskBombs.AddPlanting(app, game, hud.Ui, player);

@@ -52,6 +52,9 @@ internal sealed class TaskHud
     public UIControllerNew Ui { get; }
     public DialogStack Stack { get; }
 
+    /// <summary>The briefing's title, which the level's own name takes.</summary>
+    public Label BriefingTitle { get; set; } = null!;
+
     private void AddStatus(Widget hud)
     {
         var left = hud.Column(6).Sized(260, 0).At(Anchor.TopLeft, Plates.Margin, Plates.Margin);

@@ -11,7 +11,7 @@ internal static class TaskPanels
     public static void Add(TaskHud hud, UiElement front, GameControllerNew game)
     {
         var ui = hud.Ui;
-        AddStart(hud.Stack, ui, game);
+        AddStart(hud, ui, game);
         AddHint(front, ui, game);
         AddPause(hud.Stack, ui, game);
         AddGameOver(hud.Stack, ui);
@@ -25,9 +25,11 @@ internal static class TaskPanels
         ui.loadingScreen.Require<Widget>().Label("Loading…", Fonts.Heading).At(Anchor.Centre);
     }
 
-    private static void AddStart(DialogStack stack, UIControllerNew ui, GameControllerNew game)
+    private static void AddStart(TaskHud hud, UIControllerNew ui, GameControllerNew game)
     {
+        var stack = hud.Stack;
         var dialog = stack.Add(out ui.levelStartParent, "Task mission", "BRIEFING", stopsTime: false);
+        hud.BriefingTitle = dialog.Title;
         ui.missionDetailText = dialog.Text("", lines: 3);
         var briefing = dialog.Body.Column(4).Tall(150).Named("Conditions");
         var tasks = stack.Canvas.Object.Add(new ShowLevelTasksInUI());
@@ -141,7 +143,7 @@ internal static class TaskPanels
 
     private static void AddFlashBangLesson(DialogStack stack, UIControllerNew ui)
     {
-        var dialog = stack.Add(out ui.flashBangInstructionPopup, "Flash-bangs", "NEW", stopsTime: false);
+        var dialog = stack.Add(out ui.flashBangInstructionPopup, "Flash-bangs", "NEW", stopsTime: true);
         dialog.Text("Press F to throw one: enemies near you who see it stand dazed for a few seconds.", lines: 3);
         dialog.Body.MainButton("Got it", Icons.Check).OnClick(ui.gotFlashBangInstructions);
     }

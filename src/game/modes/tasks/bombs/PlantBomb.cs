@@ -49,8 +49,11 @@ public sealed class PlantBomb : Component
     {
         animatedBombWitghHands.SetPose(fpsPlayer.Position, fpsPlayer.Rotation);
         animatedBombWitghHands.SetActive(isEnable);
-        fpsPlayer.Require<PlayerBody>().Walker.Halt();
-        fpsPlayer.Require<PlayerBody>().Input.Enabled = !isEnable;
+        // His hands are full: he stands where he is, and nothing that he held down goes on of itself.
+        var body = fpsPlayer.Require<PlayerBody>();
+        (body.Input.moveX, body.Input.moveY, body.Input.fireHold, body.Input.zoomHold) = (0, 0, false, false);
+        body.Input.Enabled = !isEnable;
+        body.Walker.Halt();
         foreach (var item in fpsStuffToBeDisable)
             item.SetActive(!isEnable);
     }
