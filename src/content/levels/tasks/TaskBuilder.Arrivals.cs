@@ -8,6 +8,8 @@ internal sealed partial class TaskBuilder
 {
     private const float HoverHeight = 14;
     private const float DropHeight = 22;
+    private const float HandHeight = 2.05f;
+    private static readonly Colour RopeColour = Colour.Hex(0x3A2E22);
 
     private static readonly Mesh CanopyMesh = new MeshBuilder()
         .Paint(0xE2572E)
@@ -27,11 +29,12 @@ internal sealed partial class TaskBuilder
         );
         var hover = Root.CreateChild("Hover", over.Position + Vector3.Up * HoverHeight);
         var path = helicopter.Add(new HelicopterPathMove { waypoints = [hover], timeToDelayInStart = afterSeconds });
+        HangRope(helicopter);
         var top = hover.CreateChild("Rope top", Helicopter.RopePoint);
         var foot = Root.CreateChild("Rope foot", over.Position + Helicopter.RopePoint.Flat() + Vector3.Up * 0.02f);
         MarkShadow(foot);
         var ropeObject = Root.CreateChild("Rope");
-        ropeObject.Add(new LineRenderer { Width = 0.05f, Colour = Colour.Hex(0x3A2E22) });
+        ropeObject.Add(new LineRenderer { Width = 0.05f, Colour = RopeColour });
         var rope = ropeObject.Add(
             new ThrowRope
             {
@@ -77,9 +80,14 @@ internal sealed partial class TaskBuilder
         var canopy = guard.Object.CreateChild("Parachute");
         canopy.Add(new MeshRenderer(CanopyMesh));
         canopy.SetActive(false);
+        var line = Root.CreateChild("Drop rope").Add(new LineRenderer { Width = 0.05f, Colour = RopeColour });
+        line.Object.SetActive(false);
         guard.Object.Add(
             new Heli_SkyDive
             {
+                ropeLine = line,
+                ropeJumpPoint = Root.CreateChild("Rope top", at.Position + Vector3.Up * (DropHeight + HandHeight)),
+                ropeHandPoint = guard.Object.CreateChild("Hands", Vector3.Up * HandHeight),
                 type = how,
                 agent = guard.EnemyNav,
                 rayStartPoint = probe,
@@ -88,11 +96,40 @@ internal sealed partial class TaskBuilder
                 enemyBehaviour = guard,
             }
         );
-        guard.Object.Add(new FoldOnLanding { canopy = canopy });
+        guard.Object.Add(new FoldOnLanding { canopy = canopy, rope = line.Object });
         guard.Object.Add(new AlertOnLanding());
         var ground = Root.CreateChild("Landing", at.Position);
         MarkGround(ground);
         return guard;
+    }
+
+    /// <summary>A loose end of rope that swings under the helicopter as it flies, segment from segment.</summary>
+    private static void HangRope(SceneObject helicopter)
+    {
+        const float Segment = 0.5f;
+        helicopter.Add(new RigidBody { IsKinematic = true });
+        var above = helicopter.CreateChild("Loose rope", Helicopter.RopePoint);
+        above.Add(new RigidBody { IsKinematic = true });
+        for (var i = 0; i < 4; i++)
+        {
+            var segment = above.CreateChild("Rope segment", Vector3.Down * Segment);
+            segment.Layer = Layers.Furniture;
+            segment.Add(new RigidBody { Mass = 0.3f, Drag = 0.5f });
+            segment.Add(new BoxCollider { Size = new(0.06f, Segment, 0.06f), Centre = Vector3.Up * Segment / 2 });
+            segment.Add(new Joint { Anchor = Vector3.Up * Segment });
+            segment.Add(new Rope());
+            segment
+                .Add(
+                    new LineRenderer
+                    {
+                        InWorldSpace = false,
+                        Width = 0.05f,
+                        Colour = RopeColour,
+                    }
+                )
+                .SetPoints(default, Vector3.Up * Segment);
+            above = segment;
+        }
     }
 
     private static void MarkShadow(SceneObject spot)
@@ -123,15 +160,19 @@ internal sealed partial class TaskBuilder
         }
     }
 
-    /// <summary>The parachute goes once he is down.</summary>
+    /// <summary>The parachute or the rope goes once he is down.</summary>
     private sealed class FoldOnLanding : Component
     {
         public SceneObject canopy = null!;
+        public SceneObject rope = null!;
 
         protected override void OnFrame()
         {
-            if (Object.Get<Heli_SkyDive>() is { isGroundChecking: true })
-                canopy.SetActive(false);
+            if (Object.Get<Heli_SkyDive>() is not { isGroundChecking: true })
+                return;
+            canopy.SetActive(false);
+            rope.SetActive(false);
+            Enabled = false;
         }
     }
 }

@@ -12,6 +12,7 @@ internal static class TaskBombs
     public static PlantBomb AddPlanting(App app, GameControllerNew game, UIControllerNew ui, PlayerRig player)
     {
         var hands = app.World.Create("Bomb in hand");
+        hands.Add(new Animator(BombHandsMachine.Shared));
         var held = hands.CreateChild("Bomb", HandsBeforeTheEyes);
         ToolProps.Bomb.ShowOn(held);
         held.LocalScale = Vector3.One * 1.6f;

@@ -12,10 +12,7 @@ public sealed class PlantBomb : Component
 
     public float bombPlantTime = 5;
 
-    /// <summary>The hands tap one key of the bomb's pad this often while the button is held.</summary>
-    public float secondsPerKey = 0.45f;
-
-    /// <summary>The hands holding a bomb, and the bomb in them.</summary>
+    /// <summary>The hands holding a bomb, and the bomb in them. Their typing taps the keys of its pad.</summary>
     public SceneObject animatedBombWitghHands = null!;
     public SceneObject BombwithInAnimatedHands = null!;
 
@@ -77,10 +74,7 @@ public sealed class PlantBomb : Component
             Run(Place());
             return;
         }
-        var keysBefore = (int)(currentTime / secondsPerKey);
         currentTime += DeltaTime;
-        if ((int)(currentTime / secondsPerKey) > keysBefore)
-            eventsReceiver.BombButtonPress();
         ui.FillBombTimer(requiredTime, currentTime, currentTime);
     }
 
