@@ -36,4 +36,27 @@ public sealed class BombTests
         Assert.Equal(100, game.playerHP);
         Assert.False(game.HasEnded);
     }
+
+    [Theory]
+    [InlineData(6.9f, false)]
+    [InlineData(7.0f, true)]
+    public void TheSingleBombWinsOnlyWhenThePlayerIsClearOfIt(float away, bool isCleared)
+    {
+        var app = TestTask.Start(level => level.SingleBomb(TestTask.Yard.Moved(ahead: 2), Barricade));
+        using var scope = app.Enter();
+        var (game, ui) = (app.Tasks(), app.TaskUi());
+        var charge = game.level.plantedBomb!;
+        app.TaskPlayer().Teleport(TestTask.Yard.Moved(ahead: 2).Position, 0);
+        app.PlayUntil(() => ui.bombBtn.Object.IsActive, 3);
+        Assert.False(ui.bombBtn.Interactable);
+        app.TaskPlayer().Teleport(Barricade.Position, 0);
+        app.PlayUntil(() => ui.bombBtn.IsUsable, 3);
+        game.plantBombOnClick();
+        app.TaskPlayer().Teleport(charge.Position + Vector3.Back * away, 0);
+        app.PlayUntil(() => !ui.timerObj.IsActive, 15);
+        app.PlaySeconds(3);
+        Assert.Equal(isCleared, ui.plantBombCompletedParent.IsActive);
+        Assert.Equal(!isCleared, ui.gameOverParent.IsActive);
+        Assert.Equal(0, app.Clock.TimeScale);
+    }
 }
