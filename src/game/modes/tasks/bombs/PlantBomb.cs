@@ -12,6 +12,9 @@ public sealed class PlantBomb : Component
 
     public float bombPlantTime = 5;
 
+    /// <summary>Degrees below the level at which he looks at the bomb in his hands.</summary>
+    private const float LooksAtHands = 32;
+
     /// <summary>The hands holding a bomb, and the bomb in them. Their typing taps the keys of its pad.</summary>
     public SceneObject animatedBombWitghHands = null!;
     public SceneObject BombwithInAnimatedHands = null!;
@@ -44,10 +47,13 @@ public sealed class PlantBomb : Component
     /// <summary>Puts the hands in the player's place, or the player back.</summary>
     public void EnableBombScenerio(bool isEnable)
     {
-        animatedBombWitghHands.SetPose(fpsPlayer.Position, fpsPlayer.Rotation);
-        animatedBombWitghHands.SetActive(isEnable);
-        // His hands are full: he stands where he is, and nothing that he held down goes on of itself.
+        // The hands are held before him, the way that he looks, and he looks down at them.
         var body = fpsPlayer.Require<PlayerBody>();
+        animatedBombWitghHands.SetPose(fpsPlayer.Position, Rotations.Yaw(body.Look.Yaw));
+        animatedBombWitghHands.SetActive(isEnable);
+        if (isEnable)
+            body.Look.Pitch = LooksAtHands;
+        // His hands are full: he stands where he is, and nothing that he held down goes on of itself.
         (body.Input.moveX, body.Input.moveY, body.Input.fireHold, body.Input.zoomHold) = (0, 0, false, false);
         body.Input.Enabled = !isEnable;
         body.Walker.Halt();
