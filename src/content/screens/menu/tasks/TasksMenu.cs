@@ -25,8 +25,8 @@ internal static class TasksMenu
     private static void AddRow(Strip list, TaskLevel level)
     {
         var row = list.Button($"Task {level.Number}", Plates.Glass).Sized(RowWidth, RowHeight);
-        row.Label($"TASK {level.Number}", Fonts.Kicker.Left).Inset(18, 8, 0, 0).Tall(18);
-        row.Label(level.Title, Fonts.Strong.Left).Inset(18, 26, 0, 6);
+        row.Label($"TASK {level.Number}", Fonts.Kicker.Left).Sized(300, 18).At(Anchor.TopLeft, 18, 8);
+        row.Label(level.Title, Fonts.Strong.Left).Sized(380, 24).At(Anchor.TopLeft, 18, 26);
         row.Image(Icons.Play, Palette.Amber).Sized(20).At(Anchor.Right, 18);
         row.OnClick(() =>
         {
