@@ -86,20 +86,20 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
         candidates.Clear();
         foreach (var renderer in view.Stage.Meshes)
         {
-            if (
-                renderer.Mesh.Indices.IsEmpty
-                || renderer.Tint.A <= 0
-                || !view.Camera.Sees.Contains(renderer.Object.Layer)
-            )
+            if (renderer.Tint.A <= 0 || !view.Camera.Sees.Contains(renderer.Object.Layer))
                 continue;
             var bounds = renderer.WorldBounds;
             var distance = Vector3.Clamp(view.Eye, bounds.Min, bounds.Max).DistanceTo(view.Eye);
-            var rank = distance + ShareOfMiddle * bounds.Centre.DistanceTo(view.Eye);
             if (
-                distance <= renderer.DrawDistance
-                && frustum.Touches(HasFloorShadow(renderer) ? bounds.Grown(FloorShadowReach) : bounds)
+                distance > renderer.DrawDistance
+                || !frustum.Touches(HasFloorShadow(renderer) ? bounds.Grown(FloorShadowReach) : bounds)
             )
-                candidates.Add(new(renderer, models[renderer.Mesh].Arranged(renderer), bounds, distance, rank));
+                continue;
+            // Only now, as a renderer that makes its own mesh does so when asked for it.
+            var mesh = renderer.Mesh;
+            var rank = distance + ShareOfMiddle * bounds.Centre.DistanceTo(view.Eye);
+            if (!mesh.Indices.IsEmpty)
+                candidates.Add(new(renderer, models[mesh].Arranged(renderer), bounds, distance, rank));
         }
         candidates.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
     }
