@@ -65,6 +65,12 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
         SeeThrough.Reverse();
     }
 
+    /// <summary>Where the backdrop may show once all that is listed has been drawn; null if nowhere.</summary>
+    public PixelArea? Open(View view) =>
+        !view.HasPerspective ? view.Area
+        : walls.Open(view.Camera.Far) is { } cells ? OcclusionMap.Covering(cells, view.Area)
+        : null;
+
     /// <summary>All go up before anything is judged, as a room's bounds may well be nearer than its own outer wall's.</summary>
     private void RaiseWalls(View view)
     {
