@@ -1,6 +1,7 @@
 using Yardbird.Content.Missions;
 using Yardbird.Content.Scenes.ProvingGround;
 using Yardbird.Content.Scenes.TestGround;
+using Yardbird.Content.Shooter;
 using Yardbird.Content.Stages;
 
 namespace Yardbird.Content.Scenes;
@@ -28,6 +29,7 @@ public static class GameScenes
         new(SceneNames.Store, CoinStoreScreen.Build),
         new(SceneNames.Weapons, WeaponsScreen.Build),
         new(SceneNames.Stage, StageScene.Build),
+        new(SceneNames.CoverShooter, ShooterScene.Build),
     ];
 
     public static IReadOnlyList<LevelEntry> Levels { get; } =
@@ -42,6 +44,7 @@ public static class GameScenes
             SceneNames.Stage,
             store => StageChoice.Choose(store, stage)
         )),
+        .. ShooterLevel.All.Select(level => new LevelEntry(level.Id, SceneNames.CoverShooter, level.Choose)),
     ];
 }
 

@@ -5,6 +5,9 @@ public sealed class LevelBehaviour : Component
 {
     // The job.
     public string levelDetails = "";
+
+    /// <summary>What the briefing calls a level that is not a numbered mission.</summary>
+    public string? title;
     public int levelCompleteCash = 200;
     public int levelXP;
 

@@ -9,6 +9,9 @@ public static class SceneNames
     public const string MainMenu = "MainMenu";
     public const string Mission = "GameplayNew";
 
+    /// <summary>Where every level of the cover shooter is played.</summary>
+    public const string CoverShooter = "CoverShooter";
+
     /// <summary>The film that the missions are first entered through.</summary>
     public const string MissionIntro = "GameplayAnimation";
 }

@@ -84,7 +84,9 @@ public sealed class STREXUIController : Component
         rightCoverButton?.SetActive(isActive);
     }
 
-    public void SetTotalCash(int cash) => App.Store.SetInt(TotalCashKey, App.Store.GetInt(TotalCashKey, FirstCash) + cash);
+    public void SetTotalCash(int cash) =>
+        App.Store.SetInt(TotalCashKey, App.Store.GetInt(TotalCashKey, FirstCash) + cash);
 
-    public void SetTotalGold(int gold) => App.Store.SetInt(TotalGoldKey, App.Store.GetInt(TotalGoldKey, FirstGold) + gold);
+    public void SetTotalGold(int gold) =>
+        App.Store.SetInt(TotalGoldKey, App.Store.GetInt(TotalGoldKey, FirstGold) + gold);
 }

@@ -82,5 +82,12 @@ public sealed class StrexGameController : Component
         After(StartDelay, OnGameStart);
     }
 
-    private void OnGameStart() => inputControl.StartPath();
+    /// <summary>Once the briefing is dismissed he sets off for the first point.</summary>
+    private void OnGameStart() => Run(StartWhenBriefed());
+
+    private IEnumerable<Wait> StartWhenBriefed()
+    {
+        yield return Wait.Until(() => GameManager.Instance is not { isGameStarted: false });
+        inputControl.StartPath();
+    }
 }

@@ -57,7 +57,8 @@ public sealed class StrexSoundController : Component
         set => App.Current.Shared<Created>().IsSet = value;
     }
 
-    public AudioClip? GetClip(SoundType type) => audios.FirstOrDefault(row => row.type == type && row.clip is not null)?.clip;
+    public AudioClip? GetClip(SoundType type) =>
+        audios.FirstOrDefault(row => row.type == type && row.clip is not null)?.clip;
 
     public void PlaySound(SoundType type)
     {

@@ -321,8 +321,7 @@ public sealed partial class InputControl
 
     private void SetCameraOffSet(Vector2 offset) => body?.Camera?.offset = offset;
 
-    private static void SetHeadBobbing(bool isTrue) =>
-        StrexGameController.Instance?.cameraHandler?.isBobbing = isTrue;
+    private static void SetHeadBobbing(bool isTrue) => StrexGameController.Instance?.cameraHandler?.isBobbing = isTrue;
 
     /// <summary>Draws the camera back a little as he breaks cover, and lets it in again.</summary>
     private void SetCameraBackward()

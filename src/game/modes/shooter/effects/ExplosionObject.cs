@@ -33,13 +33,10 @@ public sealed class ExplosionObject : Component
         var size = RandomScale ? chance.Range(1, Scale) : Scale;
         if (size >= 1)
             piece.LocalScale = new Vector3(size);
-        piece.Get<RigidBody>()
+        piece
+            .Get<RigidBody>()
             ?.AddForce(
-                new(
-                    chance.Range(-Force.X, Force.X),
-                    chance.Range(-Force.Y, Force.Y),
-                    chance.Range(-Force.Z, Force.Z)
-                )
+                new(chance.Range(-Force.X, Force.X), chance.Range(-Force.Y, Force.Y), chance.Range(-Force.Z, Force.Z))
             );
     }
 }

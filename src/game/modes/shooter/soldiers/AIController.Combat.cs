@@ -83,11 +83,21 @@ public sealed partial class AIController
     {
         life.isDead = true;
         if (life.ragdoll is not null)
-            Topple(App.World.Spawn(life.ragdoll, Object.Position, Object.Rotation));
+            Topple(Pose(App.World.Spawn(life.ragdoll, Object.Position, Object.Rotation)));
         audioSource?.Clip = life.deadSound;
         StrexSoundController.Instance?.PlaySound(StrexSoundController.SoundType.RandomFire);
         Died?.Invoke(this);
         Object.Destroy();
+    }
+
+    /// <summary>His body falls from the pose in which he was hit.</summary>
+    private SceneObject Pose(SceneObject body)
+    {
+        if (Object.GetInChildren<Rig>() is not { } own || body.GetInChildren<Rig>() is not { } fallen)
+            return body;
+        for (var i = 0; i < Math.Min(own.Bones.Count, fallen.Bones.Count); i++)
+            fallen.Bones[i].LocalRotation = own.Bones[i].LocalRotation;
+        return body;
     }
 
     private void Topple(SceneObject body)
@@ -125,7 +135,9 @@ public sealed partial class AIController
                 break;
             case CommandoState.Fall:
                 Object.Position += Down * fallingSpeed * DeltaTime;
-                if (App.Physics.Raycast(Object.Position, Down, Reach, out _, new QueryFilter(hitMask, Ignoring: Object)))
+                if (
+                    App.Physics.Raycast(Object.Position, Down, Reach, out _, new QueryFilter(hitMask, Ignoring: Object))
+                )
                     commandoState = CommandoState.Land;
                 break;
             case CommandoState.Land:

@@ -129,7 +129,10 @@ public sealed partial class AIController : Component
     {
         if (agent is not { Enabled: true })
             return;
-        if (agent.PathStatus == PathStatus.Complete && agent.RemainingDistance < agentStoppingDistance + stoppingDistance)
+        if (
+            agent.PathStatus == PathStatus.Complete
+            && agent.RemainingDistance < agentStoppingDistance + stoppingDistance
+        )
         {
             agent.IsStopped = true;
             state = State.RELOAD;
