@@ -1,3 +1,4 @@
+using Yardbird.Game.Kit;
 using Yardbird.Game.Modes.Soldiers;
 using Yardbird.Game.Player;
 
@@ -66,6 +67,40 @@ internal static class ShooterErrands
                     }
                 },
                 Patience * 2
+            );
+
+        /// <summary>Rises between volleys and fires the rocket launcher at the nearest soldier, then takes the rifle again.</summary>
+        public Errand RocketTheNearest() =>
+            new(
+                "fire a rocket at the nearest soldier",
+                () =>
+                {
+                    if (Target(pilot) is not { } soldier)
+                        return;
+                    WaitForALull(pilot);
+                    pilot.Draw(WeaponType.RocketLauncher).Perform();
+                    Rise(pilot);
+                    pilot.ShootAt(soldier.Object.Position + Vector3.Up).Perform();
+                    Duck(pilot);
+                    pilot.Draw(WeaponType.Ak47).Perform();
+                },
+                Patience
+            );
+
+        /// <summary>Rises between volleys and lobs a grenade at the feet of the nearest soldier.</summary>
+        public Errand GrenadeTheNearest() =>
+            new(
+                "throw a grenade at the nearest soldier",
+                () =>
+                {
+                    if (Target(pilot) is not { } soldier)
+                        return;
+                    WaitForALull(pilot);
+                    Rise(pilot);
+                    pilot.ThrowGrenade(soldier.Object.Position).Perform();
+                    Duck(pilot);
+                },
+                Patience
             );
 
         /// <summary>Waits until the last soldier of the level is down, holding the last cover.</summary>

@@ -11,6 +11,9 @@ public static class SoldierRig
     private const float StoppingDistance = 0.3f;
     private const float TracerLength = 7;
 
+    /// <summary>A round of his, so that a player who keeps his head down between volleys can get through a level.</summary>
+    private const float ShotDamage = 6;
+
     /// <summary>Where his shots leave from: level with his rifle, just before his chest.</summary>
     private static readonly Vector3 AimPoint = new(0.12f, 1.45f, 0.45f);
 
@@ -52,6 +55,7 @@ public static class SoldierRig
                 spawnPoint = aim,
                 muzzleFlash = flash,
                 fireSound = WeaponSounds.Rifle,
+                damage = ShotDamage,
                 hitLayerMask = Layers.Shootable,
                 hitMask = Layers.BlocksSight,
                 life = new AIController.Life

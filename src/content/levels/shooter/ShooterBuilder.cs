@@ -16,7 +16,7 @@ public sealed class ShooterBuilder
     private const float SideStep = 1.5f;
 
     /// <summary>A soldier sets out from this far behind his post; a commando drops from this high.</summary>
-    private const float RunIn = 7;
+    private const float RunIn = 5;
     private const float DropHeight = 8;
 
     private int soldiers;
@@ -42,9 +42,9 @@ public sealed class ShooterBuilder
 
     /// <summary>
     /// A cover point behind a shield, with a spot to either hand behind shields of their own where asked. Leaving it is
-    /// a leap unless <paramref name="leaps"/> is false.
+    /// a leap unless <paramref name="leaps"/> is false. Without a shield, what already stands there is the cover.
     /// </summary>
-    public CoverPoint Cover(Place place, Prop shield, bool sides = false, bool leaps = true)
+    public CoverPoint Cover(Place place, Prop? shield, bool sides = false, bool leaps = true)
     {
         var point = Mission.Point($"Cover point {Points + 1}", place);
         Shield(place, shield);
@@ -62,21 +62,27 @@ public sealed class ShooterBuilder
     /// <summary>Soldiers who run in to these posts as the player sets out for that point, counted from 0.</summary>
     public void Soldiers(int point, params Place[] posts) => Wave(point, posts, isCommando: false);
 
+    /// <summary>Soldiers who all come running from one place to their posts.</summary>
+    public void Soldiers(int point, Vector3 from, params Place[] posts) => Wave(point, posts, isCommando: false, from);
+
     /// <summary>Commandos who drop onto these places as the player sets out for that point.</summary>
     public void Commandos(int point, params Place[] landings) => Wave(point, landings, isCommando: true);
 
-    private void Wave(int point, Place[] posts, bool isCommando)
+    private void Wave(int point, Place[] posts, bool isCommando, Vector3? comeFrom = null)
     {
         var wave = new CoverShooterLevel.Wave { point = point, spots = [.. posts.Select(post => post.Position)] };
         foreach (var post in posts)
         {
-            var from = isCommando ? post.Raised(DropHeight) : post.Moved(ahead: -RunIn);
+            var from =
+                isCommando ? post.Raised(DropHeight)
+                : comeFrom is { } start ? post with { Position = start }
+                : post.Moved(ahead: -RunIn);
             wave.soldiers.Add(SoldierRig.Place(Root, from.Position, post.Yaw, soldiers++, isCommando));
         }
         Level.waves.Add(wave);
     }
 
-    private SceneObject Spot(SceneObject point, Place place, Prop shield, string name)
+    private SceneObject Spot(SceneObject point, Place place, Prop? shield, string name)
     {
         Shield(place, shield);
         var spot = point.CreateChild(name);
@@ -84,6 +90,6 @@ public sealed class ShooterBuilder
         return spot;
     }
 
-    private void Shield(Place place, Prop shield) =>
-        shield.StandOn(Mission.Point("Shield", place.Moved(ahead: ShieldAhead)));
+    private void Shield(Place place, Prop? shield) =>
+        shield?.StandOn(Mission.Point("Shield", place.Moved(ahead: ShieldAhead)));
 }

@@ -9,6 +9,7 @@ internal sealed class StreetFight() : ShooterLevel(1)
     {
         level.Brief(Title, "Fight your way east along the street. Leave nobody standing.", minutes: 6, cash: 300);
         level.StartAt(new(-70, -64.5f, Side.East));
+        level.Arm(WeaponType.Ak47, rounds: 300);
         level.Arm(WeaponType.Grenade);
         level.Arm(WeaponType.RocketLauncher, rounds: 2);
 
