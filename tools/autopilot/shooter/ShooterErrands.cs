@@ -121,10 +121,12 @@ internal static class ShooterErrands
                 pilot.Tick();
     }
 
-    /// <summary>Stays down while any soldier in reach has a round to fire, or runs for his spot.</summary>
+    /// <summary>Stays down while any soldier in reach has a round to fire, or runs for his spot; the reckless don't.</summary>
     private static void WaitForALull(Pilot pilot)
     {
         pilot.Trouble = "the soldiers never stopped firing";
+        if (pilot.IsReckless)
+            return;
         while (Shooter(pilot).Awake.Any(soldier => soldier.state is State.FIRE or State.RUN && InReach(pilot, soldier)))
             pilot.Tick();
     }
@@ -142,7 +144,7 @@ internal static class ShooterErrands
 
     private static void Duck(Pilot pilot)
     {
-        if (!pilot.Mode.IsCrouched)
+        if (!pilot.Mode.IsCrouched && !pilot.IsReckless)
             pilot.Hands.Tap(Key.Q);
         pilot.Idle(0.3f);
     }

@@ -67,7 +67,7 @@ public sealed partial class AIController : Component
     /// <summary>He has set off again for somewhere, after standing idle: a level may tell him where.</summary>
     public event Action<AIController>? SetOff;
 
-    public NavigationAgent? Agent => agent;
+    public NavigationAgent? Agent => agent ?? Object.Get<NavigationAgent>();
 
     protected override void OnStarted()
     {
