@@ -26,10 +26,11 @@ internal static class SoldierRagdoll
         (RightShin, RightThigh, RightFoot, 5, LimbRadius),
     ];
 
-    public static Template Of(Look look) => new("Fallen soldier", body => Build(body, look));
+    public static Template Of(Look look, AudioClip cry) => new("Fallen soldier", body => Build(body, look, cry));
 
-    private static void Build(SceneObject body, Look look)
+    private static void Build(SceneObject body, Look look, AudioClip cry)
     {
+        AddCry(body, cry);
         var figure = Figure.Create(body, look);
         var rig = figure.Rig;
         var bodies = new Dictionary<HumanBone, RigidBody>();
@@ -57,6 +58,14 @@ internal static class SoldierRagdoll
                     }
                 );
         }
+    }
+
+    /// <summary>His last cry, which goes with the body: the soldier himself is gone at once.</summary>
+    private static void AddCry(SceneObject body, AudioClip cry)
+    {
+        var voice = body.CreateChild("Cry", Vector3.Up * 1.5f);
+        voice.Add(new AudioSource { Clip = cry, PlayOnEnable = true });
+        voice.Add(new TempAudioTimer());
     }
 
     /// <summary>As long as the bone and as thick as the limb, whichever way the bone runs.</summary>

@@ -60,7 +60,7 @@ public static class SoldierRig
                 hitMask = Layers.BlocksSight,
                 life = new AIController.Life
                 {
-                    ragdoll = SoldierRagdoll.Of(look),
+                    ragdoll = SoldierRagdoll.Of(look, VoiceSounds.Grunts[0]),
                     deadSound = VoiceSounds.DeathCries[0],
                 },
             }

@@ -20,6 +20,6 @@ internal static class ShooterSounds
                 ],
             }
         );
-        app.Audio.Expect([.. sounds.audios.Select(row => row.clip!)]);
+        app.Audio.Expect([.. sounds.audios.Select(row => row.clip!), VoiceSounds.Grunts[0], VoiceSounds.DeathCries[0]]);
     }
 }

@@ -106,6 +106,8 @@ public sealed partial class AIController
         var push = new Vector3(along.X * PushAlong * life.force, PushUp * life.force, along.Z * PushAlong * life.force);
         foreach (var part in body.AllInChildren<RigidBody>())
             part.AddForce(push);
+        foreach (var sound in body.AllInChildren<TempAudioTimer>())
+            sound.Run(sound.DeactivateTimer());
         body.Destroy(RagdollSeconds);
     }
 
