@@ -18,11 +18,11 @@ internal sealed class DepotRaid() : ShooterLevel(2)
         level.Arm(WeaponType.Grenade);
         level.Arm(WeaponType.RocketLauncher, rounds: 2);
 
-        level.Cover(new(55, -77.5f, Side.South), Freight.Barrier);
+        level.Cover(new(55, -77.5f, Side.South), Freight.LoadedPallet);
         level.Cover(new(54.5f, -82, Side.South), Freight.Crate, sides: true);
-        level.Cover(new(55.5f, -86.5f, Side.South), Freight.Barrier, leaps: false);
-        level.Cover(new(53.4f, -90.7f, Side.South), null);
-        level.Cover(new(57.2f, -91.2f, Side.South), Freight.Crate);
+        level.Cover(new(55.5f, -86.5f, Side.South), Freight.LoadedPallet, leaps: false);
+        level.Cover(new(55.6f, -90.4f, Side.South), Freight.Crate);
+        level.Cover(new Place(52.6f, -93.6f, Side.South).Turned(-30), Freight.Crate);
 
         var lane = new Vector3(46, 0, -96);
         level.Soldiers(0, lane, new(56, -97, Side.North), new(58, -97.5f, Side.North));

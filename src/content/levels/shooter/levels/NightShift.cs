@@ -18,11 +18,11 @@ internal sealed class NightShift() : ShooterLevel(3, TimeOfDay.Night)
         level.Arm(WeaponType.Grenade);
         level.Arm(WeaponType.RocketLauncher, rounds: 3);
 
-        level.Cover(new(63, -64, Side.West), Freight.Barrier);
+        level.Cover(new(63, -64, Side.West), Freight.LoadedPallet);
         level.Cover(new(53, -66.5f, Side.West), Freight.Crate, sides: true);
-        level.Cover(new(43, -62.5f, Side.West), Freight.Barrier, leaps: false);
+        level.Cover(new(43, -62.5f, Side.West), Freight.LoadedPallet, leaps: false);
         level.Cover(new(33, -65.5f, Side.West), Freight.Crate, sides: true);
-        level.Cover(new(23, -63, Side.West), Freight.Barrier);
+        level.Cover(new(23, -63, Side.West), Freight.LoadedPallet);
         level.Cover(new(13, -66, Side.West), Freight.Crate);
 
         level.Soldiers(0, new(45, -61.5f, Side.East), new(44, -67.5f, Side.East));

@@ -13,10 +13,10 @@ internal sealed class StreetFight() : ShooterLevel(1)
         level.Arm(WeaponType.Grenade);
         level.Arm(WeaponType.RocketLauncher, rounds: 2);
 
-        level.Cover(new(-62, -63, Side.East), Freight.Barrier);
+        level.Cover(new(-62, -63, Side.East), Freight.LoadedPallet);
         level.Cover(new(-51, -66.5f, Side.East), Freight.Crate, sides: true);
         level.Cover(new(-40, -62.5f, Side.East), Freight.Crate, leaps: false);
-        level.Cover(new(-29, -65, Side.East), Freight.Barrier, sides: true);
+        level.Cover(new(-29, -65, Side.East), Freight.LoadedPallet, sides: true);
         level.Cover(new(-17, -63.5f, Side.East), Freight.Crate);
 
         level.Soldiers(0, new(-44, -61.5f, Side.West), new(-43, -67, Side.West));
