@@ -33,6 +33,7 @@ public sealed class ShooterBuilder
     public void Brief(string title, string objective, float minutes, int cash)
     {
         Mission.Record.title = title;
+        Level.cashReward = cash;
         Mission.Brief(objective, minutes, cash, xp: 0);
     }
 

@@ -1,0 +1,48 @@
+using Yardbird.Content.Prison;
+using Yardbird.Game.Kit;
+using Yardbird.Game.Modes;
+using Yardbird.Game.Player;
+
+namespace Yardbird.Tests.Game.Modes;
+
+public sealed class ShooterPanelTests
+{
+    [Theory]
+    [InlineData(WeaponType.Ak47, GameType.TPS, true)]
+    [InlineData(WeaponType.Sniper, GameType.TPS, false)]
+    [InlineData(WeaponType.Ak47, GameType.FPS, false)]
+    public void In_third_person_the_cover_button_raises_the_aim_from_a_crouch_but_not_with_a_sniper_rifle(
+        WeaponType weapon,
+        GameType view,
+        bool aims
+    )
+    {
+        using var app = TestShooter.Start(level => level.Cover(TestShooter.Road, Freight.Crate));
+        using var scope = app.Enter();
+        var path = TestShooter.Path(app);
+        app.PlayUntil(() => path.playerState == PlayerState.Cover && path.IsCrouch(), 10);
+        var panel = app.World.First<STREXUIController>()!;
+        panel.ChangeWeaponIcon((int)weapon);
+        if (view == GameType.FPS)
+            panel.FpsToTps();
+
+        panel.OnCoverButtonClick(true);
+
+        Assert.Equal(aims, path.zoomHold);
+        Assert.True(path.crouchHold);
+        Assert.Equal(view == GameType.TPS, StrexGameController.Instance!.fpsPlayer.Camera.thirdPersonActive);
+    }
+
+    [Fact]
+    public void The_purse_of_the_cover_shooter_starts_from_its_own_sums()
+    {
+        using var app = TestShooter.Start(_ => { });
+        using var scope = app.Enter();
+        var panel = app.World.First<STREXUIController>()!;
+
+        panel.SetTotalCash(50);
+        panel.SetTotalGold(5);
+
+        Assert.Equal((150, 15), (app.Store.GetInt("TotalCash"), app.Store.GetInt("TotalGold")));
+    }
+}
