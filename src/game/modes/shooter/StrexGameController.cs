@@ -27,17 +27,7 @@ public sealed class StrexGameController : Component
     public WeaponType weaponType;
 
     /// <summary>The controller of the running scene, found again after a scene change.</summary>
-    public static StrexGameController? Instance
-    {
-        get
-        {
-            if (Sole<StrexGameController>.Instance is { } cached)
-                return cached;
-            var found = App.Current.World.First<StrexGameController>();
-            Sole<StrexGameController>.Instance = found;
-            return found;
-        }
-    }
+    public static StrexGameController? Instance => Sole<StrexGameController>.Found;
 
     public override int Order => RunOrder.Controller;
 

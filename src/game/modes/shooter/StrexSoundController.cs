@@ -37,17 +37,7 @@ public sealed class StrexSoundController : Component
         StartFireOfficer,
     }
 
-    public static StrexSoundController? Instance
-    {
-        get
-        {
-            if (Sole<StrexSoundController>.Instance is { } cached)
-                return cached;
-            var found = App.Current.World.First<StrexSoundController>();
-            Sole<StrexSoundController>.Instance = found;
-            return found;
-        }
-    }
+    public static StrexSoundController? Instance => Sole<StrexSoundController>.Found;
 
     public override int Order => RunOrder.Service;
 
