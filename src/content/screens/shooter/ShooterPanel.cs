@@ -18,6 +18,7 @@ internal static class ShooterPanel
         AddPath(Row(panel, Anchor.BottomLeft, Plates.Margin, Plates.Margin), buttons);
         AddHands(Row(panel, Anchor.BottomRight, Plates.Margin, Plates.Margin + 2 * (Size + Gap) + 26), buttons);
         panel.EachFrame(() => buttons.SetCoverButton(HasSides()));
+        ShooterSettings.Add(panel);
         return buttons;
     }
 

@@ -1,0 +1,46 @@
+namespace Yardbird.Content.Screens;
+
+/// <summary>
+/// The cover shooter's own settings, behind a button beside the pause: the volume of its effects and of its music,
+/// kept by its sound controller from one run to the next, and the speed of the look.
+/// </summary>
+internal static class ShooterSettings
+{
+    private const float SlowestLook = 0.2f;
+    private const float FastestLook = 3;
+
+    public static void Add(Widget panel)
+    {
+        var holder = panel.Group("Shooter settings").Hidden();
+        var dialog = new Dialog(holder, "Sound and look", kicker: "SETTINGS");
+        var column = dialog.Body.Column().Tall(0);
+        Bind(column.Setting("Effects", 0, 1), sounds => sounds.soundVolume, (sounds, v) => sounds.SetSoundVolume(v));
+        Bind(column.Setting("Music", 0, 1), sounds => sounds.musicVolume, (sounds, v) => sounds.SetMusicVolume(v));
+        var look = column.Setting("Look speed", SlowestLook, FastestLook);
+        (look.LessKey, look.MoreKey, look.KeySteps) = (Key.Left, Key.Right, 28);
+        look.WhenShown(() => look.SetQuietly(StrexGameController.Instance!.fpsPlayer.Look.Sensitivity));
+        look.Changed += value => StrexSoundController.Instance?.SetSensitivity(value);
+        dialog
+            .Body.MainButton("Done", Icons.Check)
+            .Bound(Key.Enter, Key.O)
+            .OnClick(() => holder.Object.SetActive(false));
+        panel
+            .IconButton("Sound and look", Icons.Sound, Key.O)
+            .At(Anchor.TopRight, Plates.Margin + Readouts.MapSize + 12, Plates.Margin + 64)
+            .OnClick(() => holder.Object.SetActive(true));
+    }
+
+    private static void Bind(
+        Slider slider,
+        Func<StrexSoundController, float> read,
+        Action<StrexSoundController, float> write
+    )
+    {
+        slider.WhenShown(() => slider.SetQuietly(StrexSoundController.Instance is { } sounds ? read(sounds) : 0));
+        slider.Changed += value =>
+        {
+            if (StrexSoundController.Instance is { } sounds)
+                write(sounds, value);
+        };
+    }
+}
