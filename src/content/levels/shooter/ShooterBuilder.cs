@@ -32,7 +32,7 @@ public sealed class ShooterBuilder
 
     public void Brief(string title, string objective, float minutes, int cash)
     {
-        Mission.Record.title = title;
+        (Mission.Record.title, Mission.Record.deathMessage) = (title, FailMessages.ShotDown);
         Level.cashReward = cash;
         Mission.Brief(objective, minutes, cash, xp: 0);
     }

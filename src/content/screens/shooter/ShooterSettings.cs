@@ -11,8 +11,7 @@ internal static class ShooterSettings
 
     public static void Add(Widget panel)
     {
-        var holder = panel.Group("Shooter settings").Hidden();
-        var dialog = new Dialog(holder, "Sound and look", kicker: "SETTINGS");
+        var dialog = new Dialog(panel, "Sound and look", kicker: "SETTINGS");
         var column = dialog.Body.Column().Tall(0);
         Bind(column.Setting("Effects", 0, 1), sounds => sounds.soundVolume, (sounds, v) => sounds.SetSoundVolume(v));
         Bind(column.Setting("Music", 0, 1), sounds => sounds.musicVolume, (sounds, v) => sounds.SetMusicVolume(v));
@@ -20,14 +19,18 @@ internal static class ShooterSettings
         (look.LessKey, look.MoreKey, look.KeySteps) = (Key.Left, Key.Right, 28);
         look.WhenShown(() => look.SetQuietly(StrexGameController.Instance!.fpsPlayer.Look.Sensitivity));
         look.Changed += value => StrexSoundController.Instance?.SetSensitivity(value);
-        dialog
-            .Body.MainButton("Done", Icons.Check)
-            .Bound(Key.Enter, Key.O)
-            .OnClick(() => holder.Object.SetActive(false));
+        dialog.Body.MainButton("Done", Icons.Check).Bound(Key.Enter, Key.O).OnClick(() => Show(dialog, false));
         panel
             .IconButton("Sound and look", Icons.Sound, Key.O)
             .At(Anchor.TopRight, Plates.Margin + Readouts.MapSize + 12, Plates.Margin + 64)
-            .OnClick(() => holder.Object.SetActive(true));
+            .OnClick(() => Show(dialog, true));
+    }
+
+    /// <summary>The fight holds still while the card is up, as it does under the pause.</summary>
+    private static void Show(Dialog dialog, bool isShown)
+    {
+        dialog.Object.SetActive(isShown);
+        dialog.Object.App.Clock.TimeScale = isShown ? 0 : 1;
     }
 
     private static void Bind(
