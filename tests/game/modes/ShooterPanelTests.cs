@@ -34,6 +34,41 @@ public sealed class ShooterPanelTests
     }
 
     [Fact]
+    public void A_change_of_weapon_sounds_at_the_shooters_effects_volume()
+    {
+        using var app = TestShooter.Start(_ => { });
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        StrexSoundController.Instance!.SetSoundVolume(0.3f);
+        var inventory = StrexGameController.Instance!.fpsPlayer.Inventory;
+        List<float> volumes = [];
+        app.Audio.Started += sound =>
+        {
+            if (sound.Source is null)
+                volumes.Add(sound.Volume);
+        };
+
+        inventory.ChangeWeapon((int)WeaponType.RocketLauncher);
+        app.Tick();
+
+        Assert.Equal([0.3f], volumes);
+    }
+
+    [Fact]
+    public void Two_seconds_in_the_players_own_sources_take_the_effects_volume()
+    {
+        using var app = TestShooter.Start(_ => { });
+        using var scope = app.Enter();
+        var player = StrexGameController.Instance!.fpsPlayer.Object;
+        var sources = player.Components.OfType<AudioSource>().ToList();
+
+        app.PlaySeconds(2.1f);
+
+        Assert.NotEmpty(sources);
+        Assert.All(sources, source => Assert.Equal(StrexSoundController.DefaultVolume, source.Volume));
+    }
+
+    [Fact]
     public void The_purse_of_the_cover_shooter_starts_from_its_own_sums()
     {
         using var app = TestShooter.Start(_ => { });
