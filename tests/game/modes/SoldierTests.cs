@@ -84,6 +84,26 @@ public sealed class SoldierTests
         Assert.InRange(reloads, 3, 6);
     }
 
+    [Fact]
+    public void A_commando_drops_at_his_own_speed_lands_and_then_fights_as_a_soldier()
+    {
+        using var app = TestShooter.Start(level =>
+        {
+            level.Cover(TestShooter.Road, Freight.Crate);
+            level.Commandos(0, Post);
+        });
+        using var scope = app.Enter();
+        var commando = Soldiers(app)[0];
+        app.PlayUntil(() => commando.Object.IsActive, 5);
+        var height = commando.Object.Position.Y;
+
+        var frames = app.PlayUntil(() => commando.enemyType == AIController.Type.Soldier, 10);
+
+        Assert.InRange(frames / (float)Clock.FramesPerSecond, (height - 0.5f) / 3, (height - 0.5f) / 3 + 0.5f);
+        Assert.InRange(commando.Object.Position.Y, 0, 0.5f);
+        app.PlayUntil(() => commando.state == State.FIRE, 10);
+    }
+
     private static List<AIController> Soldiers(App app) =>
         [.. app.World.First<CoverShooterLevel>()!.waves.SelectMany(wave => wave.soldiers)];
 }
