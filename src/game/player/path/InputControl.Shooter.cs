@@ -22,7 +22,7 @@ public sealed partial class InputControl
     {
         if (StrexSoundController.Instance is not { } sounds)
             return;
-        foreach (var source in Object.AllInChildren<AudioSource>().Where(source => source.Object == Object))
+        foreach (var source in Object.Components.OfType<AudioSource>())
             source.Volume = sounds.soundVolume;
     }
 }
