@@ -69,6 +69,29 @@ public sealed class ShooterPanelTests
     }
 
     [Fact]
+    public void A_punch_and_a_knife_in_cover_play_out_and_leave_him_free_to_move_on()
+    {
+        using var app = TestShooter.Start(level =>
+        {
+            level.Cover(TestShooter.Road, Freight.Crate);
+            level.Cover(TestShooter.Road.Moved(ahead: 8), Freight.Crate);
+        });
+        using var scope = app.Enter();
+        var path = TestShooter.Path(app);
+        app.PlayUntil(() => path.playerState == PlayerState.Cover, 10);
+        var panel = app.World.First<STREXUIController>()!;
+
+        panel.PunchClick(true);
+        app.PlaySeconds(0.5f);
+        panel.PunchClick(false);
+        panel.StealthAssassinationBtn();
+        app.PlaySeconds(5);
+        path.NextDestination();
+
+        app.PlayUntil(() => path.CurrentPoint == 1 && path.playerState == PlayerState.Cover, 10);
+    }
+
+    [Fact]
     public void The_purse_of_the_cover_shooter_starts_from_its_own_sums()
     {
         using var app = TestShooter.Start(_ => { });
