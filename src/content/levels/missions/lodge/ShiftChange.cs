@@ -25,7 +25,7 @@ internal sealed class ShiftChange() : Mission(15, TimeOfDay.Night)
 
     protected override void Build(MissionBuilder level)
     {
-        level.StartAt(Courtyard.NorthDoor);
+        level.StartAt(Courtyard.NorthDoor.Moved(ahead: 3));
         Bound(level);
         TellTheStory(level);
         PostGuards(level);
