@@ -103,7 +103,7 @@ internal sealed class SpecialDelivery() : Mission(14, TimeOfDay.Day)
         );
         level.Cover(LoadingYard.BehindPallets);
 
-        level.Patrol(AdminCorridor.EastEnd.Moved(1), AdminCorridor.BehindCopier.Moved(ahead: 1.5f));
+        level.Patrol(AdminCorridor.EastEnd.Moved(1), AdminCorridor.OutsideArmoury.Moved(right: 2.5f));
         level.SecurityCamera(
             AdminCorridor.WestCamera,
             AdminCorridor.OutsideCameraRoom.Moved(-3, -0.5f),
