@@ -137,18 +137,25 @@ public sealed class ObjectiveChainTests
     }
 
     [Fact]
-    public void BackAtTheRendezvousAfterTheSearchTheComputerIsNext()
+    public void TheCountdownComesBackAfterAnEmptyCabinetAndBackAtTheRendezvousTheComputerIsNext()
     {
         using var run = new MissionRun(
             15,
             level =>
             {
-                level.Search(Far, [], seconds: 30);
+                level.Search(Far, [Middle], seconds: 30);
                 level.Rendezvous(Near);
                 level.Lock(LevelBehaviour.LockTerm.Laptop, Beyond, "In");
             }
         );
         Assert.False(run.Game.lockChanger.IsActive);
+        run.GoTo(Middle);
+        run.App.Strike(Key.E);
+        run.AwaitText("Items not found in cabinet");
+        Assert.False(run.Ui.cooldownTimer.Object.IsActive);
+        run.App.PlaySeconds(2.5f);
+        Assert.True(run.Ui.cooldownTimer.Object.IsActive);
+
         run.GoTo(Far);
         run.App.Strike(Key.E);
         run.ReadObjective("Return to the courtyard");
