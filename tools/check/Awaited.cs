@@ -10,15 +10,11 @@ internal static class Awaited
 {
     public static IReadOnlyList<Type> Types { get; } =
     [
-        // The escape's, until its stages use them.
-        typeof(Game.Escape.DoorController),
-        typeof(Game.Escape.HintScript),
         // Checkpoints, and the story between them.
         typeof(EP_Activator),
         // Doors, and where walks end.
         typeof(DoorOpen),
         typeof(DoorAnim),
-        typeof(ColliderDe),
         // Inmates on the move.
         typeof(ActiveEnemies),
         // Guards to follow, to avoid and to fight.
@@ -28,7 +24,6 @@ internal static class Awaited
         typeof(PolicaManLocator),
         typeof(LetsFight),
         typeof(WaypointsContainer),
-        typeof(TerminalTrigger),
         // Hints.
         typeof(PlayerDetect),
         typeof(PlayerHidinganim),
@@ -40,7 +35,6 @@ internal static class Awaited
         typeof(camAnim),
         // Small scripts of the missions still to come: 12's heading, 16's gym, and
         // the pointers, markers and doorways that those missions place.
-        typeof(GymObjects),
         typeof(DisableText),
         typeof(PlaceLocator),
         typeof(exampleLOL),
