@@ -272,6 +272,31 @@ public sealed class ObjectiveChainTests
     }
 
     [Fact]
+    public void AStragglerWhoStaysAwayFromTheEscortSetsTheFirstGuardOnHimOnce()
+    {
+        using var run = new MissionRun(
+            13,
+            level =>
+            {
+                level.EscortToBribe(Near, Middle, within: 3, graceSeconds: 2);
+                level.Post(Beyond.Moved(ahead: -6));
+            }
+        );
+        run.AwaitGuards();
+        var guard = run.Game.enemies[0].Require<Enemy_Behaviour>();
+        run.GoTo(Near.Moved(ahead: 1));
+        run.GoTo(Far);
+        run.App.PlaySeconds(1);
+        Assert.False(guard.Alert_Chk);
+        run.App.PlaySeconds(1.5f);
+        Assert.True(guard.Alert_Chk);
+        Assert.False(run.Game.HasEnded);
+        var warning = run.Ui.inRangeWarningText.Text;
+        run.App.PlaySeconds(1);
+        Assert.Equal(warning, run.Ui.inRangeWarningText.Text);
+    }
+
+    [Fact]
     public void AStakeOutEndsWithThePhoto()
     {
         using var run = new MissionRun(
