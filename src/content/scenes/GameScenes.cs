@@ -28,6 +28,7 @@ public static class GameScenes
         new(SceneNames.Store, CoinStoreScreen.Build),
         new(SceneNames.Weapons, WeaponsScreen.Build),
         new(SceneNames.Stage, StageScene.Build),
+        new(SceneNames.EscapeIntro, EscapeIntroScene.Build),
     ];
 
     public static IReadOnlyList<LevelEntry> Levels { get; } =
