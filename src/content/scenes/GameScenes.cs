@@ -32,6 +32,7 @@ public static class GameScenes
         new(SceneNames.Stage, StageScene.Build),
         new(SceneNames.TaskMission, TaskScene.Build),
         new(SceneNames.CoverShooter, ShooterScene.Build),
+        new(SceneNames.EscapeIntro, EscapeIntroScene.Build),
     ];
 
     public static IReadOnlyList<LevelEntry> Levels { get; } =
