@@ -39,6 +39,7 @@ public static class TaskScene
                 ),
                 audioSource = holder.Add(new AudioSource { PlayOnEnable = false }),
                 achievementsSounds = [InterfaceSounds.Coin],
+                deathClips = [.. VoiceSounds.DeathCries],
                 playerDistanceFromBomb = 9,
                 bombRadiusForEnemy = 8,
             }
