@@ -31,12 +31,15 @@ internal sealed class TaskMode(App app) : Mode(app)
 
     public override IEnumerable<SceneObject> Guards => [];
 
-    /// <summary>Every enemy on his feet and in play, whether or not he has seen the player yet.</summary>
+    /// <summary>
+    /// Every enemy on his feet and in play, whether or not he has seen the player yet, and dazed or not; but not one
+    /// who is still on his way down from the helicopter.
+    /// </summary>
     public override IEnumerable<SceneObject> Pursuers =>
         App
             .World.All<TaskEnemy>()
             .Select(enemy => enemy.Object)
-            .Where(enemy => enemy.Get<Enemy_Behaviour>() is { Enabled: true, Death_Chk: false });
+            .Where(enemy => enemy.Get<Enemy_Behaviour>() is { Death_Chk: false } && HasArrived(enemy));
 
     public override SceneObject? TakedownOnOffer => null;
 
@@ -50,6 +53,10 @@ internal sealed class TaskMode(App app) : Mode(app)
         : null;
 
     public override IEnumerable<Watcher> Watchers() => [];
+
+    private static bool HasArrived(SceneObject enemy) =>
+        enemy.Get<Heli_SkyDive>() is not { isGroundChecking: false }
+        && enemy.Get<CoolEntryController>() is not { HasLanded: false };
 
     public override float TopSpeed(bool crouched) => crouched ? Walker.CrouchSpeed : Walker.RunSpeed;
 
