@@ -139,8 +139,8 @@ internal sealed class TaskHud
                 speed = 0.35f,
             }
         );
-        oneByOne.Label("TASK", Fonts.Kicker.Left).Inset(16, 6, 0, 0).Tall(16);
-        Ui.taskOneByOnePanelText = oneByOne.Label("", Fonts.Strong.Left).Inset(16, 22, 12, 4);
+        oneByOne.Label("TASK", Fonts.Kicker.Left).Sized(380, 16).At(Anchor.TopLeft, 16, 6);
+        Ui.taskOneByOnePanelText = oneByOne.Label("", Fonts.Strong.Left).Sized(390, 26).At(Anchor.TopLeft, 16, 24);
     }
 
     private static (SceneObject Row, Label Count) Row(Strip tracker, Icon icon, string caption)
