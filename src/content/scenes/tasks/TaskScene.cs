@@ -39,6 +39,7 @@ public static class TaskScene
                 ),
                 audioSource = holder.Add(new AudioSource { PlayOnEnable = false }),
                 achievementsSounds = [InterfaceSounds.Coin],
+                deathClips = [.. VoiceSounds.DeathCries],
                 playerDistanceFromBomb = 9,
                 bombRadiusForEnemy = 8,
             }
@@ -74,7 +75,7 @@ public static class TaskScene
             Game = game,
             Player = player,
         };
-        root.Add(new AudioSource { Clip = WeaponSounds.Explosions[0], PlayOnEnable = false });
+        root.Add(new AudioSource { Clip = WeaponSounds.Explosions[1], PlayOnEnable = false });
         task.Build(words);
         return root;
     }
