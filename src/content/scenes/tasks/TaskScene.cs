@@ -57,6 +57,7 @@ public static class TaskScene
     private static void FitPlayer(PlayerRig player, UIControllerNew ui)
     {
         player.Object.Add(new TaskPlayer());
+        player.Lens.Object.Add(new ShakeCamera { smooth = true });
         player.Object.Add(new AutoAim { ui = ui });
         player.Object.Add(new FlashBang { bang = WeaponSounds.Explosions[0] });
     }
