@@ -14,7 +14,6 @@ internal static class Awaited
         typeof(Game.Escape.DoorController),
         typeof(Game.Escape.HintScript),
         // Checkpoints, and the story between them.
-        typeof(CheckPointSystem),
         typeof(EP_Activator),
         // Things to use and to search.
         typeof(SeachScript),
@@ -25,13 +24,10 @@ internal static class Awaited
         typeof(ColliderDe),
         typeof(DoorMotor),
         // Inmates on the move.
-        typeof(ActiveEnemies),
         // Guards to follow, to avoid and to fight.
-        typeof(Enemy_Eyes),
         typeof(EnemyAnim),
         typeof(Walk_Enemy),
         typeof(PolicaManLocator),
-        typeof(LetsFight),
         typeof(WaypointsContainer),
         typeof(TerminalTrigger),
         // Hints.

@@ -1,0 +1,96 @@
+using Pastime = Yardbird.Game.Objectives.Prisoner_State.State;
+
+namespace Yardbird.Content.Missions;
+
+/// <summary>
+/// Dusk in the yards. From the ball court the player crosses the exercise yard just as the inmates rise, and in the
+/// noise slips through to the weights pit, where the informer Vance walks his round and stops at each station.
+/// He can only be reached while he stands; once he is down the guards run to him and the inmates scatter.
+/// </summary>
+internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
+{
+    /// <summary>Vance's round: each stop is ten seconds' rest, the first behind the low wall where nobody sees.</summary>
+    private static readonly Place[] Round =
+    [
+        new Place(16.4f, 7.3f),
+        WeightsPit.AtPullUpBars.Moved(0.6f, 1.6f),
+        WeightsPit.BenchSeat.Place.Moved(ahead: 1.4f),
+        WeightsPit.AtBarbell.Moved(1.6f, -0.8f),
+    ];
+
+    public override Briefing Briefing { get; } =
+        new(
+            "The yard goes up",
+            "When the yard riots, nobody will watch Vance at the weights. Finish him while he rests.",
+            Minutes: 5,
+            Cash: 720,
+            Xp: 190
+        );
+
+    protected override void Build(MissionBuilder level)
+    {
+        level.StartAt(BallCourt.WestDoor.Facing(Side.East));
+        Bound(level);
+        level.StrollingVictim(
+            Round,
+            police: [WeightsPit.Path.Facing(Side.North), WeightsPit.EastDoor.Moved(-1.5f)],
+            fleeing:
+            [
+                (WeightsPit.PushUpSpot, WeightsPit.NorthEastCorner.Moved(-1.5f, -1.5f)),
+                (WeightsPit.AtBarbell.Moved(-1, 1), WeightsPit.NorthWestCorner.Moved(1.5f, -1.5f)),
+            ]
+        );
+        StartTheRiot(level);
+        level.CheckpointVolume(Courtyard.WeightsGate.Front, Courtyard.WeightsGate.Front.Moved(-1.5f).Turned(180));
+        level.Tips("Vance stops for ten seconds at each station. Wait where he will rest, and strike then.");
+        PostGuards(level);
+        Populate(level);
+    }
+
+    private static void Bound(MissionBuilder level)
+    {
+        level.Shut(Courtyard.CourtSouthGate, Courtyard.CompoundGate, WorksCompound.NorthGate);
+        level.Shut(SitePlan.WestWingToCourtyard, SitePlan.EastWingToCourtyard, SitePlan.AdminToCourtyard);
+        level.Shut(SitePlan.CorridorToCourtyard, Passages.WestInnerGate, Passages.EastInnerGate);
+    }
+
+    /// <summary>The inmates round the west path rise as the player comes through the gate; the ball court follows.</summary>
+    private static void StartTheRiot(MissionBuilder level)
+    {
+        level.Riot(
+            Courtyard.WestPath,
+            3,
+            rally: Courtyard.Centre.Moved(-1, 3),
+            first:
+            [
+                Courtyard.UnderTree,
+                Courtyard.ByTables,
+                Courtyard.BenchSeat.Place,
+                Courtyard.SouthBenchSeat.Place,
+                Courtyard.AtTelephones,
+                Courtyard.NorthEastCorner.Moved(-2, -1),
+            ],
+            later: [BallCourt.Centre, BallCourt.NorthHoop.Moved(0, -2), BallCourt.SouthHoop.Moved(0, 2)]
+        );
+    }
+
+    private static void PostGuards(MissionBuilder level)
+    {
+        level.Patrol(BallCourt.NorthEastCorner.Moved(1, -3), BallCourt.SouthEastCorner.Moved(1, 3));
+        level.Patrol(new Place(-8, 14), new Place(8, 14));
+        level.Patrol(Courtyard.SouthEastCorner.Moved(-1, 2), Courtyard.SouthWestCorner.Moved(1, 2));
+        level.Patrol(new Place(15, 15.5f), new Place(26.5f, 15.5f));
+        level.Smoker(Courtyard.GuardPost);
+        level.FightingGuard(Courtyard.FightRing.Moved(1.5f));
+        level.Cover(Courtyard.BehindHedge);
+        level.Cover(WeightsPit.BehindTyres);
+    }
+
+    private static void Populate(MissionBuilder level)
+    {
+        level.Inmate(BallCourt.NorthBleacherSeat, Pastime.Sitting);
+        level.Inmate(BallCourt.SouthBleacherSeat, Pastime.Sitting);
+        level.Inmate(Courtyard.FightRing.Moved(-1.2f).Facing(Courtyard.FightRing.Moved(1.5f).Position), Pastime.Idle);
+        level.Inmate(WeightsPit.BehindTyres.Moved(-2, 2), Pastime.SitUps);
+    }
+}
