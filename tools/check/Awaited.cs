@@ -19,10 +19,8 @@ internal static class Awaited
         typeof(SeachScript),
         typeof(SearchManager),
         // Doors, and where walks end.
-        typeof(DoorOpen),
         typeof(DoorAnim),
         typeof(ColliderDe),
-        typeof(DoorMotor),
         // Inmates on the move.
         // Guards to follow, to avoid and to fight.
         typeof(EnemyAnim),
