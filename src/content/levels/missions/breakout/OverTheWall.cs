@@ -90,7 +90,7 @@ internal sealed class OverTheWall() : Mission(21, TimeOfDay.Rain)
         level.CoverPoints(MotorPool.BehindGenerator, MotorPool.BehindCars, MotorPool.BetweenCars, Forecourt.BehindBus);
         level.LaserSniper(Marksman);
 
-        level.Searchlight(Watchtowers.YardEastSearchlight, Courtyard.WestPath.Moved(0, 2), Courtyard.EastPath, 6);
+        level.Searchlight(Watchtowers.YardEastSearchlight, new Place(3, -8), Courtyard.CompoundGate.Back, 5);
         level.Searchlight(Watchtowers.SouthEastSearchlight, MotorPool.Centre.Moved(2, 3), MotorPool.LaneEast, 6);
         level.Cover(Courtyard.BehindSouthHedge);
         level.Cover(MotorPool.BehindVan);
