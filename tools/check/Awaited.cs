@@ -23,10 +23,7 @@ internal static class Awaited
         typeof(ColliderDe),
         // Inmates on the move.
         // Guards to follow, to avoid and to fight.
-        typeof(EnemyAnim),
         typeof(Walk_Enemy),
-        typeof(PolicaManLocator),
-        typeof(WaypointsContainer),
         typeof(TerminalTrigger),
         // Hints.
         typeof(PlayerDetect),

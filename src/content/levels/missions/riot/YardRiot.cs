@@ -1,10 +1,12 @@
+using static Yardbird.Game.Core.LevelBehaviour;
 using Pastime = Yardbird.Game.Objectives.Prisoner_State.State;
 
 namespace Yardbird.Content.Missions;
 
 /// <summary>
 /// Dusk in the yards. From the ball court the player crosses the exercise yard just as the inmates rise, and in the
-/// noise slips through to the weights pit, where the informer Vance walks his round and stops at each station.
+/// noise picks the lock of the gate to the weights pit, where the informer Vance walks his round and stops at each
+/// station.
 /// He can only be reached while he stands; once he is down the guards run to him and the inmates scatter.
 /// </summary>
 internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
@@ -31,7 +33,7 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
     {
         level.StartAt(BallCourt.WestDoor.Facing(Side.East));
         Bound(level);
-        level.StrollingVictim(
+        var vance = level.StrollingVictim(
             Round,
             police: [WeightsPit.Path.Facing(Side.North), WeightsPit.EastDoor.Moved(-1.5f)],
             fleeing:
@@ -40,8 +42,19 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
                 (WeightsPit.AtBarbell.Moved(-1, 1), WeightsPit.NorthWestCorner.Moved(1.5f, -1.5f)),
             ]
         );
+        level.Lock(
+            LockTerm.LockPickUp,
+            Courtyard.WeightsGate.Front,
+            "The gate to the weights is open",
+            seconds: 40,
+            opens: level.Premises[Courtyard.WeightsGate],
+            next: vance.Object,
+            objective: "Finish Vance while he rests"
+        );
+        // He walks his round from the start, whether or not he is yet the objective.
+        vance.Object.SetActive(true);
         StartTheRiot(level);
-        level.CheckpointVolume(Courtyard.WeightsGate.Front, Courtyard.WeightsGate.Front.Moved(-1.5f).Turned(180));
+        level.CheckpointVolume(Courtyard.CourtGate.Front, Courtyard.CourtGate.Front.Moved(1.5f));
         level.Tips("Vance stops for ten seconds at each station. Wait where he will rest, and strike then.");
         PostGuards(level);
         Populate(level);
@@ -76,12 +89,23 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
 
     private static void PostGuards(MissionBuilder level)
     {
-        level.Patrol(BallCourt.NorthEastCorner.Moved(1, -3), BallCourt.SouthEastCorner.Moved(1, 3));
-        level.Patrol(new Place(-8, 14), new Place(8, 14));
-        level.Patrol(Courtyard.SouthEastCorner.Moved(-1, 2), Courtyard.SouthWestCorner.Moved(1, 2));
+        level.Patrol(BallCourt.NorthHoop.Moved(-2), BallCourt.SouthHoop.Moved(2));
+        level.Patrol(new Place(-8, -1), new Place(8, -1));
+        level.Patrol(new Place(3, 12), new Place(2, -10.5f));
         level.Patrol(new Place(15, 15.5f), new Place(26.5f, 15.5f));
+        level.Post(WeightsPit.NorthEastCorner.Moved(1, -1).Facing(WeightsPit.Centre.Position));
         level.Smoker(Courtyard.GuardPost);
         level.FightingGuard(Courtyard.FightRing.Moved(1.5f));
+        level.StrollingGuards(
+            [
+                BallCourt.NorthWestCorner,
+                BallCourt.NorthEastCorner,
+                BallCourt.SouthWestCorner,
+                BallCourt.SouthEastCorner,
+            ],
+            BallCourt.NorthWestCorner,
+            BallCourt.SouthEastCorner
+        );
         level.Cover(Courtyard.BehindHedge);
         level.Cover(WeightsPit.BehindTyres);
     }
