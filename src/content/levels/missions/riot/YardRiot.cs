@@ -4,8 +4,8 @@ using Pastime = Yardbird.Game.Objectives.Prisoner_State.State;
 namespace Yardbird.Content.Missions;
 
 /// <summary>
-/// Dusk in the yards. From the ball court the player crosses the exercise yard just as the inmates rise, and in the
-/// noise picks the lock of the gate to the weights pit, where the informer Vance walks his round and stops at each
+/// Dusk, at supper. The player slips out of the canteen and down the west wing's passage to the ball court, crosses
+/// the exercise yard just as the inmates rise, and in the noise picks the lock of the gate to the weights pit, where the informer Vance walks his round and stops at each
 /// station.
 /// He can only be reached while he stands; once he is down the guards run to him and the inmates scatter.
 /// </summary>
@@ -23,7 +23,7 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
     public override Briefing Briefing { get; } =
         new(
             "The yard goes up",
-            "When the yard riots, nobody will watch Vance at the weights. Finish him while he rests.",
+            "Slip out of supper. When the yard riots, nobody will watch Vance at the weights: finish him while he rests.",
             Minutes: 5,
             Cash: 720,
             Xp: 190
@@ -31,7 +31,7 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
 
     protected override void Build(MissionBuilder level)
     {
-        level.StartAt(BallCourt.WestDoor.Facing(Side.East));
+        level.StartAt(Canteen.FarTable);
         Bound(level);
         var vance = level.StrollingVictim(
             Round,
@@ -63,7 +63,8 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
     private static void Bound(MissionBuilder level)
     {
         level.Shut(Courtyard.CourtSouthGate, Courtyard.CompoundGate, WorksCompound.NorthGate);
-        level.Shut(SitePlan.WestWingToCourtyard, SitePlan.EastWingToCourtyard, SitePlan.AdminToCourtyard);
+        level.Shut(Canteen.NorthDoor, Kitchen.ServeryDoor, SitePlan.CorridorToCanteen, WestPassage.Gate);
+        level.Shut(SitePlan.CorridorToWestWing, SitePlan.EastWingToCourtyard, SitePlan.AdminToCourtyard);
         level.Shut(SitePlan.CorridorToCourtyard, Passages.WestInnerGate, Passages.EastInnerGate);
     }
 
@@ -89,6 +90,8 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
 
     private static void PostGuards(MissionBuilder level)
     {
+        level.Patrol(Canteen.GuardPost, Canteen.EastAisle, Canteen.WestAisle);
+        level.Patrol(WestPassage.NorthEnd, WestPassage.GatePost.Moved(-1));
         level.Patrol(BallCourt.NorthHoop.Moved(-2), BallCourt.SouthHoop.Moved(2));
         level.Patrol(new Place(-8, -1), new Place(8, -1));
         level.Patrol(new Place(3, 12), new Place(2, -10.5f));
@@ -112,6 +115,8 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
 
     private static void Populate(MissionBuilder level)
     {
+        foreach (var seat in Canteen.Seats.Where((_, i) => i % 3 == 0))
+            level.Inmate(seat, Pastime.Sitting);
         level.Inmate(BallCourt.NorthBleacherSeat, Pastime.Sitting);
         level.Inmate(BallCourt.SouthBleacherSeat, Pastime.Sitting);
         level.Inmate(Courtyard.FightRing.Moved(-1.2f).Facing(Courtyard.FightRing.Moved(1.5f).Position), Pastime.Idle);
