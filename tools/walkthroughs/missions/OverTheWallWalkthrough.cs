@@ -33,7 +33,7 @@ internal sealed class OverTheWallWalkthrough() : MissionWalkthrough(21)
         yield return pilot.StealKeys(MotorPool.GatePost.Position);
         yield return Shoot(pilot, MotorPool.GatePost.Position);
         yield return pilot.SneakTo(Forecourt.EastGate.Front.Position);
-        yield return Shoot(pilot, Forecourt.AtFlagpole.Position);
+        yield return Shoot(pilot, Forecourt.OfficeSteps.Position);
         yield return pilot.FollowObjectives();
     }
 

@@ -7,7 +7,7 @@ namespace Yardbird.Content.Missions;
 /// The break-out, on a night of rain. Under the yard's searchlight and through the compound gate, the passage
 /// by the east tower leads to the motor pool, where a rifle lies in the far corner, riflemen stand among the vehicles under
 /// a searchlight, and a marksman's red beam reaches across from the far wall. The guard by the forecourt gate carries
-/// the keys; they open the gatehouse, and the street beyond is freedom.
+/// the keys; past a second marksman on the office steps they open the gatehouse, and the street beyond is freedom.
 /// </summary>
 internal sealed class OverTheWall() : Mission(21, TimeOfDay.Rain)
 {
@@ -86,12 +86,12 @@ internal sealed class OverTheWall() : Mission(21, TimeOfDay.Rain)
         level.ProShooter(KeyHolder);
         level.ProShooter(MotorPool.BehindVan.Facing(Side.West));
         level.ProShooter(MotorPool.AtPump.Facing(Side.West));
-        level.ProShooter(Forecourt.AtFlagpole.Facing(Side.East));
         level.CoverPoints(MotorPool.BehindGenerator, MotorPool.BehindCars, MotorPool.BetweenCars, Forecourt.BehindBus);
         level.LaserSniper(Marksman);
+        level.LaserSniper(Forecourt.OfficeSteps.Facing(Forecourt.BusDoor.Position));
 
         level.Searchlight(Watchtowers.YardEastSearchlight, new Place(3, -8), Courtyard.CompoundGate.Back, 5);
-        level.Searchlight(Watchtowers.SouthEastSearchlight, MotorPool.Centre.Moved(2, 3), MotorPool.LaneEast, 6);
+        level.Searchlight(Watchtowers.SouthEastSearchlight, new Place(31, -27), new Place(50, -28.5f), 6);
         level.Cover(Courtyard.BehindSouthHedge);
         level.Cover(MotorPool.BehindVan);
     }
