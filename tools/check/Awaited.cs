@@ -19,11 +19,8 @@ internal static class Awaited
         typeof(SeachScript),
         typeof(SearchManager),
         // Doors, and where walks end.
-        typeof(DoorAnim),
         typeof(ColliderDe),
-        // Inmates on the move.
         // Guards to follow, to avoid and to fight.
-        typeof(Walk_Enemy),
         typeof(TerminalTrigger),
         // Hints.
         typeof(PlayerDetect),

@@ -31,7 +31,8 @@ internal sealed class OverTheWall() : Mission(21, TimeOfDay.Rain)
         Bound(level);
         level.DoorToOpen(Courtyard.CompoundGate);
         level.CheckpointVolume(Passages.East, Passages.East.Facing(Side.South));
-        ShowTheMotorPool(level);
+        var marksman = PostGuards(level);
+        ShowTheMotorPool(level, marksman.Object);
         level.Weapon(Rifle, WeaponType.Sniper, rounds: 12);
         level.Lock(
             LockTerm.DoorOpen,
@@ -44,7 +45,6 @@ internal sealed class OverTheWall() : Mission(21, TimeOfDay.Rain)
             "The marksman's beam reaches far. Take the rifle from the far corner and pick him off first.",
             "The keys are on the guard by the forecourt gate. Come up behind him and hold the button to lift them."
         );
-        PostGuards(level);
         level.ExitWithPicture(
             Street.OutsideGate,
             Street.OutsideGate.Moved(5, 2).Raised(1.8f).Position,
@@ -56,14 +56,23 @@ internal sealed class OverTheWall() : Mission(21, TimeOfDay.Rain)
     {
         level.Shut(Courtyard.CourtGate, Courtyard.CourtSouthGate, Courtyard.WeightsGate, WorksCompound.NorthGate);
         level.Shut(SitePlan.WestWingToCourtyard, SitePlan.EastWingToCourtyard, SitePlan.AdminToCourtyard);
-        level.Shut(SitePlan.CorridorToCourtyard, Passages.WestInnerGate, SitePlan.EastWingToMotorPool);
+        level.Shut(Passages.WestInnerGate, SitePlan.EastWingToMotorPool);
+        // The way he came out swings to behind him: there is no going back.
+        level.ShutsAtStart(SitePlan.CorridorToCourtyard);
         level.Shut(SitePlan.AdminEntrance, SitePlan.AdminEastDoor, MotorPool.KennelGate, Forecourt.WestGate);
         level.Shut(GateLodge.YardDoor, GateLodge.PassageDoor, GateLodge.StreetDoor);
     }
 
     /// <summary>From the passage's end the camera looks over the motor pool: the light, the riflemen, the red beam.</summary>
-    private static void ShowTheMotorPool(MissionBuilder level)
+    /// <param name="marksman">Whom a guard on his round stops to salute, as the camera finds him.</param>
+    private static void ShowTheMotorPool(MissionBuilder level, SceneObject marksman)
     {
+        var onHisRound = SalutingGuard.Create(
+            level.Root,
+            new Place(52.6f, -41.5f, Side.South),
+            marksman,
+            level.Point("Round's end", new Place(51, -49))
+        );
         var fromThePassage = new View(Passages.East.Moved(-4).Raised(3), MotorPool.Centre.Raised(1), 50);
         var overTheVans = new View(MotorPool.LaneWest.Moved(2, 4).Raised(5), MotorPool.AtPump.Raised(1), 45);
         var onTheMarksman = new View(MotorPool.AtPump.Moved(-3, 2).Raised(3), Marksman.Raised(1.5f).Position, 38);
@@ -73,7 +82,11 @@ internal sealed class OverTheWall() : Mission(21, TimeOfDay.Rain)
                     .Pan(0, 3.5f, fromThePassage, overTheVans)
                     .Say(0.6f, 3.6f, "", "Riflemen among the vans, and the searchlight on the lane.")
                     .Pan(3.8f, 7.2f, overTheVans, onTheMarksman)
-                    .Say(4.2f, 7.4f, "", "A marksman by the far wall. If his red beam finds you, he fires."),
+                    .Say(4.2f, 7.4f, "", "A marksman by the far wall. If his red beam finds you, he fires.")
+                    .Show(3.8f, onHisRound.Object)
+                    .Call(5.5f, onHisRound.Salute)
+                    .Call(7.2f, onHisRound.Move)
+                    .Show(7.6f, onHisRound.Object, shown: false),
             radius: 2,
             Passages.East.Moved(-3.2f)
         );
@@ -81,18 +94,20 @@ internal sealed class OverTheWall() : Mission(21, TimeOfDay.Rain)
         end.cutSceneObjects = level.Placard("THE MOTOR POOL", "The last yard");
     }
 
-    private static void PostGuards(MissionBuilder level)
+    /// <summary>Returns the marksman in the motor pool.</summary>
+    private static Enemy_Behaviour PostGuards(MissionBuilder level)
     {
         level.ProShooter(KeyHolder);
         level.ProShooter(MotorPool.BehindVan.Facing(Side.West));
         level.ProShooter(MotorPool.AtPump.Facing(Side.West));
         level.CoverPoints(MotorPool.BehindGenerator, MotorPool.BehindCars, MotorPool.BetweenCars, Forecourt.BehindBus);
-        level.LaserSniper(Marksman);
+        var marksman = level.LaserSniper(Marksman);
         level.LaserSniper(Forecourt.OfficeSteps.Facing(Forecourt.BusDoor.Position));
 
         level.Searchlight(Watchtowers.YardEastSearchlight, new Place(3, -8), Courtyard.CompoundGate.Back, 5);
         level.Searchlight(Watchtowers.SouthEastSearchlight, new Place(31, -27), new Place(50, -28.5f), 6);
         level.Cover(Courtyard.BehindSouthHedge);
         level.Cover(MotorPool.BehindVan);
+        return marksman;
     }
 }
