@@ -24,7 +24,6 @@ internal static class Awaited
         typeof(TerminalTrigger),
         // Hints.
         typeof(PlayerDetect),
-        typeof(PlayerHidinganim),
         // Films.
         typeof(CameraManager),
         typeof(fadeControl),

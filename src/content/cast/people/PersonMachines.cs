@@ -32,6 +32,18 @@ internal static class PersonMachines
     public static StateMachine Onlooker =>
         field ??= StateMachine.OfClips([Crowds.Cheering1, Crowds.Cheering2, Crowds.Clapping]);
 
+    /// <summary>An inmate who looks about him until he ducks behind cover and peers out.</summary>
+    public static StateMachine Cowering =>
+        field ??= new(
+            "Cowering inmate",
+            machine =>
+            {
+                var body = machine.Layer();
+                body.State("Looking about", Idles.LookAround);
+                body.AnyTo(body.State("Peering", Sneaking.CoverRight), [PlayerHidinganim.HideAndSee], Fade);
+            }
+        );
+
     /// <summary>One machine for each pastime, so that a level only makes the clips that it shows.</summary>
     public static StateMachine Inmate(Pastime pastime) =>
         Inmates.GetOrAdd(pastime, _ => new("Inmate", machine => DefineInmate(machine.Layer(), pastime)));

@@ -121,5 +121,8 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
         level.Inmate(BallCourt.SouthBleacherSeat, Pastime.Sitting);
         level.Inmate(Courtyard.FightRing.Moved(-1.2f).Facing(Courtyard.FightRing.Moved(1.5f).Position), Pastime.Idle);
         level.Inmate(WeightsPit.BehindTyres.Moved(-2, 2), Pastime.SitUps);
+        // Two who keep out of it once the yard is up.
+        level.Cowering(Courtyard.BehindHedge.Moved(right: 1.5f), afterSeconds: 25);
+        level.Cowering(BallCourt.BehindNorthBleachers, afterSeconds: 20);
     }
 }

@@ -43,6 +43,16 @@ public sealed partial class MissionBuilder
         }
     }
 
+    /// <summary>An inmate who wants no part of trouble: some seconds into the level he ducks behind cover and peers out.</summary>
+    public SceneObject Cowering(Place place, float afterSeconds)
+    {
+        var look = Looks.Inmates[inmatesWritten++ % Looks.Inmates.Count];
+        var (person, animator) = Person("Cowering inmate", place, look, PersonMachines.Cowering);
+        animator.Object.Add(new PlayerHidinganim(afterSeconds));
+        MakeSolid(person);
+        return person;
+    }
+
     /// <summary>An inmate who walks to a place when he is set off, and after a wait perhaps to another.</summary>
     public DestinationPoint WalkingInmate(Place from, Place to, Place? then = null, float wait = 0)
     {
