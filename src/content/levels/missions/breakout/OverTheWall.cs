@@ -73,6 +73,7 @@ internal sealed class OverTheWall() : Mission(21, TimeOfDay.Rain)
             marksman,
             level.Point("Round's end", new Place(51, -49))
         );
+        var veil = level.LiftingVeil();
         var fromThePassage = new View(Passages.East.Moved(-4).Raised(3), MotorPool.Centre.Raised(1), 50);
         var overTheVans = new View(MotorPool.LaneWest.Moved(2, 4).Raised(5), MotorPool.AtPump.Raised(1), 45);
         var onTheMarksman = new View(MotorPool.AtPump.Moved(-3, 2).Raised(3), Marksman.Raised(1.5f).Position, 38);
@@ -86,12 +87,13 @@ internal sealed class OverTheWall() : Mission(21, TimeOfDay.Rain)
                     .Show(3.8f, onHisRound.Object)
                     .Call(5.5f, onHisRound.Salute)
                     .Call(7.2f, onHisRound.Move)
-                    .Show(7.6f, onHisRound.Object, shown: false),
+                    .Show(7.6f, onHisRound.Object, shown: false)
+                    .Show(7.9f, veil),
             radius: 2,
             Passages.East.Moved(-3.2f)
         );
         end.giveJoyStick = true;
-        end.cutSceneObjects = level.Placard("THE MOTOR POOL", "The last yard");
+        end.cutSceneObjects = level.TitleCard("THE MOTOR POOL", "The last yard");
     }
 
     /// <summary>Returns the marksman in the motor pool.</summary>
