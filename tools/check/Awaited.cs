@@ -14,7 +14,6 @@ internal static class Awaited
         typeof(Game.Escape.DoorController),
         typeof(Game.Escape.HintScript),
         // Checkpoints, and the story between them.
-        typeof(EP_Activator),
         // Things to use and to search.
         typeof(SeachScript),
         typeof(SearchManager),

@@ -1,3 +1,4 @@
+using Yardbird.Content.Films;
 using static Yardbird.Game.Core.LevelBehaviour;
 using Pastime = Yardbird.Game.Objectives.Prisoner_State.State;
 
@@ -71,6 +72,8 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
     /// <summary>The inmates round the west path rise as the player comes through the gate; the ball court follows.</summary>
     private static void StartTheRiot(MissionBuilder level)
     {
+        var agitators = level.Agitators(Courtyard.TableTop, Courtyard.ByTables.Moved(-1.2f));
+        FilmTheRising(level, agitators);
         level.Riot(
             Courtyard.WestPath,
             3,
@@ -86,6 +89,28 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
             ],
             later: [BallCourt.Centre, BallCourt.NorthHoop.Moved(0, -2), BallCourt.SouthHoop.Moved(0, 2)]
         );
+    }
+
+    /// <summary>As the player comes through the gate the camera takes in the yard: the inmates rise, two on the tables.</summary>
+    private static void FilmTheRising(MissionBuilder level, EP_Activator agitators)
+    {
+        var overTheGate = new View(Courtyard.CourtGate.Front.Moved(1.5f).Raised(3.2f), Courtyard.Centre.Raised(1), 48);
+        var onTheTables = new View(
+            Courtyard.Centre.Moved(-3, -4).Raised(2.4f),
+            Courtyard.TableTop.Place.Raised(1.4f),
+            40
+        );
+        var end = level.CutScene(
+            film =>
+                film.Cut(0, overTheGate)
+                    .Say(0.4f, 3.4f, "", "Supper's over, and the yard is going up.")
+                    .Call(1.2f, () => agitators.Run(agitators.Active_All()))
+                    .Pan(3, 6.2f, overTheGate, onTheTables)
+                    .Say(3.6f, 6.6f, "", "Every eye will be on the tables. Get to the weights' gate."),
+            radius: 3,
+            Courtyard.WestPath
+        );
+        end.giveJoyStick = true;
     }
 
     private static void PostGuards(MissionBuilder level)
