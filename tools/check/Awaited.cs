@@ -23,9 +23,6 @@ internal static class Awaited
         typeof(TerminalTrigger),
         // Hints.
         typeof(PlayerDetect),
-        // Films.
-        typeof(CameraManager),
-        typeof(camAnim),
         // Small scripts of the missions still to come: 12's heading, 14's trucks and key card, 15's computer, 16's gym, and
         // the pointers, markers and doorways that those missions place.
         typeof(GymObjects),

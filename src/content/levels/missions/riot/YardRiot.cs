@@ -41,7 +41,8 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
             [
                 (WeightsPit.PushUpSpot, WeightsPit.NorthEastCorner.Moved(-1.5f, -1.5f)),
                 (WeightsPit.AtBarbell.Moved(-1, 1), WeightsPit.NorthWestCorner.Moved(1.5f, -1.5f)),
-            ]
+            ],
+            closingShot: EndingShot.Overlooking(level.Player, WeightsPit.Centre.Facing(Side.West), height: 7, reach: 9)
         );
         level.Lock(
             LockTerm.LockPickUp,
