@@ -10,24 +10,10 @@ internal static class Awaited
 {
     public static IReadOnlyList<Type> Types { get; } =
     [
-        // The escape's, until its stages use them.
-        typeof(Game.Escape.DoorController),
-        typeof(Game.Escape.HintScript),
-        // Checkpoints, and the story between them.
-        // Things to use and to search.
-        typeof(SeachScript),
-        typeof(SearchManager),
-        // Doors, and where walks end.
-        typeof(ColliderDe),
-        // Guards to follow, to avoid and to fight.
-        typeof(TerminalTrigger),
         // Hints.
         typeof(PlayerDetect),
-        // Small scripts of the missions still to come: 12's heading, 14's trucks and key card, 15's computer, 16's gym, and
+        // Small scripts of the missions still to come: 12's heading, 16's gym, and
         // the pointers, markers and doorways that those missions place.
-        typeof(GymObjects),
-        typeof(NextDetect),
-        typeof(SphereStop),
         typeof(DisableText),
         typeof(PlaceLocator),
         typeof(exampleLOL),
