@@ -119,6 +119,7 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
         level.Patrol(Canteen.GuardPost, Canteen.EastAisle, Canteen.WestAisle);
         level.Patrol(WestPassage.NorthEnd, WestPassage.GatePost.Moved(-1));
         level.Patrol(BallCourt.NorthHoop.Moved(-2), BallCourt.SouthHoop.Moved(2));
+        level.Patrol(new Place(-24, -2), new Place(-14, -2));
         level.Patrol(new Place(-8, -1), new Place(8, -1));
         level.Patrol(new Place(3, 12), new Place(2, -10.5f));
         level.Patrol(new Place(15, 15.5f), new Place(26.5f, 15.5f));
