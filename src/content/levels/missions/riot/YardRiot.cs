@@ -95,7 +95,7 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
     /// <summary>As the player comes through the gate the camera takes in the yard: the inmates rise, two on the tables.</summary>
     private static void FilmTheRising(MissionBuilder level, EP_Activator agitators)
     {
-        var overTheGate = new View(Courtyard.CourtGate.Front.Moved(1.5f).Raised(3.2f), Courtyard.Centre.Raised(1), 48);
+        var overTheGate = new View(new Place(-6.5f, -1).Raised(3.4f), Courtyard.Centre.Moved(0, 4).Raised(1), 50);
         var onTheTables = new View(
             Courtyard.Centre.Moved(-3, -4).Raised(2.4f),
             Courtyard.TableTop.Place.Raised(1.4f),
