@@ -12,7 +12,7 @@ internal static class Awaited
     [
         // Hints.
         typeof(PlayerDetect),
-        // Small scripts of the missions still to come: 12's heading, 16's gym, and
+        // Small scripts of the missions still to come: 12's heading, and
         // the pointers, markers and doorways that those missions place.
         typeof(DisableText),
         typeof(PlaceLocator),
