@@ -40,7 +40,7 @@ internal static class SniperRig
         var rifle = Guns.SniperRifle.HoldIn(figure.RightGrip.CreateChild("Sniper rifle"));
         var rig = sniper.CreateChild("Sniper look", Eyes);
         var look = rig.Add(new MouseLookingSecondPlayer { rotationY = StartingPitch });
-        var lens = rig.CreateChild("Sniper camera", new(0.25f, 0.2f, -0.8f)).Add(new Camera { Priority = 1 });
+        var lens = rig.CreateChild("Sniper camera", new(0.1f, 0.4f, 0.5f)).Add(new Camera { Priority = 1 });
         lens.Enabled = false;
         var handling = sniper.Add(
             new ShootHandling

@@ -9,6 +9,7 @@ internal sealed class SniperScreen
     private const int SortOrder = 5;
     private const float TileSize = 72;
     private const float ScopeSize = 620;
+    private const float ScopeOuter = 1600;
     private const float UsualZoom = 0.5f;
 
     public SniperScreen(App app)
@@ -18,8 +19,9 @@ internal sealed class SniperScreen
         Object = screen.Object;
         Look = screen.LookPad();
         Scope = screen.Group("Scope").Hidden();
-        Scope.Ring(Palette.Ink, ScopeSize).Sized(ScopeSize * 2);
-        Scope.Ring(Palette.Ink.WithAlpha(0.9f), 6).Sized(ScopeSize - 20);
+        // Wide enough to darken the window's corners, leaving a round view in the middle.
+        Scope.Ring(Palette.Ink, (ScopeOuter - ScopeSize) / 2).Sized(ScopeOuter);
+        Scope.Ring(Palette.Ink.WithAlpha(0.9f), 6).Sized(ScopeSize);
         Aim = screen.Image(Icons.Crosshair, Palette.Danger).Sized(44).Named("Aim");
 
         Slider = screen.Slider(Palette.Ink.WithAlpha(0.8f), Palette.Amber, upright: true).Sized(28, 200);
@@ -31,19 +33,18 @@ internal sealed class SniperScreen
         var row = screen.Row(8).Sized(0, TileSize).At(Anchor.BottomRight, Plates.Margin, Plates.Margin);
         Zoom = row.ActionButton("Zoom", Icons.Search, Key.MouseRight);
         Fire = row.ActionButton("Fire", Icons.Crosshair, Key.MouseLeft);
-        screen
-            .Notice(Icons.Crosshair, Palette.Amber, "Sniper: hold still on your man, and fire.")
-            .At(Anchor.Top, y: Plates.Margin);
+        var notices = screen.Column(6).Sized(560, 0).At(Anchor.Top, y: Plates.Margin);
+        notices.Notice(Icons.Crosshair, Palette.Amber, "Sniper: bring the crosshair onto your man, and fire.");
 
-        Tip = screen.Panel(Plates.Card).Sized(520, 150).At(Anchor.Bottom, y: 130).Named("Sniper tip");
+        Tip = screen.Panel(Plates.Card).Sized(560, 190).At(Anchor.Bottom, y: 110).Named("Sniper tip");
         Tip.Label("The sniper has your back", Fonts.Heading.Left).Sized(460, 36).At(Anchor.TopLeft, 24, 18);
         Tip.Label(
                 "Move the mouse to look, the right button to zoom, the wheel to zoom closer, and the left to fire.",
                 Fonts.Body
             )
-            .Sized(470, 48)
-            .At(Anchor.TopLeft, 24, 56);
-        TipButton = Tip.PlainButton("Got it", Icons.Check, Key.Enter).Wide(160).At(Anchor.BottomRight, 20, 14);
+            .Sized(510, 60)
+            .At(Anchor.TopLeft, 24, 60);
+        TipButton = Tip.PlainButton("Got it", Icons.Check, Key.Enter).Wide(220).At(Anchor.BottomRight, 20, 16);
     }
 
     public SceneObject Object { get; }

@@ -10,7 +10,7 @@ internal sealed class CabDriverWalkthrough() : StageWalkthrough(2, 9)
     {
         yield return pilot.Wait(1);
         yield return pilot.SneakTo(LoadingYard.BehindPallets, within: 0.3f);
-        yield return pilot.Snipe(guardNear: LoadingYard.BeforeTheCabs);
+        yield return pilot.Snipe(guardNear: LoadingYard.Centre.Moved(ahead: -3));
         yield return pilot.TakeDown(guardNear: LoadingYard.Centre.Moved(ahead: 5));
         yield return pilot.FollowObjective();
     }

@@ -10,8 +10,8 @@ internal sealed class FlagPoleWalkthrough() : StageWalkthrough(2, 15)
     {
         yield return pilot.Wait(1);
         yield return pilot.SneakTo(Forecourt.WestNook, within: 0.3f);
-        yield return pilot.Snipe(guardNear: Forecourt.AtFlagpole);
-        yield return pilot.TakeDown(guardNear: Forecourt.Centre);
+        yield return pilot.Snipe(guardNear: Forecourt.Centre.Moved(ahead: -5));
+        yield return pilot.TakeDown(guardNear: Forecourt.EastEnd);
         yield return pilot.FollowObjective();
     }
 }

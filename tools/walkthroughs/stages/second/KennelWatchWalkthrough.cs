@@ -3,7 +3,7 @@ using Yardbird.Dev.Autopilot;
 
 namespace Yardbird.Dev.Walkthroughs;
 
-/// <summary>To the generator, the sniper's shot, and to the pump.</summary>
+/// <summary>To the generator, the sniper's shot, and back to the north-west corner.</summary>
 internal sealed class KennelWatchWalkthrough() : StageWalkthrough(2, 18)
 {
     public override IEnumerable<Errand> Play(Pilot pilot)

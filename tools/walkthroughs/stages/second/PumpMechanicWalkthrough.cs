@@ -3,7 +3,7 @@ using Yardbird.Dev.Autopilot;
 
 namespace Yardbird.Dev.Walkthroughs;
 
-/// <summary>The guard in the east aisle, the friend, and the desk.</summary>
+/// <summary>The guard in the east aisle, the friend, and the north end.</summary>
 internal sealed class PumpMechanicWalkthrough() : StageWalkthrough(2, 10)
 {
     public override IEnumerable<Errand> Play(Pilot pilot)

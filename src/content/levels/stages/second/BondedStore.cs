@@ -15,8 +15,8 @@ internal sealed class BondedStore() : EscapeStage(2, 14, TimeOfDay.Night)
         stage.StartAt(Warehouse.Entrance.Facing(Side.South));
         stage.Shut(Warehouse.EastDoor, Warehouse.WestDoor);
         var grid = Warehouse.Centre;
-        stage.Lasers(grid.Moved(right: -3), grid.Moved(right: 3), Warehouse.BehindPallets);
-        stage.Arrow(Warehouse.BehindPallets.Moved(ahead: 1));
+        stage.Lasers(grid.Moved(right: -3), grid.Moved(right: 3), Warehouse.Entrance.Moved(right: 3));
+        stage.Arrow(Warehouse.Entrance.Moved(right: 2));
         stage.Dog(Warehouse.SouthEastCorner);
         stage.Post(Warehouse.EastAisle, "Knife");
         stage.WeaponBox(Warehouse.SouthWestCorner);

@@ -9,10 +9,10 @@ internal sealed class CabDriver() : EscapeStage(2, 9, TimeOfDay.Dusk)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Cab driver", minutes: 3);
-        stage.Task("Reach the pallets: the sniper will take the driver before the cabs. Then get to the marker.");
+        stage.Task("Reach the pallets: the sniper will take the driver in the yard. Then get to the marker.");
         stage.StartAt(LoadingYard.NorthWestCorner);
         stage.Shut(SitePlan.LoadingBay, SitePlan.WestWingToLoadingYard, SitePlan.AdminWestDoor);
-        stage.MainGuard(LoadingYard.BeforeTheCabs.Facing(Side.East), "Pistol");
+        stage.MainGuard(LoadingYard.Centre.Moved(ahead: -3).Facing(Side.East), "Pistol");
         stage.Patrol(
             "Knife",
             LoadingYard.Centre.Moved(ahead: 5, right: -6),

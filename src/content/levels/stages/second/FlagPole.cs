@@ -1,7 +1,7 @@
 namespace Yardbird.Content.Stages;
 
 /// <summary>
-/// The forecourt at night, seen from the gate's end of the admin roof: the officer at the flagpole is the sniper's;
+/// The forecourt at night, seen from the gate's end of the admin roof: the officer on the forecourt is the sniper's;
 /// the gate posts hold a pistol and a rifle, and the lodge's window watches the arch.
 /// </summary>
 internal sealed class FlagPole() : EscapeStage(2, 15, TimeOfDay.Night)
@@ -11,10 +11,10 @@ internal sealed class FlagPole() : EscapeStage(2, 15, TimeOfDay.Night)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Flag pole", minutes: 3);
-        stage.Task("Reach the west nook: the sniper will take the officer at the flagpole. Then get to the marker.");
+        stage.Task("Reach the west nook: the sniper will take the officer in the forecourt. Then get to the marker.");
         stage.StartAt(Forecourt.WestEnd.Facing(Side.East));
         stage.Shut(Gatehouse.OuterGate, GateLodge.StreetDoor, SearchRoom.StreetDoor, SitePlan.AdminEntrance);
-        stage.MainGuard(Forecourt.AtFlagpole, "Pistol");
+        stage.MainGuard(Forecourt.Centre.Moved(ahead: -5).Facing(Side.North), "Pistol");
         stage.Patrol("Knife", Forecourt.Centre, Forecourt.EastEnd);
         stage.Window(Gatehouse.Middle.Moved(right: 1.6f), radius: 1);
         stage.HandOver(Forecourt.WestNook, perch: AdminRoof.GateSniper);

@@ -10,7 +10,7 @@ internal sealed class KennelWatch() : EscapeStage(2, 18, TimeOfDay.Night)
 
     internal override void Build(StageBuilder stage)
     {
-        stage.Name("Kennel watch", minutes: 3);
+        stage.Name("Kennel watch", minutes: 4);
         stage.Task("Dressed as a guard: reach the generator, and the sniper will take the man between the cars.");
         stage.StartAt(MotorPool.NorthWestCorner);
         stage.Shut(SitePlan.EastWingToMotorPool, SitePlan.AdminEastDoor, MotorPool.KennelGate);
@@ -19,6 +19,6 @@ internal sealed class KennelWatch() : EscapeStage(2, 18, TimeOfDay.Night)
         stage.MainGuard(MotorPool.BetweenCars.Facing(Side.South), "Rifle");
         stage.Post(MotorPool.BehindVan.Facing(Side.East), "Knife");
         stage.HandOver(MotorPool.BehindGenerator, perch: AdminRoof.MotorPoolSniper);
-        stage.LevelClear(MotorPool.AtPump.Moved(ahead: -1.2f));
+        stage.LevelClear(MotorPool.NorthWestCorner.Moved(ahead: 2));
     }
 }

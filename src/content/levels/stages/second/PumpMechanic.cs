@@ -17,6 +17,6 @@ internal sealed class PumpMechanic() : EscapeStage(2, 10, TimeOfDay.Night)
         stage.Lasers(grid.Moved(right: -5), grid.Moved(right: 3), PumpHall.WestAisle.Moved(right: 3));
         stage.Post(PumpHall.EastAisle.Facing(Side.East), "Knife");
         stage.Friend(PumpHall.BetweenPumps, runsTo: PumpHall.NorthWestCorner, look: 5);
-        stage.LevelClear(PumpHall.AtDesk.Moved(ahead: -0.8f));
+        stage.LevelClear(PumpHall.NorthEnd);
     }
 }
