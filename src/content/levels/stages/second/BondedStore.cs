@@ -19,6 +19,7 @@ internal sealed class BondedStore() : EscapeStage(2, 14, TimeOfDay.Night)
         stage.Arrow(Warehouse.Entrance.Moved(right: 2));
         stage.Dog(Warehouse.SouthEastCorner);
         stage.Post(Warehouse.EastAisle, "Knife");
+        stage.CameraView(new(Warehouse.WestAisle.Raised(3.5f)), Warehouse.WestAisle, radius: 1.3f);
         stage.WeaponBox(Warehouse.SouthWestCorner);
         stage.LevelClear(Warehouse.Entrance);
     }

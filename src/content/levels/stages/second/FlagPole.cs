@@ -17,6 +17,7 @@ internal sealed class FlagPole() : EscapeStage(2, 15, TimeOfDay.Night)
         stage.MainGuard(Forecourt.Centre.Moved(ahead: -5).Facing(Side.North), "Pistol");
         stage.Patrol("Knife", Forecourt.Centre, Forecourt.EastEnd);
         stage.Window(Gatehouse.Middle.Moved(right: 1.6f), radius: 1);
+        stage.Window(Forecourt.Centre.Moved(ahead: -4), radius: 2);
         stage.HandOver(Forecourt.WestNook, perch: AdminRoof.GateSniper);
         stage.LevelClear(Forecourt.EastNook);
     }

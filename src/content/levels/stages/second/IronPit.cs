@@ -18,6 +18,7 @@ internal sealed class IronPit() : EscapeStage(2, 4, TimeOfDay.Dusk)
         stage.Patrol("Knife", Courtyard.WestPath, Courtyard.EastPath);
         stage.OldGuard(WeightsPit.AtBarbell.Facing(Side.South), "Knife");
         stage.CameraView(new(WeightsPit.Path.Raised(3.2f)), WeightsPit.Path, radius: 1.3f);
+        stage.CameraView(new(Courtyard.NorthDoor.Raised(3.4f)), Courtyard.NorthDoor.Moved(ahead: 6), radius: 1.5f);
         stage.WeaponBox(WeightsPit.BehindTyres);
         stage.LevelClear(Courtyard.SouthWestCorner);
     }

@@ -18,6 +18,7 @@ internal sealed class KennelWatch() : EscapeStage(2, 18, TimeOfDay.Night)
         stage.Dog(MotorPool.LaneEast, MotorPool.LaneEast, MotorPool.LaneEast.Moved(ahead: 8));
         stage.MainGuard(MotorPool.BetweenCars.Facing(Side.South), "Rifle");
         stage.Post(MotorPool.BehindVan.Facing(Side.East), "Knife");
+        stage.CameraView(new(MotorPool.WingDoor.Raised(3.2f)), MotorPool.WingDoor.Moved(ahead: 0.6f), radius: 1.4f);
         stage.HandOver(MotorPool.BehindGenerator, perch: AdminRoof.MotorPoolSniper);
         stage.LevelClear(MotorPool.NorthWestCorner.Moved(ahead: 2));
     }

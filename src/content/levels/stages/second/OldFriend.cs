@@ -19,6 +19,7 @@ internal sealed class OldFriend() : EscapeStage(2, 1)
         );
         stage.Patrol("Knife", Courtyard.WestPath, Courtyard.EastPath);
         stage.Post(Courtyard.GuardPost, "Knife");
+        stage.Window(Courtyard.WestPath.Moved(right: 4), radius: 1.6f);
         stage.Friend(Courtyard.UnderTree, runsTo: Courtyard.NorthWestCorner);
         stage.PropBox(Courtyard.BehindHedge, PropsPickUp.Props.health);
         stage.LevelClear(Courtyard.NorthEastCorner);

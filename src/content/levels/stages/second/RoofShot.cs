@@ -19,6 +19,7 @@ internal sealed class RoofShot() : EscapeStage(2, 6)
         );
         stage.MainGuard(Courtyard.GuardPost, "Rifle");
         stage.Patrol("Knife", Courtyard.EastPath, Courtyard.SouthEastCorner.Moved(ahead: 3));
+        stage.Window(Courtyard.WestPath.Moved(right: 4), radius: 1.6f);
         stage.HandOver(Courtyard.BehindHedge, perch: AdminRoof.CourtyardSniper);
         stage.LevelClear(Courtyard.NorthWestCorner);
     }

@@ -17,6 +17,7 @@ internal sealed class SpareParts() : EscapeStage(2, 8)
         stage.Dog(MotorPool.LaneEast, MotorPool.LaneEast, MotorPool.LaneEast.Moved(ahead: 8));
         stage.Post(MotorPool.BehindVan.Facing(Side.East), "Knife");
         stage.Post(MotorPool.BetweenCars.Facing(Side.South), "Knife");
+        stage.CameraView(new(MotorPool.WingDoor.Raised(3.2f)), MotorPool.WingDoor.Moved(ahead: 0.6f), radius: 1.4f);
         stage.Checkpoint(MotorPool.BehindGenerator);
         stage.WeaponBox(MotorPool.EmptyBay);
         stage.LevelClear(MotorPool.NorthWestCorner);
