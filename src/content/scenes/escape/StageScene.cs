@@ -25,6 +25,7 @@ public static class StageScene
     /// <summary>With any stage at all, listed or not; with none, the controller sends the player back to the menu.</summary>
     public static void Build(App app, EscapeStage? stage)
     {
+        GameController.Instance.TakeUpChosenMission();
         app.Clock.TimeScale = 1;
         app.Audio.Expect([Music.Play, AlarmSounds.Intruder, .. SoundCatalogue.Interface, .. SoundCatalogue.Action]);
         LayerRules.Apply(app.Physics.Layers);

@@ -8,7 +8,7 @@ internal sealed class TrayReturn() : EscapeStage(2, 3)
 {
     internal override void Build(StageBuilder stage)
     {
-        stage.Name("Tray return", minutes: 3);
+        stage.Name("Tray return", minutes: 4);
         stage.Task("Take down the guard at the servery post, then get to the marker.");
         stage.StartAt(Canteen.SouthWestCorner.Facing(Side.North));
         stage.Shut(Canteen.NorthDoor, Canteen.SouthDoor, SitePlan.CorridorToCanteen);

@@ -15,7 +15,8 @@ internal sealed class UnderTheWall() : EscapeStage(2, 11)
         stage.StartAt(ServiceTunnel.Start);
         stage.Shut(ServiceTunnel.StreetGate, PumpHall.NorthDoor, PumpHall.EastDoor, TunnelStore.SouthDoor);
         stage.OpenAtStart(TunnelStore.WestDoor);
-        stage.ViewDistance(45);
+        stage.ViewDistance(60);
+        stage.ViewDistanceFrom(ServiceTunnel.FirstBend.Moved(ahead: 3), 35, radius: 1.5f);
         stage.OldGuard(ServiceTunnel.FirstBend.Facing(Side.West), "Knife");
         stage.Post(ServiceTunnel.UnderTheWall.Facing(Side.South), "Knife");
         stage.CameraView(ServiceTunnel.NorthCamera, ServiceTunnel.BehindCrates.Moved(ahead: -2), radius: 1);
