@@ -173,9 +173,14 @@ public sealed partial class Game_Controller
     /// <summary>The guard whose fall is the main task wears a marker, and reports his fall to the stage's handler.</summary>
     private void MarkTheMainGuard(Enemy_Behaviour guard)
     {
-        if (MainEnemyMarker is not null)
-            App.World.Spawn(MainEnemyMarker, guard.Object.Position, guard.Object.Rotation, guard.Object);
-        guard.Fell += () => Hub.levelHandler.IfExists()?.MaintaskAchieved();
+        var marker = MainEnemyMarker is null
+            ? null
+            : App.World.Spawn(MainEnemyMarker, guard.Object.Position, guard.Object.Rotation, guard.Object);
+        guard.Fell += () =>
+        {
+            marker.IfExists()?.SetActive(false);
+            Hub.levelHandler.IfExists()?.MaintaskAchieved();
+        };
     }
 
     private void StartPlay()

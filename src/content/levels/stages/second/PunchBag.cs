@@ -14,7 +14,7 @@ internal sealed class PunchBag() : EscapeStage(2, 5)
         stage.Task("Take down the gunman at the punch bag, then get to the marker.");
         stage.StartAt(Gym.SouthWestCorner);
         stage.Shut(SitePlan.CorridorToGym, Gym.Door);
-        stage.DoorsOneByOne(Gym.Door);
+        stage.DoorsOneByOne(Gym.Door, SitePlan.CorridorToGym);
         stage.MainGuard(Gym.AtPunchBag.Facing(Side.East), "Pistol");
         stage.Post(Gym.AtBenchPress.Moved(ahead: 2).Facing(Side.North), "Knife");
         stage.Patrol("Knife", Gym.EastMat.Moved(right: 2), Gym.SouthEastCorner.Moved(ahead: 1));

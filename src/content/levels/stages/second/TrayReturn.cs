@@ -14,8 +14,8 @@ internal sealed class TrayReturn() : EscapeStage(2, 3)
         stage.Shut(Canteen.NorthDoor, Canteen.SouthDoor, SitePlan.CorridorToCanteen);
         stage.Patrol("Knife", Canteen.WestAisle, Canteen.EastAisle);
         stage.Checkpoint(Canteen.BehindWestPillar);
-        stage.MainGuard(Canteen.GuardPost, "Knife");
-        stage.PropBox(Canteen.BehindEastPillar, PropsPickUp.Props.health);
+        stage.MainGuard(Canteen.GuardPost.Facing(Side.West), "Knife");
+        stage.PropBox(Canteen.SouthEastCorner, PropsPickUp.Props.health);
         stage.LevelClear(Canteen.NorthWestCorner);
     }
 }
