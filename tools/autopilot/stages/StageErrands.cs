@@ -128,7 +128,7 @@ internal static class StageErrands
             }
             else
             {
-                pilot.Hands.MoveMouse(error * SniperSteadiness / look.DegreesPerPixel);
+                pilot.Hands.MoveMouse(error * SniperSteadiness / look.ViewDegreesPerPixel);
                 pilot.Tick();
             }
         }

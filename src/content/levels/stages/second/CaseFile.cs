@@ -13,18 +13,7 @@ internal sealed class CaseFile() : EscapeStage(2, 16, TimeOfDay.Night)
         stage.Name("Case file", minutes: 4);
         stage.Task("Pick the records room's lock and take the case file, then get to the marker.");
         stage.StartAt(AdminCorridor.WestEnd);
-        stage.Shut(
-            SitePlan.AdminWestDoor,
-            SitePlan.AdminEastDoor,
-            AdminCorridor.BackHallGate,
-            RecordsRoom.Door,
-            RecordsRoom.LobbyDoor,
-            CameraRoom.Door,
-            GuardsRoom.Door,
-            Lobby.Door,
-            Armoury.Door,
-            DutyOffice.Door
-        );
+        stage.Shut(ClosedOff.AdminCorridor);
         stage.Post(AdminCorridor.OutsideCameraRoom.Facing(Side.East), "Knife");
         stage.Post(AdminCorridor.EastEnd.Moved(ahead: 0.5f).Facing(Side.East), "Knife");
         stage.Checkpoint(AdminCorridor.BehindLockers);

@@ -15,18 +15,7 @@ internal sealed class GunRack() : EscapeStage(2, 17, TimeOfDay.Dusk)
         stage.Name("Gun rack", minutes: 4);
         stage.Task("Open the armoury and take the weapon box, then get to the marker.");
         stage.StartAt(AdminCorridor.WestEnd);
-        stage.Shut(
-            SitePlan.AdminWestDoor,
-            SitePlan.AdminEastDoor,
-            AdminCorridor.BackHallGate,
-            RecordsRoom.Door,
-            CameraRoom.Door,
-            GuardsRoom.Door,
-            Lobby.Door,
-            Armoury.Door,
-            DutyOffice.Door,
-            DutyOffice.ArmouryDoor
-        );
+        stage.Shut(ClosedOff.AdminCorridor);
         stage.Patrol("Knife", AdminCorridor.Crossroads, AdminCorridor.EastEnd);
         stage.Post(AdminCorridor.OutsideCameraRoom.Facing(Side.East), "Pistol");
         stage.CodeComputer(AdminCorridor.BehindCopier);

@@ -11,12 +11,7 @@ internal sealed class OldFriend() : EscapeStage(2, 1)
         stage.Name("Old friend", minutes: 3);
         stage.Task("Reach your friend under the tree, then get to the marker.");
         stage.StartAt(Courtyard.SouthWestCorner.Facing(Side.East));
-        stage.Shut(
-            SitePlan.AdminToCourtyard,
-            SitePlan.CorridorToCourtyard,
-            SitePlan.EastWingToCourtyard,
-            SitePlan.WestWingToCourtyard
-        );
+        stage.Shut(ClosedOff.Courtyard);
         stage.Patrol("Knife", Courtyard.WestPath, Courtyard.EastPath);
         stage.Post(Courtyard.GuardPost, "Knife");
         stage.Window(Courtyard.WestPath.Moved(right: 4), radius: 1.6f);

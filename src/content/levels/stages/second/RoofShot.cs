@@ -11,12 +11,7 @@ internal sealed class RoofShot() : EscapeStage(2, 6)
         stage.Name("Roof shot", minutes: 3);
         stage.Task("Reach the hedge: the sniper on the roof will take the guard at the post. Then get to the marker.");
         stage.StartAt(Courtyard.SouthWestCorner.Facing(Side.East));
-        stage.Shut(
-            SitePlan.AdminToCourtyard,
-            SitePlan.CorridorToCourtyard,
-            SitePlan.EastWingToCourtyard,
-            SitePlan.WestWingToCourtyard
-        );
+        stage.Shut(ClosedOff.Courtyard);
         stage.MainGuard(Courtyard.GuardPost, "Rifle");
         stage.Patrol("Knife", Courtyard.EastPath, Courtyard.SouthEastCorner.Moved(ahead: 3));
         stage.Window(Courtyard.WestPath.Moved(right: 4), radius: 1.6f);
