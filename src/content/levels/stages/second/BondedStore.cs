@@ -11,7 +11,7 @@ internal sealed class BondedStore() : EscapeStage(2, 14, TimeOfDay.Night)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Bonded store", minutes: 3);
-        stage.Task("Dressed as a guard: take the weapon box by the back wall, then get to the marker.");
+        stage.Task("In police uniform: take the weapon box by the back wall, then get to the marker.");
         stage.StartAt(Warehouse.Entrance.Facing(Side.South));
         stage.Shut(Warehouse.EastDoor, Warehouse.WestDoor);
         var grid = Warehouse.Centre;

@@ -11,7 +11,7 @@ internal sealed class ClosedStacks() : EscapeStage(2, 7, TimeOfDay.Night)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Closed stacks", minutes: 3);
-        stage.Task("Dressed as a guard: find the document between the stacks, then get to the marker.");
+        stage.Task("In police uniform: find the document between the stacks, then get to the marker.");
         stage.StartAt(Library.SouthWestCorner);
         stage.Shut(Library.NorthDoor, Library.SouthDoor, Library.InfirmaryDoor);
         stage.Post(Library.AtReadingTable.Facing(Side.North), "Knife");

@@ -11,7 +11,7 @@ internal sealed class IronPit() : EscapeStage(2, 4, TimeOfDay.Dusk)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Iron pit", minutes: 3);
-        stage.Task("Dressed as a guard: take the weapon box behind the tyres, then get to the marker.");
+        stage.Task("In police uniform: take the weapon box behind the tyres, then get to the marker.");
         stage.StartAt(Courtyard.NorthWestCorner.Facing(Side.South));
         stage.Shut(SitePlan.AdminToCourtyard, SitePlan.CorridorToCourtyard, Courtyard.CourtGate);
         stage.Post(Courtyard.GuardPost, "Knife");

@@ -11,7 +11,7 @@ internal sealed class KennelWatch() : EscapeStage(2, 18, TimeOfDay.Night)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Kennel watch", minutes: 4);
-        stage.Task("Dressed as a guard: reach the generator, and the sniper will take the man between the cars.");
+        stage.Task("In police uniform: reach the generator, and the sniper will take the man between the cars.");
         stage.StartAt(MotorPool.NorthWestCorner);
         stage.Shut(SitePlan.EastWingToMotorPool, SitePlan.AdminEastDoor, MotorPool.KennelGate);
         stage.Dog(MotorPool.Kennels);

@@ -11,7 +11,7 @@ internal sealed class UnderTheWall() : EscapeStage(2, 11)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Under the wall", minutes: 3.5f);
-        stage.Task("Dressed as a guard: fetch the plans from the tunnel store, then get to the marker.");
+        stage.Task("In police uniform: fetch the plans from the tunnel store, then get to the marker.");
         stage.StartAt(ServiceTunnel.Start);
         stage.Shut(ServiceTunnel.StreetGate, PumpHall.NorthDoor, PumpHall.EastDoor, TunnelStore.SouthDoor);
         stage.OpenAtStart(TunnelStore.WestDoor);
