@@ -13,6 +13,7 @@ internal sealed class PumpMechanic() : EscapeStage(2, 10, TimeOfDay.Night)
         stage.StartAt(PumpHall.NorthWestCorner);
         stage.Shut(PumpHall.NorthDoor, PumpHall.EastDoor, PumpHall.SouthDoor);
         stage.SweepingCamera(PumpHall.Camera);
+        stage.CameraView(new(PumpHall.NorthEnd.Raised(2.6f)), PumpHall.NorthEnd.Moved(ahead: 2.5f), radius: 1.2f);
         var grid = PumpHall.SouthEnd.Moved(ahead: 3.5f);
         stage.Lasers(grid.Moved(right: -5), grid.Moved(right: 3), PumpHall.WestAisle.Moved(right: 3));
         stage.Post(PumpHall.EastAisle.Facing(Side.East), "Knife");
