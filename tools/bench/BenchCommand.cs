@@ -23,11 +23,12 @@ internal static class BenchCommand
         using var window = new GameWindow();
         window.WarmUp();
         // First, while no level has been loaded before.
-        var slowestLoad = WindowBench.SlowestLoad(window);
-
-        var (frame, empty) = WindowBench.Frames(window, UsualGuards);
-        Report("frame_ms", frame, empty * MostFrameRatio);
+        var (slowestLoad, busiest) = WindowBench.Survey(window);
+        Console.WriteLine($"level {busiest.Id}");
+        var (frame, empty) = WindowBench.Frames(window, busiest.Id);
+        Report("frame_ms", frame);
         Report("empty_frame_ms", empty);
+        Report("frame_ratio", frame / empty, MostFrameRatio);
 
         var usual = TickBench.Measure(UsualGuards);
         Report("tick_ms", usual.Median, 0.5);
@@ -37,7 +38,7 @@ internal static class BenchCommand
         Report("path_us", TickBench.PathMicroseconds(), 150);
         Report("start_ms", start, 3000);
         Report("level_load_ms", slowestLoad, 1500);
-        Report("peak_mb", WindowBench.PeakMegabytes(window), 600);
+        Report("peak_mb", WindowBench.PeakMegabytes(window, busiest.Id), 600);
     }
 
     private static void Report(string name, double value, double budget = double.PositiveInfinity)

@@ -13,10 +13,10 @@ internal static class TickBench
 
     public static (double Median, double P99, double BytesPerTick) Measure(int guards)
     {
-        using (var rehearsal = BusiestScene.Start(guards))
+        using (var rehearsal = CrowdedPrison.Start(guards))
             Warm(rehearsal.Tick);
 
-        using var app = BusiestScene.Start(guards);
+        using var app = CrowdedPrison.Start(guards);
         var timings = new Timings(Ticks);
         Action tick = app.Tick;
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -28,12 +28,12 @@ internal static class TickBench
 
     public static double PathMicroseconds()
     {
-        using var app = BusiestScene.Start(guards: 0);
+        using var app = CrowdedPrison.Start(guards: 0);
         var path = new NavigationPath();
         List<Action> queries =
         [
-            .. from start in BusiestScene.FarPlaces
-            from end in BusiestScene.FarPlaces
+            .. from start in CrowdedPrison.FarPlaces
+            from end in CrowdedPrison.FarPlaces
             where start != end
             select (Action)(() => app.Navigation.FindPath(start, end, path)),
         ];

@@ -18,32 +18,48 @@ internal static class WindowBench
 
     /// <summary>
     /// From asking for a level to its first picture, with the menu shown before it as it is for a player. The prison
-    /// is made once, on the way to the menu, and that wait is counted in the start.
+    /// is made once, on the way to the menu, and that wait is counted in the start. Each level is then played on for
+    /// a moment, to see how much it holds.
     /// </summary>
-    public static double SlowestLoad(GameWindow window)
+    public static (double SlowestLoad, Crowd Busiest) Survey(GameWindow window)
     {
         Preload.Begin();
-        ShowFirstPicture(window, SceneNames.MainMenu);
-        return Hosts.Destinations.Max(destination => Timings.Of(() => ShowFirstPicture(window, destination)));
+        ShowFirstPicture(window, SceneNames.MainMenu).Dispose();
+        var (slowest, crowds) = (0.0, new List<Crowd>());
+        foreach (var destination in Hosts.Destinations)
+        {
+            var asked = Stopwatch.GetTimestamp();
+            using var app = ShowFirstPicture(window, destination);
+            slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(asked).TotalMilliseconds);
+            if (GameScenes.Levels.Any(level => level.Id == destination))
+            {
+                BusiestLevel.Settle(app);
+                crowds.Add(Crowd.In(app, destination));
+            }
+        }
+        return (slowest, crowds.Max(Crowd.Busier));
     }
 
-    /// <summary>The two kinds take turns, so that whatever else the machine is doing weighs on both alike.</summary>
-    public static (double Drawn, double Empty) Frames(GameWindow window, int guards)
+    /// <summary>
+    /// The two kinds take turns, so that whatever else the machine is doing weighs on both alike. The view sweeps
+    /// round meanwhile, so that no lucky direction decides the figure.
+    /// </summary>
+    public static (double Drawn, double Empty) Frames(GameWindow window, string level)
     {
-        using var app = BusiestScene.Start(guards);
+        using var app = BusiestLevel.Start(level);
         var (drawn, empty) = (new Timings(Pictures), new Timings(Pictures));
         for (var i = 0; i < Pictures; i++)
         {
-            app.Tick();
+            BusiestLevel.LookAbout(app);
             drawn.Time(() => window.Draw(app));
             empty.Time(window.DrawEmpty);
         }
         return (drawn.Median, empty.Median);
     }
 
-    public static double PeakMegabytes(GameWindow window)
+    public static double PeakMegabytes(GameWindow window, string level)
     {
-        using var app = BusiestScene.Start(guards: 20);
+        using var app = BusiestLevel.Start(level);
         var halfway = InUseAfterLoads(window, app, Loads / 2);
         var growth = InUseAfterLoads(window, app, Loads / 2) - halfway;
         if (growth > MostGrowthMegabytes)
@@ -51,11 +67,12 @@ internal static class WindowBench
         return Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
     }
 
-    private static void ShowFirstPicture(GameWindow window, string destination)
+    private static App ShowFirstPicture(GameWindow window, string destination)
     {
-        using var app = Hosts.Start(destination);
+        var app = Hosts.Start(destination);
         app.Tick();
         window.Draw(app);
+        return app;
     }
 
     private static double InUseAfterLoads(GameWindow window, App app, int loads)

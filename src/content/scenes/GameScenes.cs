@@ -2,6 +2,7 @@ using Yardbird.Content.Missions;
 using Yardbird.Content.Scenes.ProvingGround;
 using Yardbird.Content.Scenes.TestGround;
 using Yardbird.Content.Stages;
+using Yardbird.Content.Tasks;
 
 namespace Yardbird.Content.Scenes;
 
@@ -28,6 +29,7 @@ public static class GameScenes
         new(SceneNames.Store, CoinStoreScreen.Build),
         new(SceneNames.Weapons, WeaponsScreen.Build),
         new(SceneNames.Stage, StageScene.Build),
+        new(SceneNames.TaskMission, TaskScene.Build),
     ];
 
     public static IReadOnlyList<LevelEntry> Levels { get; } =
@@ -41,6 +43,11 @@ public static class GameScenes
             stage.Id,
             SceneNames.Stage,
             store => StageChoice.Choose(store, stage)
+        )),
+        .. TaskLevel.All.Select(task => new LevelEntry(
+            task.Id,
+            SceneNames.TaskMission,
+            store => TaskLevel.Choose(store, task)
         )),
     ];
 }

@@ -144,8 +144,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         DrawState.Solid();
         TrianglesDrawn += surfaces.Draw(view, visible.Solid);
-        if (backdrop == Backdrop.Sky)
-            sky.Draw(view);
+        if (backdrop == Backdrop.Sky && visible.Open(view) is { } open)
+            sky.Draw(view, open);
         OpenGl.Flush();
         TrianglesDrawn += surfaces.Draw(view, visible.Figures);
         TrianglesDrawn += floorShadows.Draw(view, visible.ShadowedOnFloor);

@@ -102,11 +102,11 @@ public sealed partial class Game_Controller
 
     private string CheckpointKey => $"checkPoint_{LevelNo}";
 
-    /// <summary>Sets a door moving, and has guards walk round it once it stands open.</summary>
+    /// <summary>Sets a door moving, and has guards walk round its leaf once it has swung.</summary>
     public void OpenDoor(SceneObject door, float carvesAfter = DoorCarvesAfter)
     {
         door.Get<Gate>()?.Open();
-        After(carvesAfter, () => door.GetInChildren<NavigationObstacle>()?.Carving = true);
+        After(carvesAfter, () => door.GetInChildren<DoorController>()?.Door_NavMeshObstacle());
     }
 
     private IEnumerable<Wait> WakeTheFirstDoor()

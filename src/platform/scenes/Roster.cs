@@ -13,18 +13,25 @@ public sealed class Roster<T>
 
     public int Count => places.Count;
 
+    /// <summary>Goes up whenever a member joins or leaves, so that a list made from the roster knows when to be made again.</summary>
+    public int Changes { get; private set; }
+
     public void Add(T member)
     {
         if (slots.Count > 2 * Count)
             CloseGaps();
-        if (places.TryAdd(member, slots.Count))
-            slots.Add(member);
+        if (!places.TryAdd(member, slots.Count))
+            return;
+        slots.Add(member);
+        Changes++;
     }
 
     public void Remove(T member)
     {
-        if (places.Remove(member, out var place))
-            slots[place] = null;
+        if (!places.Remove(member, out var place))
+            return;
+        slots[place] = null;
+        Changes++;
     }
 
     public Walker GetEnumerator()

@@ -50,6 +50,30 @@ public sealed class CullingTests
     }
 
     [Fact]
+    public void TheBackdropIsLookedForOnlyWhereNoWallStandsNearerThanTheFarPlane()
+    {
+        using var app = TestApp.Empty();
+        var camera = app.World.Create("Camera", Eye).Add(new Camera());
+        var map = new OcclusionMap();
+        CellArea? OpenBehind(Vector3 wallTop, float far)
+        {
+            map.Begin(camera.WorldToClip(16f / 9), Eye, camera.Near);
+            var wall = new MeshBuilder().Block(new(-90, -9, 5), wallTop).ToMesh();
+            map.Add(new FacingIndex(wall).Occluders, Matrix4x4.Identity, Eye);
+            return map.Open(far);
+        }
+
+        var everywhere = OpenBehind(new(90, -8, 5.3f), far: 400)!.Value;
+        var aboveAWall = OpenBehind(new(90, 3, 5.3f), far: 400)!.Value;
+
+        Assert.Equal((0, 0), (everywhere.Left, everywhere.Bottom));
+        Assert.Equal(everywhere with { Bottom = aboveAWall.Bottom }, aboveAWall);
+        Assert.InRange(aboveAWall.Bottom, 1, everywhere.Top - 2);
+        Assert.Equal(everywhere, OpenBehind(new(90, 3, 5.3f), far: 4));
+        Assert.Null(OpenBehind(new(90, 90, 5.3f), far: 400));
+    }
+
+    [Fact]
     public void FromAfarSmallPiecesGoButAFinelyCutWallStaysWhole()
     {
         var builder = new MeshBuilder().Subdivide(0.1f).Box(default, new(2, 2, 1));

@@ -111,6 +111,77 @@ public sealed class ObjectiveChainTests
     }
 
     [Fact]
+    public void TheContactSendsThePlayerToSearchTheTrucksAndTheRightOneTakesHimBack()
+    {
+        using var run = new MissionRun(
+            14,
+            level =>
+            {
+                level.Contact(Near, "Sal", "Find my parcel.", Line.You("Where?"));
+                level.TruckSearch(Middle, holdsItems: Far, Beyond);
+            }
+        );
+        run.GoTo(Near.Moved(ahead: 1));
+        run.AwaitText("Where?");
+        run.ReadObjective("Go seach the trucks for the items");
+        Assert.Equal([run.Game.level.safeSpace], run.Marked);
+        run.GoTo(Middle);
+        run.ReadObjective("Search Trucks for items");
+
+        run.GoTo(Far);
+        run.App.Strike(Key.E);
+        run.ReadObjective("Return to the Contact");
+        Assert.Equal([run.Game.level.friend], run.Marked);
+        run.GoTo(Near.Moved(ahead: 1));
+        run.AwaitWin();
+    }
+
+    [Fact]
+    public void BackAtTheRendezvousAfterTheSearchTheComputerIsNext()
+    {
+        using var run = new MissionRun(
+            15,
+            level =>
+            {
+                level.Search(Far, [], seconds: 30);
+                level.Rendezvous(Near);
+                level.Lock(LevelBehaviour.LockTerm.Laptop, Beyond, "In");
+            }
+        );
+        Assert.False(run.Game.lockChanger.IsActive);
+        run.GoTo(Far);
+        run.App.Strike(Key.E);
+        run.ReadObjective("Return to the courtyard");
+        Assert.Equal([run.Game.level.friend], run.Marked);
+
+        run.GoTo(Near);
+        run.ReadObjective("Get to the computer undetected");
+        run.App.PlaySeconds(0.5f);
+        Assert.Equal([run.Game.lockChanger], run.Marked);
+    }
+
+    [Fact]
+    public void TheParcelGoesPastTheCheckpointToTheOneGuardWhoTakesIt()
+    {
+        using var run = new MissionRun(
+            17,
+            level =>
+            {
+                level.Parcel(Near);
+                level.ParcelDrop(Middle, Far);
+            }
+        );
+        run.GoTo(Near);
+        run.ReadObjective("Package Collected using passcode, head towards the checkpoint to give package");
+        Assert.Equal([run.Game.level17Point], run.Marked);
+        run.GoTo(Middle);
+        run.App.PlaySeconds(0.5f);
+        Assert.Equal([run.Game.level.levelCompleteTrigger], run.Marked);
+        run.GoTo(Far.Moved(ahead: 1.25f));
+        run.AwaitWin();
+    }
+
+    [Fact]
     public void AnInteractionPointOffersItsButtonOnlyToAPlayerWhoStandsThere()
     {
         using var run = new MissionRun(

@@ -16,5 +16,6 @@ internal static class MainMenuScene
         ConsentForm.Add(app);
         MissionsMenu.Build(shell.AddPage("Missions", Icons.Flag));
         EscapeMenu.Build(shell.AddPage("Prison escape", Icons.Run));
+        TasksMenu.Build(shell.AddPage("Task missions", Icons.Crosshair));
     }
 }

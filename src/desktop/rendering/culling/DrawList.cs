@@ -4,7 +4,7 @@ namespace Yardbird.Desktop.Rendering;
 /// <param name="Rank">Lower is nearer, for the order of drawing.</param>
 internal readonly record struct DrawItem(MeshRenderer Renderer, Model Model, Bounds Bounds, float Distance, float Rank)
 {
-    public bool IsSolid => Renderer.Material.Blending == Blending.Opaque && Tint.A >= 1;
+    public bool IsSolid => IsSolidFor(Renderer);
 
     /// <summary>A negative scale turns the triangles inside out.</summary>
     public bool IsMirrored => Renderer.Object.Scale is var scale && scale.X * scale.Y * scale.Z < 0;
@@ -12,6 +12,9 @@ internal readonly record struct DrawItem(MeshRenderer Renderer, Model Model, Bou
 
     /// <summary>A point of the world in the mesh's own space.</summary>
     public Vector3 ToLocal(Vector3 point) => Renderer.Object.ToLocal(point);
+
+    public static bool IsSolidFor(MeshRenderer renderer) =>
+        renderer.Material.Blending == Blending.Opaque && (renderer.Material.Tint * renderer.Tint).A >= 1;
 }
 
 /// <summary>Works out what a camera sees, and in what order to draw it.</summary>
@@ -26,7 +29,7 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
     /// <summary>Its middle counts too, or a ring of far hills, whose bounds hold the eye, would be drawn first.</summary>
     private const float ShareOfMiddle = 0.25f;
 
-    private readonly List<DrawItem> candidates = [];
+    private readonly List<Candidate> candidates = [];
     private readonly OcclusionMap walls = new();
 
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
@@ -51,29 +54,55 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
         walls.Begin(view.WorldToClip, view.Eye, view.Camera.Near);
         if (view.HasPerspective)
             RaiseWalls(view);
-        foreach (var item in candidates)
+        foreach (var candidate in candidates)
         {
-            if (
-                HasFloorShadow(item.Renderer)
-                && item.Distance < FloorShadowDistance
-                && !walls.Hides(item.Bounds.Grown(FloorShadowReach))
-            )
+            var (renderer, bounds) = (candidate.Renderer, candidate.Bounds);
+            var shadowed =
+                HasFloorShadow(renderer)
+                && candidate.Distance < FloorShadowDistance
+                && !walls.Hides(bounds.Grown(FloorShadowReach));
+            var seen = frustum.Touches(bounds) && !(view.HasPerspective && walls.Hides(bounds));
+            if ((!shadowed && !seen) || Resolved(candidate) is not { } item)
+                continue;
+            if (shadowed)
                 ShadowedOnFloor.Add(item);
-            if (frustum.Touches(item.Bounds) && !(view.HasPerspective && walls.Hides(item.Bounds)))
+            if (seen)
                 ListFor(item).Add(item);
         }
         SeeThrough.Reverse();
     }
 
+    /// <summary>Where the backdrop may show once all that is listed has been drawn; null if nowhere.</summary>
+    public PixelArea? Open(View view) =>
+        !view.HasPerspective ? view.Area
+        : walls.Open(view.Camera.Far) is { } cells ? OcclusionMap.Covering(cells, view.Area)
+        : null;
+
     /// <summary>All go up before anything is judged, as a room's bounds may well be nearer than its own outer wall's.</summary>
     private void RaiseWalls(View view)
     {
-        foreach (var item in candidates)
+        foreach (var (renderer, model, bounds, _, _) in candidates)
             if (
-                item is { Model.Facings.Occluders: [_, ..] occluders, IsSolid: true, Renderer.IsStatic: true }
-                && !walls.Hides(item.Bounds)
+                model is { Facings.Occluders: [_, ..] occluders }
+                && DrawItem.IsSolidFor(renderer)
+                && !walls.Hides(bounds)
             )
-                walls.Add(occluders, item.Renderer.Object.WorldMatrix, item.ToLocal(view.Eye));
+                walls.Add(occluders, renderer.Object.WorldMatrix, renderer.Object.ToLocal(view.Eye));
+    }
+
+    /// <summary>With the mesh that a moving thing has made for the picture, unless it has made none.</summary>
+    private DrawItem? Resolved(in Candidate candidate)
+    {
+        var renderer = candidate.Renderer;
+        var model = candidate.Model;
+        if (model is null)
+        {
+            var mesh = renderer.Mesh;
+            if (mesh.Indices.IsEmpty)
+                return null;
+            model = models[mesh].Arranged(renderer);
+        }
+        return new DrawItem(renderer, model, candidate.Bounds, candidate.Distance, candidate.Rank);
     }
 
     private List<DrawItem> ListFor(in DrawItem item) =>
@@ -86,23 +115,35 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
         candidates.Clear();
         foreach (var renderer in view.Stage.Meshes)
         {
-            if (
-                renderer.Mesh.Indices.IsEmpty
-                || renderer.Tint.A <= 0
-                || !view.Camera.Sees.Contains(renderer.Object.Layer)
-            )
+            if (renderer.Tint.A <= 0 || !view.Camera.Sees.Contains(renderer.Object.Layer))
                 continue;
             var bounds = renderer.WorldBounds;
             var distance = Vector3.Clamp(view.Eye, bounds.Min, bounds.Max).DistanceTo(view.Eye);
-            var rank = distance + ShareOfMiddle * bounds.Centre.DistanceTo(view.Eye);
             if (
-                distance <= renderer.DrawDistance
-                && frustum.Touches(HasFloorShadow(renderer) ? bounds.Grown(FloorShadowReach) : bounds)
+                distance > renderer.DrawDistance
+                || !frustum.Touches(HasFloorShadow(renderer) ? bounds.Grown(FloorShadowReach) : bounds)
             )
+                continue;
+            var rank = distance + ShareOfMiddle * bounds.Centre.DistanceTo(view.Eye);
+            // Scenery is there to hide what is behind it. What moves may make its mesh when asked, so it is asked
+            // only once the walls have been judged.
+            if (!renderer.IsStatic)
+                candidates.Add(new(renderer, null, bounds, distance, rank));
+            else if (!renderer.Mesh.Indices.IsEmpty)
                 candidates.Add(new(renderer, models[renderer.Mesh].Arranged(renderer), bounds, distance, rank));
         }
         candidates.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
     }
 
     private static bool HasFloorShadow(MeshRenderer renderer) => renderer is { StandsOnFloor: true, CastsShadow: true };
+
+    /// <summary>Something that may be in view, before the walls are judged.</summary>
+    /// <param name="Model">Only for scenery.</param>
+    private readonly record struct Candidate(
+        MeshRenderer Renderer,
+        Model? Model,
+        Bounds Bounds,
+        float Distance,
+        float Rank
+    );
 }

@@ -1,5 +1,8 @@
 namespace Yardbird.Desktop.Rendering;
 
+/// <summary>Cells of an <see cref="OcclusionMap"/>, from the bottom left; the right and top are just outside.</summary>
+internal readonly record struct CellArea(int Left, int Bottom, int Right, int Top);
+
 /// <summary>
 /// A small picture of how near the walls are, drawn by the processor, so that the rooms and people behind them need
 /// not be drawn at all. Each cell holds one over the distance, which changes evenly across a flat wall.
@@ -73,6 +76,43 @@ internal sealed class OcclusionMap
             )
                 return false;
         return true;
+    }
+
+    /// <summary>
+    /// The cells, counted from the bottom left, outside which walls nearer than a distance cover everything: only
+    /// within them can anything further show. One cell more all round, as a wall may leave the rim of a cell open.
+    /// </summary>
+    /// <returns>Null where walls cover every cell.</returns>
+    public CellArea? Open(float distance)
+    {
+        var nearest = 1 / distance;
+        var (left, bottom, right, top) = (Width, Height, 0, 0);
+        for (var row = 0; row < Height; row++)
+        {
+            var cells = nearness.AsSpan(row * Width, Width);
+            var first = cells.IndexOfAnyInRange(0, nearest);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, cells.LastIndexOfAnyInRange(0, nearest) + 1));
+            (bottom, top) = (Math.Min(bottom, row), row + 1);
+        }
+        return right == 0
+            ? null
+            : new(
+                Math.Max(0, left - 1),
+                Math.Max(0, bottom - 1),
+                Math.Min(Width, right + 1),
+                Math.Min(Height, top + 1)
+            );
+    }
+
+    /// <summary>Scales cells to pixels of an area.</summary>
+    public static PixelArea Covering(CellArea cells, PixelArea area)
+    {
+        int Across(int cell) => area.X + cell * area.Width / Width;
+        int Up(int cell) => area.Y + cell * area.Height / Height;
+        var (x, y) = (Across(cells.Left), Up(cells.Bottom));
+        return new(x, y, Across(cells.Right) - x, Up(cells.Top) - y);
     }
 
     private void ClipAndFill(ReadOnlySpan<Vector4> corners)

@@ -31,11 +31,19 @@ internal static unsafe class DrawState
         var bytes = colour.Packed;
         Rlgl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), (byte)(bytes >> 24));
         Rlgl.EnableDepthMask();
+        ClipTo(area);
+        OpenGl.Clear(buffers);
+        StopClipping();
+    }
+
+    /// <summary>Until told to stop, nothing is drawn outside an area.</summary>
+    public static void ClipTo(PixelArea area)
+    {
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
-        OpenGl.Clear(buffers);
-        Rlgl.DisableScissorTest();
     }
+
+    public static void StopClipping() => Rlgl.DisableScissorTest();
 
     public static void DrawWithin(PixelArea area) => Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
 

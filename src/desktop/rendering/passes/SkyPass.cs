@@ -18,12 +18,15 @@ internal sealed class SkyPass(GpuResources gpu)
     /// <summary>Red says how thick the cloud is, and green how brightly it is lit.</summary>
     private readonly Texture clouds = BeginClouds();
 
-    public void Draw(View view)
+    /// <param name="open">Where the sky may show. Only there are its pixels even weighed against what is drawn.</param>
+    public void Draw(View view, PixelArea open)
     {
         DrawState.ShowBackFaces(true);
         gpu.Shaders.Use("sky", view.Stage.Atmosphere.Stars > 0 ? Features.Night : Features.None);
         gpu.Textures[clouds].Bind();
+        DrawState.ClipTo(open);
         gpu.Square.Draw();
+        DrawState.StopClipping();
     }
 
     /// <summary>They are painted while the first scene loads.</summary>

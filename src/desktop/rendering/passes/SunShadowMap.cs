@@ -17,6 +17,8 @@ internal sealed unsafe class SunShadowMap : IDisposable
 
     private readonly GpuResources gpu;
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
+    private readonly List<MeshRenderer> casters = [];
+    private (Stage? Stage, int Changes) castersOf;
     private int drawnFor;
 
     public SunShadowMap(GpuResources gpu)
@@ -49,7 +51,8 @@ internal sealed unsafe class SunShadowMap : IDisposable
 
     public void Refresh(Stage stage)
     {
-        var state = Fingerprint(stage);
+        FindCasters(stage);
+        var state = Fingerprint(stage.Atmosphere);
         if (state == drawnFor)
             return;
         drawnFor = state;
@@ -62,12 +65,11 @@ internal sealed unsafe class SunShadowMap : IDisposable
         OpenGl.Clear(OpenGl.DepthBit);
         var toClip = WorldToMap * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);
         var program = gpu.Shaders.Use("depth");
-        foreach (var renderer in stage.Meshes)
-            if (Casts(renderer))
-            {
-                program.Set(new ItemUniforms(renderer.Object.WorldMatrix * toClip));
-                gpu.Models[renderer.Mesh].Arranged(renderer).Uploaded().DrawAt(Detail.InSunShadows);
-            }
+        foreach (var renderer in casters)
+        {
+            program.Set(new ItemUniforms(renderer.Object.WorldMatrix * toClip));
+            gpu.Models[renderer.Mesh].Arranged(renderer).Uploaded().DrawAt(Detail.InSunShadows);
+        }
     }
 
     public void Dispose() => Rlgl.UnloadFramebuffer(framebuffer);
@@ -82,30 +84,41 @@ internal sealed unsafe class SunShadowMap : IDisposable
             }
         && renderer.Mesh.Bounds.Size is { X: < WidestCaster, Z: < WidestCaster };
 
-    private static int Fingerprint(Stage stage)
+    /// <summary>Only when renderers have come or gone: looking over the whole stage each frame would cost more than the rest.</summary>
+    private void FindCasters(Stage stage)
     {
-        var hash = HashCode.Combine(stage.Atmosphere.TowardsSun);
-        foreach (var renderer in stage.Meshes)
+        var meshes = stage.Meshes;
+        if (castersOf == (stage, meshes.Changes))
+            return;
+        castersOf = (stage, meshes.Changes);
+        casters.Clear();
+        foreach (var renderer in meshes)
             if (Casts(renderer))
-                hash = HashCode.Combine(hash, renderer.Mesh, renderer.Mesh.Version, renderer.Object.Position);
+                casters.Add(renderer);
+    }
+
+    private int Fingerprint(Atmosphere atmosphere)
+    {
+        var hash = HashCode.Combine(atmosphere.TowardsSun);
+        foreach (var renderer in casters)
+            hash = HashCode.Combine(hash, renderer.Mesh, renderer.Mesh.Version, renderer.Object.Position);
         return hash;
     }
 
-    private static Matrix4x4 Fit(Stage stage)
+    private Matrix4x4 Fit(Stage stage)
     {
         var sun = stage.Atmosphere.TowardsSun.Normalised();
         var slant = sun / MathF.Max(sun.Y, LowestSun);
         var ontoGround = new Matrix4x4(1, 0, 0, 0, -slant.X, -slant.Z, -1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
         var covered = Bounds.Empty;
-        foreach (var renderer in stage.Meshes)
-            if (Casts(renderer))
-            {
-                var (toMap, bounds) = (renderer.Object.WorldMatrix * ontoGround, renderer.Mesh.Bounds);
-                for (var i = 0; i < 8; i++)
-                    covered = covered.Including(
-                        Vector3.Transform(bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), toMap)
-                    );
-            }
+        foreach (var renderer in casters)
+        {
+            var (toMap, bounds) = (renderer.Object.WorldMatrix * ontoGround, renderer.Mesh.Bounds);
+            for (var i = 0; i < 8; i++)
+                covered = covered.Including(
+                    Vector3.Transform(bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), toMap)
+                );
+        }
         // The margin leaves the map's rim empty, so that all beyond it is in the sun.
         covered = (covered == Bounds.Empty ? default : covered).Grown(1);
         return ontoGround

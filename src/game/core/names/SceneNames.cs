@@ -9,6 +9,9 @@ public static class SceneNames
     public const string MainMenu = "MainMenu";
     public const string Mission = "GameplayNew";
 
+    /// <summary>Every task mission is played in it, and its restart comes back to it.</summary>
+    public const string TaskMission = "TaskMission";
+
     /// <summary>The film that the missions are first entered through.</summary>
     public const string MissionIntro = "GameplayAnimation";
 }

@@ -3,8 +3,8 @@ using Yardbird.Content.Scenes;
 
 namespace Yardbird.Dev.Bench;
 
-/// <summary>What the benchmark measures: the peopled prison, looking across the courtyard.</summary>
-internal static class BusiestScene
+/// <summary>What the game's own work is timed on: the peopled prison with as many guards as asked for.</summary>
+internal static class CrowdedPrison
 {
     private const string Name = "Bench";
     private const int Inmates = 30;
