@@ -11,16 +11,21 @@ namespace Yardbird.Content.Scenes;
 public static class StageScene
 {
     private const float LockReach = 0.8f;
+    private const float CheckpointReach = 0.9f;
 
     /// <summary>The guided lesson knows the stage's guards by it.</summary>
     private const string StageGuardName = "Enemy 1";
 
-    public static void Build(App app) =>
+    public static void Build(App app)
+    {
+        GameController.Instance.TakeUpChosenMission();
         Build(app, EscapeStage.Chosen(app.Store, GameController.Instance.SelectedMission));
+    }
 
     /// <summary>With any stage at all, listed or not; with none, the controller sends the player back to the menu.</summary>
     public static void Build(App app, EscapeStage? stage)
     {
+        GameController.Instance.TakeUpChosenMission();
         app.Clock.TimeScale = 1;
         app.Audio.Expect([Music.Play, AlarmSounds.Intruder, .. SoundCatalogue.Interface, .. SoundCatalogue.Action]);
         LayerRules.Apply(app.Physics.Layers);
@@ -28,13 +33,16 @@ public static class StageScene
         SoundServices.Add(app);
         AdvertServices.Add(app, hasRoomForBanner: false);
 
-        var rig = new EscapeRig(app, Game_Controller.BodyFor(stage?.Index ?? 0));
+        var rig = new EscapeRig(app, stage?.Body ?? 0);
         var game = AddController(app, rig);
         var hud = new StageHud(app, game, rig);
         hud.Map.MapDial(rig.Object, ThePrison.Blueprint.Map.Area, ThePrison.Blueprint.Map.At);
         AddIndicator(rig, hud);
         AddLockPoint(app, game, hud);
-        game.Levels = Table(app, game, hud, premises, stage);
+        AddCheckpoint(app, game);
+        var handler = stage is { Mission: 2 } ? AddHandler(app, game, rig, stage) : null;
+        game.Levels = Table(app, game, hud, premises, stage, rig, handler);
+        handler?.Object.SetActive(true);
         game.Object.SetActive(true);
         if (stage is not null && stage.Index < game.Levels.Count)
             rig.StandAt(game.Levels[stage.Index].PlayerStartPosition);
@@ -78,7 +86,9 @@ public static class StageScene
         Game_Controller game,
         StageHud hud,
         Premises premises,
-        EscapeStage? stage
+        EscapeStage? stage,
+        EscapeRig rig,
+        FurtherLevelHandler? handler
     )
     {
         var table = Enumerable
@@ -98,6 +108,9 @@ public static class StageScene
             Root = root,
             Hud = hud,
             Index = stage.Index,
+            Rig = rig,
+            Game = game,
+            Handler = handler,
         };
         stage.Build(words);
         words.Finish();
@@ -105,6 +118,44 @@ public static class StageScene
         foreach (var car in words.PoliceCars)
             car.Require<Enemy_Behaviour>().Alerted += game.Alert_AllCrusiers;
         return table;
+    }
+
+    /// <summary>A second-mission stage's handler, standing by until the stage's words have filled it in.</summary>
+    private static FurtherLevelHandler AddHandler(App app, Game_Controller game, EscapeRig rig, EscapeStage stage)
+    {
+        var holder = app.World.Create(nameof(FurtherLevelHandler));
+        holder.SetActive(false);
+        return holder.Add(
+            new FurtherLevelHandler
+            {
+                playerType = stage.Disguise,
+                gameControllerOrrin = game,
+                mainCamera = rig.Lens,
+                levelCompleteObj = StageBuilder.ClearMarker(holder),
+                LevelCompletePosition = holder,
+            }
+        );
+    }
+
+    /// <summary>The checkpoint's marker, which the controller stands where the stage has one.</summary>
+    private static void AddCheckpoint(App app, Game_Controller game)
+    {
+        var point = app.World.Create("Checkpoint marker");
+        point.SetActive(false);
+        point.Layer = Layers.Zone;
+        point.Add(new SphereCollider { Radius = CheckpointReach, IsTrigger = true });
+        point.Add(new LevelCompleteDetector { detectionType = LevelCompleteDetector.DetectionType.checkPoint });
+        Markers.MarkPlace(point, Palette.Amber, CheckpointReach);
+        point.Add(
+            new MinimapIcon
+            {
+                Sprite = Icons.Pin,
+                Colour = Palette.Amber,
+                Size = 16,
+            }
+        );
+        game.checkPointObj = point;
+        game.MainEnemyMarker = Markers.Overhead;
     }
 
     private static void AddIndicator(EscapeRig rig, StageHud hud)
