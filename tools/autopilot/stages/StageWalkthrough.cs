@@ -11,7 +11,10 @@ internal abstract class StageWalkthrough(int mission, int stage) : Walkthrough($
     {
         visit.Click("Prison escape");
         visit.ReachMenu();
-        visit.Click("Play", $"Mission {mission}", $"Stage {stage}", "Start");
+        // Once a stage has been left through its win panel, the menu opens on the missions already.
+        if (!visit.Offers($"Mission {mission}"))
+            visit.Click("Play");
+        visit.Click($"Mission {mission}", $"Stage {stage}", "Start");
         visit.SkipFilm(SceneNames.EscapeIntro);
         visit.WaitForScene(SceneNames.Stage);
     }
