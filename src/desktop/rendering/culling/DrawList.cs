@@ -65,7 +65,7 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
             Weigh(view, frustum, renderer, null);
         foreach (var candidate in candidates)
         {
-            if (candidate.Cluster is { } cluster && hidden[cluster.Index])
+            if (candidate.IsHidden || (candidate.Cluster is { } cluster && hidden[cluster.Index]))
                 continue;
             var (renderer, bounds) = (candidate.Renderer, candidate.Bounds);
             var shadowed =
@@ -80,8 +80,9 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
             if (seen)
                 ListFor(item).Add(item);
         }
-        foreach (var list in (List<DrawItem>[])[Solid, Figures, SeeThrough])
-            CollectionsMarshal.AsSpan(list).Sort(new NearerFirst());
+        NearerFirst.Sort(Solid);
+        NearerFirst.Sort(Figures);
+        NearerFirst.Sort(SeeThrough);
         SeeThrough.Reverse();
     }
 
@@ -127,15 +128,19 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
     }
 
     /// <summary>All of a cluster's go up before its members are judged, as a room's bounds may well be nearer than its own outer wall's.</summary>
-    private void RaiseWalls(View view, ReadOnlySpan<Candidate> members)
+    private void RaiseWalls(View view, Span<Candidate> members)
     {
-        foreach (var (renderer, model, bounds, _, _, _) in members)
-            if (
-                model is { Facings.Occluders: [_, ..] occluders }
-                && DrawItem.IsSolidFor(renderer)
-                && !walls.Hides(bounds)
-            )
+        foreach (ref var member in members)
+        {
+            var renderer = member.Renderer;
+            if (member.Model is not { Facings.Occluders: [_, ..] occluders } || !DrawItem.IsSolidFor(renderer))
+                continue;
+            // Walls only go up, so what they hide now needn't be judged again.
+            if (walls.Hides(member.Bounds))
+                member = member with { IsHidden = true };
+            else
                 walls.Add(occluders, renderer.Object.WorldMatrix, renderer.Object.ToLocal(view.Eye));
+        }
     }
 
     /// <summary>With the mesh that a moving thing has made for the picture, unless it has made none.</summary>
@@ -189,6 +194,8 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
         public int Compare(Candidate a, Candidate b) => a.Rank.CompareTo(b.Rank);
 
         public int Compare(DrawItem a, DrawItem b) => a.Rank.CompareTo(b.Rank);
+
+        public static void Sort(List<DrawItem> items) => CollectionsMarshal.AsSpan(items).Sort(new NearerFirst());
     }
 
     /// <summary>Something that may be in view, before the walls are judged.</summary>
@@ -200,5 +207,9 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
         float Distance,
         float Rank,
         Cluster? Cluster
-    );
+    )
+    {
+        /// <summary>Known to be behind walls already.</summary>
+        public bool IsHidden { get; init; }
+    }
 }
