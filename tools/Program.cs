@@ -2,6 +2,7 @@ using System.CommandLine;
 using Yardbird.Dev.Autopilot;
 using Yardbird.Dev.Bench;
 using Yardbird.Dev.Check;
+using Yardbird.Dev.Monkey;
 using Yardbird.Dev.Shots;
 
 var tools = new RootCommand("Yardbird's developer tools.")
@@ -13,5 +14,6 @@ var tools = new RootCommand("Yardbird's developer tools.")
     ShotCommand.Create(),
     BenchCommand.Create(),
     FirstFrame.Create(),
+    MonkeyCommand.Create(),
 };
 return tools.Parse(args).Invoke();

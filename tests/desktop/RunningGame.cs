@@ -16,11 +16,14 @@ internal sealed class RunningGame : IDisposable
     private readonly Task<string> errors;
 
     /// <param name="display">In place of the screen's own.</param>
-    public RunningGame(VirtualScreen screen, string arguments = "", string? display = null)
+    /// <param name="published">A published copy's own program, started from a folder of its own, in place of the build.</param>
+    public RunningGame(VirtualScreen screen, string arguments = "", string? display = null, string? published = null)
     {
         this.screen = screen;
-        var program = typeof(GameWindow).Assembly.Location;
-        var start = new ProcessStartInfo("dotnet", $"\"{program}\" --save \"{screen.SaveFolder}\" {arguments}");
+        var saving = $"--save \"{screen.SaveFolder}\" {arguments}";
+        var start = published is null
+            ? new ProcessStartInfo("dotnet", $"\"{typeof(GameWindow).Assembly.Location}\" {saving}")
+            : new ProcessStartInfo(published, saving) { WorkingDirectory = screen.SaveFolder };
         start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display ?? screen.Display;
         process = Process.Start(start)!;

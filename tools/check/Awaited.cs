@@ -10,20 +10,11 @@ internal static class Awaited
 {
     public static IReadOnlyList<Type> Types { get; } =
     [
-        // The escape's, until its stages use them.
-        typeof(Game.Escape.DoorController),
-        typeof(Game.Escape.HintScript),
         // Checkpoints, and the story between them.
-        typeof(CheckPointSystem),
         typeof(EP_Activator),
-        // Things to use and to search.
-        typeof(SeachScript),
-        typeof(SearchManager),
         // Doors, and where walks end.
         typeof(DoorOpen),
         typeof(DoorAnim),
-        typeof(ColliderDe),
-        typeof(DoorMotor),
         // Inmates on the move.
         typeof(ActiveEnemies),
         // Guards to follow, to avoid and to fight.
@@ -33,7 +24,6 @@ internal static class Awaited
         typeof(PolicaManLocator),
         typeof(LetsFight),
         typeof(WaypointsContainer),
-        typeof(TerminalTrigger),
         // Hints.
         typeof(PlayerDetect),
         typeof(PlayerHidinganim),
@@ -43,11 +33,7 @@ internal static class Awaited
         typeof(gameplay_Fade),
         typeof(FadeParameters),
         typeof(camAnim),
-        // Small scripts of the missions still to come: 12's heading, 14's trucks and key card, 15's computer, 16's gym, and
-        // the pointers, markers and doorways that those missions place.
-        typeof(GymObjects),
-        typeof(NextDetect),
-        typeof(SphereStop),
+        // Small scripts of the missions still to come: the pointers, markers and doorways that they place.
         typeof(DisableText),
         typeof(PlaceLocator),
         typeof(exampleLOL),

@@ -135,6 +135,19 @@ public static class Looks
         ),
     ];
 
+    /// <summary>A trusty in the kitchen's whites, who can be told from every other inmate on a grainy camera feed.</summary>
+    public static Look Informant { get; } =
+        new(
+            "Informant",
+            Wiry,
+            new(FairSkin, BrownHair, Receding, Stubble) { Scowl = -0.3f },
+            PrisonIssue(Cotton, Jacket(Cotton, Steel), Number(733)) with
+            {
+                Sleeves = Outfit.Rolled,
+                Cuffs = Steel,
+            }
+        );
+
     public static IReadOnlyList<Look> Brawlers { get; } =
     [
         new(

@@ -1,7 +1,9 @@
 using Yardbird.Content.Missions;
 using Yardbird.Content.Scenes.ProvingGround;
 using Yardbird.Content.Scenes.TestGround;
+using Yardbird.Content.Shooter;
 using Yardbird.Content.Stages;
+using Yardbird.Content.Tasks;
 
 namespace Yardbird.Content.Scenes;
 
@@ -28,6 +30,9 @@ public static class GameScenes
         new(SceneNames.Store, CoinStoreScreen.Build),
         new(SceneNames.Weapons, WeaponsScreen.Build),
         new(SceneNames.Stage, StageScene.Build),
+        new(SceneNames.TaskMission, TaskScene.Build),
+        new(SceneNames.CoverShooter, ShooterScene.Build),
+        new(SceneNames.EscapeIntro, EscapeIntroScene.Build),
     ];
 
     public static IReadOnlyList<LevelEntry> Levels { get; } =
@@ -42,6 +47,12 @@ public static class GameScenes
             SceneNames.Stage,
             store => StageChoice.Choose(store, stage)
         )),
+        .. TaskLevel.All.Select(task => new LevelEntry(
+            task.Id,
+            SceneNames.TaskMission,
+            store => TaskLevel.Choose(store, task)
+        )),
+        .. ShooterLevel.All.Select(level => new LevelEntry(level.Id, SceneNames.CoverShooter, level.Choose)),
     ];
 }
 

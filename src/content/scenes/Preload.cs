@@ -11,5 +11,6 @@ public static class Preload
         OnItsOwnThread(() => Cores.Share(Looks.All.Count, i => _ = Looks.All[i].Mesh));
     }
 
-    private static void OnItsOwnThread(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+    private static void OnItsOwnThread(Action work) =>
+        System.Threading.Tasks.Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 }

@@ -93,11 +93,11 @@ public sealed partial class Game_Controller
 
     private string CheckpointKey => $"checkPoint_{LevelNo}";
 
-    /// <summary>Sets a door moving, and has guards walk round it once it stands open.</summary>
+    /// <summary>Sets a door moving, and has guards walk round its leaf once it has swung.</summary>
     public void OpenDoor(SceneObject door)
     {
         door.Get<Gate>()?.Open();
-        After(DoorCarvesAfter, () => door.GetInChildren<NavigationObstacle>()?.Carving = true);
+        After(DoorCarvesAfter, () => door.GetInChildren<DoorController>()?.Door_NavMeshObstacle());
     }
 
     private IEnumerable<Wait> WakeTheFirstDoor()

@@ -30,8 +30,8 @@ public sealed class PlayerBody : Component
     public override int Order => RunOrder.Late;
 
     /// <summary>
-    /// Harm from anything at all. A mission keeps the player's health, and decides what a hit does; anywhere else he
-    /// keeps it himself.
+    /// Harm from anything at all. A mission keeps the player's health, and decides what a hit does, and so does a task
+    /// mission; anywhere else he keeps it himself.
     /// </summary>
     /// <param name="attacker">Who did it, if anyone did.</param>
     /// <param name="isMelee">It was a blow rather than a shot or a blast.</param>
@@ -39,6 +39,8 @@ public sealed class PlayerBody : Component
     {
         if (GameManager.Instance is { } mission)
             mission.ReceiveDamage(amount);
+        else if (Object.Get<TaskPlayer>() is { } tasks)
+            tasks.TakeBlast(amount);
         else
             hitPoints -= amount;
     }

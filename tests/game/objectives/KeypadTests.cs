@@ -136,6 +136,45 @@ public sealed class KeypadTests
         Assert.True(gate.IsOpen);
     }
 
+    [Fact]
+    public void TheOfficeDoorstepBringsOutTheCardOnceAndARunResumedThereGoesStraightForIt()
+    {
+        var doorstep = TestMission.Yard.Moved(right: 4);
+        using var run = LockedDoor.Start(
+            LockTerm.Passcode,
+            Keypad,
+            Opened,
+            45,
+            out _,
+            level: 14,
+            before: builder => builder.OfficeWithCard(doorstep, Card)
+        );
+        Assert.Empty(run.Marked);
+        run.GoTo(doorstep);
+        run.ReadObjective("Enter The Office Undetected and Grab the KeyCard");
+        Assert.Equal(Card.Position, Assert.Single(run.Marked)!.Position);
+        Assert.True(run.Game.Checkpoints.IsReached);
+        run.GoTo(Card);
+        run.ReadObjective("Walk Towards the checkpoint and unlock door");
+        var code = run.Game.passCode;
+        run.GoTo(doorstep);
+        run.App.PlaySeconds(0.5f);
+        Assert.Equal([run.Game.lockChanger], run.Marked);
+        Assert.Equal(code, run.Game.passCode);
+
+        run.App.Scenes.Reload();
+        run.App.Play(2);
+        run.Game.StartGame();
+        run.ReadObjective("Enter The Office Undetected and Grab the KeyCard");
+        Assert.InRange(run.Game.Player.Object.Position.DistanceTo(doorstep), 0, 0.2f);
+        Assert.Equal(Card.Position, Assert.Single(run.Marked)!.Position);
+        run.GoTo(Card);
+        run.ReadObjective("Walk Towards the checkpoint and unlock door");
+        Open(run);
+        Type(run, $"{run.Game.passCode}\n");
+        run.AwaitWin();
+    }
+
     private static MissionRun Start(out Gate door, int cash = 0, float seconds = 45, int level = 3) =>
         LockedDoor.Start(
             LockTerm.Passcode,

@@ -111,6 +111,84 @@ public sealed class ObjectiveChainTests
     }
 
     [Fact]
+    public void TheContactSendsThePlayerToSearchTheTrucksAndTheRightOneTakesHimBack()
+    {
+        using var run = new MissionRun(
+            14,
+            level =>
+            {
+                level.Contact(Near, "Sal", "Find my parcel.", Line.You("Where?"));
+                level.TruckSearch(Middle, holdsItems: Far, Beyond);
+            }
+        );
+        run.GoTo(Near.Moved(ahead: 1));
+        run.AwaitText("Where?");
+        run.ReadObjective("Go seach the trucks for the items");
+        Assert.Equal([run.Game.level.safeSpace], run.Marked);
+        run.GoTo(Middle);
+        run.ReadObjective("Search Trucks for items");
+
+        run.GoTo(Far);
+        run.App.Strike(Key.E);
+        run.ReadObjective("Return to the Contact");
+        Assert.Equal([run.Game.level.friend], run.Marked);
+        run.GoTo(Near.Moved(ahead: 1));
+        run.AwaitWin();
+    }
+
+    [Fact]
+    public void TheCountdownComesBackAfterAnEmptyCabinetAndBackAtTheRendezvousTheComputerIsNext()
+    {
+        using var run = new MissionRun(
+            15,
+            level =>
+            {
+                level.Search(Far, [Middle], seconds: 30);
+                level.Rendezvous(Near);
+                level.Lock(LevelBehaviour.LockTerm.Laptop, Beyond, "In");
+            }
+        );
+        Assert.False(run.Game.lockChanger.IsActive);
+        run.GoTo(Middle);
+        run.App.Strike(Key.E);
+        run.AwaitText("Items not found in cabinet");
+        Assert.False(run.Ui.cooldownTimer.Object.IsActive);
+        run.App.PlaySeconds(2.5f);
+        Assert.True(run.Ui.cooldownTimer.Object.IsActive);
+
+        run.GoTo(Far);
+        run.App.Strike(Key.E);
+        run.ReadObjective("Return to the courtyard");
+        Assert.Equal([run.Game.level.friend], run.Marked);
+
+        run.GoTo(Near);
+        run.ReadObjective("Get to the computer undetected");
+        run.App.PlaySeconds(0.5f);
+        Assert.Equal([run.Game.lockChanger], run.Marked);
+    }
+
+    [Fact]
+    public void TheParcelGoesPastTheCheckpointToTheOneGuardWhoTakesIt()
+    {
+        using var run = new MissionRun(
+            17,
+            level =>
+            {
+                level.Parcel(Near);
+                level.ParcelDrop(Middle, Far);
+            }
+        );
+        run.GoTo(Near);
+        run.ReadObjective("Package Collected using passcode, head towards the checkpoint to give package");
+        Assert.Equal([run.Game.level17Point], run.Marked);
+        run.GoTo(Middle);
+        run.App.PlaySeconds(0.5f);
+        Assert.Equal([run.Game.level.levelCompleteTrigger], run.Marked);
+        run.GoTo(Far.Moved(ahead: 1.25f));
+        run.AwaitWin();
+    }
+
+    [Fact]
     public void AnInteractionPointOffersItsButtonOnlyToAPlayerWhoStandsThere()
     {
         using var run = new MissionRun(
@@ -191,6 +269,31 @@ public sealed class ObjectiveChainTests
         run.Click("OK");
         run.Click("Cigarettes");
         run.AwaitWin();
+    }
+
+    [Fact]
+    public void AStragglerWhoStaysAwayFromTheEscortSetsTheFirstGuardOnHimOnce()
+    {
+        using var run = new MissionRun(
+            13,
+            level =>
+            {
+                level.EscortToBribe(Near, Middle, within: 3, graceSeconds: 2);
+                level.Post(Beyond.Moved(ahead: -6));
+            }
+        );
+        run.AwaitGuards();
+        var guard = run.Game.enemies[0].Require<Enemy_Behaviour>();
+        run.GoTo(Near.Moved(ahead: 1));
+        run.GoTo(Far);
+        run.App.PlaySeconds(1);
+        Assert.False(guard.Alert_Chk);
+        run.App.PlaySeconds(1.5f);
+        Assert.True(guard.Alert_Chk);
+        Assert.False(run.Game.HasEnded);
+        var warning = run.Ui.inRangeWarningText.Text;
+        run.App.PlaySeconds(1);
+        Assert.Equal(warning, run.Ui.inRangeWarningText.Text);
     }
 
     [Fact]

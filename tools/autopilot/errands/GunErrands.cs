@@ -1,3 +1,4 @@
+using Yardbird.Game.Core;
 using Yardbird.Game.Guards;
 using Yardbird.Game.Kit;
 
@@ -22,6 +23,7 @@ internal static class GunErrands
     /// <summary>A man is aimed at here, above his feet: his chest.</summary>
     private const float ChestHeight = 1.25f;
     private const float ChestRadius = 0.22f;
+    private const float HeadRadius = 0.09f;
 
     extension(Pilot pilot)
     {
@@ -48,6 +50,14 @@ internal static class GunErrands
             new(
                 $"shoot {target.Name}",
                 () => Shoot(pilot, () => target.Position + Vector3.Up * ChestHeight, ChestRadius, () => IsDown(target)),
+                Patience
+            );
+
+        /// <summary>Shoots at someone's head until he is down.</summary>
+        public Errand ShootHead(SceneObject target) =>
+            new(
+                $"shoot {target.Name} in the head",
+                () => Shoot(pilot, () => Head(target), HeadRadius, () => IsDown(target)),
                 Patience
             );
 
@@ -155,6 +165,9 @@ internal static class GunErrands
 
     private static float Distance(Pilot pilot, Vector3 point) =>
         MathF.Max(1, pilot.App.Stage.MainCamera!.Object.Position.DistanceTo(point));
+
+    private static Vector3 Head(SceneObject target) =>
+        target.Find(ObjectNames.Head)?.Position ?? target.Position + Vector3.Up * 1.65f;
 
     private static bool IsDown(SceneObject target) =>
         !target.Exists() || target.Get<EnemyCommonBehaviour>() is { Death_Chk: true };

@@ -153,6 +153,7 @@ internal static class MovingErrands
         return new(_ => floor, ObjectiveReach - Clearance.Radius, SafeForAWhile);
     }
 
+    /// <summary>A laptop opens as he comes up to it, and leaves the stick to him, so what it asks counts as well.</summary>
     private static bool OpenedAScreen(Mode mode, Vector3 place) =>
-        !mode.CanMove && !mode.MustTakeDown && mode.Feet.DistanceTo(place) < TriggerReach;
+        (!mode.CanMove || mode.IsAsking) && !mode.MustTakeDown && mode.Feet.DistanceTo(place) < TriggerReach;
 }

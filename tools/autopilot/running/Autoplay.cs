@@ -23,6 +23,9 @@ internal static class Autoplay
         return new(walkthrough.Level, ending, pilot.Seconds, pilot.Alerts, hash, pilot.CheckpointsPassed);
     }
 
+    private const float UsualLastWait = 40;
+    private const float RecklessLastWait = 300;
+
     private static Ending Follow(Walkthrough walkthrough, Pilot pilot, int seed)
     {
         try
@@ -31,7 +34,7 @@ internal static class Autoplay
                 pilot.Do(Dawdle(pilot, new RandomSource(seed).Range(0, walkthrough.LongestDawdle)));
             foreach (var errand in walkthrough.Play(pilot))
                 pilot.Do(errand);
-            pilot.Do(pilot.WaitUntil("the level is won", () => false, patience: 40));
+            pilot.Do(pilot.WaitUntil("the level is won", () => false, patience: LastWait(pilot)));
             throw new UnreachableException();
         }
         catch (RunEnded ended)
@@ -39,6 +42,9 @@ internal static class Autoplay
             return ended.Ending;
         }
     }
+
+    /// <summary>A reckless run that leaves a level unwon sits it out, to see how the level deals with that.</summary>
+    private static float LastWait(Pilot pilot) => pilot.IsReckless ? RecklessLastWait : UsualLastWait;
 
     private static Errand Dawdle(Pilot pilot, float seconds)
     {

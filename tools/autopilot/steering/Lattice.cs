@@ -5,6 +5,9 @@ internal sealed class Lattice(NavigationWorld navigation)
 {
     private const float Spacing = 0.5f;
 
+    /// <summary>However a point lies, a spot stands no further from it than this.</summary>
+    public const float Reach = Spacing * 0.75f;
+
     /// <summary>A spot is pulled this far onto the mesh, so that even the narrowest doorway holds some.</summary>
     private const float Snap = 0.36f;
     private const float Climb = 0.9f;

@@ -42,7 +42,7 @@ internal sealed class RoutePlanner(Lattice lattice, Forecast forecast, Caution c
             if (earliest.GetValueOrDefault((step.Spot, step.Lull), step.Arrival) < step.Arrival)
                 continue;
             if (Reaches(step, goal))
-                return Retrace(step);
+                return Retrace(step, Finish(step, goal));
             if (refuge is null || Drawback(step, centre) < Drawback(refuge, centre))
                 refuge = step;
             foreach (var next in StepsFrom(step, from))
@@ -60,9 +60,17 @@ internal sealed class RoutePlanner(Lattice lattice, Forecast forecast, Caution c
         return null;
     }
 
+    /// <summary>A goal tighter than the lattice is reached from the spot next to it, by a last step onto it.</summary>
     private static bool Reaches(Step step, Goal goal) =>
         step.Lull.Until - step.Arrival >= goal.Stay
-        && step.Spot.Position.DistanceTo(goal.PointIn(step.Arrival)) <= goal.Within;
+        && step.Spot.Position.DistanceTo(goal.PointIn(step.Arrival)) <= MathF.Max(goal.Within, Lattice.Reach);
+
+    private (float Time, Vector3 Position)? Finish(Step step, Goal goal)
+    {
+        var point = goal.PointIn(step.Arrival);
+        var left = step.Spot.Position.DistanceTo(point);
+        return left <= goal.Within ? null : (step.Arrival + left / speed, point);
+    }
 
     /// <summary>Safety comes first, then being near the goal, then getting there soon.</summary>
     private static float Drawback(Step step, Vector3 goal) =>
@@ -70,9 +78,9 @@ internal sealed class RoutePlanner(Lattice lattice, Forecast forecast, Caution c
         + step.Spot.Position.DistanceTo(goal)
         + step.Arrival;
 
-    private static Route Retrace(Step last)
+    private static Route Retrace(Step last, (float, Vector3)? onto = null)
     {
-        List<(float, Vector3)> stops = [];
+        List<(float, Vector3)> stops = onto is { } final ? [final] : [];
         for (var step = last; step is not null; step = step.Before)
         {
             stops.Add((step.Arrival, step.Spot.Position));

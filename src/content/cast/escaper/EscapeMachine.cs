@@ -10,6 +10,7 @@ internal static class EscapeMachine
 {
     private const float QuickFade = 0.1f;
     private const float EasyFade = 0.2f;
+    private const float SlowFade = 0.4f;
     private const float AllButOver = 0.86f;
     private const float FirstFrame = 0.01f;
 
@@ -35,6 +36,19 @@ internal static class EscapeMachine
         AddTakedowns(body, rest);
         AddFalls(body, rest);
         AddCover(body, rest);
+        AddProne(body, rest);
+    }
+
+    /// <summary>Flat on the floor he lies still or crawls, and whatever else he does, he goes back down after it.</summary>
+    private static void AddProne(AnimationLayer body, AnimationState rest)
+    {
+        var lying = body.State(Sneaking.ProneIdle);
+        var crawling = body.State(Sneaking.Crawl);
+        rest.To(lying, when: [Crouch_Prone], fade: SlowFade);
+        lying.To(crawling, when: [Crawl], fade: EasyFade);
+        crawling.To(lying, when: [!Crawl], fade: EasyFade);
+        foreach (var state in (AnimationState[])[lying, crawling])
+            state.To(rest, when: [Prone_Crouch], fade: SlowFade);
     }
 
     private static void AddFights(AnimationLayer body, AnimationState rest)

@@ -136,9 +136,9 @@ public sealed class EscapeRig
         var lens = aim.CreateChild("Main Camera", FarView);
         Lens = lens.Add<Camera>();
         lens.Add(new ScreenOverlay { NightVision = true, Enabled = false });
-        lens.Add(
-            new Cam_Dis { Close_Pos = aim.CreateChild("Close", CloseView), far_Pos = aim.CreateChild("Far", FarView) }
-        );
+        var far = aim.CreateChild("Far", FarView);
+        lens.Add(new Cam_Dis { Close_Pos = aim.CreateChild("Close", CloseView), far_Pos = far });
+        far.Add(new Cam_Collison_Checker { Cam = lens, Far_Pos = far });
         Player.PlayerCam = lens;
         Player.PG_Aim = aim.CreateChild("Gun aim", new(0, 0, 30));
         Player.PG_Aim.SetActive(false);

@@ -1,3 +1,4 @@
+using Yardbird.Game.Modes;
 using static Yardbird.Game.Guards.GuardParameters;
 
 namespace Yardbird.Content.Cast;
@@ -43,8 +44,11 @@ internal sealed class GuardMachine
     /// <summary>The ordinary ways out of those, which are added last so that being brought down comes first.</summary>
     private readonly List<Action> ordinaryWays = [];
 
+    private readonly StateMachine machine;
+
     private GuardMachine(StateMachine machine)
     {
+        this.machine = machine;
         machine.Declare([
             Walk,
             RifleDeath,
@@ -65,6 +69,7 @@ internal sealed class GuardMachine
         AddStandingAbout();
         AddRiflemen();
         AddHurts();
+        AddArrivals();
         ordinaryWays.ForEach(add => add());
         AddArms(machine.Layer(BoneMask.UpperBody));
         machine.Layer(BoneMask.UpperBody, weight: 0).State(Blows.FightIdle);
@@ -106,6 +111,28 @@ internal sealed class GuardMachine
         float fade = Settle,
         float? after = null
     ) => ordinaryWays.Add(() => from.To(to, when, after, fade));
+
+    /// <summary>
+    /// Coming in from a helicopter: hanging from the rope with both hands, or falling under a parachute, until he is
+    /// on the ground.
+    /// </summary>
+    private void AddArrivals()
+    {
+        machine.Declare(
+            CoolEntryController.RopeHold,
+            Heli_SkyDive.IsRopingDown,
+            Heli_SkyDive.DiveStateId,
+            Heli_SkyDive.IsLand
+        );
+        var roping = body.State("On the rope", Reactions.HandsUp);
+        var dropping = body.State("Dropping", Leaps.Falling);
+        Way(resting, roping, [CoolEntryController.RopeHold], fade: 0.2f);
+        Way(roping, resting, [!CoolEntryController.RopeHold, Heli_SkyDive.DiveStateId.Below(0.5f)]);
+        Way(resting, roping, [Heli_SkyDive.IsRopingDown, Heli_SkyDive.DiveStateId.Above(0.5f)], fade: 0.1f);
+        Way(resting, dropping, [Heli_SkyDive.IsRopingDown], fade: 0.1f);
+        foreach (var arriving in new[] { roping, dropping })
+            Way(arriving, resting, [Heli_SkyDive.IsLand], fade: 0.25f);
+    }
 
     private void AddStandingAbout()
     {

@@ -32,6 +32,20 @@ internal static class PersonMachines
     public static StateMachine Onlooker =>
         field ??= StateMachine.OfClips([Crowds.Cheering1, Crowds.Cheering2, Crowds.Clapping]);
 
+    /// <summary>An inmate whose talk is begun and ended by name, with no pastime held by a parameter to pull him back.</summary>
+    public static StateMachine Caller =>
+        field ??= new(
+            "Caller",
+            machine =>
+            {
+                // His pastime is still written down, and only goes unread.
+                machine.Declare(State);
+                var body = machine.Layer();
+                foreach (var pastime in (Pastime[])[Pastime.Idle, Pastime.Talking])
+                    body.State($"{pastime}", ClipCatalogue.ForInmate((int)pastime));
+            }
+        );
+
     /// <summary>One machine for each pastime, so that a level only makes the clips that it shows.</summary>
     public static StateMachine Inmate(Pastime pastime) =>
         Inmates.GetOrAdd(pastime, _ => new("Inmate", machine => DefineInmate(machine.Layer(), pastime)));

@@ -56,6 +56,21 @@ public sealed class PlayerRig
     public Camera Lens { get; }
     public CameraControl Camera => Body.Camera;
 
+    /// <summary>
+    /// For a level without a mission: the view stays at his eyes, and what only a mission's controller can answer, his
+    /// mission's actions and contacts, is switched off. The weapons work as ever.
+    /// </summary>
+    public void SeeThroughHisEyes()
+    {
+        (Camera.thirdPersonActive, Camera.allowFirstPerson) = (false, true);
+        foreach (var part in Object.AllInChildren<MissionComponent>().ToList())
+        {
+            part.Enabled = false;
+            if (part is IContactListener or ITriggerListener)
+                part.Remove();
+        }
+    }
+
     /// <summary>V works the view for as long as that group of controls is shown.</summary>
     public static void BindViewKeys(Widget controls) =>
         controls.Shortcut(Key.V).OnHold(held => controls.App.World.First<InputControl>()?.toggleCameraHold = held);

@@ -43,11 +43,13 @@ internal sealed partial class StageBuilder
         Hud.Lessons.Stages.Tutorials[Index] = Hud.Lessons.Lesson;
     }
 
-    public void Shut(params IEnumerable<Doorway> doorways) => Premises.Shut(doorways);
+    /// <summary>A hint that the pause panel sells for so much of its small budget, in the order they are written.</summary>
+    public void Hint(string text, int cost = 1) => Hud.Hints.Add(Index, text, cost);
 
-    /// <summary>Doors that swing open as the stage begins.</summary>
-    public void OpenAtStart(params Doorway[] doorways) =>
-        Record.DoorstoBeOpened = [.. Record.DoorstoBeOpened, .. doorways.Select(door => Premises[door].Object)];
+    /// <summary>Walks a first-timer through moving and his first guard; once the first run's tips are read, it stays quiet.</summary>
+    public void GuidedLesson() => Hud.Lessons.Guided.SetActive(true);
+
+    public void Shut(params IEnumerable<Doorway> doorways) => Premises.Shut(doorways);
 
     /// <summary>A guard who stands at his post.</summary>
     public int Post(Place place, string weapon = "Unarmed") => Guard(place, [], weapon);
@@ -63,11 +65,11 @@ internal sealed partial class StageBuilder
         {
             case Lock_Term.LockPickUp:
                 Record.LockPickUp_Door = point;
-                Record.Door_forPickuP = opens is null ? null : Premises[opens].Object;
+                Record.Door_forPickuP = Opened(opens);
                 break;
             case Lock_Term.Passcode:
                 Record.Passcode_Door = point;
-                Record.Doorfor_Pass = opens is null ? null : Premises[opens].Object;
+                Record.Doorfor_Pass = Opened(opens);
                 break;
             case Lock_Term.Laptop:
                 Record.Laptop_Access = point;

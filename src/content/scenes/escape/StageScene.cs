@@ -88,6 +88,8 @@ public static class StageScene
         if (stage is null)
             return table;
         var root = app.World.Create($"Stage {stage.Id}");
+        // The pause panel's hints are looked up by the stage being played.
+        app.Store.SetInt(EscapeKeys.HintSet, stage.Index + 1);
         var words = new StageBuilder
         {
             App = app,

@@ -39,7 +39,7 @@ internal sealed class StageHud
         game.Cash_Msg = Notices.Notice(Icons.Cash, Palette.Good, "Cash collected").Hidden().Object;
 
         game.GC_Anim = canvas.Panel(new(Palette.Ink.WithAlpha(0.35f))).Named("GC_Anim").Hidden().Object;
-        StagePanels.Add(stack, game);
+        Hints = StagePanels.Add(stack, game);
         Lessons = new StageLessons(stack, Notices, game, this);
         var locks = app.World.Canvas("Locks", DialogsSortOrder + 10);
         LaserHack = new LaserHackScreen(locks);
@@ -58,6 +58,7 @@ internal sealed class StageHud
     public LaptopScreen Laptop { get; }
 
     public StageLessons Lessons { get; }
+    public StageHints Hints { get; }
     public LaserHackScreen LaserHack { get; }
     public LockPickScreen LockPick { get; }
 
@@ -106,6 +107,7 @@ internal sealed class StageHud
         var row = play.Row(TileGap).Sized(0, TileSize).At(Anchor.BottomRight, Plates.Margin, Plates.Margin);
         Tile(row, "Punch", Icons.Fist, Key.MouseLeft, Player_BehaviourController.AttackButton, player);
         Tile(row, "Crouch", Icons.Crouch, Key.C, Player_BehaviourController.CrouchButton, player);
+        AddProne(row, player);
         Tile(row, "Rock", Icons.Throw, Key.T, Player_BehaviourController.ThrowButton, player);
         Tile(row, "Knock", Icons.Call, Key.F, Player_BehaviourController.CallButton, player);
         row.ActionButton("Goggles", Icons.Moon, Key.N).OnClick(player.NightVisionActive_Btn).Object.Tag = Tags.Buttons;
@@ -176,6 +178,26 @@ internal sealed class StageHud
         !player.Stealth_Chk
         && player.Stealth_Aim.IfExists()?.Get<EnemyCommonBehaviour>() is { Alert_Chk: false, Death_Chk: false } guard
         && guard.Object.DistanceTo(player.Object) < TakedownReach;
+
+    /// <summary>One tile lies him down and stands him up, and says which it will do next.</summary>
+    private static void AddProne(Strip row, Player_BehaviourController player)
+    {
+        var tile = row.ActionButton("Lie down", Icons.LieDown, Key.X)
+            .OnHold(held =>
+            {
+                if (held)
+                    player.PlayerBehaviour_OnBtn(
+                        player.Crawl_Check
+                            ? Player_BehaviourController.ProneUpButton
+                            : Player_BehaviourController.ProneDownButton
+                    );
+                else
+                    player.PlayerBehaviour_OnBtnReleased();
+            });
+        tile.Object.Tag = Tags.Buttons;
+        var caption = tile.Object.GetInChildren<Label>()!;
+        tile.EachFrame(() => caption.Text = player.Crawl_Check ? "Get up" : "Lie down");
+    }
 
     private static void Tile(
         Strip row,

@@ -14,7 +14,7 @@ internal sealed class StageLessons
         var play = game.Gameplay_Panel;
         AddCard(stack, game, play);
         AddTipScreen(stack, hud, play);
-        AddGuidedLesson(stack, game, play);
+        Guided = AddGuidedLesson(stack, game, play);
         var perStage = hud.Play.Group("Stage lesson");
         Stages = perStage.Object.Add(
             new Tutorial_Controller
@@ -40,6 +40,9 @@ internal sealed class StageLessons
     public SceneObject Lesson { get; }
 
     public Tutorial_Controller Stages { get; }
+
+    /// <summary>The guided lesson, which only the stage that teaches the first steps switches on.</summary>
+    public SceneObject Guided { get; }
 
     /// <summary>Set by the stage's words.</summary>
     public Label Brief { get; private set; } = null!;
@@ -67,7 +70,7 @@ internal sealed class StageLessons
         Card.Tip = screen;
     }
 
-    private static void AddGuidedLesson(DialogStack stack, Game_Controller game, SceneObject play)
+    private static SceneObject AddGuidedLesson(DialogStack stack, Game_Controller game, SceneObject play)
     {
         var opening = stack.Add(out var first, "Get out", "FIRST ESCAPE", stopsTime: false);
         opening.Text("Push the stick, or W A S D, to move; drag the view with the mouse.");
@@ -75,17 +78,19 @@ internal sealed class StageLessons
         near.Text("Guards see what their cones cover. Come at him from behind, and take him down with E.", lines: 3);
         var keypad = stack.Add(out var code, "A keypad", "FIRST ESCAPE", stopsTime: false);
         keypad.Text("Its code is one of those shown by the stage's computer.");
-        var tutorial = play.Parent!.CreateChild("Guided lesson")
-            .Add(
-                new MainTutorial
-                {
-                    Panels = [first, guard, code],
-                    Gameplay = play,
-                    Player = game.Player,
-                }
-            );
+        var lesson = play.Parent!.CreateChild("Guided lesson");
+        lesson.SetActive(false);
+        var tutorial = lesson.Add(
+            new MainTutorial
+            {
+                Panels = [first, guard, code],
+                Gameplay = play,
+                Player = game.Player,
+            }
+        );
         opening.Body.MainButton("Go", Icons.Play).OnClick(tutorial.Start_Game);
         near.Body.MainButton("Got it", Icons.Check).OnClick(tutorial.Enemy_Tutorial_Kill);
         keypad.Body.MainButton("Got it", Icons.Check).OnClick(tutorial.Find_KeyPad);
+        return lesson;
     }
 }

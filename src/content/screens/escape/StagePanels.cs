@@ -3,12 +3,14 @@ namespace Yardbird.Content.Screens;
 /// <summary>The panels of a stage: paused, failed with its two ways back, won, and the pause between terminals.</summary>
 internal static class StagePanels
 {
-    public static void Add(DialogStack stack, Game_Controller game)
+    /// <summary>Adds them all, and gives back the pause panel's hints, for the stage to fill in.</summary>
+    public static StageHints Add(DialogStack stack, Game_Controller game)
     {
         AddContinue(stack, game);
-        AddPause(stack, game);
+        var hints = AddPause(stack, game);
         AddFailure(stack, game);
         AddVictory(stack, game);
+        return hints;
     }
 
     private static void AddContinue(DialogStack stack, Game_Controller game)
@@ -18,12 +20,14 @@ internal static class StagePanels
         dialog.Body.MainButton("Continue", Icons.Play).OnClick(game.Close_ContinuePanel);
     }
 
-    private static void AddPause(DialogStack stack, Game_Controller game)
+    private static StageHints AddPause(DialogStack stack, Game_Controller game)
     {
         var dialog = stack.Add(out game.Lvl_Paused, "Paused", stopsTime: false);
         dialog.Body.MainButton("Resume", Icons.Play).Bound(Key.Enter, Key.Escape).OnClick(game.ResumeBtn);
+        var hints = new StageHints(dialog.Body);
         dialog.Body.PlainButton("Restart", Icons.Replay, Key.R).OnClick(game.RestartBtn);
         dialog.Body.PlainButton("Main menu", Icons.Home).OnClick(game.MenuBtn1);
+        return hints;
     }
 
     private static void AddFailure(DialogStack stack, Game_Controller game)

@@ -18,6 +18,7 @@ public static class Icons
     public static readonly Icon Coins = new(0xF51E);
     public static readonly Icon Cover = new(0xF21B);
     public static readonly Icon Crouch = new(0xF103);
+    public static readonly Icon LieDown = new(0xF175);
     public static readonly Icon Crosshair = new(0xF05B);
     public static readonly Icon Door = new(0xF52B);
     public static readonly Icon Eye = new(0xF06E);

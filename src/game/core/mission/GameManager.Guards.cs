@@ -102,9 +102,11 @@ public sealed partial class GameManager
         walkAbleEnemies.Add(guard.Object);
     }
 
+    /// <summary>He is marked red on the map, and is the objective until he drops his ID.</summary>
     private void GivePasscodeTo(Enemy_Behaviour guard)
     {
         passcodeMission = true;
+        level.startingTarget = guard.Object;
         (guard.hasPassword, guard.passcodesMission) = (true, true);
         MinimapIcon.RemoveFrom(guard.Object);
         guard.Object.Add(

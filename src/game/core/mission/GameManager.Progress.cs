@@ -20,12 +20,20 @@ public sealed partial class GameManager
             return;
         guard.EnemyDeadEvent();
         if (guard.hasPassword && SystemPasscodeManager.Instance is not { PasswordCollected: true })
-            App.World.Spawn(fileGameObject, E.Position);
+            DropFile(guard);
         if (killedEnemies >= totalEnemies)
             return;
         killedEnemies++;
         uiManager.SetRemainingEnemyText(killedEnemies, totalEnemies);
         CheckWinningCondition();
+    }
+
+    /// <summary>The pass-code guard's ID is the objective once it lies on the floor.</summary>
+    private void DropFile(Enemy_Behaviour guard)
+    {
+        var file = App.World.Spawn(fileGameObject, guard.Object.Position);
+        if (guard.passcodesMission)
+            level.startingTarget = file;
     }
 
     /// <summary>Opens the exit if nothing is left to do. Missions 12 and 19 end on a step of their own instead.</summary>

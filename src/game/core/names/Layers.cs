@@ -51,6 +51,9 @@ public static class Layers
 
     public static readonly LayerMask BlocksSight = Structure | Furniture;
 
+    /// <summary>What a following camera keeps in front of it: a fence seen from behind fills the view.</summary>
+    public static readonly LayerMask BlocksCamera = BlocksSight | Grille;
+
     /// <summary>What a round stops at: bars and fences let it through.</summary>
     public static readonly LayerMask Shootable = Structure | Furniture | Player | People | Enemy;
 }

@@ -32,4 +32,11 @@ public static class Tags
     public const string Cover = "Cover";
     public const string LaserSwitch = "LaserSwitch";
     public const string Laser = "Laser";
+
+    // The task missions'.
+    public const string Hurdle = "Hurdle";
+
+    /// <summary>Where a rope's enemy lets go, and where a sky diver lands.</summary>
+    public const string Shadow = "Shadow";
+    public const string Ground = "Ground";
 }

@@ -139,7 +139,11 @@ public sealed class Player_Controller : Component
 
     private void Sneak()
     {
-        PBC.Player_Walk();
+        // Lying down he crawls at the sneaking pace, rather than sliding along the floor in a walk.
+        if (PBC.Crawl_Check)
+            PBC.Player_Crawl();
+        else
+            PBC.Player_Walk();
         if (val > StillBelow)
             Step(StealthSpeed);
     }

@@ -35,6 +35,9 @@ public sealed class HintScript : Component
         public Label hintObjText = null!;
     }
 
+    /// <summary>Whether the reveal button has anything left to sell.</summary>
+    public bool CanReveal => count > 0 && Next() is not null;
+
     public void EnablePanel()
     {
         hintPanel.SetActive(true);
@@ -46,7 +49,8 @@ public sealed class HintScript : Component
         if (count <= 0 || Next() is not var (hint, position))
             return;
         height += contentHeight;
-        scrollContent.Size = new(0, height);
+        // The list keeps its width and grows by one hint's height.
+        scrollContent.Size = new(scrollContent.Size.X, height);
         Describe(hint, position);
         hint.hintObj.SetActive(true);
         hint.isDone = true;

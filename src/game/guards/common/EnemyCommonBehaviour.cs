@@ -127,6 +127,9 @@ public abstract partial class EnemyCommonBehaviour : Component, IAlertable, IHit
     /// <summary>He is down for good, and his object may be gone by the end of the frame.</summary>
     public event Action? Fell;
 
+    /// <summary>What struck him last, and where: the kill is told by it.</summary>
+    public (string Part, WeaponType Weapon) lastBlow = ("", WeaponType.None);
+
     /// <summary>Dead, or in the player's hands.</summary>
     public bool IsHelpless => Death_Chk || IsBeingKilled || enemyGrabbedFromBehind;
 

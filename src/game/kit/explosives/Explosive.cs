@@ -42,7 +42,10 @@ public sealed class Explosive : Component
         if (damage <= 0 || !harmed.Add(target) || IsSheltered(centre, point, target))
             return;
         if (struck.GetInParents<EnemyCommonBehaviour>() is { } guard)
+        {
+            guard.lastBlow = ("", source);
             Gunfire.Wound(guard, damage);
+        }
         else if (struck.GetInParents<PlayerBody>() is { } player)
             player.TakeDamage(damage * PlayerShare, Object);
         struck.Send<IDamageRelay>(relay =>

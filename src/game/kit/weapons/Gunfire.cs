@@ -72,14 +72,18 @@ public static class Gunfire
     /// Harm from one round or blow where it lands: a guard bleeds and turns on whoever shot him, and one shot through
     /// the head dies; a limb hands it on; a loose thing is knocked about.
     /// </summary>
+    /// <param name="weapon">What dealt it, which the guard remembers.</param>
     /// <returns>Whether it wounded somebody.</returns>
-    public static bool Strike(Hit hit, float damage, Vector3 way, SceneObject attacker)
+    public static bool Strike(Hit hit, float damage, Vector3 way, SceneObject attacker, WeaponType weapon = default)
     {
         var struck = hit.Object;
         var guard = struck.GetInParents<EnemyCommonBehaviour>();
         var isWound = guard is { Death_Chk: false };
         if (guard is not null)
+        {
+            guard.lastBlow = (struck.Name, weapon);
             Wound(guard, struck.Name == ObjectNames.Head ? MathF.Max(damage, guard.EnemyHealth) : damage);
+        }
         var relays = 0;
         struck.Send<IDamageRelay>(relay =>
         {

@@ -117,8 +117,8 @@ public sealed partial class WeaponBehaviour
             App.World.Spawn(tracer).Require<Tracer>().Fly(Muzzle, end);
         if (struck is not { } hit)
             return;
-        if (Gunfire.Strike(hit, weapon.Damage, (end - from).Normalised(), Body.Object))
-            LastWoundTime = App.Clock.Time;
+        if (Gunfire.Strike(hit, weapon.Damage, (end - from).Normalised(), Body.Object, Number))
+            Wounded(hit.Object);
         impacts?.Show(hit);
     }
 
@@ -133,8 +133,8 @@ public sealed partial class WeaponBehaviour
             return;
         if (hit.Object.GetInParents<EnemyCommonBehaviour>() is null && hit.Object.Get<IDamageRelay>() is null)
             return;
-        if (Gunfire.Strike(hit, weapon.Damage, way, Body.Object))
-            LastWoundTime = App.Clock.Time;
+        if (Gunfire.Strike(hit, weapon.Damage, way, Body.Object, Number))
+            Wounded(hit.Object);
         impacts?.Show(hit with { Normal = -way });
     }
 
@@ -152,6 +152,12 @@ public sealed partial class WeaponBehaviour
         else if (missile.Get<RigidBody>() is { } thrown)
             thrown.Velocity = Gunfire.Lob(from, aimed, App.Physics.Gravity);
         missile.Get<ThrownGrenade>()?.Arm(weapon.Fuse);
+    }
+
+    private void Wounded(SceneObject struck)
+    {
+        LastWoundTime = App.Clock.Time;
+        Drew?.Invoke(this, struck);
     }
 
     private Vector3 Muzzle => ShownFlash?.Object.Position ?? Gunfire.Shoulder(Body);

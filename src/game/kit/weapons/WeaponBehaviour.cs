@@ -50,6 +50,9 @@ public sealed partial class WeaponBehaviour : Component
     /// <summary>A round or a blow has gone.</summary>
     public event Action<WeaponBehaviour>? Fired;
 
+    /// <summary>A round or a blow of it has drawn blood, from what it struck: a man, or a part of one.</summary>
+    public event Action<WeaponBehaviour, SceneObject>? Drew;
+
     public PlayerBody Body => field ??= Object.GetInParents<PlayerBody>()!;
     public WeaponType Number => weapon.Type;
 

@@ -105,7 +105,7 @@ public sealed partial class PlayerController : ITriggerListener
         else if (LevelNumber == 16)
         {
             CrossOff(file);
-            Record.terminal?.SetActive(true);
+            LeadTo(Record.terminal);
             Announce("Access the terminal using the Guard ID and go through the camera feed, search for the informant");
         }
         else if (LevelNumber == 17)

@@ -50,6 +50,48 @@ public sealed class StageRulesTests
         Assert.Equal(new EscapeProgress(2, 1), EscapeProgress.Read(app.Store));
     }
 
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(false, 0, false)]
+    [InlineData(true, 1, false)]
+    public void Only_the_guided_stage_walks_a_first_timer_through_his_first_steps(
+        bool guided,
+        int tutorialShown,
+        bool offered
+    )
+    {
+        using var app = TestStage.Start(
+            build: stage =>
+            {
+                if (guided)
+                    stage.GuidedLesson();
+            },
+            save: store => store.SetInt(StoreKeys.TutorialShown, tutorialShown)
+        );
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        Assert.Equal(offered, app.Ui.FindButton("Go") is { IsUsable: true });
+    }
+
+    [Fact]
+    public void The_first_runs_tips_show_until_they_have_been_read_once()
+    {
+        using (var app = TestStage.Start(save: store => store.SetInt(StoreKeys.TutorialShown, 0)))
+        {
+            using var scope = app.Enter();
+            app.PlaySeconds(1);
+            app.Click("Play");
+            Assert.Equal(1, app.Store.GetInt(StoreKeys.TutorialShown));
+        }
+        using (var app = TestStage.Start())
+        {
+            using var scope = app.Enter();
+            app.PlaySeconds(1);
+            Assert.False(app.Ui.FindButton("Play") is { IsUsable: true });
+            Assert.True(app.Game().Gameplay_Panel.IsActive);
+        }
+    }
+
     [Fact]
     public void A_stored_stage_that_names_nothing_goes_back_to_the_menu()
     {
@@ -99,6 +141,85 @@ public sealed class StageRulesTests
         var moved = app.Escaper().Object.Position - start;
         var right = app.Stage.MainCamera!.Object.Right;
         Assert.True(Vector3.Dot(moved, right) > 0.8f, $"moved {moved} with the screen's right {right}");
+    }
+
+    [Fact]
+    public void Lying_down_on_its_key_makes_the_stick_crawl_him_and_the_same_key_stands_him_up()
+    {
+        using var app = TestStage.Start();
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        var player = app.Escaper();
+        player.Turn_off_stealthMode();
+        app.Input.Tap(Key.X);
+        app.PlaySeconds(1);
+        Assert.True(player.Crawl_Check);
+        var start = player.Object.Position;
+        app.Input.Press(Key.W);
+        app.PlaySeconds(1.5f);
+        var animator = player.Player_Anim;
+        Assert.Contains("Crawl", animator.CurrentState());
+        Assert.InRange(Vector3.Distance(start, player.Object.Position), 0.3f, 4);
+        app.Input.Release(Key.W);
+        app.Input.Tap(Key.X);
+        app.PlaySeconds(1);
+        Assert.False(player.Crawl_Check);
+        Assert.Equal("Poses", animator.CurrentState());
+    }
+
+    [Fact]
+    public void A_camera_pulled_in_goes_back_out_to_its_far_point_once_the_way_is_clear()
+    {
+        using var app = TestStage.Start();
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        var checker = app.World.First<Cam_Collison_Checker>()!;
+        var lens = checker.Cam;
+        lens.Position = Vector3.Lerp(lens.Position, lens.Parent!.Position, 0.7f);
+        app.Play(2);
+        Assert.True(checker.Move_Chk);
+        app.PlaySeconds(3);
+        Assert.Equal((false, 0f), (checker.Move_Chk, lens.Position.DistanceTo(checker.Far_Pos.Position)));
+    }
+
+    [Fact]
+    public void A_door_opened_at_the_start_has_guards_walk_round_its_leaf_once_it_has_swung()
+    {
+        using var app = TestStage.Start(build: stage =>
+        {
+            stage.Shut(SitePlan.AdminToCourtyard);
+            stage.OpenAtStart(SitePlan.AdminToCourtyard);
+        });
+        using var scope = app.Enter();
+        var door = app.World.First<DoorController>()!;
+        Assert.False(door.DoorObstacle!.Carving);
+        app.PlaySeconds(5);
+        Assert.True(door.Object.Parent!.Require<Gate>().IsOpen);
+        Assert.True(door.DoorObstacle.Carving);
+    }
+
+    [Fact]
+    public void The_pause_panel_sells_the_stages_hints_in_order_until_the_budget_is_spent()
+    {
+        using var app = TestStage.Start(build: stage =>
+        {
+            stage.Hint("First", cost: 1);
+            stage.Hint("Second", cost: 1);
+            stage.Hint("Third", cost: 2);
+        });
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        app.Input.Tap(Key.Escape);
+        app.Play(3);
+        app.Click("Hints");
+        var hints = app.World.First<HintScript>()!;
+        app.Click("Reveal Hint 1");
+        Assert.Equal("Reveal Hint 2", hints.hintPanelText.Text);
+        app.Click("Reveal Hint 2");
+        app.Click("Reveal Hint 3");
+        Assert.Equal((-1, "-1"), (hints.count, hints.hintCount.Text));
+        Assert.All(hints.hints[hints.index].hints, hint => Assert.True(hint.isDone && hint.hintObj.IsActive));
+        Assert.False(app.Ui.FindButton("Reveal Hint 3") is { IsUsable: true });
     }
 
     [Fact]

@@ -68,6 +68,13 @@ public sealed partial class MissionBuilder
         );
     }
 
+    /// <summary>A contact whose talk begins when the player walks up, in the missions whose contacts a touch leaves alone.</summary>
+    public FriendScript Hailed(FriendScript contact)
+    {
+        MeetingWith(contact).Add(new TalkOnArrival { contact = contact });
+        return contact;
+    }
+
     /// <summary>His talk zone is his last child. It carries the mark, and is what the level record knows him by.</summary>
     private FriendScript Friend(Place place, string name, StateMachine moves, string tag, Icon icon)
     {

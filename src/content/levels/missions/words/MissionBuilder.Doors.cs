@@ -44,8 +44,10 @@ public sealed partial class MissionBuilder
     /// <summary>An inmate whose talk sends the player to look someone up. Returns his talk zone.</summary>
     public SceneObject FriendlyInmate(Place place, string name, params Line[] lines)
     {
-        var inmate = Inmate(place);
-        inmate.friendPlayer = true;
+        var look = Faces.GetValueOrDefault(name) ?? Looks.Inmates[inmatesWritten++ % Looks.Inmates.Count];
+        var (person, animator) = Person(name, place, look, PersonMachines.Caller);
+        MakeSolid(person);
+        var inmate = person.Add(new Prisoner_State { P_Anim = animator, friendPlayer = true });
         var zone = InTurn(Mark(Zone("Talk zone", place, TalkRadius), Icons.Talk));
         zone.Add(new ColliderDe { c_detect = ColliderDe.ColliderDetection.OtherPlayer, p_State = inmate });
         inmate.Object.Add(

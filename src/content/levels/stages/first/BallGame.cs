@@ -9,6 +9,8 @@ internal sealed class BallGame() : EscapeStage(1, 2, TimeOfDay.Dusk)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Ball court", minutes: 3);
+        stage.Hint("Take the guard who walks the far line first, while his back is turned.");
+        stage.Hint("Keep clear of the camera's patch by the west door: go round it, never across.", cost: 2);
         stage.Lesson(
             "A camera's patch on the floor ends the stage at a step. Walls by the way offer cover: press Space."
         );

@@ -9,6 +9,8 @@ internal sealed class DarkCorridor() : EscapeStage(1, 5, TimeOfDay.Night)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Dark corridor", minutes: 3);
+        stage.Hint("Put the goggles on with N: the arrow leads to the switch box by Block B.");
+        stage.Hint("Cut the wire that the hack marks; three wrong cuts sound the alarm.", cost: 2);
         stage.Lesson("Lasers show only through the goggles (N). Their switch box opens the wire-cut hack.");
         stage.StartAt(Corridor.Middle.Moved(right: 6).Facing(Side.East));
         stage.Shut(

@@ -9,6 +9,8 @@ internal sealed class DogRun() : EscapeStage(1, 7)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Dog run", minutes: 3.5f);
+        stage.Hint("A dog's ring is all it needs: keep out of it, whatever your pace.");
+        stage.Hint("Go round behind the generator to reach the guards at the van and the cars.", cost: 2);
         stage.Lesson("Dogs notice you by nose within their ring, however you move.");
         stage.StartAt(MotorPool.NorthWestCorner);
         stage.Shut(SitePlan.EastWingToMotorPool, SitePlan.AdminEastDoor, MotorPool.KennelGate);

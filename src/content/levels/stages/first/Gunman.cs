@@ -9,6 +9,8 @@ internal sealed class Gunman() : EscapeStage(1, 10)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Gunman", minutes: 3);
+        stage.Hint("The gunman at the punch bag shoots far: come at him along the wall behind him.");
+        stage.Hint("Take him first, and his pistol is yours.", cost: 2);
         stage.Lesson("A guard with a pistol shoots from across the room. Keep out of his cone.");
         stage.StartAt(Gym.SouthWestCorner);
         stage.Shut(SitePlan.CorridorToGym, Gym.Door);

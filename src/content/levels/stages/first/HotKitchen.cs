@@ -6,9 +6,14 @@ namespace Yardbird.Content.Stages;
 /// </summary>
 internal sealed class HotKitchen() : EscapeStage(1, 16)
 {
+    /// <summary>The key lies in view of a window: it can be taken only once every guard is down.</summary>
+    private const float KeyWatchedFor = 0.9f;
+
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Hot kitchen", minutes: 3.5f);
+        stage.Hint("The lasers' switch box is behind the ranges.");
+        stage.Hint("Take the guard at the fridge last: he has no weapon.", cost: 2);
         stage.StartAt(Kitchen.EastEnd);
         stage.Shut(SitePlan.KitchenBackDoor);
         var grid = Kitchen.ByBackDoor.Moved(ahead: 1.5f);
@@ -16,6 +21,7 @@ internal sealed class HotKitchen() : EscapeStage(1, 16)
         stage.Post(Kitchen.AtWorktop.Facing(Side.North), "Knife");
         stage.Post(Kitchen.AtSink, "Knife");
         stage.Post(Kitchen.AtFridge, "Unarmed");
+        stage.Window(Kitchen.ByBackDoor, radius: KeyWatchedFor);
         stage.Key(Kitchen.ByBackDoor);
     }
 }

@@ -9,6 +9,8 @@ internal sealed class NightPatrol() : EscapeStage(1, 8, TimeOfDay.Night)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Night patrol", minutes: 3);
+        stage.Hint("Keep behind the bus stop and off the road: the headlights watch it.");
+        stage.Hint("Wait for the walking guard to head for the gate, then follow him.", cost: 2);
         stage.Lesson("Patrol cars watch the road with their headlights, and one calls the others.");
         stage.StartAt(Street.BehindBusStop);
         stage.PoliceCar(Street.EastRoad.Moved(ahead: 4).Facing(Side.West));

@@ -6,9 +6,14 @@ namespace Yardbird.Content.Stages;
 /// </summary>
 internal sealed class PumpRoom() : EscapeStage(1, 19, TimeOfDay.Night)
 {
+    /// <summary>The key lies in view of a window: it can be taken only once every guard is down.</summary>
+    private const float KeyWatchedFor = 1.5f;
+
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Pump room", minutes: 4);
+        stage.Hint("The older guard at the switchgear listens: keep to stealth near him.");
+        stage.Hint("The lasers at the south end have their box in the west aisle.", cost: 2);
         stage.StartAt(PumpHall.NorthWestCorner);
         stage.Shut(PumpHall.NorthDoor, PumpHall.EastDoor, PumpHall.SouthDoor);
         stage.SweepingCamera(PumpHall.Camera);
@@ -17,6 +22,7 @@ internal sealed class PumpRoom() : EscapeStage(1, 19, TimeOfDay.Night)
         stage.OldGuard(PumpHall.AtSwitchgear, "Knife");
         stage.Post(PumpHall.BetweenPumps, "Knife");
         stage.Post(PumpHall.EastAisle.Facing(Side.East), "Pistol");
+        stage.Window(PumpHall.AtDesk.Moved(ahead: -0.8f), radius: KeyWatchedFor);
         stage.Key(PumpHall.AtDesk.Moved(ahead: -0.8f));
     }
 }

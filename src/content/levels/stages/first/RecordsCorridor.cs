@@ -11,6 +11,8 @@ internal sealed class RecordsCorridor() : EscapeStage(1, 13, TimeOfDay.Night)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Records corridor", minutes: 4);
+        stage.Hint("The lasers cross the crossroads; their switch box is behind the lockers.");
+        stage.Hint("Wait for the guard at the camera room to look away before crossing.", cost: 2);
         stage.StartAt(AdminCorridor.WestEnd);
         stage.Shut(
             SitePlan.AdminWestDoor,

@@ -9,6 +9,8 @@ internal sealed class Rifleman() : EscapeStage(1, 11, TimeOfDay.Dusk)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Rifleman", minutes: 3);
+        stage.Hint("The older guard at the lathe listens: never run past him.");
+        stage.Hint("The rifleman at the drills faces east; reach him from the west.", cost: 2);
         stage.Lesson("A rifleman reaches further still. The older guard by the lathe is listening.");
         stage.StartAt(Workshop.AtToolRack.Facing(Side.East));
         stage.Shut(Workshop.Door, Workshop.WestLaundryDoor, Workshop.EastLaundryDoor);

@@ -10,6 +10,8 @@ internal sealed class SickBay() : EscapeStage(1, 15)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Sick bay", minutes: 4);
+        stage.Hint("The camera over the desk sweeps the ward: move while it looks away.");
+        stage.Hint("Hide behind the curtain until the guards' cones pass.", cost: 2);
         stage.StartAt(Infirmary.WestEnd);
         stage.Shut(SitePlan.InfirmaryBackDoor, Library.InfirmaryDoor);
         stage.SweepingCamera(Infirmary.CameraMount);

@@ -11,6 +11,9 @@ internal sealed class SilentCorridor() : EscapeStage(1, 1)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Silent corridor", minutes: 3);
+        stage.Hint("The guard faces east and never turns: walk straight up behind him.");
+        stage.Hint("The lock point is the amber ring at the west gate. Step into it to pick the lock.", cost: 2);
+        stage.GuidedLesson();
         stage.Lesson("A guard with his back to you can be taken down: come up behind him and press E.");
         stage.StartAt(Corridor.OutsideCanteen);
         stage.Shut(

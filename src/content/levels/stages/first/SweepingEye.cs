@@ -11,6 +11,8 @@ internal sealed class SweepingEye() : EscapeStage(1, 6)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Sweeping eye", minutes: 3);
+        stage.Hint("Cross behind the camera's sweep, as it turns away from you.");
+        stage.Hint("The hedge gives cover while the patrolling guard walks past.", cost: 2);
         stage.Lesson("A sweeping camera stops when it sees you, and sends an officer after you.");
         stage.StartAt(Courtyard.NorthWestCorner.Facing(Side.South));
         stage.Shut(SitePlan.AdminToCourtyard, SitePlan.CorridorToCourtyard, Courtyard.CourtGate, Courtyard.WeightsGate);

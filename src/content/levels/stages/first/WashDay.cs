@@ -11,6 +11,8 @@ internal sealed class WashDay() : EscapeStage(1, 3)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Wash day", minutes: 3);
+        stage.Hint("Stay in stealth near the older guard by the door: he hears running feet.");
+        stage.Hint("Wait behind the sheets for the guard at the dryers to turn away.", cost: 2);
         stage.Lesson("Older guards listen for running feet. A lock point opens its lock: step into the ring.");
         stage.StartAt(Laundry.WestEnd);
         stage.Shut(Laundry.Door, Workshop.WestLaundryDoor, Workshop.EastLaundryDoor);

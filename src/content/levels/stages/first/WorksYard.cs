@@ -10,6 +10,8 @@ internal sealed class WorksYard() : EscapeStage(1, 17, TimeOfDay.Dusk)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Works yard", minutes: 3);
+        stage.Hint("In the fog, watch the cones on the ground rather than the guards.");
+        stage.Hint("The gunman at the barrels sees far: come at him round the container.", cost: 2);
         stage.StartAt(Courtyard.SouthWestCorner.Facing(Side.East));
         stage.Shut(
             SitePlan.AdminToCourtyard,

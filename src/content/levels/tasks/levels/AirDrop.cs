@@ -1,0 +1,24 @@
+using Yardbird.Game.Modes;
+
+namespace Yardbird.Content.Tasks;
+
+/// <summary>A helicopter lets three men down its rope; two must fall to the submachine gun and one to a grenade.</summary>
+internal sealed class AirDrop() : TaskLevel(4)
+{
+    public override string Title => "Air drop";
+
+    internal override void Build(TaskBuilder level)
+    {
+        level.Brief("A helicopter is bringing men in over the motor pool. Meet them with the MP5 and a grenade.");
+        level.Meta.levelType = TypeOfLevel.levelWithConditions;
+        (level.Meta.initialGun, level.Meta.gunType) = (InitialGun.MP5, GunType.MP5);
+        level.Conditions.isGiveInitialSpecialGun = true;
+        (level.Conditions.isKillEnemies, level.Conditions.totalEnemies) = (true, 3);
+        level.Conditions.isKillWithSpecificGun = true;
+        (level.Conditions.specificGunKillCount, level.Conditions.specificGunName) = (2, "MP5");
+        (level.Conditions.isKillWithGrenade, level.Conditions.grenadeKillEnemyCount) = (true, 1);
+        level.StartAt(MotorPool.WingDoor.Moved(ahead: 2));
+        level.Weapon(MotorPool.WingDoor.Moved(ahead: 4), WeaponType.Grenade);
+        level.RopeDrop(MotorPool.SouthEastCorner.Moved(ahead: -60), MotorPool.Centre, enemies: 3, afterSeconds: 2);
+    }
+}

@@ -1,0 +1,67 @@
+using Yardbird.Game.Core;
+using Yardbird.Game.Modes;
+
+namespace Yardbird.Tests.Content.Scenes.Tasks;
+
+public sealed class HudTests
+{
+    [Theory]
+    [InlineData(7, 30, "7/30", 7 / 30f)]
+    [InlineData(0, 0, "0/0", 0)]
+    public void TheAmmunitionBarShowsWhatIsLoadedOfWhatIsHeld(int left, int total, string text, float fill)
+    {
+        var app = TestTask.Start(_ => { });
+        using var scope = app.Enter();
+        var ui = app.TaskUi();
+        ui.updateAmmoInfo(left, total);
+        Assert.Equal((text, fill), (ui.ammoText.Text, ui.ammoFillImage.Fill));
+    }
+
+    [Fact]
+    public void TheSoundSwitchAndTheLookSpeedAreKept()
+    {
+        var app = TestTask.Start(_ => { });
+        using var scope = app.Enter();
+        var ui = app.TaskUi();
+        app.Store.SetInt(UIControllerNew.SoundKey, 5);
+        ui.soundsBtnOnClick();
+        Assert.Equal((1, 1f), (app.Store.GetInt(UIControllerNew.SoundKey), app.Audio.Listener.Volume));
+        ui.soundsBtnOnClick();
+        Assert.Equal((0, 0f), (app.Store.GetInt(UIControllerNew.SoundKey), app.Audio.Listener.Volume));
+        ui.sensitivityslider.Value = 0.8f;
+        Assert.Equal(0.8f, app.Store.GetFloat(StoreKeys.Sensitivity), 3);
+        Assert.Equal(0.8f, app.Store.GetFloat(UIControllerNew.SliderKey), 3);
+        Assert.Equal(0.8f, app.TaskPlayer().Look.Sensitivity, 3);
+    }
+
+    [Fact]
+    public void LeavingAFrozenScreenRestartsThisTaskMissionAtFullSpeed()
+    {
+        var app = TestTask.Start(_ => { });
+        using (app.Enter())
+        {
+            app.Tasks().pauseGameOnClick();
+            Assert.Equal(0, app.Clock.TimeScale);
+            app.TaskUi().restartLevel();
+        }
+        app.Play(3);
+        Assert.Equal(SceneNames.TaskMission, app.Scenes.Active?.Name);
+        Assert.Equal(1, app.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void TheCountdownShowsWholeSecondsAndHidesItselfWhenItRunsOut()
+    {
+        var app = TestTask.Start(_ => { });
+        using var scope = app.Enter();
+        var ui = app.TaskUi();
+        var timer = ui.timerObj.Require<TimerController>();
+        timer.totalTime = 10;
+        ui.timerObj.SetActive(true);
+        Assert.Equal("10 sec", timer.timerText.Text);
+        app.Play(2);
+        Assert.StartsWith("9 sec", timer.timerText.Text);
+        var frames = app.PlayUntil(() => !ui.timerObj.IsActive, 12);
+        Assert.InRange(frames / 60f, 8.5f, 9.5f);
+    }
+}

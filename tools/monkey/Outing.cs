@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Yardbird.Dev.Monkey;
+
+/// <summary>One stretch of random play, from the start of a scene or level. The same outing always plays the same.</summary>
+internal sealed record Outing(string Destination, int Seed, float Seconds)
+{
+    public string Replay =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"./dev monkey --at {Destination} --seed {Seed} --minutes {Seconds / 60:0.###}"
+        );
+
+    /// <summary>Shares out the minutes among the destinations in turn, each outing of a random length.</summary>
+    public static List<Outing> Plan(IReadOnlyList<string> destinations, double minutes, int seed)
+    {
+        const float Shortest = 60,
+            Longest = 240;
+        var random = new RandomSource(seed);
+        var order = destinations.OrderBy(_ => random.Value()).ToList();
+        List<Outing> outings = [];
+        for (var left = (float)(minutes * 60); left > 0; )
+        {
+            var seconds = Math.Min(left, random.Range(Shortest, Longest));
+            outings.Add(new(order[outings.Count % order.Count], random.Range(0, int.MaxValue), seconds));
+            left -= seconds;
+        }
+        return outings;
+    }
+}
