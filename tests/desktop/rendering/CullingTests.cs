@@ -74,6 +74,44 @@ public sealed class CullingTests
     }
 
     [Fact]
+    public void SceneryIsClusteredByWhereItStandsAndSortedAgainOnlyWhenRenderersComeOrGo()
+    {
+        using var app = TestApp.Empty();
+        using var scope = app.Enter();
+        var box = new MeshBuilder().Box(default, Vector3.One).ToMesh();
+        MeshRenderer Place(Vector3 at, bool isStatic) =>
+            app.World.Create("Piece", at).Add(new MeshRenderer(box) { IsStatic = isStatic });
+        var (near, alsoNear, far) = (Place(new(1, 0, 1), true), Place(new(3, 2, 2), true), Place(new(40, 0, 1), true));
+        var walker = Place(new(2, 0, 2), false);
+        var clusters = new SceneryClusters();
+
+        clusters.Refresh(app.Stage);
+        var before = clusters.Clusters.ToList();
+        clusters.Refresh(app.Stage);
+
+        Assert.Equal(before, clusters.Clusters);
+        Assert.Equal(
+            [
+                [near, alsoNear],
+                [far],
+            ],
+            before.Select(cluster => cluster.Members)
+        );
+        Assert.True(before[0].Bounds.Contains(alsoNear.WorldBounds.Max));
+        Assert.Equal([walker], clusters.Moving);
+
+        far.Object.Destroy();
+        app.Tick();
+        clusters.Refresh(app.Stage);
+        Assert.Equal(
+            [
+                [near, alsoNear],
+            ],
+            clusters.Clusters.Select(cluster => cluster.Members)
+        );
+    }
+
+    [Fact]
     public void FromAfarSmallPiecesGoButAFinelyCutWallStaysWhole()
     {
         var builder = new MeshBuilder().Subdivide(0.1f).Box(default, new(2, 2, 1));

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Yardbird.Desktop.Rendering;
 
 /// <summary>One mesh that a camera can see. The distance is to the nearest point of its bounds.</summary>
@@ -31,6 +33,13 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
 
     private readonly List<Candidate> candidates = [];
     private readonly OcclusionMap walls = new();
+    private readonly SceneryClusters scenery = new();
+
+    /// <summary>For each cluster, whether it is out of the view at hand, or hidden in it.</summary>
+    private readonly List<bool> hidden = [];
+
+    /// <summary>The clusters in the view at hand, with their distances.</summary>
+    private readonly List<(float Distance, Cluster Cluster)> inView = [];
 
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
     public List<DrawItem> Solid { get; } = [];
@@ -48,14 +57,16 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
         Figures.Clear();
         SeeThrough.Clear();
         ShadowedOnFloor.Clear();
+        candidates.Clear();
         var frustum = new Frustum(view.WorldToClip);
-        FindCandidates(view, frustum);
-
         walls.Begin(view.WorldToClip, view.Eye, view.Camera.Near);
-        if (view.HasPerspective)
-            RaiseWalls(view);
+        WeighScenery(view, frustum);
+        foreach (var renderer in scenery.Moving)
+            Weigh(view, frustum, renderer, null);
         foreach (var candidate in candidates)
         {
+            if (candidate.IsHidden || (candidate.Cluster is { } cluster && hidden[cluster.Index]))
+                continue;
             var (renderer, bounds) = (candidate.Renderer, candidate.Bounds);
             var shadowed =
                 HasFloorShadow(renderer)
@@ -69,6 +80,9 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
             if (seen)
                 ListFor(item).Add(item);
         }
+        NearerFirst.Sort(Solid);
+        NearerFirst.Sort(Figures);
+        NearerFirst.Sort(SeeThrough);
         SeeThrough.Reverse();
     }
 
@@ -78,16 +92,55 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
         : walls.Open(view.Camera.Far) is { } cells ? OcclusionMap.Covering(cells, view.Area)
         : null;
 
-    /// <summary>All go up before anything is judged, as a room's bounds may well be nearer than its own outer wall's.</summary>
-    private void RaiseWalls(View view)
+    /// <summary>
+    /// Cluster by cluster, the nearest first, raising the walls of each before the next is judged: a cluster that the
+    /// walls hide by then is passed over whole. As walls only go up, what is hidden stays so.
+    /// </summary>
+    private void WeighScenery(View view, Frustum frustum)
     {
-        foreach (var (renderer, model, bounds, _, _) in candidates)
-            if (
-                model is { Facings.Occluders: [_, ..] occluders }
-                && DrawItem.IsSolidFor(renderer)
-                && !walls.Hides(bounds)
-            )
+        scenery.Refresh(view.Stage);
+        hidden.Clear();
+        inView.Clear();
+        foreach (var cluster in scenery.Clusters)
+        {
+            var distance = Distance(view, cluster.Bounds);
+            var unseen = distance > cluster.DrawDistance || !frustum.Touches(cluster.Bounds);
+            hidden.Add(unseen);
+            if (!unseen)
+                inView.Add((distance, cluster));
+        }
+        CollectionsMarshal.AsSpan(inView).Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (_, cluster) in inView)
+        {
+            if (view.HasPerspective && walls.Hides(cluster.Bounds))
+            {
+                hidden[cluster.Index] = true;
+                continue;
+            }
+            var first = candidates.Count;
+            foreach (var renderer in cluster.Members)
+                Weigh(view, frustum, renderer, cluster);
+            var members = CollectionsMarshal.AsSpan(candidates)[first..];
+            members.Sort(new NearerFirst());
+            if (view.HasPerspective)
+                RaiseWalls(view, members);
+        }
+    }
+
+    /// <summary>All of a cluster's go up before its members are judged, as a room's bounds may well be nearer than its own outer wall's.</summary>
+    private void RaiseWalls(View view, Span<Candidate> members)
+    {
+        foreach (ref var member in members)
+        {
+            var renderer = member.Renderer;
+            if (member.Model is not { Facings.Occluders: [_, ..] occluders } || !DrawItem.IsSolidFor(renderer))
+                continue;
+            // Walls only go up, so what they hide now needn't be judged again.
+            if (walls.Hides(member.Bounds))
+                member = member with { IsHidden = true };
+            else
                 walls.Add(occluders, renderer.Object.WorldMatrix, renderer.Object.ToLocal(view.Eye));
+        }
     }
 
     /// <summary>With the mesh that a moving thing has made for the picture, unless it has made none.</summary>
@@ -110,32 +163,40 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
         : item.Renderer is SkinnedMeshRenderer ? Figures
         : Solid;
 
-    private void FindCandidates(View view, Frustum frustum)
+    private static float Distance(View view, Bounds bounds) =>
+        Vector3.Clamp(view.Eye, bounds.Min, bounds.Max).DistanceTo(view.Eye);
+
+    /// <summary>Lists a renderer if it may be in view.</summary>
+    private void Weigh(View view, Frustum frustum, MeshRenderer renderer, Cluster? cluster)
     {
-        candidates.Clear();
-        foreach (var renderer in view.Stage.Meshes)
-        {
-            if (renderer.Tint.A <= 0 || !view.Camera.Sees.Contains(renderer.Object.Layer))
-                continue;
-            var bounds = renderer.WorldBounds;
-            var distance = Vector3.Clamp(view.Eye, bounds.Min, bounds.Max).DistanceTo(view.Eye);
-            if (
-                distance > renderer.DrawDistance
-                || !frustum.Touches(HasFloorShadow(renderer) ? bounds.Grown(FloorShadowReach) : bounds)
-            )
-                continue;
-            var rank = distance + ShareOfMiddle * bounds.Centre.DistanceTo(view.Eye);
-            // Scenery is there to hide what is behind it. What moves may make its mesh when asked, so it is asked
-            // only once the walls have been judged.
-            if (!renderer.IsStatic)
-                candidates.Add(new(renderer, null, bounds, distance, rank));
-            else if (!renderer.Mesh.Indices.IsEmpty)
-                candidates.Add(new(renderer, models[renderer.Mesh].Arranged(renderer), bounds, distance, rank));
-        }
-        candidates.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        if (renderer.Tint.A <= 0 || !view.Camera.Sees.Contains(renderer.Object.Layer))
+            return;
+        var bounds = renderer.WorldBounds;
+        var distance = Distance(view, bounds);
+        if (
+            distance > renderer.DrawDistance
+            || !frustum.Touches(HasFloorShadow(renderer) ? bounds.Grown(FloorShadowReach) : bounds)
+        )
+            return;
+        var rank = distance + ShareOfMiddle * bounds.Centre.DistanceTo(view.Eye);
+        // Scenery is there to hide what is behind it. What moves may make its mesh when asked, so it is asked
+        // only once the walls have been judged.
+        if (!renderer.IsStatic)
+            candidates.Add(new(renderer, null, bounds, distance, rank, cluster));
+        else if (!renderer.Mesh.Indices.IsEmpty)
+            candidates.Add(new(renderer, models[renderer.Mesh].Arranged(renderer), bounds, distance, rank, cluster));
     }
 
     private static bool HasFloorShadow(MeshRenderer renderer) => renderer is { StandsOnFloor: true, CastsShadow: true };
+
+    private readonly struct NearerFirst : IComparer<Candidate>, IComparer<DrawItem>
+    {
+        public int Compare(Candidate a, Candidate b) => a.Rank.CompareTo(b.Rank);
+
+        public int Compare(DrawItem a, DrawItem b) => a.Rank.CompareTo(b.Rank);
+
+        public static void Sort(List<DrawItem> items) => CollectionsMarshal.AsSpan(items).Sort(new NearerFirst());
+    }
 
     /// <summary>Something that may be in view, before the walls are judged.</summary>
     /// <param name="Model">Only for scenery.</param>
@@ -144,6 +205,11 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
         Model? Model,
         Bounds Bounds,
         float Distance,
-        float Rank
-    );
+        float Rank,
+        Cluster? Cluster
+    )
+    {
+        /// <summary>Known to be behind walls already.</summary>
+        public bool IsHidden { get; init; }
+    }
 }

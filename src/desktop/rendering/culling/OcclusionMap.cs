@@ -67,14 +67,15 @@ internal sealed class OcclusionMap
         var (bottom, top) = (Cell(seen.Min.Y - 1.5f, Height), Cell(seen.Max.Y + 1.5f, Height));
         var faces = sight.FacesOf(bounds);
         for (var row = bottom; row < top; row++)
-        for (var column = left; column < right; column++)
-            // A room lies right behind its wall, so at a slant only a look at each cell can tell which is nearer.
-            if (
-                nearness[row * Width + column] is var wall
-                && wall <= seen.Max.Z
-                && wall <= Math.Max(0, faces.NearnessAt(column, row))
-            )
-                return false;
+        {
+            // Most cells of a hidden room lie behind a wall nearer than any of the room: those are passed over
+            // several at a time.
+            var cells = nearness.AsSpan(row * Width + left, Math.Max(0, right - left));
+            for (var at = FirstAtMost(cells, seen.Max.Z); at >= 0; at = Next(cells, at, seen.Max.Z))
+                // A room lies right behind its wall, so at a slant only a look at the cell can tell which is nearer.
+                if (cells[at] <= Math.Max(0, faces.NearnessAt(left + at, row)))
+                    return false;
+        }
         return true;
     }
 
@@ -90,10 +91,13 @@ internal sealed class OcclusionMap
         for (var row = 0; row < Height; row++)
         {
             var cells = nearness.AsSpan(row * Width, Width);
-            var first = cells.IndexOfAnyInRange(0, nearest);
+            var first = FirstAtMost(cells, nearest);
             if (first < 0)
                 continue;
-            (left, right) = (Math.Min(left, first), Math.Max(right, cells.LastIndexOfAnyInRange(0, nearest) + 1));
+            var last = first;
+            for (var at = first; at >= 0; at = Next(cells, at, nearest))
+                last = at;
+            (left, right) = (Math.Min(left, first), Math.Max(right, last + 1));
             (bottom, top) = (Math.Min(bottom, row), row + 1);
         }
         return right == 0
@@ -114,6 +118,24 @@ internal sealed class OcclusionMap
         var (x, y) = (Across(cells.Left), Up(cells.Bottom));
         return new(x, y, Across(cells.Right) - x, Up(cells.Top) - y);
     }
+
+    /// <summary>The first of some cells whose wall is no nearer than this, or -1.</summary>
+    private static int FirstAtMost(ReadOnlySpan<float> cells, float most)
+    {
+        var (at, limit) = (0, new Vector<float>(most));
+        while (
+            at + Vector<float>.Count <= cells.Length
+            && !Vector.LessThanOrEqualAny(new Vector<float>(cells[at..]), limit)
+        )
+            at += Vector<float>.Count;
+        for (; at < cells.Length; at++)
+            if (cells[at] <= most)
+                return at;
+        return -1;
+    }
+
+    private static int Next(ReadOnlySpan<float> cells, int after, float most) =>
+        FirstAtMost(cells[(after + 1)..], most) is var next and >= 0 ? after + 1 + next : -1;
 
     private void ClipAndFill(ReadOnlySpan<Vector4> corners)
     {
