@@ -72,4 +72,21 @@ public sealed class StageTouchTests
         app.PlayUntil(() => camera.IsWatching, withinSeconds: 125);
         Assert.All(cones, cone => Assert.True(cone.Object.IsActive));
     }
+
+    [Fact]
+    public void A_watched_window_lets_the_player_by_once_the_last_guard_is_down()
+    {
+        using var app = TestStage.Start(build: stage =>
+        {
+            stage.Post(Yard.Moved(ahead: 30));
+            stage.Window(Yard.Moved(ahead: 3));
+        });
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        app.Game().Enemy_Count(app.Game().Guards[0].Object);
+        app.Input.Press(Key.W);
+        app.PlaySeconds(4);
+        Assert.False(app.Game().Lvl_Failed.IsActive);
+        Assert.False(app.World.Find("Window")!.Require<Collider>().Enabled);
+    }
 }
