@@ -33,13 +33,32 @@ internal static class Autoplay
             if (seed != Hosts.UsualSeed && walkthrough.LongestDawdle > 0)
                 pilot.Do(Dawdle(pilot, new RandomSource(seed).Range(0, walkthrough.LongestDawdle)));
             foreach (var errand in walkthrough.Play(pilot))
-                pilot.Do(errand);
+                if (!Attempt(pilot, errand))
+                    break;
             pilot.Do(pilot.WaitUntil("the level is won", () => false, patience: LastWait(pilot)));
             throw new UnreachableException();
         }
         catch (RunEnded ended)
         {
             return ended.Ending;
+        }
+    }
+
+    /// <summary>
+    /// Does an errand, and says whether the walkthrough goes on. A reckless run that can't finish one gives up the plan
+    /// and sits the level out, so the level shows what it does to a player who got nowhere.
+    /// </summary>
+    private static bool Attempt(Pilot pilot, Errand errand)
+    {
+        try
+        {
+            pilot.Do(errand);
+            return true;
+        }
+        catch (RunEnded ended) when (pilot.IsReckless && ended.Ending.Verdict == Verdict.Stuck)
+        {
+            pilot.Hands.LetGo();
+            return false;
         }
     }
 

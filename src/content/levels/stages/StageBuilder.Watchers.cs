@@ -9,6 +9,7 @@ internal sealed partial class StageBuilder
 {
     private const float CameraRange = 8;
     private const float CarRange = 9;
+    private const float HackReach = 0.9f;
 
     public List<SceneObject> PoliceCars { get; } = [];
 
@@ -29,7 +30,8 @@ internal sealed partial class StageBuilder
 
     /// <summary>A camera on a wall that sweeps the floor below it, and sends an officer when it sees the player.</summary>
     /// <param name="wide">Sweeps far to each side of where it faces, slowly; otherwise a short arc to its right.</param>
-    public CCTV_CAM SweepingCamera(Perch mount, bool wide = true, Place? officerFrom = null)
+    /// <param name="hackFrom">Where its wiring box stands, at which the player can blind it for a while.</param>
+    public CCTV_CAM SweepingCamera(Perch mount, bool wide = true, Place? officerFrom = null, Place? hackFrom = null)
     {
         var holder = Point("Sweeping camera", mount);
         var turner = holder.CreateChild(wide ? CCTV_CAM.WideSweep : CCTV_CAM.NarrowSweep);
@@ -62,7 +64,24 @@ internal sealed partial class StageBuilder
             }
         );
         camera.Object.Add(new OfficerOnSight(camera));
+        if (hackFrom is { } box)
+            WiringBox(camera, box);
         return camera;
+    }
+
+    private void WiringBox(CCTV_CAM camera, Place place)
+    {
+        var box = Volume("Camera's wiring box", place, HackReach);
+        DeviceProps.Keypad.ShowOn(box.CreateChild("Box", Vector3.Up * 1.2f));
+        box.Add(
+            new MinimapIcon
+            {
+                Sprite = Icons.Camera,
+                Colour = Palette.Amber,
+                Size = 12,
+            }
+        );
+        Hud.HackBoxes.Add(box.Add(new CameraHackBox { Camera = camera }));
     }
 
     /// <summary>A police car with its driver by the door, whose headlights see far down the road.</summary>

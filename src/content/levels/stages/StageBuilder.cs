@@ -31,6 +31,9 @@ internal sealed partial class StageBuilder
         Brief($"{name}. The clock gives you {minutes * 60:0} seconds.");
     }
 
+    /// <summary>Gives the stage's locks a clock of their own, shown under the stage's, which ends the stage as that one does.</summary>
+    public void LockClock(float seconds) => Record.Door_LockPick_Time = seconds;
+
     public void StartAt(Place place) => Record.PlayerStartPosition = Point("Start", place);
 
     /// <summary>What the stage's card says before it starts.</summary>

@@ -114,6 +114,8 @@ public static class StageScene
         };
         stage.Build(words);
         words.Finish();
+        if (table[stage.Index].Door_LockPick_Time > 0)
+            game.Lk = game.Lock_Txt?.Object;
         game.P_Cruiser = [.. words.PoliceCars];
         foreach (var car in words.PoliceCars)
             car.Require<Enemy_Behaviour>().Alerted += game.Alert_AllCrusiers;

@@ -88,6 +88,13 @@ internal sealed class StageHud
     public Button Takedown { get; private set; } = null!;
     public Button Cover { get; private set; } = null!;
 
+    /// <summary>The wiring boxes of the stage's cameras; the one that the player stands at offers its hack.</summary>
+    public List<CameraHackBox> HackBoxes { get; } = [];
+
+    private CameraHackBox? OfferedHack() => HackBoxes.FirstOrDefault(box => box.Exists() && box.IsOffered);
+
+    private void HackTheCamera() => OfferedHack()?.Hack();
+
     private static void AddStatus(UiElement play, Game_Controller game, Player_BehaviourController player)
     {
         var left = play.Column(6).Sized(280, 0).At(Anchor.TopLeft, Plates.Margin, Plates.Margin);
@@ -134,6 +141,8 @@ internal sealed class StageHud
         Takedown.ShownWhile(() => IsWithinReach(player));
         Cover = play.Prompt("Take cover", Icons.Cover, Key.Space).At(Anchor.Bottom, y: 180).OnClick(player.Find_Cover);
         AddInCover(play, player);
+        var hack = play.Prompt("Hack the camera", Icons.Camera, Key.E).At(Anchor.Bottom, y: 120).OnClick(HackTheCamera);
+        hack.ShownWhile(() => OfferedHack() is not null && !IsWithinReach(player));
         Cover.Object.Name = Player_BehaviourController.TakeCoverButton;
         Cover.ShownWhile(() => player.CoverSpot.IfExists() is not null && !player.In_Cover);
 

@@ -79,11 +79,17 @@ public sealed partial class Player_BehaviourController
     {
         (In_Cover, InCoverTurn_Check) = (false, false);
         InCover_Idle();
+        ShowTheButtonsHiddenInCover();
+        WallGrab_Chk = false;
+        Unarmed();
+    }
+
+    /// <summary>Every button that cover hid comes back, but the cover button: it is offered again at a wall.</summary>
+    private void ShowTheButtonsHiddenInCover()
+    {
         foreach (var button in Btns)
             if (button.Exists() && button.Name != TakeCoverButton)
                 button.SetActive(true);
-        WallGrab_Chk = false;
-        Unarmed();
     }
 
     /// <summary>With his back to the wall, his left is the screen's right.</summary>

@@ -95,11 +95,16 @@ public sealed partial class Player_BehaviourController
     /// <summary>The guard that he grabbed at the wall has been placed: he is out of cover.</summary>
     public void GrabbedGuardPlaced() => (InCoverTurn_Check, In_Cover, WallGrab_Chk) = (false, false, false);
 
-    /// <summary>The guard that he grabbed has dropped: he may move again.</summary>
+    /// <summary>
+    /// The guard that he grabbed has dropped: he may move again, and out of cover his buttons, hidden since he took
+    /// it, come back.
+    /// </summary>
     public void GrabbedGuardFell()
     {
         Btn_PressedChk = false;
         PlayerBehaviour_OnBtnReleased();
+        if (!In_Cover)
+            ShowTheButtonsHiddenInCover();
     }
 
     private void GrabAtTheWall()

@@ -8,7 +8,7 @@ public sealed class ThirdLevel_detector : Component, ITriggerListener
         if (other.Object.Name != ObjectNames.Player || Game_Controller.Instance is not { } game)
             return;
         if (game.Enemies_Killed)
-            Object.Require<BoxCollider>().Enabled = false;
+            Object.Require<Collider>().Enabled = false;
         else
             game.Level_GameOver(EscapeFailures.Window);
     }

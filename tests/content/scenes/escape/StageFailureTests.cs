@@ -57,6 +57,24 @@ public sealed class StageFailureTests
     }
 
     [Fact]
+    public void The_locks_clock_fails_the_stage_and_after_a_revive_can_run_out_again()
+    {
+        using var app = TestStage.Start(
+            build: stage => stage.LockClock(3),
+            save: store => store.SetInt(StoreKeys.Cash, 1200)
+        );
+        var game = app.Game();
+        app.PlaySeconds(1);
+        Assert.StartsWith("Remaining Time : ", game.Lock_Txt!.Text);
+        Assert.Equal(EscapeFailures.Messages["TIME"], app.PlayToFailure());
+
+        app.Click($"Revive for {Game_Controller.ReviveCost} cash");
+        app.Click("Continue");
+        Assert.False(game.Lvl_Failed.IsActive);
+        Assert.Equal(EscapeFailures.Messages["TIME"], app.PlayToFailure(withinSeconds: 10));
+    }
+
+    [Fact]
     public void Without_the_cash_a_revive_is_refused_and_its_button_goes()
     {
         using var app = TestStage.Start(minutes: 0.05f, save: store => store.SetInt(StoreKeys.Cash, 499));

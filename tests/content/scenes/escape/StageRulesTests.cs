@@ -335,14 +335,40 @@ public sealed class StageRulesTests
     {
         using var app = TestStage.Start(build: stage => stage.Cover(Yard.Moved(ahead: 1), length: 1.2f));
         using var scope = app.Enter();
+        TakeCoverAhead(app);
+        Assert.True(app.Escaper().In_Cover);
+        app.Input.Press(Key.A);
+        app.PlayUntil(() => !app.Escaper().In_Cover, withinSeconds: 5);
+    }
+
+    [Fact]
+    public void A_guard_grabbed_from_cover_falls_and_the_players_buttons_come_back()
+    {
+        using var app = TestStage.Start(build: stage =>
+        {
+            stage.Cover(Yard.Moved(ahead: 1));
+            stage.OldGuard(Yard.Moved(ahead: 1.6f, right: 1.2f).Facing(Side.East));
+        });
+        using var scope = app.Enter();
+        TakeCoverAhead(app);
+        var player = app.Escaper();
+        var shown = player.Btns.Count;
+        app.Input.Tap(Key.E);
+        app.PlayUntil(() => player.WallGrab_Chk, withinSeconds: 2);
+        var guard = app.World.First<Enemy_Behaviour1>()!;
+        app.PlayUntil(() => guard.Death_Chk && !player.In_Cover, withinSeconds: 15);
+        app.PlaySeconds(1);
+        Assert.Equal(shown, app.World.Tagged(Tags.Buttons).Count);
+    }
+
+    /// <summary>Walks him up to the wall ahead and puts his back to it.</summary>
+    private static void TakeCoverAhead(App app)
+    {
         app.PlaySeconds(1);
         app.Input.Press(Key.W);
         app.PlayUntil(() => app.Ui.FindButton("Take cover") is { IsUsable: true }, withinSeconds: 5);
         app.Input.Release(Key.W);
         app.Input.Tap(Key.Space);
         app.Play(2);
-        Assert.True(app.Escaper().In_Cover);
-        app.Input.Press(Key.A);
-        app.PlayUntil(() => !app.Escaper().In_Cover, withinSeconds: 5);
     }
 }

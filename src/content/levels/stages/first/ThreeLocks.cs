@@ -12,6 +12,7 @@ internal sealed class ThreeLocks() : EscapeStage(1, 18, TimeOfDay.Night)
     internal override void Build(StageBuilder stage)
     {
         stage.Name("Three locks", minutes: 4);
+        stage.LockClock(225);
         stage.Hint("The keypad's codes are on the computer by the west console.");
         stage.Hint("Pick the west lock first; the keypad by the east gate comes next.", cost: 2);
         stage.Lesson("Three locks, in turn. The keypad's code is on the booth's computer.");
