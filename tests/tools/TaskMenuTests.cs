@@ -20,4 +20,18 @@ public sealed class TaskMenuTests
         Assert.Equal(SceneNames.MainMenu, visit.App.Scenes.Active?.Name);
         Assert.True(save.GetInt(UIControllerNew.DollarsKey) > 0);
     }
+
+    /// <summary>The hostages are saved in the middle of a burst of fire, with the button still down.</summary>
+    [Fact]
+    public void A_level_won_with_the_trigger_held_is_still_left_by_a_click()
+    {
+        using var visit = new Visit(new KeyValueStore());
+        visit.ReachMenu();
+        var task = Walkthrough.Of("task-5")!;
+        Assert.True(visit.Play(task).IsWon);
+
+        task.ReturnToMenu(visit);
+
+        Assert.Equal(SceneNames.MainMenu, visit.App.Scenes.Active?.Name);
+    }
 }

@@ -39,9 +39,16 @@ internal sealed class Pilot : IDisposable
         (Current, Trouble) = (errand, "");
         deadline = frames + (long)(errand.Patience * Clock.FramesPerSecond);
         options.Onlooker?.ErrandBegins(App, errand);
-        errand.Perform();
-        Hands.LetGo();
-        deadline = long.MaxValue;
+        try
+        {
+            errand.Perform();
+        }
+        finally
+        {
+            // Also when the level ends in the middle of it: a button still held would swallow the next click.
+            Hands.LetGo();
+            deadline = long.MaxValue;
+        }
     }
 
     /// <summary>Plays one frame. Throws <see cref="RunEnded"/> once the level is over or patience has run out.</summary>
