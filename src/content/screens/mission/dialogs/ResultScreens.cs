@@ -3,16 +3,17 @@ namespace Yardbird.Content.Screens;
 /// <summary>The two ends of a mission.</summary>
 internal static class ResultScreens
 {
-    public static void AddVictory(DialogStack stack, UIManager ui)
+    public static void AddVictory(DialogStack stack, UIManager ui, LevelNames names)
     {
-        var dialog = stack.Add(out ui.levelCompletedPanel, "Mission complete", "MISSION", stopsTime: false);
+        var dialog = stack.Add(out ui.levelCompletedPanel, names.Won, "MISSION", stopsTime: false);
         var rewards = dialog.Body.Row(12).Tall(124).Aligned(Anchor.Top);
         ui.levelCompleteCashText = Reward(rewards, Icons.Cash, "CASH");
         var experience = Reward(rewards, Icons.Star, "EXPERIENCE");
         rewards.WhenShown(() =>
         {
             var game = GameManager.Current;
-            dialog.Kicker!.Text = $"MISSION {game.levelNo}";
+            dialog.Title.Text = names.Won;
+            dialog.Kicker!.Text = names.KickerFor(game.levelNo);
             experience.Text = $"{game.level.levelXP}";
         });
         dialog.Body.MainButton("Next", Icons.Next).OnClick(ui.Next);
