@@ -8,7 +8,8 @@ internal static class ResultScreens
         var dialog = stack.Add(out ui.levelCompletedPanel, names.Won, "MISSION", stopsTime: false);
         var rewards = dialog.Body.Row(12).Tall(124).Aligned(Anchor.Top);
         ui.levelCompleteCashText = Reward(rewards, Icons.Cash, "CASH");
-        var experience = Reward(rewards, Icons.Star, "EXPERIENCE");
+        // The cover shooter pays in cash alone: a nought would only read as a failure.
+        var experience = Reward(rewards, Icons.Star, "EXPERIENCE", () => GameManager.Current.level.levelXP > 0);
         rewards.WhenShown(() =>
         {
             var game = GameManager.Current;
@@ -39,9 +40,9 @@ internal static class ResultScreens
         dialog.Body.PlainButton("Main menu", Icons.Home, Key.Escape).OnClick(ui.Home);
     }
 
-    private static Label Reward(UiElement row, Icon icon, string name)
+    private static Label Reward(UiElement row, Icon icon, string name, Func<bool>? shownWhile = null)
     {
-        var plate = row.Panel(Plates.Sunken).Sized(214, 116);
+        var plate = row.Panel(Plates.Sunken).Sized(214, 116).ShownWhile(shownWhile ?? (() => true));
         plate.Image(icon, Palette.Amber).Sized(24).At(Anchor.Top, y: 14);
         plate.Label(name, Fonts.Small with { Size = 13 }).Tall(18).At(Anchor.Bottom, y: 12);
         return plate.Label("", Fonts.Heading with { Size = 34 }).Tall(40).At(Anchor.Centre, y: 5);
