@@ -8,14 +8,16 @@ internal static class ResultScreens
         var dialog = stack.Add(out ui.levelCompletedPanel, names.Won, "MISSION", stopsTime: false);
         var rewards = dialog.Body.Row(12).Tall(124).Aligned(Anchor.Top);
         ui.levelCompleteCashText = Reward(rewards, Icons.Cash, "CASH");
-        // The cover shooter pays in cash alone: a nought would only read as a failure.
-        var experience = Reward(rewards, Icons.Star, "EXPERIENCE", () => GameManager.Current.level.levelXP > 0);
+        var experience = Reward(rewards, Icons.Star, "EXPERIENCE");
         rewards.WhenShown(() =>
         {
             var game = GameManager.Current;
             dialog.Title.Text = names.Won;
             dialog.Kicker!.Text = names.KickerFor(game.levelNo);
             experience.Text = $"{game.level.levelXP}";
+
+            // The cover shooter pays in cash alone: a nought would only read as a failure.
+            experience.Object.Parent!.SetActive(game.level.levelXP > 0);
         });
         dialog.Body.MainButton("Next", Icons.Next).OnClick(ui.Next);
         dialog.Body.PlainButton("Replay", Icons.Replay, Key.R).OnClick(() => ui.Replay(isCheckpoint: false));
@@ -40,9 +42,9 @@ internal static class ResultScreens
         dialog.Body.PlainButton("Main menu", Icons.Home, Key.Escape).OnClick(ui.Home);
     }
 
-    private static Label Reward(UiElement row, Icon icon, string name, Func<bool>? shownWhile = null)
+    private static Label Reward(UiElement row, Icon icon, string name)
     {
-        var plate = row.Panel(Plates.Sunken).Sized(214, 116).ShownWhile(shownWhile ?? (() => true));
+        var plate = row.Panel(Plates.Sunken).Sized(214, 116);
         plate.Image(icon, Palette.Amber).Sized(24).At(Anchor.Top, y: 14);
         plate.Label(name, Fonts.Small with { Size = 13 }).Tall(18).At(Anchor.Bottom, y: 12);
         return plate.Label("", Fonts.Heading with { Size = 34 }).Tall(40).At(Anchor.Centre, y: 5);
