@@ -34,6 +34,9 @@ public sealed class CoverPathTests
         path.NextDestination();
         Assert.True(path.IsPathComplete);
         app.PlayUntil(() => GameManager.Current.uiManager.levelCompletedPanel.IsActive, 10);
+        app.Play(30);
+        Assert.Contains("Level complete", app.Ui.ShownTexts());
+        Assert.DoesNotContain("Mission complete", app.Ui.ShownTexts());
     }
 
     [Fact]

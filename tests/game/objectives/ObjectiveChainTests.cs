@@ -81,6 +81,7 @@ public sealed class ObjectiveChainTests
         run.GoTo(Middle);
         run.ReadObjective("Get out");
         Assert.True(run.Game.Player.Object.Position.DistanceTo(Far) < 0.2f);
+        Assert.False(run.Game.fader.IsActive);
 
         run.App.PlaySeconds(4);
         Assert.False(run.Ui.nextDetailsPanel.IsActive);

@@ -22,6 +22,7 @@ public static class ShooterScene
         var blueprint = ThePrison.Blueprint;
         var premises = blueprint.Raise(app, chosen.Time);
         var mission = MissionScene.Stage(app, NoMission, premises, SitePlan.CorridorToCourtyard.Back);
+        (mission.Hud.Names.Won, mission.Hud.Names.Kicker) = ("Level complete", $"COVER SHOOTER {chosen.Number}");
         mission.Hud.ShowMap(mission.Player.Object, blueprint.Map.Area, blueprint.Map.At);
         ShooterSounds.Add(app);
         var panel = ShooterPanel.Add(mission.Hud);

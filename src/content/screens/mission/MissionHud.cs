@@ -42,7 +42,7 @@ public sealed class MissionHud
         Ui.tutorialGroup = Lessons.Group("Tutorial").Hidden().Object;
         Ui.explanatoryTutorials = Lessons.Group("Hints").Object;
 
-        Alerts.AddVerdict(canvas, Ui, isDue: () => Ui.IsLevelOver && !queue.IsShowingAny);
+        Alerts.AddVerdict(canvas, Ui, Names, isDue: () => Ui.IsLevelOver && !queue.IsShowingAny);
 
         LockPanels.Add(front, Ui);
         Fader = Covers.AddFader(front);
@@ -50,6 +50,9 @@ public sealed class MissionHud
     }
 
     public UIManager Ui { get; }
+
+    /// <summary>Read as the level ends, so a scene may rename it once the HUD stands.</summary>
+    public LevelNames Names { get; } = new();
     public LookPad LookPad { get; }
     public Stick Stick { get; }
 
@@ -79,7 +82,7 @@ public sealed class MissionHud
         PauseScreen.Add(stack, Ui);
         ContinuePage.Add(stack, Ui);
         ResultScreens.AddFailure(stack, Ui);
-        ResultScreens.AddVictory(stack, Ui);
+        ResultScreens.AddVictory(stack, Ui, Names);
         Covers.AddLoading(stack, Ui);
     }
 }

@@ -8,6 +8,9 @@ namespace Yardbird.Content.Screens;
 /// </summary>
 internal static class TaskPanels
 {
+    private const float SentenceHeight = 26;
+    private const float SentenceGap = 4;
+
     public static void Add(TaskHud hud, UiElement front, GameControllerNew game)
     {
         var ui = hud.Ui;
@@ -31,13 +34,24 @@ internal static class TaskPanels
         var dialog = stack.Add(out ui.levelStartParent, "Task mission", "BRIEFING", stopsTime: false);
         hud.BriefingTitle = dialog.Title;
         ui.missionDetailText = dialog.Text("", lines: 3);
-        var briefing = dialog.Body.Column(4).Tall(150).Named("Conditions");
+        var briefing = dialog.Body.Column(SentenceGap).Tall(0).Named("Conditions");
         var tasks = stack.Canvas.Object.Add(new ShowLevelTasksInUI());
         (tasks.plantbombObj, tasks.plantBombText) = Sentence(briefing, Icons.Bomb);
         (tasks.totalEnemiesObj, tasks.totalEnemiesText) = Sentence(briefing, Icons.Guard);
         (tasks.headShotObj, tasks.headShotText) = Sentence(briefing, Icons.Crosshair);
         (tasks.gunPropertiesObj, tasks.gunPropertiesText) = Sentence(briefing, Icons.Star);
         (tasks.grenadePropertiesObj, tasks.grenadePropertiesText) = Sentence(briefing, Icons.Throw);
+
+        // A level lists only some of the conditions: the card is as tall as those it shows, with no hole below.
+        SceneObject[] rows =
+        [
+            tasks.plantbombObj,
+            tasks.totalEnemiesObj,
+            tasks.headShotObj,
+            tasks.gunPropertiesObj,
+            tasks.grenadePropertiesObj,
+        ];
+        briefing.EachFrame(() => briefing.Tall(rows.Count(row => row.IsActiveSelf) * (SentenceHeight + SentenceGap)));
         var start = dialog.Body.MainButton("Start", Icons.Play).OnClick(game.startMissionOnClick);
         ui.startMissionBtn = start.Object;
         start.Object.SetActive(false);
@@ -45,9 +59,9 @@ internal static class TaskPanels
 
     private static (SceneObject Row, Label Text) Sentence(Strip briefing, Icon icon)
     {
-        var row = briefing.Row(8).Tall(26);
+        var row = briefing.Row(8).Tall(SentenceHeight);
         row.Image(icon, Palette.Amber).Sized(18);
-        var text = row.Label("", Fonts.Body.Left).Sized(400, 26);
+        var text = row.Label("", Fonts.Body.Left).Sized(400, SentenceHeight);
         row.Object.SetActive(false);
         return (row.Object, text);
     }

@@ -6,6 +6,9 @@ public sealed class EnterTrigger : PlayerTrigger
     private const float FadeSeconds = 2;
     private const float SettleSeconds = 3;
 
+    /// <summary>As long as the fader takes to clear, so that the new objective is read over the new place.</summary>
+    private const float ClearingSeconds = 0.6f;
+
     public Level level;
     public SceneObject? nextPlayePos;
 
@@ -59,10 +62,13 @@ public sealed class EnterTrigger : PlayerTrigger
         inTheDark();
         if (nextPlayePos is not null)
             MovePlayerTo(nextPlayePos);
+
+        // The card would otherwise stand on a black screen: the player first sees where he has been taken.
+        Manager.fader.SetActive(false);
+        yield return Wait.Seconds(ClearingSeconds);
         Announce(messages[0]);
         yield return Wait.Seconds(SettleSeconds);
         then?.Invoke();
-        Manager.fader.SetActive(false);
         Object.SetActive(false);
     }
 

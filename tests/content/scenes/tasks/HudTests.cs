@@ -79,5 +79,6 @@ public sealed class HudTests
         app.PlayUntil(() => timer.timerText.Text.StartsWith("5 sec"), 2);
         Assert.True(timer.isCheckForFastBeep);
         Assert.EndsWith(UIControllerNew.DeadCircleText, timer.timerText.Text);
+        Assert.DoesNotContain("  ", timer.timerText.Text);
     }
 }

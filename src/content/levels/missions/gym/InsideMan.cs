@@ -11,6 +11,9 @@ internal sealed class InsideMan() : Mission(16, TimeOfDay.Day)
 {
     private static readonly Place Hideout = EastPassage.BehindLockers.Facing(Side.East);
 
+    /// <summary>Just inside the locker room's door, looking up the gym past the pillar rather than along it.</summary>
+    private static readonly Place InTheGym = LockerRoom.GymDoor.Front.Moved(ahead: 3.5f);
+
     public override Briefing Briefing { get; } =
         new(
             "Inside man",
@@ -46,7 +49,7 @@ internal sealed class InsideMan() : Mission(16, TimeOfDay.Day)
         var gym = level.Zone("The gym", Gym.Middle);
         var byTheLockers = level.Passage(
             Hideout.Moved(ahead: 1.2f),
-            Gym.SouthWestCorner.Moved(0.6f, 0.4f).Facing(Side.North),
+            InTheGym,
             "Work out on the machine starred on your map",
             next: level.Mark(gym, Icons.Star)
         );

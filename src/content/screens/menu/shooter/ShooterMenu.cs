@@ -10,6 +10,7 @@ internal static class ShooterMenu
 
     public static void Build(MenuPage page)
     {
+        page.Heading.Text = "COVER SHOOTER";
         var list = page.Object.Add(new ShooterLevelList());
         var column = page.Body.HomeColumn("FROM COVER TO COVER. NOBODY LEFT STANDING.");
         foreach (var level in ShooterLevel.All)

@@ -17,6 +17,9 @@ internal static class ReadingPanels
             var game = GameManager.Current;
             dialog.Title.Text = game.level.title ?? $"Mission {game.levelNo}";
             (cash.Text, experience.Text) = ($"${game.level.levelCompleteCash}", $"{game.level.levelXP} XP");
+
+            // The cover shooter pays in cash alone.
+            experience.Object.Parent!.SetActive(game.level.levelXP > 0);
         });
     }
 

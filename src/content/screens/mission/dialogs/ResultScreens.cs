@@ -3,17 +3,21 @@ namespace Yardbird.Content.Screens;
 /// <summary>The two ends of a mission.</summary>
 internal static class ResultScreens
 {
-    public static void AddVictory(DialogStack stack, UIManager ui)
+    public static void AddVictory(DialogStack stack, UIManager ui, LevelNames names)
     {
-        var dialog = stack.Add(out ui.levelCompletedPanel, "Mission complete", "MISSION", stopsTime: false);
+        var dialog = stack.Add(out ui.levelCompletedPanel, names.Won, "MISSION", stopsTime: false);
         var rewards = dialog.Body.Row(12).Tall(124).Aligned(Anchor.Top);
         ui.levelCompleteCashText = Reward(rewards, Icons.Cash, "CASH");
         var experience = Reward(rewards, Icons.Star, "EXPERIENCE");
         rewards.WhenShown(() =>
         {
             var game = GameManager.Current;
-            dialog.Kicker!.Text = $"MISSION {game.levelNo}";
+            dialog.Title.Text = names.Won;
+            dialog.Kicker!.Text = names.KickerFor(game.levelNo);
             experience.Text = $"{game.level.levelXP}";
+
+            // The cover shooter pays in cash alone: a nought would only read as a failure.
+            experience.Object.Parent!.SetActive(game.level.levelXP > 0);
         });
         dialog.Body.MainButton("Next", Icons.Next).OnClick(ui.Next);
         dialog.Body.PlainButton("Replay", Icons.Replay, Key.R).OnClick(() => ui.Replay(isCheckpoint: false));

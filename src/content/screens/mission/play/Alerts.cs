@@ -30,12 +30,12 @@ internal static class Alerts
     }
 
     /// <summary>Says how the level ended during the seconds before its last screen opens.</summary>
-    public static void AddVerdict(UiElement canvas, UIManager ui, Func<bool> isDue)
+    public static void AddVerdict(UiElement canvas, UIManager ui, LevelNames names, Func<bool> isDue)
     {
         var band = canvas.Panel(new(Palette.Ink.WithAlpha(0.7f))).Tall(76).At(Anchor.Top, y: 60).ShownWhile(isDue);
         var verdict = band.Label("", Fonts.Heading).Inset(Plates.Margin, 4, Plates.Margin, 4);
         band.With(new FadeInController());
-        band.WhenShown(() => verdict.Text = ui.levelFailText.IsSpeaking ? ui.levelFailText.Text : "Mission complete");
+        band.WhenShown(() => verdict.Text = ui.levelFailText.IsSpeaking ? ui.levelFailText.Text : names.Won);
     }
 
     public static void AddDamageFlash(UiElement canvas, UIManager ui)

@@ -57,7 +57,7 @@ public sealed class TimerController : Component
         if (tempTime != previousTime)
         {
             previousTime = tempTime;
-            timerText.Text = $"{tempTime} sec {addtionalText}";
+            timerText.Text = $"{tempTime} sec{addtionalText}";
         }
         if (isCheckForFastBeep || !CheckForSound())
             return;
