@@ -10,8 +10,6 @@ internal static class Awaited
 {
     public static IReadOnlyList<Type> Types { get; } =
     [
-        // Hints.
-        typeof(PlayerDetect),
         // Small scripts that no mission places yet.
         typeof(DisableText),
         typeof(PlaceLocator),
