@@ -13,7 +13,6 @@ internal static class Awaited
         // Small scripts that no mission places yet.
         typeof(DisableText),
         typeof(PlaceLocator),
-        typeof(exampleLOL),
         typeof(NewCollide),
     ];
 }

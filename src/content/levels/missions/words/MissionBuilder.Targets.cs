@@ -7,6 +7,7 @@ public sealed partial class MissionBuilder
 {
     private const float TargetStops = 0.2f;
     private const float ShadowRing = 0.04f;
+    private const float TagHeight = 2.2f;
 
     /// <summary>
     /// A target who walks a round and stands ten seconds at each stop: only then, at his elbow, can the player knife
@@ -50,7 +51,7 @@ public sealed partial class MissionBuilder
         foreach (var (i, place) in route.Index())
             Zone("Route point", place, 0.6f).Add(new DetectVictom { isEndPoint = i == route.Length - 1 });
         GroundPools.Show(target.CreateChild("Too near"), radius, Palette.Danger, fill: ShadowRing);
-        return target.Add(
+        var victim = target.Add(
             new NewVictomScript
             {
                 animator = target.GetInChildren<Animator>()!,
@@ -61,6 +62,35 @@ public sealed partial class MissionBuilder
                 waypointsVictom = [.. route.Select(place => Point("Route point", place))],
             }
         );
+        DistanceTag(victim);
+        return victim;
+    }
+
+    /// <summary>
+    /// While the marked man walks, his distance to a tenth of a metre over his head, so that the player can keep
+    /// just outside his ring. It takes the place of his objective icon until he is down or the level is over.
+    /// </summary>
+    private void DistanceTag(NewVictomScript victim)
+    {
+        var tag = Overlay.Group("Distance tag").Sized(96, 58).At(Anchor.Bottom).Hidden();
+        tag.Image(Icons.Eye, Palette.Danger).Sized(24).At(Anchor.Top);
+        tag.Label("", Fonts.Strong.OverWorld).Sized(96, 26).At(Anchor.Bottom);
+        tag.Object.Add(
+            new exampleLOL
+            {
+                target = victim.Object.CreateChild("Over his head", Vector3.Up * TagHeight),
+                player = Player.Object,
+            }
+        );
+        var icon = victim.Object.Get<DestinationIconScript>;
+        Root.Add(new Cue(() => victim.startMission) { Then = () => Follow(true) });
+        Root.Add(new Cue(() => victim.IsDead || Game.HasEnded) { Then = () => Follow(false) });
+
+        void Follow(bool on)
+        {
+            tag.Object.SetActive(on);
+            icon()?.GivesWay = on;
+        }
     }
 
     /// <summary>An inmate with fists up, idle until he is set loose, or at once if <paramref name="ready"/>.</summary>
