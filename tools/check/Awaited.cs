@@ -12,7 +12,6 @@ internal static class Awaited
     [
         // Small scripts that no mission places yet.
         typeof(DisableText),
-        typeof(PlaceLocator),
         typeof(NewCollide),
     ];
 }
