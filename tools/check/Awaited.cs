@@ -11,7 +11,6 @@ internal static class Awaited
     public static IReadOnlyList<Type> Types { get; } =
     [
         // Small scripts that no mission places yet.
-        typeof(DisableText),
         typeof(NewCollide),
     ];
 }

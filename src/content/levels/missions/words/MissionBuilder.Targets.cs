@@ -50,7 +50,8 @@ public sealed partial class MissionBuilder
         target.Tag = Tags.Victim;
         foreach (var (i, place) in route.Index())
             Zone("Route point", place, 0.6f).Add(new DetectVictom { isEndPoint = i == route.Length - 1 });
-        GroundPools.Show(target.CreateChild("Too near"), radius, Palette.Danger, fill: ShadowRing);
+        var ring = target.CreateChild("Too near");
+        GroundPools.Show(ring, radius, Palette.Danger, fill: ShadowRing);
         var victim = target.Add(
             new NewVictomScript
             {
@@ -62,15 +63,18 @@ public sealed partial class MissionBuilder
                 waypointsVictom = [.. route.Select(place => Point("Route point", place))],
             }
         );
-        DistanceTag(victim);
+        var tag = DistanceTag(victim);
+        // The moment he is struck, the aids to tailing him are put away together.
+        var putAway = target.Add(new DisableText { disableObj = [tag, ring] });
+        victim.stealthBTN.OnClick(putAway.off);
         return victim;
     }
 
     /// <summary>
     /// While the marked man walks, his distance to a tenth of a metre over his head, so that the player can keep
-    /// just outside his ring. It takes the place of his objective icon until he is down or the level is over.
+    /// just outside his ring. It takes the place of his objective icon until he is struck or the level is over.
     /// </summary>
-    private void DistanceTag(NewVictomScript victim)
+    private SceneObject DistanceTag(NewVictomScript victim)
     {
         var tag = Overlay.Group("Distance tag").Sized(96, 58).At(Anchor.Bottom).Hidden();
         tag.Image(Icons.Eye, Palette.Danger).Sized(24).At(Anchor.Top);
@@ -84,7 +88,8 @@ public sealed partial class MissionBuilder
         );
         var icon = victim.Object.Get<DestinationIconScript>;
         Root.Add(new Cue(() => victim.startMission) { Then = () => Follow(true) });
-        Root.Add(new Cue(() => victim.IsDead || Game.HasEnded) { Then = () => Follow(false) });
+        Root.Add(new Cue(() => Game.HasEnded) { Then = () => Follow(false) });
+        return tag.Object;
 
         void Follow(bool on)
         {
