@@ -1,16 +1,7 @@
-using Yardbird.Game.Core;
-using Yardbird.Game.Guards;
-using Yardbird.Game.Objectives;
-using Yardbird.Game.Player;
-
 namespace Yardbird.Dev.Check;
 
 /// <summary>What only levels still to be written will use. The check fails until whatever is in use has been struck out.</summary>
 internal static class Awaited
 {
-    public static IReadOnlyList<Type> Types { get; } =
-    [
-        // Small scripts that no mission places yet.
-        typeof(NewCollide),
-    ];
+    public static IReadOnlyList<Type> Types { get; } = [];
 }
