@@ -37,6 +37,21 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void SteppingIntoTheDestinationWinsOnlyOnceTheResultIsDue()
+    {
+        using var run = new MissionRun(build: level => level.Destination(TestMission.Yard.Moved(ahead: 5)));
+        run.App.PlaySeconds(1);
+        Assert.False(run.Game.isLevelComplete);
+
+        run.Game.Player.Teleport(TestMission.Yard.Moved(ahead: 5).Position, 0);
+        run.App.PlaySeconds(0.5f);
+        Assert.True(run.Game.isLevelComplete);
+        Assert.False(run.Ui.levelCompletedPanel.IsActive);
+        run.App.PlaySeconds(2);
+        Assert.True(run.Ui.levelCompletedPanel.IsActive);
+    }
+
+    [Fact]
     public void TheWrongBribeReachesTheFailScreenAndNoWinFollows()
     {
         using var run = new MissionRun(1, level => level.MarkedGuard(TestMission.Yard.Moved(ahead: 4).Turned(180)));

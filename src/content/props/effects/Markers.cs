@@ -7,6 +7,8 @@ public static class Markers
     private const float AboveHeads = 2.15f;
     private const float ArrowReach = 0.5f;
     private const float AnkleHeight = 0.12f;
+    private const float PointerHeight = 0.7f;
+    private const float PointerSize = 1.6f;
 
     /// <summary>Pickups are shown about this big, whatever their real size, or nobody would see a key.</summary>
     private const float PickupSize = 0.6f;
@@ -26,6 +28,23 @@ public static class Markers
         new(
             "Guide arrow",
             guide => Show(MarkerProps.Arrow, guide.CreateChild("Arrow", new(0, AnkleHeight, ArrowReach)), Amber)
+        );
+
+    /// <summary>
+    /// A big arrow that hovers at waist height and bobs, pointing back along its own forward axis: turn its back to a
+    /// place and it points there.
+    /// </summary>
+    public static Template Pointer { get; } =
+        new(
+            "Pointer",
+            pointer =>
+            {
+                var arrow = pointer.CreateChild("Arrow", Vector3.Up * PointerHeight);
+                arrow.Add(new Spinner(0) { Bob = 0.15f });
+                var model = arrow.CreateChild("Model");
+                (model.LocalRotation, model.LocalScale) = (Rotations.Yaw(180), new(PointerSize));
+                Show(MarkerProps.Arrow, model, Amber);
+            }
         );
 
     /// <summary>Twinkles now and then, for as long as it is shown.</summary>

@@ -40,6 +40,8 @@ internal sealed class OverTheWall() : Mission(21, TimeOfDay.Rain)
             "The gatehouse is open",
             opens: level.Premises[Gatehouse.InnerGate]
         );
+        // Past the east gate, across the forecourt: the way to the gatehouse, until the player is at its lock.
+        level.Pointer(Forecourt.EastEnd.Moved(-2.5f), level.LockPoint);
         level.Tips(
             "Riflemen see ten metres ahead of them, and no further. Keep out of their line, or behind them.",
             "The marksman's beam reaches far. Take the rifle from the far corner and pick him off first.",

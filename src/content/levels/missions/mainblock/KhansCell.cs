@@ -53,7 +53,7 @@ internal sealed class KhansCell() : Mission(19, TimeOfDay.Night)
             BlockA.Hall.NearSouth.Facing(Side.West),
             "Find the cell and slip inside"
         );
-        level.Exit(Khans.Inside);
+        level.Destination(Khans.Inside);
     }
 
     private static void PostGuards(MissionBuilder level)

@@ -36,7 +36,7 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
         Bound(level);
         var vance = level.StrollingVictim(
             Round,
-            police: [WeightsPit.Path.Facing(Side.North), WeightsPit.EastDoor.Moved(-1.5f)],
+            police: [WeightsPit.Path.Facing(Side.North), SitePlan.EastWingToCourtyard.Back.Moved(-1.5f)],
             fleeing:
             [
                 (WeightsPit.PushUpSpot, WeightsPit.NorthEastCorner.Moved(-1.5f, -1.5f)),
@@ -55,6 +55,8 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
         );
         // He walks his round from the start, whether or not he is yet the objective.
         vance.Object.SetActive(true);
+        // When he is down, an officer comes out of the east wing to him, and its door is shut behind him.
+        level.ShutBehindGuard(SitePlan.EastWingToCourtyard, () => vance.IsDead);
         StartTheRiot(level);
         level.CheckpointVolume(Courtyard.CourtGate.Front, Courtyard.CourtGate.Front.Moved(1.5f));
         level.Tips("Vance stops for ten seconds at each station. Wait where he will rest, and strike then.");

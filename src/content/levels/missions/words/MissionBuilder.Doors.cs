@@ -5,6 +5,9 @@ public sealed partial class MissionBuilder
 {
     private const float DoorReach = 1.7f;
 
+    /// <summary>Deep enough that a guard walking through is wholly inside it for a moment.</summary>
+    private const float DoorwayDepth = 0.6f;
+
     /// <summary>A shut door that the player opens with a button, from either side.</summary>
     public DoorOpen DoorToOpen(Doorway doorway)
     {
@@ -32,6 +35,26 @@ public sealed partial class MissionBuilder
     /// <summary>A door that slams as play begins, except in the levels in which <see cref="DoorAnim"/> keeps it open.</summary>
     public void ShutsAtStart(Doorway doorway) =>
         Premises[doorway].Object.Add(new DoorAnim { doorState = DoorAnim.DoorState.Close });
+
+    /// <summary>
+    /// A shut door that swings open when <paramref name="when"/> first holds, to let a guard out, and is then solid
+    /// behind him: nobody follows him back in.
+    /// </summary>
+    public NewCollide ShutBehindGuard(Doorway doorway, Func<bool> when)
+    {
+        var motor = Motor(Premises[doorway]);
+        Root.Add(new Cue(when) { Then = () => motor.Enabled = true });
+        var way = Point("Doorway behind a guard", new(doorway.Foot, doorway.Facing.Yaw));
+        way.Add(
+            new BoxCollider
+            {
+                Centre = Vector3.Up * doorway.Height / 2,
+                Size = new(doorway.Width, doorway.Height, DoorwayDepth),
+                IsTrigger = true,
+            }
+        );
+        return way.Add(new NewCollide());
+    }
 
     /// <summary>A place that wins the level on the spot, with no ending shot.</summary>
     public SceneObject EndPoint(Place place)

@@ -54,6 +54,14 @@ public sealed partial class MissionBuilder
     /// <summary>A marked place to go to, which does nothing until it is given a component or a tag.</summary>
     public SceneObject Spot(string name, Place place, Icon icon) => InTurn(Mark(Zone(name, place), icon, ringed: true));
 
+    /// <summary>An arrow that points from where it stands to <paramref name="place"/> while that is there, and then goes.</summary>
+    public PlaceLocator Pointer(Place at, SceneObject place)
+    {
+        var pointer = Point("Pointer", at);
+        Markers.Pointer.Build(pointer);
+        return pointer.Add(new PlaceLocator { LOC = place });
+    }
+
     /// <summary>Leads the player along some places, one at a time, to <paramref name="goal"/>, which it shows.</summary>
     public SceneObject Directions(SceneObject goal, params IEnumerable<Place> way)
     {

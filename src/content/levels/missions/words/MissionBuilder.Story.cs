@@ -10,6 +10,16 @@ public sealed partial class MissionBuilder
         return Record.levelCompleteTrigger.Add(new LevelCompleteTrigger());
     }
 
+    /// <summary>
+    /// A place to reach, marked like a way out, that wins the level as soon as the player steps in, with no ending shot
+    /// and with the HUD left up until the result.
+    /// </summary>
+    public PlayerDetect Destination(Place place)
+    {
+        Record.levelCompleteTrigger = Spot("Destination", place, Icons.Flag);
+        return Record.levelCompleteTrigger.Add(new PlayerDetect());
+    }
+
     /// <summary>A way out that nothing marks, which the player finds by what he has been told. It is open from the start.</summary>
     public LevelCompleteTrigger UnmarkedExit(Place place)
     {

@@ -7,6 +7,7 @@ public sealed partial class MissionBuilder
 {
     private const float TargetStops = 0.2f;
     private const float ShadowRing = 0.04f;
+    private const float TagHeight = 2.2f;
 
     /// <summary>
     /// A target who walks a round and stands ten seconds at each stop: only then, at his elbow, can the player knife
@@ -49,8 +50,9 @@ public sealed partial class MissionBuilder
         target.Tag = Tags.Victim;
         foreach (var (i, place) in route.Index())
             Zone("Route point", place, 0.6f).Add(new DetectVictom { isEndPoint = i == route.Length - 1 });
-        GroundPools.Show(target.CreateChild("Too near"), radius, Palette.Danger, fill: ShadowRing);
-        return target.Add(
+        var ring = target.CreateChild("Too near");
+        GroundPools.Show(ring, radius, Palette.Danger, fill: ShadowRing);
+        var victim = target.Add(
             new NewVictomScript
             {
                 animator = target.GetInChildren<Animator>()!,
@@ -61,6 +63,39 @@ public sealed partial class MissionBuilder
                 waypointsVictom = [.. route.Select(place => Point("Route point", place))],
             }
         );
+        var tag = DistanceTag(victim);
+        // The moment he is struck, the aids to tailing him are put away together.
+        var putAway = target.Add(new DisableText { disableObj = [tag, ring] });
+        victim.stealthBTN.OnClick(putAway.off);
+        return victim;
+    }
+
+    /// <summary>
+    /// While the marked man walks, his distance to a tenth of a metre over his head, so that the player can keep
+    /// just outside his ring. It takes the place of his objective icon until he is struck or the level is over.
+    /// </summary>
+    private SceneObject DistanceTag(NewVictomScript victim)
+    {
+        var tag = Overlay.Group("Distance tag").Sized(96, 58).At(Anchor.Bottom).Hidden();
+        tag.Image(Icons.Eye, Palette.Danger).Sized(24).At(Anchor.Top);
+        tag.Label("", Fonts.Strong.OverWorld).Sized(96, 26).At(Anchor.Bottom);
+        tag.Object.Add(
+            new exampleLOL
+            {
+                target = victim.Object.CreateChild("Over his head", Vector3.Up * TagHeight),
+                player = Player.Object,
+            }
+        );
+        var icon = victim.Object.Get<DestinationIconScript>;
+        Root.Add(new Cue(() => victim.startMission) { Then = () => Follow(true) });
+        Root.Add(new Cue(() => Game.HasEnded) { Then = () => Follow(false) });
+        return tag.Object;
+
+        void Follow(bool on)
+        {
+            tag.Object.SetActive(on);
+            icon()?.GivesWay = on;
+        }
     }
 
     /// <summary>An inmate with fists up, idle until he is set loose, or at once if <paramref name="ready"/>.</summary>
