@@ -23,4 +23,20 @@ public sealed class StageRoadTests
         Assert.Equal(new EscapeProgress(1, 2), EscapeProgress.Read(visit.App.Store));
         Assert.Equal(1, visit.App.Store.GetInt(EscapeKeys.CameFromStage));
     }
+
+    [Fact]
+    public void Winning_the_first_missions_stages_through_opens_the_second_mission_on_the_menu()
+    {
+        var save = new KeyValueStore();
+        new EscapeProgress(1, 19).Write(save);
+        using var visit = new Visit(save);
+        visit.ReachMenu();
+        var walkthrough = Walkthrough.Of("stage-1-19")!;
+        walkthrough.ChooseIn(visit);
+        Assert.Equal(Verdict.Won, Autoplay.Play(walkthrough, new RunOptions { Game = visit.App }).Ending.Verdict);
+        walkthrough.ReturnToMenu(visit);
+        Assert.Equal(new EscapeProgress(2, 1), EscapeProgress.Read(visit.App.Store));
+        visit.Click("Mission 2");
+        Assert.True(visit.Offers("Stage 1"));
+    }
 }

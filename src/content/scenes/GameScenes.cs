@@ -30,6 +30,7 @@ public static class GameScenes
         new(SceneNames.Weapons, WeaponsScreen.Build),
         new(SceneNames.Stage, StageScene.Build),
         new(SceneNames.TaskMission, TaskScene.Build),
+        new(SceneNames.EscapeIntro, EscapeIntroScene.Build),
     ];
 
     public static IReadOnlyList<LevelEntry> Levels { get; } =

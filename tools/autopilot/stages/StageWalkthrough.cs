@@ -12,6 +12,7 @@ internal abstract class StageWalkthrough(int mission, int stage) : Walkthrough($
         visit.Click("Prison escape");
         visit.ReachMenu();
         visit.Click("Play", $"Mission {mission}", $"Stage {stage}", "Start");
+        visit.SkipFilm(SceneNames.EscapeIntro);
         visit.WaitForScene(SceneNames.Stage);
     }
 
