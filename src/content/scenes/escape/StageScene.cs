@@ -11,6 +11,8 @@ namespace Yardbird.Content.Scenes;
 public static class StageScene
 {
     private const float LockReach = 0.8f;
+    private const string HudName = "Hud";
+    private const string DialogsName = "Dialogs";
 
     /// <summary>The guided lesson knows the stage's guards by it.</summary>
     private const string StageGuardName = "Enemy 1";
@@ -35,9 +37,21 @@ public static class StageScene
         AddIndicator(rig, hud);
         AddLockPoint(app, game, hud);
         game.Levels = Table(app, game, hud, premises, stage);
-        game.Object.SetActive(true);
         if (stage is not null && stage.Index < game.Levels.Count)
             rig.StandAt(game.Levels[stage.Index].PlayerStartPosition);
+        StageOpenings.Build(app, PlayRoot(app, game));
+    }
+
+    /// <summary>The HUD and the controller, kept back until the films that open the stage are over.</summary>
+    private static SceneObject PlayRoot(App app, Game_Controller game)
+    {
+        SceneObject[] play = [app.World.Find(HudName)!, app.World.Find(DialogsName)!, game.Object];
+        foreach (var part in play)
+            part.SetActive(false);
+        var root = app.World.Create("Gameplay");
+        root.SetActive(false);
+        root.Add(new AlsoShows { Objects = play });
+        return root;
     }
 
     private static Game_Controller AddController(App app, EscapeRig rig)
