@@ -13,6 +13,7 @@ public static class StageScene
     private const float LockReach = 0.8f;
     private const string HudName = "Hud";
     private const string DialogsName = "Dialogs";
+    private const string StageRootPrefix = "Stage ";
 
     /// <summary>The guided lesson knows the stage's guards by it.</summary>
     private const string StageGuardName = "Enemy 1";
@@ -39,13 +40,24 @@ public static class StageScene
         game.Levels = Table(app, game, hud, premises, stage);
         if (stage is not null && stage.Index < game.Levels.Count)
             rig.StandAt(game.Levels[stage.Index].PlayerStartPosition);
-        StageOpenings.Build(app, PlayRoot(app, game));
+        StageOpenings.Build(app, PlayRoot(app, rig, game, stage));
     }
 
-    /// <summary>The HUD and the controller, kept back until the films that open the stage are over.</summary>
-    private static SceneObject PlayRoot(App app, Game_Controller game)
+    /// <summary>
+    /// The player, the HUD and the controller, kept back until the films that open the stage are over, and then shown in
+    /// the order in which play expects to find them: the controller last, when all it looks for is there.
+    /// </summary>
+    private static SceneObject PlayRoot(App app, EscapeRig rig, Game_Controller game, EscapeStage? stage)
     {
-        SceneObject[] play = [app.World.Find(HudName)!, app.World.Find(DialogsName)!, game.Object];
+        SceneObject?[] parts =
+        [
+            rig.Object,
+            app.World.Find(HudName),
+            app.World.Find(DialogsName),
+            app.World.Find(StageRootPrefix + stage?.Id),
+            game.Object,
+        ];
+        SceneObject[] play = [.. parts.OfType<SceneObject>()];
         foreach (var part in play)
             part.SetActive(false);
         var root = app.World.Create("Gameplay");
@@ -101,7 +113,7 @@ public static class StageScene
             .ToList();
         if (stage is null)
             return table;
-        var root = app.World.Create($"Stage {stage.Id}");
+        var root = app.World.Create(StageRootPrefix + stage.Id);
         // The pause panel's hints are looked up by the stage being played.
         app.Store.SetInt(EscapeKeys.HintSet, stage.Index + 1);
         var words = new StageBuilder
