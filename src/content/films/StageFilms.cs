@@ -30,10 +30,15 @@ internal static class StageFilms
             spot.Position + Vector3.Up,
             50
         );
-        var close = new View(
-            spot.Moved(ahead: 0.5f, right: 2.6f).Position + Vector3.Up * 1.5f,
-            spot.Moved(ahead: 1).Position + Vector3.Up * 1.3f,
+        var shoulder = new View(
+            spot.Moved(ahead: -2.3f, right: 0.6f).Position + Vector3.Up * 1.75f,
+            spot.Moved(ahead: 2.2f).Position + Vector3.Up * 1.45f,
             40
+        );
+        var reverse = new View(
+            spot.Moved(ahead: 5, right: -0.6f).Position + Vector3.Up * 1.6f,
+            spot.Moved(ahead: 1.6f).Position + Vector3.Up * 0.9f,
+            46
         );
         film.Cut(0, wide)
             .Pan(0, 7, wide, wide with { Eye = wide.Eye + new Vector3(3, -0.4f, 0) })
@@ -42,15 +47,18 @@ internal static class StageFilms
             .Walk(3.5f, 7, guard, spot.Moved(ahead: 8).Turned(180), spot.Moved(ahead: 2.2f).Turned(180))
             .Sound(6.5f, VoiceSounds.Hey, spot.Moved(ahead: 2).Position)
             .Say(6.5f, 9, "Guard", "Don't move! Hands where I can see them.")
-            .Cut(7, close)
+            .Cut(7, shoulder)
+            .Pan(7, 11, shoulder, shoulder with { FieldOfView = 34 })
             .Do(8, hero, Reactions.HandsUp)
             .Say(9, 11.5f, "Prisoner", "Easy... don't kill me. I'm going back.")
             .Sound(10, VoiceSounds.Radio[0], spot.Moved(ahead: 2).Position, 0.6f)
+            .Walk(11.2f, 11.9f, hero, spot, spot.Moved(ahead: 0.7f))
             .Do(12, hero, Blows.RightPunch, Idles.Idle)
             .Sound(12.2f, BodySounds.Punches[0], spot.Moved(ahead: 1).Position)
             .Do(12.3f, guard, Falls.DeathBackward)
             .Sound(13.7f, BodySounds.BoneBreak, spot.Moved(ahead: 2).Position)
-            .Pan(12, 16, close, close with { FieldOfView = 30 })
+            .Cut(14, reverse)
+            .Pan(14, FirstStageLength, reverse, reverse with { FieldOfView = 32 })
             .Say(14, 17.5f, "", "No way back now. Out, and unseen, before they find him.");
     }
 
@@ -65,10 +73,10 @@ internal static class StageFilms
                 Crowds.Cheering1
             );
         Actor.Cast(cast, Looks.Guards[1], BallCourt.Centre.Moved(ahead: 6, right: -5).Facing(Side.South), Idles.OnDuty);
-        var court = new View(new(-10, 7, -9), BallCourt.Centre.Position + Vector3.Up, 55);
-        var barrier = new View(new(-18, 2.4f, 10), BallCourt.BehindBarrier.Position + Vector3.Up * 0.8f, 45);
+        var court = new View(new(-24, 6, -9), BallCourt.Centre.Position + new Vector3(4, 1, 0), 55);
+        var barrier = new View(new(-26, 2.2f, 11), BallCourt.BehindBarrier.Position + Vector3.Up * 0.8f, 45);
         film.Cut(0, court)
-            .Pan(0, 5.5f, court, court with { Eye = new(-13, 6, -7) })
+            .Pan(0, 5.5f, court, court with { Eye = new(-20, 5.5f, -9) })
             .Say(0.5f, 5.5f, "", "Dusk in the yard. Every eye is on the game.")
             .Sound(1, VoiceSounds.Crowd, BallCourt.Sideline.Position, 0.6f)
             .Cut(5.5f, barrier)
