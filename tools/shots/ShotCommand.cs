@@ -22,25 +22,31 @@ internal static class ShotCommand
         {
             Description = "KEY=NUMBER put in the save first, such as a film's key to have it already seen.",
         };
+        var taps = new Option<string[]>("--tap")
+        {
+            Description = "SECONDS:KEY, a key pressed at that moment, as a player would, such as 7:Enter.",
+        };
         var command = new Command("shot", "Saves a picture of a level or a scene from the real renderer.")
         {
             what,
             file,
             moments,
             saved,
+            taps,
         };
         command.SetAction(given =>
             Shoot(
                 given.GetRequiredValue(what),
                 given.GetRequiredValue(file),
                 given.GetValue(moments) ?? [],
-                given.GetValue(saved) ?? []
+                given.GetValue(saved) ?? [],
+                given.GetValue(taps) ?? []
             )
         );
         return command;
     }
 
-    private static int Shoot(string what, string file, float[] moments, string[] saved)
+    private static int Shoot(string what, string file, float[] moments, string[] saved, string[] taps)
     {
         if (!Hosts.Destinations.Contains(what))
             return Hosts.Refuse($"There is no level or scene called \"{what}\".");
@@ -54,12 +60,21 @@ internal static class ShotCommand
                 window.SavePicture(app, file);
                 return 0;
             }
+            var pressed = taps.Select(tap => tap.Split(':', 2))
+                .Select(tap => (At: float.Parse(tap[0], CultureInfo.InvariantCulture), Key: Enum.Parse<Key>(tap[^1])));
+            var events = moments
+                .Select(moment => (At: moment, Key: (Key?)null))
+                .Concat(pressed.Select(tap => (tap.At, Key: (Key?)tap.Key)))
+                .OrderBy(item => item.At);
             var played = 0f;
-            foreach (var moment in moments.Order())
+            foreach (var (at, key) in events)
             {
-                app.Play((int)((moment - played) * Clock.FramesPerSecond));
-                played = moment;
-                window.SavePicture(app, Path.ChangeExtension(file, null) + $"-{moment:0.#}s.png");
+                app.Play((int)((at - played) * Clock.FramesPerSecond));
+                played = at;
+                if (key is { } press)
+                    app.Input.Tap(press);
+                else
+                    window.SavePicture(app, Path.ChangeExtension(file, null) + $"-{at:0.#}s.png");
             }
             return 0;
         }

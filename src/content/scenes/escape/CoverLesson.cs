@@ -13,14 +13,19 @@ internal static class CoverLesson
     private const float WalkSeconds = 3;
     private const float ApproachMetres = 1.5f;
     private const float GrabFadesAfter = 2;
+    private const float HoldBehind = 0.55f;
     private const float GrabEndsAfter = 3.4f;
 
     private static readonly string[] Messages =
     [
         "Walls, crates and sheets hide you. Take cover behind them.",
         "In cover you can slide along it, or call a guard over to you.",
-        "He comes round the corner without seeing you. Grab him now.",
     ];
+
+    private const string GrabMessage = "He comes round the corner without seeing you. Grab him now.";
+
+    /// <summary>The pointer that the guard's arrival shows; the others point at nothing here.</summary>
+    private const int GrabPointer = 3;
 
     public static SceneObject Build(App app, SceneObject next)
     {
@@ -30,7 +35,7 @@ internal static class CoverLesson
         var hero = Actor.Cast(
             root,
             Looks.Prisoner,
-            spot.Moved(ahead: ApproachMetres).Turned(180),
+            spot.Moved(ahead: -ApproachMetres),
             Idles.Idle,
             Sneaking.CoverRight,
             Sneaking.SidestepRight,
@@ -39,17 +44,17 @@ internal static class CoverLesson
         var guard = Actor.Cast(
             root,
             Looks.Guards[0],
-            Laundry.AtDryers.Moved(ahead: -1.4f),
+            spot.Moved(ahead: -1.2f, right: 5),
             Idles.OnDuty,
             Takedowns.StrangleVictim
         );
-        var mark = root.CreateChild("Guard's mark", spot.Moved(ahead: 0.9f, right: -1.2f).Position);
+        var mark = root.CreateChild("Guard's mark", spot.Moved(ahead: -0.6f, right: 1.4f).Position);
         var lens = root.CreateChild("Lens");
         lens.Add(new Camera { FieldOfView = 48, Priority = CameraPriority });
         new View(
-            spot.Moved(ahead: 4.5f, right: -2.5f).Position + Vector3.Up * 2.6f,
-            spot.Position + Vector3.Up * 0.6f,
-            48
+            spot.Moved(ahead: -3.2f, right: 2.4f).Position + Vector3.Up * 3,
+            spot.Moved(ahead: 0.5f, right: 0.8f).Position + Vector3.Up * 0.6f,
+            52
         ).Apply(lens);
 
         var panel = app.World.Canvas("Cover lesson", SortOrder);
@@ -65,17 +70,7 @@ internal static class CoverLesson
                     Fader = fader,
                     Gameplay = next,
                     Canvas = canvas.Object,
-                    Msg =
-                    [
-                        .. Messages.Select(text =>
-                            canvas
-                                .Label(text, Fonts.Body with { Size = 24 })
-                                .Sized(900, 40)
-                                .At(Anchor.Top, y: 70)
-                                .Hidden()
-                                .Object
-                        ),
-                    ],
+                    Msg = [.. Messages.Select(text => Message(canvas, text))],
                 }
             );
         panel.Object.SetParent(root);
@@ -89,9 +84,14 @@ internal static class CoverLesson
         lesson.Call_Btn = Button(canvas, "Call him", Key.Enter, 1)
             .OnClick(lesson.CallEnemy)
             .OnClick(lesson.Enemy_Move)
+            .OnClick(() => lesson.DeActive_Msgs(1))
             .Object;
         lesson.Grab_Btn = Button(canvas, "Grab", Key.Enter, 0).OnClick(() => Grab(app, lesson, hero, guard)).Object;
-        lesson.Pointers = [.. Enumerable.Range(0, 4).Select(_ => canvas.Group("Pointer").Hidden().Object)];
+        lesson.Pointers =
+        [
+            .. Enumerable.Range(0, GrabPointer).Select(_ => canvas.Group("Pointer").Hidden().Object),
+            Message(canvas, GrabMessage),
+        ];
         var timing = new Film(root, lens);
         timing.Player.PlayOnEnable = true;
         timing.Call(WalkSeconds, lesson.stopWalk_Idle).Call(WalkSeconds, () => lesson.Active_Msgs(0));
@@ -99,7 +99,14 @@ internal static class CoverLesson
     }
 
     private static Button Button(UiElement canvas, string caption, Key key, int column) =>
-        canvas.PlainButton(caption, key: key).Sized(200, 44).At(Anchor.Bottom, x: column * 230, y: 60).Hidden();
+        canvas.PlainButton(caption, key: key).Sized(240, 44).At(Anchor.Bottom, x: column * 270, y: 60).Hidden();
+
+    private static SceneObject Message(UiElement canvas, string text)
+    {
+        var card = canvas.Panel(new BoxStyle(Palette.Ink.WithAlpha(0.88f))).Sized(860, 56).At(Anchor.Bottom, y: 124);
+        card.Label(text, Fonts.Body with { Size = 22 }).Sized(820, 40).At(Anchor.Centre);
+        return card.Hidden().Object;
+    }
 
     private static void Step(Level3Animator lesson, int from, int to)
     {
@@ -112,7 +119,7 @@ internal static class CoverLesson
         switch (move)
         {
             case "TakeCover":
-                hero.Object.Yaw = spot.Yaw;
+                hero.Object.Yaw = spot.Yaw + 180;
                 hero.Do(Sneaking.CoverRight);
                 break;
             case "MoveRight":
@@ -130,7 +137,10 @@ internal static class CoverLesson
     private static void Grab(App app, Level3Animator lesson, Actor hero, Actor guard)
     {
         lesson.Grab_Btn.SetActive(false);
+        lesson.DeActive_Pointers(GrabPointer);
         lesson.Canvas.SetActive(false);
+        // The hold is taken from behind him, wherever the slide left the player.
+        hero.Place(new Place(guard.Object.Position - guard.Object.Forward * HoldBehind, guard.Object.Yaw));
         hero.Do(Takedowns.Strangle);
         guard.Do(Takedowns.StrangleVictim);
         app.Audio.PlayAt(VoiceSounds.Choke, guard.Object.Position);

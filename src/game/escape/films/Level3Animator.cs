@@ -148,6 +148,6 @@ public sealed class Level3Animator : Component
             return;
         }
         Enemy.Yaw = Angles.YawOf(toMark);
-        Enemy.Position += Enemy.Forward * MathF.Min(WalkSpeed * step, toMark.Length());
+        Enemy.Position += Vector3.Normalize(toMark) * MathF.Min(WalkSpeed * step, toMark.Length());
     }
 }
