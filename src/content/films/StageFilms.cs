@@ -116,17 +116,27 @@ internal static class StageFilms
     }
 
     /// <summary>Where the third stage is won: behind the sheets, while the guard at the dryers looks away.</summary>
-    public static void SheetsHint(Film film)
+    public static void SheetsHint(Film film, SceneObject cast)
     {
-        var sheets = new View(
-            Laundry.BehindSheets.Moved(ahead: 3, right: -2).Position + Vector3.Up * 2.4f,
-            Laundry.BehindSheets.Position + Vector3.Up * 0.8f,
+        var post = Laundry.AtDryers.Moved(ahead: -1.4f);
+        Actor.Cast(cast, Looks.Guards[0], post.Turned(180), Idles.OnDuty);
+        Actor.Cast(cast, Looks.OldGuard, Laundry.EastEnd.Facing(Side.East), Idles.OnDuty);
+        var dryers = new View(
+            post.Moved(ahead: -4, right: 3).Position + Vector3.Up * 2,
+            post.Moved(ahead: -0.8f).Position + Vector3.Up * 1.4f,
             45
         );
-        var dryers = sheets with { Subject = Laundry.AtDryers.Position + Vector3.Up };
-        film.Cut(0, sheets)
-            .Pan(0, RetryHintLength, sheets, dryers)
+        var sheets = dryers with { Subject = Laundry.BehindSheets.Position + Vector3.Up };
+        var door = new View(
+            Laundry.AtLinenShelves.Position + Vector3.Up * 1.8f,
+            Laundry.EastEnd.Position + Vector3.Up,
+            50
+        );
+        film.Cut(0, dryers)
+            .Pan(1, 4.5f, dryers, sheets)
             .Say(0.5f, 4.5f, "", "Wait behind the sheets for the guard at the dryers to turn away.")
+            .Cut(4.5f, door)
+            .Pan(4.5f, RetryHintLength, door, door with { FieldOfView = 40 })
             .Say(
                 4.5f,
                 RetryHintLength - 0.5f,

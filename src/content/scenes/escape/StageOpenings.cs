@@ -22,7 +22,7 @@ internal static class StageOpenings
             "Retry hint",
             StageFilms.RetryHintLength,
             hint.AnimationClosed,
-            (film, _) => StageFilms.SheetsHint(film)
+            StageFilms.SheetsHint
         );
 
         var starts = Gate(app, "Stage film gate");
