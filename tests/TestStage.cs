@@ -28,6 +28,7 @@ internal sealed class TestStage(int number, Action<StageBuilder>? build, float m
         );
         app.Store.SetInt(EscapeKeys.Stage, number);
         app.Store.SetInt(StoreKeys.TutorialShown, 1);
+        app.Store.SetInt(EscapeKeys.FirstStageFilm, 1);
         save?.Invoke(app.Store);
         app.Start(scene.Name);
         app.Tick();

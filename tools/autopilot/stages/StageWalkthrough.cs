@@ -14,7 +14,22 @@ internal abstract class StageWalkthrough(int mission, int stage) : Walkthrough($
         visit.Click("Play", $"Mission {mission}", $"Stage {stage}", "Start");
         visit.SkipFilm(SceneNames.EscapeIntro);
         visit.WaitForScene(SceneNames.Stage);
+        SitOutTheOpening(visit);
     }
+
+    /// <summary>What a stage may open with: films are skipped, and the lesson on cover is followed through.</summary>
+    private static readonly string[] OpeningButtons = ["Skip", "Take cover", "Call him", "Grab"];
+
+    private static void SitOutTheOpening(Visit visit) =>
+        visit.WaitUntil(
+            "the films that open the stage are over",
+            () =>
+            {
+                if (OpeningButtons.FirstOrDefault(visit.Offers) is { } button)
+                    visit.Click(button);
+                return visit.App.World.First<Game.Escape.Game_Controller>() is not null;
+            }
+        );
 
     public sealed override void ReturnToMenu(Visit visit)
     {
