@@ -33,8 +33,7 @@ internal static class Awaited
         typeof(gameplay_Fade),
         typeof(FadeParameters),
         typeof(camAnim),
-        // Small scripts of the missions still to come: 12's heading, 16's gym, and
-        // the pointers, markers and doorways that those missions place.
+        // Small scripts of the missions still to come: the pointers, markers and doorways that they place.
         typeof(DisableText),
         typeof(PlaceLocator),
         typeof(exampleLOL),

@@ -23,8 +23,13 @@ internal sealed class UsageCheck
             if (component is Animator animator)
                 machines[animator.Machine] = true;
             NoteAll(Fields.HeldBy<Template>(component));
+            NoteAll(OwnRecords(component).SelectMany(Fields.HeldBy<Template>));
         }
     }
+
+    /// <summary>The records of a type of the component's own that it holds, such as a soldier's life and its body.</summary>
+    private static IEnumerable<object> OwnRecords(Component component) =>
+        Fields.HeldBy<object>(component).Where(value => value.GetType().DeclaringType == component.GetType());
 
     public IEnumerable<string> Faults()
     {

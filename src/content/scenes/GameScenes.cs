@@ -1,6 +1,7 @@
 using Yardbird.Content.Missions;
 using Yardbird.Content.Scenes.ProvingGround;
 using Yardbird.Content.Scenes.TestGround;
+using Yardbird.Content.Shooter;
 using Yardbird.Content.Stages;
 using Yardbird.Content.Tasks;
 
@@ -30,6 +31,7 @@ public static class GameScenes
         new(SceneNames.Weapons, WeaponsScreen.Build),
         new(SceneNames.Stage, StageScene.Build),
         new(SceneNames.TaskMission, TaskScene.Build),
+        new(SceneNames.CoverShooter, ShooterScene.Build),
         new(SceneNames.EscapeIntro, EscapeIntroScene.Build),
     ];
 
@@ -50,6 +52,7 @@ public static class GameScenes
             SceneNames.TaskMission,
             store => TaskLevel.Choose(store, task)
         )),
+        .. ShooterLevel.All.Select(level => new LevelEntry(level.Id, SceneNames.CoverShooter, level.Choose)),
     ];
 }
 

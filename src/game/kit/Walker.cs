@@ -43,6 +43,9 @@ public sealed class Walker : Component
     /// <summary>While set, the view can be swung round without steering him.</summary>
     public bool KeepsCourse { get; set; }
 
+    /// <summary>Something else carries him, as a cover path's agent does: his legs neither steer nor fall.</summary>
+    public bool IsCarried { get; set; }
+
     /// <summary>Set by a cover path: he faces along the cover, as <see cref="coverRotation"/> says, not where he looks.</summary>
     public bool coverWalk;
     public Quaternion coverRotation = Quaternion.Identity;
@@ -68,7 +71,10 @@ public sealed class Walker : Component
             return;
         ReadStick(Body.Input);
         ReadStance(Body.Input);
-        Move(Body.Controller);
+        if (IsCarried)
+            (momentum, Velocity, FallSpeed) = (default, default, 0);
+        else
+            Move(Body.Controller);
     }
 
     private void ReadStick(InputControl input)

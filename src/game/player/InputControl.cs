@@ -1,7 +1,7 @@
 namespace Yardbird.Game.Player;
 
 /// <summary>What the player is asking for. Nothing is queued: each flag stays as its button left it.</summary>
-public sealed class InputControl : Component
+public sealed partial class InputControl : Component
 {
     private const float StandUpPulse = 0.2f;
     private const float ReloadPulse = 1;
@@ -67,7 +67,11 @@ public sealed class InputControl : Component
 
     public void SelectPreviousWeapon(bool isTrue) => selectPrevPress = isTrue;
 
-    protected override void OnCreated() => body = Object.Get<PlayerBody>();
+    protected override void OnCreated()
+    {
+        body = Object.Get<PlayerBody>();
+        After(VolumeDelay, SetVolume);
+    }
 
     protected override void OnFrame()
     {

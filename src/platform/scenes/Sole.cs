@@ -13,6 +13,9 @@ public static class Sole<T>
         set => App.Current.Shared<Slot>().Holder = value;
     }
 
+    /// <summary>The one held, or else the first in the running world, which is held from then on.</summary>
+    public static T? Found => Instance ??= App.Current.World.First<T>();
+
     private sealed class Slot
     {
         public T? Holder;

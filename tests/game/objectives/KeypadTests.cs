@@ -137,7 +137,7 @@ public sealed class KeypadTests
     }
 
     [Fact]
-    public void TheOfficeDoorstepBringsOutTheCardAndARunResumedThereGoesStraightForIt()
+    public void TheOfficeDoorstepBringsOutTheCardOnceAndARunResumedThereGoesStraightForIt()
     {
         var doorstep = TestMission.Yard.Moved(right: 4);
         using var run = LockedDoor.Start(
@@ -154,6 +154,13 @@ public sealed class KeypadTests
         run.ReadObjective("Enter The Office Undetected and Grab the KeyCard");
         Assert.Equal(Card.Position, Assert.Single(run.Marked)!.Position);
         Assert.True(run.Game.Checkpoints.IsReached);
+        run.GoTo(Card);
+        run.ReadObjective("Walk Towards the checkpoint and unlock door");
+        var code = run.Game.passCode;
+        run.GoTo(doorstep);
+        run.App.PlaySeconds(0.5f);
+        Assert.Equal([run.Game.lockChanger], run.Marked);
+        Assert.Equal(code, run.Game.passCode);
 
         run.App.Scenes.Reload();
         run.App.Play(2);

@@ -137,18 +137,25 @@ public sealed class ObjectiveChainTests
     }
 
     [Fact]
-    public void BackAtTheRendezvousAfterTheSearchTheComputerIsNext()
+    public void TheCountdownComesBackAfterAnEmptyCabinetAndBackAtTheRendezvousTheComputerIsNext()
     {
         using var run = new MissionRun(
             15,
             level =>
             {
-                level.Search(Far, [], seconds: 30);
+                level.Search(Far, [Middle], seconds: 30);
                 level.Rendezvous(Near);
                 level.Lock(LevelBehaviour.LockTerm.Laptop, Beyond, "In");
             }
         );
         Assert.False(run.Game.lockChanger.IsActive);
+        run.GoTo(Middle);
+        run.App.Strike(Key.E);
+        run.AwaitText("Items not found in cabinet");
+        Assert.False(run.Ui.cooldownTimer.Object.IsActive);
+        run.App.PlaySeconds(2.5f);
+        Assert.True(run.Ui.cooldownTimer.Object.IsActive);
+
         run.GoTo(Far);
         run.App.Strike(Key.E);
         run.ReadObjective("Return to the courtyard");
@@ -262,6 +269,31 @@ public sealed class ObjectiveChainTests
         run.Click("OK");
         run.Click("Cigarettes");
         run.AwaitWin();
+    }
+
+    [Fact]
+    public void AStragglerWhoStaysAwayFromTheEscortSetsTheFirstGuardOnHimOnce()
+    {
+        using var run = new MissionRun(
+            13,
+            level =>
+            {
+                level.EscortToBribe(Near, Middle, within: 3, graceSeconds: 2);
+                level.Post(Beyond.Moved(ahead: -6));
+            }
+        );
+        run.AwaitGuards();
+        var guard = run.Game.enemies[0].Require<Enemy_Behaviour>();
+        run.GoTo(Near.Moved(ahead: 1));
+        run.GoTo(Far);
+        run.App.PlaySeconds(1);
+        Assert.False(guard.Alert_Chk);
+        run.App.PlaySeconds(1.5f);
+        Assert.True(guard.Alert_Chk);
+        Assert.False(run.Game.HasEnded);
+        var warning = run.Ui.inRangeWarningText.Text;
+        run.App.PlaySeconds(1);
+        Assert.Equal(warning, run.Ui.inRangeWarningText.Text);
     }
 
     [Fact]

@@ -31,17 +31,21 @@ internal sealed class TaskMode(App app) : Mode(app)
 
     public override IEnumerable<SceneObject> Guards => [];
 
-    /// <summary>Every enemy on his feet and in play, whether or not he has seen the player yet.</summary>
+    /// <summary>
+    /// Every enemy on his feet and in play, whether or not he has seen the player yet, and dazed or not; but not one
+    /// who is still on his way down from the helicopter.
+    /// </summary>
     public override IEnumerable<SceneObject> Pursuers =>
         App
             .World.All<TaskEnemy>()
             .Select(enemy => enemy.Object)
-            .Where(enemy => enemy.Get<Enemy_Behaviour>() is { Enabled: true, Death_Chk: false });
+            .Where(enemy => enemy.Get<Enemy_Behaviour>() is { Death_Chk: false } && HasArrived(enemy));
 
     public override SceneObject? TakedownOnOffer => null;
 
+    /// <summary>A won level is over once its reward has been counted up and its way back to the menu is shown.</summary>
     public override Ending? Ending =>
-        Ui.missionCompleteParent.IsActive
+        (Ui.missionCompleteParent.IsActive && Ui.buttonParent.IsActive)
         || Ui.hostageLevelCompleteParent.IsActive
         || Ui.plantBombCompletedParent.IsActive
             ? new(Verdict.Won)
@@ -49,6 +53,10 @@ internal sealed class TaskMode(App app) : Mode(app)
         : null;
 
     public override IEnumerable<Watcher> Watchers() => [];
+
+    private static bool HasArrived(SceneObject enemy) =>
+        enemy.Get<Heli_SkyDive>() is not { isGroundChecking: false }
+        && enemy.Get<CoolEntryController>() is not { HasLanded: false };
 
     public override float TopSpeed(bool crouched) => crouched ? Walker.CrouchSpeed : Walker.RunSpeed;
 

@@ -1,3 +1,5 @@
+using Yardbird.Game.Modes;
+
 namespace Yardbird.Dev.Autopilot;
 
 internal sealed class HostagesWalkthrough() : TaskWalkthrough(5)
@@ -9,7 +11,10 @@ internal sealed class HostagesWalkthrough() : TaskWalkthrough(5)
         yield return pilot.Press("Got it");
         yield return pilot.Press(Key.F);
         yield return pilot.ShootPursuers();
-        yield return pilot.WaitUntil("the diver is down", () => pilot.Mode.Pursuers.Any(), 40);
+        yield return pilot.WaitUntil("the diver is down", () => HasLanded(pilot), 40);
         yield return pilot.ShootPursuers();
     }
+
+    private static bool HasLanded(Pilot pilot) =>
+        pilot.App.World.All<Heli_SkyDive>().All(diver => diver.isGroundChecking) && pilot.Mode.Pursuers.Any();
 }

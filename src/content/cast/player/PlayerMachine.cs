@@ -19,6 +19,7 @@ internal static class PlayerMachine
         AddStances(body, upright);
         body.State(CameraManager.NoddingState, Gestures.Nod.Looping());
         PlayerArms.AddLayers(machine);
+        PlayerPath.AddLayer(machine);
     }
 
     private static void AddStances(AnimationLayer body, AnimationState upright)

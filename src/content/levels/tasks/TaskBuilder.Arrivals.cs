@@ -27,8 +27,19 @@ internal sealed partial class TaskBuilder
             over.Rotation,
             Root
         );
+        // In high over the wall, down to hovering height on the way, and to a stop over the place.
+        var inbound = Root.CreateChild(
+            "Inbound",
+            from.Position.BlendedTo(over.Position, 0.5f) + Vector3.Up * (HoverHeight + 6)
+        );
         var hover = Root.CreateChild("Hover", over.Position + Vector3.Up * HoverHeight);
-        var path = helicopter.Add(new HelicopterPathMove { waypoints = [hover], timeToDelayInStart = afterSeconds });
+        var approach = Root.CreateChild(
+            "Approach",
+            over.Position.BlendedTo(from.Position, 0.15f) + Vector3.Up * HoverHeight
+        );
+        var path = helicopter.Add(
+            new HelicopterPathMove { waypoints = [inbound, approach, hover], timeToDelayInStart = afterSeconds }
+        );
         HangRope(helicopter);
         var top = hover.CreateChild("Rope top", Helicopter.RopePoint);
         var foot = Root.CreateChild("Rope foot", over.Position + Helicopter.RopePoint.Flat() + Vector3.Up * 0.02f);

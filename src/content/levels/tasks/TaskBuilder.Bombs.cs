@@ -31,7 +31,7 @@ internal sealed partial class TaskBuilder
         bomb.Add(
             new PlantedBombBehaviour
             {
-                blastEffect = CombatEffects.Explosion,
+                blastEffect = BombBlast,
                 audioSource = bomb.Add(new AudioSource { Loop = true, PlayOnEnable = false }),
                 beepSound = AlarmSounds.BombBeep,
                 fastBeepSound = AlarmSounds.BombFastBeep,
@@ -73,10 +73,35 @@ internal sealed partial class TaskBuilder
         bomb.SetActive(false);
         Level.plantedBomb = bomb;
         var blast = Root.CreateChild("Blast", setAt.Position);
-        App.World.Spawn(CombatEffects.Explosion, setAt.Position, Quaternion.Identity, blast);
+        blast.Add(new BlastWhenShown());
         blast.SetActive(false);
         Level.bombParticles = blast;
         return (pickup, spot);
+    }
+
+    /// <summary>A bomb's fireball and its bang; what it does to people, the mode decides.</summary>
+    private static readonly Template BombBlast = new(
+        "Bomb blast",
+        blast =>
+        {
+            CombatEffects.Explosion.Build(blast);
+            var bang = new AudioSource
+            {
+                Clip = WeaponSounds.Explosions[0],
+                PlayOnEnable = true,
+                Range = 2 * AudioSystem.DefaultRange,
+            };
+            blast.Add(bang);
+        }
+    );
+
+    /// <summary>Goes off where it stands, the moment that it is shown. The level's own sound is its bang.</summary>
+    private sealed class BlastWhenShown : Component
+    {
+        private const float Lingers = 4;
+
+        protected override void OnEnabled() =>
+            App.World.Spawn(CombatEffects.Explosion, Object.Position, Quaternion.Identity).Destroy(Lingers);
     }
 
     /// <summary>Does something once, when the player first walks into it while it is wanted.</summary>

@@ -5,7 +5,11 @@ namespace Yardbird.Content.Tasks;
 // Hostages: inmates held at a place, saved when their guards are all down, and lost when the hint's clock runs out.
 internal sealed partial class TaskBuilder
 {
-    /// <summary>Inmates kneeling at a place, and the seconds that the player has to free them.</summary>
+    /// <summary>A hostage stands with his hands up.</summary>
+    private static StateMachine HostagePose =>
+        field ??= new("Hostage", machine => machine.Layer().State("Hands up", Reactions.HandsUp));
+
+    /// <summary>Inmates held with their hands up at a place, and the seconds that the player has to free them.</summary>
     public void Hostages(Place at, int count, int seconds)
     {
         for (var i = 0; i < count; i++)
@@ -13,7 +17,8 @@ internal sealed partial class TaskBuilder
             var spot = at.Moved(right: (i - (count - 1) / 2f) * 1.2f);
             var inmate = Root.CreateChild("Hostage", spot.Position);
             inmate.Yaw = spot.Yaw;
-            Figure.Create(inmate, Looks.Inmates[i % Looks.Inmates.Count]);
+            var figure = Figure.Create(inmate, Looks.Inmates[i % Looks.Inmates.Count]);
+            figure.Object.Add(new Animator(HostagePose));
         }
         var timer = Game.ui.timerObj.Require<TimerController>();
         timer.totalTime = seconds;

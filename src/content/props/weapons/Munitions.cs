@@ -12,6 +12,24 @@ public static class Munitions
     /// <summary>Larger than life, as every thrown thing is, or the eye would lose it.</summary>
     private const float Enlargement = 1.7f;
 
+    /// <summary>A piece of rubble at size 1: a blast makes them up to twenty times that.</summary>
+    private const float ChipSize = 0.012f;
+    private const int ChipsPerBlast = 14;
+
+    private static readonly Prop Chip = new(m => m.Paint(0x6F6A60).Box(default, new(ChipSize)));
+
+    /// <summary>Rubble thrown by a blast, which bounces and is gone in a moment.</summary>
+    private static readonly Template Debris = new(
+        "Debris",
+        chip =>
+        {
+            chip.Layer = Layers.Missile;
+            Chip.ShowOn(chip);
+            chip.Add(new BoxCollider { Size = new(ChipSize) });
+            chip.Add(new RigidBody { Mass = 0.4f, Bounce = 0.2f });
+        }
+    );
+
     /// <summary>A round's streak, from the muzzle to where it went.</summary>
     public static Template Tracer { get; } = new("Tracer", BuildTracer);
 
@@ -83,6 +101,16 @@ public static class Munitions
     {
         CombatEffects.Explosion.Build(blast);
         blast.Add(new Explosive { source = source });
+        blast.Add(
+            new ExplosionObject
+            {
+                Prefab = Debris,
+                Num = ChipsPerBlast,
+                RandomScale = true,
+                Force = new(260, 420, 260),
+            }
+        );
+        blast.Add(new BlastShake());
         blast.Add(
             new AudioSource
             {

@@ -16,6 +16,7 @@ internal static class MainMenuScene
         ConsentForm.Add(app);
         MissionsMenu.Build(shell.AddPage("Missions", Icons.Flag));
         EscapeMenu.Build(shell.AddPage("Prison escape", Icons.Run));
-        TasksMenu.Build(shell.AddPage("Task missions", Icons.Crosshair));
+        TasksMenu.Build(shell.AddPage("Task missions", Icons.Bomb));
+        ShooterMenu.Build(shell.AddPage("Cover shooter", Icons.Crosshair));
     }
 }

@@ -39,6 +39,7 @@ public static class TaskScene
                 ),
                 audioSource = holder.Add(new AudioSource { PlayOnEnable = false }),
                 achievementsSounds = [InterfaceSounds.Coin],
+                deathClips = [.. VoiceSounds.DeathCries],
                 playerDistanceFromBomb = 9,
                 bombRadiusForEnemy = 8,
             }
@@ -56,6 +57,7 @@ public static class TaskScene
     private static void FitPlayer(PlayerRig player, UIControllerNew ui)
     {
         player.Object.Add(new TaskPlayer());
+        player.Lens.Object.Add(new ShakeCamera { smooth = true });
         player.Object.Add(new AutoAim { ui = ui });
         player.Object.Add(new FlashBang { bang = WeaponSounds.Explosions[0] });
     }
@@ -74,7 +76,7 @@ public static class TaskScene
             Game = game,
             Player = player,
         };
-        root.Add(new AudioSource { Clip = WeaponSounds.Explosions[0], PlayOnEnable = false });
+        root.Add(new AudioSource { Clip = WeaponSounds.Explosions[1], PlayOnEnable = false });
         task.Build(words);
         return root;
     }

@@ -44,6 +44,7 @@ internal sealed class TaskHud
         Ui.headShotEffect = headShot.Object;
         headShot.Object.SetActive(false);
 
+        AddWhiteOut(canvas, game);
         var front = app.World.Canvas("Dialogs", DialogsSortOrder);
         Stack = new DialogStack(front, front.Object.Add(new DialogQueue()));
         TaskPanels.Add(this, front, game);
@@ -139,8 +140,8 @@ internal sealed class TaskHud
                 speed = 0.35f,
             }
         );
-        oneByOne.Label("TASK", Fonts.Kicker.Left).Inset(16, 6, 0, 0).Tall(16);
-        Ui.taskOneByOnePanelText = oneByOne.Label("", Fonts.Strong.Left).Inset(16, 22, 12, 4);
+        oneByOne.Label("TASK", Fonts.Kicker.Left).Sized(380, 16).At(Anchor.TopLeft, 16, 6);
+        Ui.taskOneByOnePanelText = oneByOne.Label("", Fonts.Strong.Left).Sized(390, 26).At(Anchor.TopLeft, 16, 24);
     }
 
     private static (SceneObject Row, Label Count) Row(Strip tracker, Icon icon, string caption)
@@ -182,6 +183,27 @@ internal sealed class TaskHud
         {
             var number = (int)type;
             hud.Shortcut(Key.Digit0 + number).OnClick(() => player.Inventory.StartSwitch(number));
+        }
+    }
+
+    /// <summary>A flash-bang whites the screen out, and it clears again within a second.</summary>
+    private static void AddWhiteOut(UiElement canvas, GameControllerNew game)
+    {
+        var glare = canvas.Panel(new(Colour.White)).Named("White-out").Inset(0);
+        glare.Object.Add(new WhiteOut());
+        glare.Object.SetActive(false);
+        game.falseEffectObj = glare.Object;
+    }
+
+    private sealed class WhiteOut : Component
+    {
+        private const float ClearsIn = 0.9f;
+
+        protected override void OnEnabled()
+        {
+            var glare = Object.Require<Panel>();
+            glare.Alpha = 1;
+            glare.FadeTo(0, ClearsIn).OnEnd(() => Object.SetActive(false));
         }
     }
 

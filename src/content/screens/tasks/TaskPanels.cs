@@ -56,9 +56,13 @@ internal static class TaskPanels
     {
         var menu = front.Group("Hint").Hidden();
         ui.hintMenuParent = menu.Object;
-        var button = menu.IconButton("Hint", Icons.Hint, Key.H).At(Anchor.TopRight, Plates.Margin + 60, Plates.Margin);
+        var offer = menu.Group("Hint offered");
+        var button = offer.IconButton("Hint", Icons.Hint, Key.H).At(Anchor.TopRight, Plates.Margin + 60, Plates.Margin);
         button.OnClick(game.showHintOnClick);
-        ui.hintBtnObj = button.Object;
+        var notice = offer.Panel(Plates.Glass).Sized(440, 44).At(Anchor.Top, y: Plates.Margin);
+        notice.Image(Icons.Hint, Palette.Amber).Sized(20).At(Anchor.Left, 14);
+        notice.Label("A hint before you start: press H to read it", Fonts.Strong.Left).Inset(44, 0, 12, 0);
+        ui.hintBtnObj = offer.Object;
         var detail = new Dialog(menu, "Hint", 460, "HINT");
         ui.hintDeatilObj = detail.Object;
         ui.hintDetailText = detail.Text("", lines: 3);

@@ -98,7 +98,7 @@ public sealed partial class GameManager
         if (playerHealth > 0)
             return;
         playerCharacter.Die();
-        OfferContinueOrFail(FailMessages.Captured);
+        OfferContinueOrFail(level.deathMessage);
     }
 
     private void FadeDamageFlash()

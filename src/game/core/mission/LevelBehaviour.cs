@@ -5,6 +5,12 @@ public sealed class LevelBehaviour : Component
 {
     // The job.
     public string levelDetails = "";
+
+    /// <summary>What the briefing calls a level that is not a numbered mission.</summary>
+    public string? title;
+
+    /// <summary>What the fail screen says when the player dies.</summary>
+    public string deathMessage = FailMessages.Captured;
     public int levelCompleteCash = 200;
     public int levelXP;
 

@@ -12,6 +12,9 @@ public static class SceneNames
     /// <summary>Every task mission is played in it, and its restart comes back to it.</summary>
     public const string TaskMission = "TaskMission";
 
+    /// <summary>Where every level of the cover shooter is played.</summary>
+    public const string CoverShooter = "CoverShooter";
+
     /// <summary>The film that the missions are first entered through.</summary>
     public const string MissionIntro = "GameplayAnimation";
 }

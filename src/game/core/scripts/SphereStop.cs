@@ -19,7 +19,11 @@ public sealed class SphereStop : Component, ITriggerListener
         if (other.Object.Tag != Tags.Player || GameManager.Instance is not { } game)
             return;
         if (game.levelNo == KeyCardLevel)
+        {
+            // Once only: a card brought out again would draw new codes, and so undo the ones already read.
+            Object.Require<SphereCollider>().Enabled = false;
             ShowKeyCard(game);
+        }
         else if (game.levelNo == ComputerLevel)
             ShowComputer(game);
     }

@@ -68,7 +68,7 @@ public sealed partial class WeaponInventory : Component
         Current?.CancelReload();
         Previous = Current;
         (currentWeapon, switchTime) = (number, App.Clock.Time);
-        App.Audio.PlayAt(Current?.drawSound ?? Previous?.drawSound, Body.Object.Position);
+        App.Audio.PlayAt(Current?.drawSound ?? Previous?.drawSound, Body.Object.Position, SwitchVolume);
         Switched?.Invoke();
         yield return Wait.Seconds(SwitchSeconds);
         Previous = null;
@@ -99,6 +99,9 @@ public sealed partial class WeaponInventory : Component
         wasDown = isDown;
         return isNew;
     }
+
+    /// <summary>The cover shooter sets the volume of the change, where one of its levels has been played.</summary>
+    private static float SwitchVolume => Modes.StrexSoundController.Instance?.soundVolume ?? 1;
 
     /// <summary>Hook of the HUD: its weapon icon, and the shooting controls shown or hidden.</summary>
     private void ShowOnScreen(int number)

@@ -75,7 +75,11 @@ public sealed partial class GameControllerNew
             After(BlastReachesPlayer, DiePlayer);
         foreach (var enemy in App.World.All<EnemyCommonBehaviour>().ToList())
             if (!enemy.Death_Chk && enemy.Object.DistanceTo(bombPosition) < bombRadiusForEnemy)
+            {
+                // The bomb, and no gun of the player's, felled him.
+                enemy.lastBlow = ("", WeaponType.None);
                 enemy.Enemy_Heatlh(BlastDamage);
+            }
     }
 
     /// <summary>The HUD's countdown has run out: the single bomb, or the bomb planted last, goes off.</summary>

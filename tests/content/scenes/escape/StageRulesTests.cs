@@ -74,6 +74,25 @@ public sealed class StageRulesTests
     }
 
     [Fact]
+    public void The_first_runs_tips_show_until_they_have_been_read_once()
+    {
+        using (var app = TestStage.Start(save: store => store.SetInt(StoreKeys.TutorialShown, 0)))
+        {
+            using var scope = app.Enter();
+            app.PlaySeconds(1);
+            app.Click("Play");
+            Assert.Equal(1, app.Store.GetInt(StoreKeys.TutorialShown));
+        }
+        using (var app = TestStage.Start())
+        {
+            using var scope = app.Enter();
+            app.PlaySeconds(1);
+            Assert.False(app.Ui.FindButton("Play") is { IsUsable: true });
+            Assert.True(app.Game().Gameplay_Panel.IsActive);
+        }
+    }
+
+    [Fact]
     public void A_stored_stage_that_names_nothing_goes_back_to_the_menu()
     {
         var menu = false;

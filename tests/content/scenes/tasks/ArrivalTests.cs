@@ -39,7 +39,9 @@ public sealed class ArrivalTests
         var app = TestTask.Start(level => level.SkyDiver(TestTask.Yard.Moved(ahead: 12), how));
         using var scope = app.Enter();
         var diver = app.World.First<Heli_SkyDive>()!;
-        app.PlayUntil(() => diver.isGroundChecking, 20);
+        Assert.True(diver.Object.Position.Y > 5, $"He starts at {diver.Object.Position}.");
+        var frames = app.PlayUntil(() => diver.isGroundChecking, 20);
+        Assert.True(frames > 60, "He came down at once.");
         Assert.InRange(diver.Object.Position.Y, -0.3f, 0.6f);
         var guard = diver.enemyBehaviour!;
         app.PlaySeconds(2);

@@ -9,7 +9,7 @@ public sealed class BombTests
     private static readonly Place Barricade = TestTask.Yard.Moved(ahead: 8).Facing(Side.South);
 
     [Fact]
-    public void AZonesBombPlantedByHoldingTheButtonBlastsItsHurdleAndCounts()
+    public void AZonesBombPlantedByHoldingTheButtonBlastsItsHurdleShakesTheViewAndCounts()
     {
         var app = TestTask.Start(level =>
         {
@@ -33,6 +33,7 @@ public sealed class BombTests
         app.PlayUntil(() => game.plantedBombCount == 1, 15);
         var barricade = app.World.First<HurdleBehaviour>()!.Object.Find("Barricade")!;
         Assert.False(barricade.IsActive);
+        Assert.True(ShakeCamera.instance!.isRunning);
         Assert.Equal(100, game.playerHP);
         Assert.False(game.HasEnded);
     }

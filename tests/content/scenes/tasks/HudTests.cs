@@ -64,4 +64,20 @@ public sealed class HudTests
         var frames = app.PlayUntil(() => !ui.timerObj.IsActive, 12);
         Assert.InRange(frames / 60f, 8.5f, 9.5f);
     }
+
+    [Fact]
+    public void ABombsCountdownBeepsFastForItsLastFiveSeconds()
+    {
+        var app = TestTask.Start(_ => { });
+        using var scope = app.Enter();
+        var ui = app.TaskUi();
+        var timer = ui.timerObj.Require<TimerController>();
+        timer.totalTime = 8;
+        ui.showBombTimer();
+        app.PlayUntil(() => timer.timerText.Text.StartsWith("6 sec"), 3);
+        Assert.False(timer.isCheckForFastBeep);
+        app.PlayUntil(() => timer.timerText.Text.StartsWith("5 sec"), 2);
+        Assert.True(timer.isCheckForFastBeep);
+        Assert.EndsWith(UIControllerNew.DeadCircleText, timer.timerText.Text);
+    }
 }

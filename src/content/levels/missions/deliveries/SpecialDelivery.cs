@@ -4,7 +4,7 @@ using Pastime = Yardbird.Game.Objectives.Prisoner_State.State;
 namespace Yardbird.Content.Missions;
 
 /// <summary>
-/// Down the west wing's passage and through the laundry to the workshop, where Stoker sends the player out to the loading yard to find his parcel in one
+/// From the canteen's far table, down the west wing's passage and through the laundry to the workshop, where Stoker sends the player out to the loading yard to find his parcel in one
 /// of four trucks, and back. The other way to win starts at the office block's west door: the card from the camera room
 /// opens the armoury, where the guards keep what they have confiscated.
 /// </summary>
@@ -23,7 +23,7 @@ internal sealed class SpecialDelivery() : Mission(14, TimeOfDay.Day)
 
     protected override void Build(MissionBuilder level)
     {
-        level.StartAt(WestPassage.NorthEnd);
+        level.StartAt(Canteen.FarTable);
         Bound(level);
         TellTheStory(level);
         PostGuards(level);
@@ -32,7 +32,7 @@ internal sealed class SpecialDelivery() : Mission(14, TimeOfDay.Day)
 
     private static void Bound(MissionBuilder level)
     {
-        level.Shut(Canteen.NorthDoor, Canteen.SouthDoor, Pantry.Door, Kitchen.LaundryDoor);
+        level.Shut(Canteen.NorthDoor, Kitchen.ServeryDoor, Pantry.CanteenDoor, Pantry.Door, Kitchen.LaundryDoor);
         level.Shut(SitePlan.WestWingToCourtyard, SitePlan.CorridorToWestWing);
         level.Shut(Workshop.WestLaundryDoor, Workshop.Door, SitePlan.WestWingToLoadingYard);
         level.Shut(Alleys.WestSouthGate, Forecourt.WestGate, SitePlan.AdminEntrance, SitePlan.AdminToCourtyard);
@@ -72,6 +72,7 @@ internal sealed class SpecialDelivery() : Mission(14, TimeOfDay.Day)
 
     private static void PostGuards(MissionBuilder level)
     {
+        level.Patrol(Canteen.WestAisle, Canteen.EastAisle);
         level.Patrol(WestPassage.OutsideCanteen.Moved(-1), WestPassage.GatePost.Moved(-1));
         level.SecurityCamera(
             WestPassage.CameraMount,
@@ -103,7 +104,7 @@ internal sealed class SpecialDelivery() : Mission(14, TimeOfDay.Day)
         );
         level.Cover(LoadingYard.BehindPallets);
 
-        level.Patrol(AdminCorridor.WestEnd.Moved(1.5f), AdminCorridor.OutsideArmoury.Moved(right: 1.5f));
+        level.Patrol(AdminCorridor.EastEnd.Moved(1), AdminCorridor.OutsideArmoury.Moved(right: 2.5f));
         level.SecurityCamera(
             AdminCorridor.WestCamera,
             AdminCorridor.OutsideCameraRoom.Moved(-3, -0.5f),
@@ -115,6 +116,8 @@ internal sealed class SpecialDelivery() : Mission(14, TimeOfDay.Day)
 
     private static void Populate(MissionBuilder level)
     {
+        foreach (var seat in Canteen.Seats.Where((_, i) => i % 5 == 2))
+            level.Inmate(seat, Pastime.Sitting);
         level.Inmate(Laundry.AtWashers, Pastime.IdleNew);
         level.Inmate(Laundry.AtLinenShelves, Pastime.Idle);
         level.Inmate(Workshop.AtLathe, Pastime.Idle);

@@ -58,8 +58,7 @@ internal sealed class TheLongWalk() : Mission(13, TimeOfDay.Dusk)
         var ring = level.HidingPlace(John, EscortRing).Object;
         ring.SetParent(john.Object);
         level.Tips(
-            "Walk up to Officer John and he sets off. Keep inside the green ring around him and the other guards take you for his prisoner.",
-            "Fall more than a few steps behind and the other guards are called. Walk, don't crouch: he won't wait."
+            "Walk up to Officer John and he sets off. Inside the green ring round him you pass for his prisoner; a few steps behind, and the alarm is raised."
         );
     }
 

@@ -9,13 +9,13 @@ namespace Yardbird.Content.Missions;
 /// </summary>
 internal sealed class LastWash() : Mission(18, TimeOfDay.Dusk)
 {
-    private static readonly Place Sully = WestPassage.OutsideCanteen.Moved(ahead: 0.8f).Facing(Side.West);
+    private static readonly Place Stoker = WestPassage.OutsideCanteen.Moved(ahead: 0.8f).Facing(Side.West);
     private static readonly Place MarkedMan = Laundry.AtDryers.Facing(Side.West);
 
     public override Briefing Briefing { get; } =
         new(
             "Last wash",
-            "Sully is waiting in the west wing's passage. He has a name for you, and a knife.",
+            "Stoker is waiting in the west wing's passage. He has a name for you, and a knife.",
             Minutes: 6,
             Cash: 750,
             Xp: 200
@@ -42,8 +42,8 @@ internal sealed class LastWash() : Mission(18, TimeOfDay.Dusk)
     {
         var contact = level.Hailed(
             level.Contact(
-                Sully,
-                "Sully",
+                Stoker,
+                "Stoker",
                 "There's a man in the laundry who sold out my brother. I'll go and say hello to him.",
                 Line.You("And then?"),
                 "Then he'll take a walk, like he does at this hour. Follow him. Not too close: he knows every face."
@@ -74,7 +74,7 @@ internal sealed class LastWash() : Mission(18, TimeOfDay.Dusk)
         level.Patrol(Laundry.WestEnd, Laundry.AtFoldingTable.Moved(ahead: 2));
         level.Cover(Laundry.BehindSheets);
 
-        level.Post(LoadingYard.GatePost);
+        level.Patrol(LoadingYard.GatePost, LoadingYard.NorthEastCorner.Moved(2));
         level.Patrol(LoadingYard.AtForklift, LoadingYard.BetweenTrucks, LoadingYard.BehindPallets.Moved(-1.5f));
         level.Searchlight(
             Watchtowers.SouthWestSearchlight,

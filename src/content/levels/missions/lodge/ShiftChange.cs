@@ -25,7 +25,7 @@ internal sealed class ShiftChange() : Mission(15, TimeOfDay.Night)
 
     protected override void Build(MissionBuilder level)
     {
-        level.StartAt(Courtyard.NorthDoor);
+        level.StartAt(Courtyard.NorthDoor.Moved(ahead: 3));
         Bound(level);
         TellTheStory(level);
         PostGuards(level);
@@ -52,9 +52,9 @@ internal sealed class ShiftChange() : Mission(15, TimeOfDay.Night)
         level.Contact(
             Ray,
             "Ray",
-            "The lodge officer keeps a spare pass to the library's computer in his locker. It's where he can lose it.",
+            "The lodge officer keeps a spare pass to the library's computer in his locker. He won't miss it before morning.",
             Line.You("And he's in the lodge."),
-            "Not at the shift change. You'll have a minute at most before the next man sits down. Then meet me back here."
+            "Not at the shift change. You'll have under a minute before the next man sits down. Then meet me by the south hedge."
         );
         var search = level.Search(GateLodge.AtKeys, [GateLodge.AtLockers, GateLodge.AtControls], SearchSeconds);
         level.Record.itemProcure = search.Object;

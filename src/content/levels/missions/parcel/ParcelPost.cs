@@ -51,8 +51,7 @@ internal sealed class ParcelPost() : Mission(17, TimeOfDay.Rain)
         );
         level.ParcelDrop(BlockB.Hall.RotundaGate.Front.Moved(ahead: 2), Hale);
         level.Tips(
-            "The card by the day room's bookcase shows the store's codes. Only one of them is right: you have three tries.",
-            "Officer Hale is the one by the booth. Every other guard in the rotunda would take you in with the parcel."
+            "Officer Hale, by the booth, is the only guard in on it. Any other would take you in, parcel and all."
         );
     }
 

@@ -24,7 +24,7 @@ public sealed partial class MissionBuilder
 
     /// <summary>
     /// An office with an access card inside, for the keypad written next. Stepping onto its doorstep brings the card
-    /// out and makes it the objective, and counts as a checkpoint, after which a resumed run starts there, card first.
+    /// out and makes it the objective, and then the lock's; it counts as a checkpoint, after which a resumed run starts there, card first.
     /// The doorstep is on the minimap all along, as a way to win that the player may take instead of the main one.
     /// </summary>
     public SceneObject OfficeWithCard(Place doorstep, Place card)
@@ -32,6 +32,8 @@ public sealed partial class MissionBuilder
         var taken = AccessCard(card);
         taken.SetActive(false);
         taken.Add(new Sequel(taken, ""));
+        // The card brings out the lock point, which then leads, whatever else is still marked.
+        LockPoint.Add(new Sequel(LockPoint, ""));
 
         var step = Point("Office doorstep", doorstep);
         step.Layer = Layers.Zone;

@@ -54,6 +54,9 @@ public sealed partial class MissionBuilder
     public SearchManager Search(Place holdsItems, Place[] empty, float seconds = 0)
     {
         var search = InTurn(Root.CreateChild("Search")).Add(new SearchManager { totalTime = seconds });
+        // A cabinet's result takes the countdown's place, which comes back when the result has gone.
+        if (seconds > 0 && Hud.Ui.searchText.Object.Get<TextDisable>() is null)
+            Hud.Ui.searchText.Object.Add(new TextDisable());
         foreach (var place in empty.Append(holdsItems).OrderBy(place => place.Position.X))
         {
             var cabinet = Mark(Zone("Cabinet", place, ReachRadius), Icons.Search, ringed: true);

@@ -15,7 +15,7 @@ internal static class ReadingPanels
         terms.WhenShown(() =>
         {
             var game = GameManager.Current;
-            dialog.Title.Text = $"Mission {game.levelNo}";
+            dialog.Title.Text = game.level.title ?? $"Mission {game.levelNo}";
             (cash.Text, experience.Text) = ($"${game.level.levelCompleteCash}", $"{game.level.levelXP} XP");
         });
     }

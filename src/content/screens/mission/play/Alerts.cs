@@ -22,8 +22,11 @@ internal static class Alerts
         ui.searchText = top.Notice(Icons.Eye, Palette.Amber).Hidden();
         ui.levelTipsText = top.Notice(Icons.Hint, Palette.Amber);
 
-        // Erasing a tip also hides its label, and nothing that writes the next one shows it again, so this does.
-        top.EachFrame(() => ui.levelTipsText.Object.SetActive(ui.mainPanel.IsActiveSelf));
+        // Erasing a tip also hides its label, and nothing that writes the next one shows it again, so this does; an
+        // erased tip leaves no empty box behind.
+        top.EachFrame(() =>
+            ui.levelTipsText.Object.SetActive(ui.mainPanel.IsActiveSelf && ui.levelTipsText.Text.Length > 0)
+        );
     }
 
     /// <summary>Says how the level ended during the seconds before its last screen opens.</summary>

@@ -35,6 +35,7 @@ public sealed class PlantedBombBehaviour : Component
     public void BlastBomb()
     {
         GameControllerNew.instance?.UpdateBombPlantedStatus();
+        ShakeCamera.instance?.ShakeCameraMine(shakeCameraAmount, shakeCameraTime);
         if (blastEffect is not null)
             App.World.Spawn(blastEffect, Object.Position, Quaternion.Identity).Destroy(EffectLingers);
         OpenPath();

@@ -59,11 +59,11 @@ public sealed class TimerController : Component
             previousTime = tempTime;
             timerText.Text = $"{tempTime} sec {addtionalText}";
         }
-        if (!isCheckForFastBeep && detonateBomb && CheckForSound())
-        {
-            isCheckForFastBeep = true;
+        if (isCheckForFastBeep || !CheckForSound())
+            return;
+        isCheckForFastBeep = true;
+        if (detonateBomb)
             GameControllerNew.instance?.PlayFastBeep();
-        }
     }
 
     private void RunOut()

@@ -1,0 +1,25 @@
+namespace Yardbird.Content.Scenes;
+
+/// <summary>The cover shooter's sound controller, with its table of clips. The first one made lasts the run.</summary>
+internal static class ShooterSounds
+{
+    public static void Add(App app)
+    {
+        var service = app.World.Create(nameof(StrexSoundController));
+        var sounds = service.Add(
+            new StrexSoundController
+            {
+                soundSource = service.Add(new AudioSource { PlayOnEnable = false }),
+                musicSource = service.Add(new AudioSource { Loop = true, PlayOnEnable = false }),
+                audios =
+                [
+                    new("Cover", StrexSoundController.SoundType.Cover, BodySounds.Rustle),
+                    new("Next", StrexSoundController.SoundType.Next, BodySounds.Rustle),
+                    new("Jump", StrexSoundController.SoundType.Jump, BodySounds.Land),
+                    new("Death", StrexSoundController.SoundType.RandomFire, VoiceSounds.DeathCries[^1]),
+                ],
+            }
+        );
+        app.Audio.Expect([.. sounds.audios.Select(row => row.clip!), VoiceSounds.Grunts[0], VoiceSounds.DeathCries[0]]);
+    }
+}
