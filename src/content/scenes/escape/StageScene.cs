@@ -40,7 +40,12 @@ public static class StageScene
         game.Levels = Table(app, game, hud, premises, stage);
         if (stage is not null && stage.Index < game.Levels.Count)
             rig.StandAt(game.Levels[stage.Index].PlayerStartPosition);
-        StageOpenings.Build(app, PlayRoot(app, rig, game, stage));
+        var play = PlayRoot(app, rig, game, stage);
+        // A save that names no stage has no films to wait for: the controller sends it straight back to the menu.
+        if (stage is null)
+            play.SetActive(true);
+        else
+            StageOpenings.Build(app, play);
     }
 
     /// <summary>
