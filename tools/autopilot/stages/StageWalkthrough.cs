@@ -11,7 +11,11 @@ internal abstract class StageWalkthrough(int mission, int stage) : Walkthrough($
     {
         visit.Click("Prison escape");
         visit.ReachMenu();
-        visit.Click("Play", $"Mission {mission}", $"Stage {stage}", "Start");
+        // Back from a won stage, the escape's page opens on its missions, past its "Play".
+        visit.Settle();
+        if (visit.Offers("Play"))
+            visit.Click("Play");
+        visit.Click($"Mission {mission}", $"Stage {stage}", "Start");
         visit.SkipFilm(SceneNames.EscapeIntro);
         visit.WaitForScene(SceneNames.Stage);
         SitOutTheOpening(visit);
