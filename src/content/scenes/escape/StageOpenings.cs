@@ -12,6 +12,10 @@ internal static class StageOpenings
 {
     private const int FilmCameraPriority = 30;
     private const int LessonStage = 2;
+    private const int ShadeSortOrder = 45;
+
+    /// <summary>Long enough for the opening from black, after which the shade goes.</summary>
+    private const float OpeningSeconds = 2.5f;
 
     public static void Build(App app, SceneObject playRoot)
     {
@@ -84,6 +88,15 @@ internal static class StageOpenings
         film.Player.PlayOnEnable = true;
         write(film, holder.CreateChild("Cast"));
         film.Bars(0, length).Call(length, Finish);
+        OpenFromBlack(app, holder);
         return holder;
+    }
+
+    /// <summary>Each film opens from black, as play was about to begin.</summary>
+    private static void OpenFromBlack(App app, SceneObject holder)
+    {
+        var shade = app.World.Canvas(holder.Name + " shade", ShadeSortOrder);
+        shade.Object.SetParent(holder);
+        shade.Image(null, Colour.Black).With(new FadeOutController()).With(new DisableObj(OpeningSeconds));
     }
 }
