@@ -7,9 +7,17 @@ using Yardbird.Game.Frontend;
 
 namespace Yardbird.Tests;
 
-/// <summary>A stage of the first mission written by a test, played in the real stage scene.</summary>
-internal sealed class TestStage(int number, Action<StageBuilder>? build, float minutes) : EscapeStage(1, number)
+/// <summary>A stage written by a test, of the first mission unless it says otherwise, played in the real stage scene.</summary>
+internal sealed class TestStage(
+    int number,
+    Action<StageBuilder>? build,
+    float minutes,
+    int mission = 1,
+    FurtherLevelHandler.PlayerType disguise = FurtherLevelHandler.PlayerType.prisoner
+) : EscapeStage(mission, number)
 {
+    public override FurtherLevelHandler.PlayerType Disguise => disguise;
+
     /// <summary>Where the player stands unless the test says otherwise: in the courtyard, facing north.</summary>
     public static Place Yard => SitePlan.AdminToCourtyard.Front.Facing(Side.North).Moved(ahead: 4);
 
@@ -18,15 +26,18 @@ internal sealed class TestStage(int number, Action<StageBuilder>? build, float m
         int number = 4,
         Action<StageBuilder>? build = null,
         float minutes = 3,
-        Action<KeyValueStore>? save = null
+        Action<KeyValueStore>? save = null,
+        int mission = 1,
+        FurtherLevelHandler.PlayerType disguise = FurtherLevelHandler.PlayerType.prisoner
     )
     {
-        var stage = new TestStage(number, build, minutes);
+        var stage = new TestStage(number, build, minutes, mission, disguise);
         var scene = new Scene(SceneNames.Stage, app => StageScene.Build(app, stage));
         var app = new App(
             new AppOptions { Scenes = [scene, new(SceneNames.MainMenu, _ => { })], Seed = Dev.Hosts.UsualSeed }
         );
         app.Store.SetInt(EscapeKeys.Stage, number);
+        app.Store.SetInt(EscapeKeys.ChosenMission, mission);
         app.Store.SetInt(StoreKeys.TutorialShown, 1);
         app.Store.SetInt(EscapeKeys.FirstStageFilm, 1);
         save?.Invoke(app.Store);

@@ -39,4 +39,21 @@ public sealed class StageRoadTests
         visit.Click("Mission 2");
         Assert.True(visit.Offers("Stage 1"));
     }
+
+    [Fact]
+    public void Once_the_first_mission_is_won_the_second_s_stages_are_chosen_played_and_counted_on_their_own()
+    {
+        var save = new KeyValueStore();
+        new EscapeProgress(2, 1).Write(save);
+        save.SetString(EscapeKeys.SecondMissionOpened, "open");
+        using var visit = new Visit(save);
+        visit.ReachMenu();
+        var walkthrough = Walkthrough.Of("stage-2-1")!;
+        walkthrough.ChooseIn(visit);
+        Assert.Equal(20, visit.App.World.First<Game_Controller>()!.LevelNo);
+
+        Assert.Equal(Verdict.Won, Autoplay.Play(walkthrough, new RunOptions { Game = visit.App }).Ending.Verdict);
+        walkthrough.ReturnToMenu(visit);
+        Assert.Equal(new EscapeProgress(2, 2), EscapeProgress.Read(visit.App.Store));
+    }
 }

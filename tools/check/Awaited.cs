@@ -10,30 +10,9 @@ internal static class Awaited
 {
     public static IReadOnlyList<Type> Types { get; } =
     [
-        // Checkpoints, and the story between them.
-        typeof(EP_Activator),
-        // Doors, and where walks end.
-        typeof(DoorOpen),
-        typeof(DoorAnim),
-        // Inmates on the move.
-        typeof(ActiveEnemies),
-        // Guards to follow, to avoid and to fight.
-        typeof(Enemy_Eyes),
-        typeof(EnemyAnim),
-        typeof(Walk_Enemy),
-        typeof(PolicaManLocator),
-        typeof(LetsFight),
-        typeof(WaypointsContainer),
         // Hints.
         typeof(PlayerDetect),
-        typeof(PlayerHidinganim),
-        // Films.
-        typeof(CameraManager),
-        typeof(fadeControl),
-        typeof(gameplay_Fade),
-        typeof(FadeParameters),
-        typeof(camAnim),
-        // Small scripts of the missions still to come: the pointers, markers and doorways that they place.
+        // Small scripts that no mission places yet.
         typeof(DisableText),
         typeof(PlaceLocator),
         typeof(exampleLOL),

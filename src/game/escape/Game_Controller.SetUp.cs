@@ -17,6 +17,9 @@ public sealed partial class Game_Controller
     private const float BodyChosenAfter = 1;
     private const float DoorCarvesAfter = 1.5f;
 
+    /// <summary>What marks the guard whose fall is a second-mission stage's main task.</summary>
+    public Template? MainEnemyMarker;
+
     /// <summary>A door that swings open by itself on every stage but the first.</summary>
     public Gate? FirstLevelDoor;
 
@@ -53,12 +56,18 @@ public sealed partial class Game_Controller
         : levelNo < 14 ? 2
         : 0;
 
-    /// <summary>Shows the player's body that the stage calls for.</summary>
+    /// <summary>
+    /// Shows the player's body that the stage calls for: by its index in the first mission, and in the second by its
+    /// handler's disguise. A second-mission stage without a handler leaves him as he is.
+    /// </summary>
     public void SetPlayer()
     {
-        if (LevelNo >= StagesPerMission || PlayerBody.Length < 3)
+        if (PlayerBody.Length < 3)
             return;
-        var body = BodyFor(LevelNo);
+        var handler = Hub.levelHandler.IfExists();
+        if (LevelNo >= StagesPerMission && handler is null)
+            return;
+        var body = handler is not null ? (int)handler.playerType : BodyFor(LevelNo);
         for (var i = 0; i < PlayerBody.Length; i++)
             PlayerBody[i].SetActive(i == body);
     }
@@ -94,10 +103,10 @@ public sealed partial class Game_Controller
     private string CheckpointKey => $"checkPoint_{LevelNo}";
 
     /// <summary>Sets a door moving, and has guards walk round its leaf once it has swung.</summary>
-    public void OpenDoor(SceneObject door)
+    public void OpenDoor(SceneObject door, float carvesAfter = DoorCarvesAfter)
     {
         door.Get<Gate>()?.Open();
-        After(DoorCarvesAfter, () => door.GetInChildren<DoorController>()?.Door_NavMeshObstacle());
+        After(carvesAfter, () => door.GetInChildren<DoorController>()?.Door_NavMeshObstacle());
     }
 
     private IEnumerable<Wait> WakeTheFirstDoor()
@@ -156,7 +165,22 @@ public sealed partial class Game_Controller
             guard.Enemy_Destinations = [.. moves.Move_Pos];
         guard.First_Enemy = i < Stage.E_NotAlert;
         guard.Fell += () => Enemy_Count(guard.Object);
+        if (guard.isMainEnemy)
+            MarkTheMainGuard(guard);
         return guard;
+    }
+
+    /// <summary>The guard whose fall is the main task wears a marker, and reports his fall to the stage's handler.</summary>
+    private void MarkTheMainGuard(Enemy_Behaviour guard)
+    {
+        var marker = MainEnemyMarker is null
+            ? null
+            : App.World.Spawn(MainEnemyMarker, guard.Object.Position, guard.Object.Rotation, guard.Object);
+        guard.Fell += () =>
+        {
+            marker.IfExists()?.SetActive(false);
+            Hub.levelHandler.IfExists()?.MaintaskAchieved();
+        };
     }
 
     private void StartPlay()

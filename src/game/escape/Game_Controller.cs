@@ -59,5 +59,9 @@ public sealed partial class Game_Controller : Component
 
     private static GameController Hub => GameController.Instance;
 
-    protected override void OnCreated() => Hub.gameControllerOrrin = this;
+    protected override void OnCreated()
+    {
+        Hub.gameControllerOrrin = this;
+        ListenForPropRewards();
+    }
 }

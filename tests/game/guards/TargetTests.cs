@@ -2,6 +2,7 @@ using Yardbird.Content.Cast;
 using Yardbird.Content.Prison;
 using Yardbird.Game.Core;
 using Yardbird.Game.Guards;
+using Yardbird.Game.Player;
 
 namespace Yardbird.Tests.Game.Guards;
 
@@ -36,6 +37,27 @@ public sealed class TargetTests
         app.PlaySeconds(5);
         Assert.True(officer.Object.DistanceTo(victim.Object) < 6);
         app.PlayUntil(() => game.isLevelComplete, 4);
+    }
+
+    [Fact]
+    public void AStrollingTargetWithAClosingShotHandsTheViewToItWhenHeDiesAndTheShotWinsTheLevel()
+    {
+        CameraManager shot = null!;
+        using var app = TestMission.Start(
+            20,
+            level =>
+            {
+                shot = EndingShot.Overlooking(level.Player, Ahead(4), height: 7, reach: 9);
+                level.StrollingVictim([Ahead(1.2f)], closingShot: shot);
+            }
+        );
+        using var scope = app.Enter();
+        var victim = app.World.First<Victim>()!;
+        app.PlayUntil(() => victim.btn.Object.IsActiveSelf, 4);
+        Assert.False(shot.Object.IsActiveSelf);
+        app.Input.Tap(Key.E);
+        app.PlayUntil(() => app.Stage.MainCamera!.Object.IsWithin(shot.Object), 4);
+        app.PlayUntil(() => GameManager.Current.isLevelComplete, 6);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ internal static class Brawl
 {
     /// <summary>Where a takedown is made from: this far behind the guard.</summary>
     private const float Behind = 1.1f;
+    private const string StealCaption = "Steal keys";
     private const float StalkWithin = 0.4f;
 
     private const float FightWithin = 9;
@@ -27,6 +28,23 @@ internal static class Brawl
         pilot.Trouble = "the takedown never ended";
         while (pilot.HandleInterruption() || !mode.CanMove)
             pilot.Tick();
+    }
+
+    /// <summary>
+    /// Comes up behind a guard until his keys are offered, and holds the button until they are taken. Keys that never
+    /// come off leave the pilot holding on until the errand gives up.
+    /// </summary>
+    public static void StealKeys(Pilot pilot, SceneObject guard, Func<bool> isTaken)
+    {
+        var mode = pilot.Mode;
+        new Journey(pilot, () => BehindHim(mode, guard), guard).Travel(() =>
+            pilot.App.Ui.FindButton(StealCaption) is { IsUsable: true } || !mode.Guards.Contains(guard)
+        );
+        pilot.Legs.Halt();
+        pilot.Hands.Hold(Key.E);
+        while (!isTaken() && mode.Guards.Contains(guard))
+            pilot.Tick();
+        pilot.Hands.Hold(Key.E, isDown: false);
     }
 
     /// <summary>Fights until nobody nearby is after the player, and says whether anybody was.</summary>

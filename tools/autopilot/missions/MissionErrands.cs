@@ -1,3 +1,4 @@
+using Yardbird.Game.Core;
 using Yardbird.Game.Player;
 
 namespace Yardbird.Dev.Autopilot;
@@ -28,6 +29,20 @@ internal static class MissionErrands
 
         /// <summary>Lands a smoke grenade on a point. Routes planned afterwards make use of its cloud.</summary>
         public Errand ThrowSmoke(Vector3 at) => new($"throw smoke at {Report.Describe(at)}", () => Lob(pilot, at));
+
+        /// <summary>Steals the keys from behind the guard nearest a place, in a level that breaks out.</summary>
+        public Errand StealKeys(Vector3 guardNear) =>
+            new(
+                $"steal the keys from the guard near {Report.Describe(guardNear)}",
+                () =>
+                {
+                    MovingErrands.Settle(pilot);
+                    var character = GameManager.Current.playerCharacter;
+                    if (pilot.Mode.Guards.MinBy(guard => guard.Position.DistanceTo(guardNear)) is { } holder)
+                        Brawl.StealKeys(pilot, holder, () => character.hasGotKeys);
+                },
+                Patience: 120
+            );
 
         /// <summary>Walks up to what is marked until its button is offered, and presses that.</summary>
         public Errand Use(string caption) =>

@@ -48,8 +48,14 @@ internal sealed class MissionMode(App app) : Mode(app)
         : null;
 
     /// <summary>A task is written down some seconds before the place to resume at is.</summary>
+    /// <summary>A checkpoint volume finishes no task, and so counts as the level's first checkpoint by itself.</summary>
     public override int CheckpointsSaved =>
-        Game.Checkpoints is { IsReached: true } saved ? Math.Min(saved.ResumedTask, saved.Index + 1) : 0;
+        Game.Checkpoints switch
+        {
+            { IsReached: true, ResumedTask: 0 } => 1,
+            { IsReached: true } saved => Math.Min(saved.ResumedTask, saved.Index + 1),
+            _ => 0,
+        };
 
     private UIManager Hud => Game.uiManager;
 

@@ -1,4 +1,5 @@
 using Yardbird.Game.Escape;
+using Yardbird.Game.Guards;
 
 namespace Yardbird.Dev.Autopilot;
 
@@ -6,6 +7,9 @@ namespace Yardbird.Dev.Autopilot;
 internal static class StageErrands
 {
     private const float Moment = 0.3f;
+    private const float SniperAimHeight = 1.25f;
+    private const float SniperMarkRadius = 0.18f;
+    private const float SniperSteadiness = 0.4f;
 
     extension(Pilot pilot)
     {
@@ -47,6 +51,32 @@ internal static class StageErrands
                 240
             );
 
+        /// <summary>
+        /// Once the sniper has taken over: zooms, brings the crosshair onto the chest of the guard nearest a place, and
+        /// fires until the sniper hands back.
+        /// </summary>
+        public Errand Snipe(Vector3 guardNear) =>
+            new(
+                "take the sniper's shot",
+                () =>
+                {
+                    pilot.Trouble = "the sniper never took over";
+                    while (pilot.App.World.First<ShootUiController>() is not { IsRunning: true })
+                        if (!pilot.HandleInterruption())
+                            pilot.Tick();
+                    var screen = pilot.App.World.First<ShootUiController>()!;
+                    while (screen.shootHandling.tipPanel is { IsActive: true })
+                        if (!pilot.HandleInterruption())
+                            pilot.Tick();
+                    pilot.Idle(Moment);
+                    pilot.Hands.Tap(Key.MouseRight);
+                    pilot.Idle(Moment);
+                    pilot.Trouble = "the sniper never hit his man";
+                    TakeTheShot(pilot, screen, guardNear);
+                },
+                60
+            );
+
         /// <summary>Puts his back to the wall that is offered, and waits there a while.</summary>
         public Errand BackToTheWall(float seconds) =>
             new(
@@ -73,6 +103,37 @@ internal static class StageErrands
                 pilot.PickLock().Perform();
                 break;
         }
+    }
+
+    /// <summary>Steers the sniper's view onto his man's chest, and fires whenever it rests there.</summary>
+    private static void TakeTheShot(Pilot pilot, ShootUiController screen, Vector3 guardNear)
+    {
+        var shot = screen.shootHandling;
+        var look = shot.Object.GetInChildren<MouseLookingSecondPlayer>()!;
+        var target = pilot
+            .App.World.All<EnemyCommonBehaviour>()
+            .Where(guard => !guard.Death_Chk)
+            .MinBy(guard => guard.Object.Position.DistanceTo(guardNear))!;
+        while (shot.sniperPlayerUiPanel.IsActive && !target.Death_Chk)
+        {
+            var lens = shot.sniperCamera.Object;
+            var way = target.Object.Position + Vector3.Up * SniperAimHeight - lens.Position;
+            var (yaw, pitch) = (Angles.YawOf(lens.Forward), Angles.PitchOf(lens.Forward));
+            var error = new Vector2(Angles.Delta(yaw, Angles.YawOf(way)), Angles.PitchOf(way) - pitch);
+            var tolerance = Angles.ToDegrees * SniperMarkRadius / MathF.Max(1, way.Length());
+            if (error.Length() <= tolerance)
+            {
+                pilot.Hands.Tap(Key.MouseLeft);
+                pilot.Idle(Moment);
+            }
+            else
+            {
+                pilot.Hands.MoveMouse(error * SniperSteadiness / look.ViewDegreesPerPixel);
+                pilot.Tick();
+            }
+        }
+        while (shot.sniperPlayerUiPanel.IsActive)
+            pilot.Tick();
     }
 
     /// <summary>The lights are what the screen shows; a wire is cut when both stand on it.</summary>

@@ -1,5 +1,6 @@
 using Yardbird.Game.Core;
 using Yardbird.Game.Escape;
+using Yardbird.Game.Frontend;
 using Yardbird.Game.Guards;
 using Yardbird.Game.Objectives;
 
@@ -26,6 +27,7 @@ internal sealed class StageMode(App app) : Mode(app)
 
     public override bool CanMove =>
         HasBegun
+        && Game.Player.IsActive
         && Game.JoyPad.IsActive
         && Game.Gameplay_Panel.IsActive
         && App.Clock.TimeScale > 0
@@ -40,7 +42,16 @@ internal sealed class StageMode(App app) : Mode(app)
     public override bool IsAsking =>
         App.World.All<LockGame>().Exists(game => game is not Laser_Hack && !game.IsDecided);
 
-    public override SceneObject? Objective => Game.Lock_Scene_Changer is { IsActive: true } point ? point : null;
+    /// <summary>The terminal that the lock point marks, or else a second-mission stage's level-clear marker.</summary>
+    public override SceneObject? Objective =>
+        Game.Lock_Scene_Changer is { IsActive: true } point ? point
+        : Handler?.levelCompleteObj is { IsActive: true } clear ? clear
+        : null;
+
+    /// <summary>A second-mission stage keeps one checkpoint, for good, once it has been reached.</summary>
+    public override int CheckpointsSaved => App.Store.GetString($"checkPoint_{Game.LevelNo}") == "true" ? 1 : 0;
+
+    private FurtherLevelHandler? Handler => GameController.Instance.levelHandler.IfExists();
 
     public override IEnumerable<SceneObject> Guards => OnTheirFeet(alerted: false);
     public override IEnumerable<SceneObject> Pursuers =>

@@ -32,6 +32,18 @@ internal static class PersonMachines
     public static StateMachine Onlooker =>
         field ??= StateMachine.OfClips([Crowds.Cheering1, Crowds.Cheering2, Crowds.Clapping]);
 
+    /// <summary>An inmate who looks about him until he ducks behind cover and peers out.</summary>
+    public static StateMachine Cowering =>
+        field ??= new(
+            "Cowering inmate",
+            machine =>
+            {
+                var body = machine.Layer();
+                body.State("Looking about", Idles.LookAround);
+                body.AnyTo(body.State("Peering", Sneaking.CoverRight), [PlayerHidinganim.HideAndSee], Fade);
+            }
+        );
+
     /// <summary>An inmate whose talk is begun and ended by name, with no pastime held by a parameter to pull him back.</summary>
     public static StateMachine Caller =>
         field ??= new(

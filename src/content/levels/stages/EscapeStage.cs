@@ -17,6 +17,12 @@ public abstract class EscapeStage(int mission, int number, TimeOfDay? time = nul
     public TimeOfDay Time => time ?? TimeOfDay.Day;
     public string Id => $"stage-{Mission}-{Number}";
 
+    /// <summary>What the player wears in a stage of the second mission.</summary>
+    public virtual FurtherLevelHandler.PlayerType Disguise => FurtherLevelHandler.PlayerType.prisoner;
+
+    /// <summary>Which of the player's bodies he plays in: the first mission's go by their index.</summary>
+    public int Body => Mission == 1 ? Game_Controller.BodyFor(Index) : (int)Disguise;
+
     /// <summary>Where it stands in the level table.</summary>
     public int Index => Game_Controller.IndexOf(Mission, Number);
 

@@ -11,6 +11,7 @@ namespace Yardbird.Content.Scenes;
 public static class StageScene
 {
     private const float LockReach = 0.8f;
+    private const float CheckpointReach = 0.9f;
     private const string HudName = "Hud";
     private const string DialogsName = "Dialogs";
     private const string StageRootPrefix = "Stage ";
@@ -18,12 +19,16 @@ public static class StageScene
     /// <summary>The guided lesson knows the stage's guards by it.</summary>
     private const string StageGuardName = "Enemy 1";
 
-    public static void Build(App app) =>
+    public static void Build(App app)
+    {
+        GameController.Instance.TakeUpChosenMission();
         Build(app, EscapeStage.Chosen(app.Store, GameController.Instance.SelectedMission));
+    }
 
     /// <summary>With any stage at all, listed or not; with none, the controller sends the player back to the menu.</summary>
     public static void Build(App app, EscapeStage? stage)
     {
+        GameController.Instance.TakeUpChosenMission();
         app.Clock.TimeScale = 1;
         app.Audio.Expect([Music.Play, AlarmSounds.Intruder, .. SoundCatalogue.Interface, .. SoundCatalogue.Action]);
         LayerRules.Apply(app.Physics.Layers);
@@ -31,16 +36,18 @@ public static class StageScene
         SoundServices.Add(app);
         AdvertServices.Add(app, hasRoomForBanner: false);
 
-        var rig = new EscapeRig(app, Game_Controller.BodyFor(stage?.Index ?? 0));
+        var rig = new EscapeRig(app, stage?.Body ?? 0);
         var game = AddController(app, rig);
         var hud = new StageHud(app, game, rig);
         hud.Map.MapDial(rig.Object, ThePrison.Blueprint.Map.Area, ThePrison.Blueprint.Map.At);
         AddIndicator(rig, hud);
         AddLockPoint(app, game, hud);
-        game.Levels = Table(app, game, hud, premises, stage);
+        AddCheckpoint(app, game);
+        var handler = stage is { Mission: 2 } ? AddHandler(app, game, rig, stage) : null;
+        game.Levels = Table(app, game, hud, premises, stage, rig, handler);
         if (stage is not null && stage.Index < game.Levels.Count)
             rig.StandAt(game.Levels[stage.Index].PlayerStartPosition);
-        var play = PlayRoot(app, rig, game, stage);
+        var play = PlayRoot(app, rig, game, stage, handler?.Object);
         // A save that names no stage has no films to wait for: the controller sends it straight back to the menu.
         if (stage is null)
             play.SetActive(true);
@@ -52,7 +59,13 @@ public static class StageScene
     /// The player, the HUD and the controller, kept back until the films that open the stage are over, and then shown in
     /// the order in which play expects to find them: the controller last, when all it looks for is there.
     /// </summary>
-    private static SceneObject PlayRoot(App app, EscapeRig rig, Game_Controller game, EscapeStage? stage)
+    private static SceneObject PlayRoot(
+        App app,
+        EscapeRig rig,
+        Game_Controller game,
+        EscapeStage? stage,
+        SceneObject? handler
+    )
     {
         SceneObject?[] parts =
         [
@@ -60,6 +73,7 @@ public static class StageScene
             app.World.Find(HudName),
             app.World.Find(DialogsName),
             app.World.Find(StageRootPrefix + stage?.Id),
+            handler,
             game.Object,
         ];
         SceneObject[] play = [.. parts.OfType<SceneObject>()];
@@ -109,7 +123,9 @@ public static class StageScene
         Game_Controller game,
         StageHud hud,
         Premises premises,
-        EscapeStage? stage
+        EscapeStage? stage,
+        EscapeRig rig,
+        FurtherLevelHandler? handler
     )
     {
         var table = Enumerable
@@ -129,6 +145,9 @@ public static class StageScene
             Root = root,
             Hud = hud,
             Index = stage.Index,
+            Rig = rig,
+            Game = game,
+            Handler = handler,
         };
         stage.Build(words);
         words.Finish();
@@ -136,6 +155,44 @@ public static class StageScene
         foreach (var car in words.PoliceCars)
             car.Require<Enemy_Behaviour>().Alerted += game.Alert_AllCrusiers;
         return table;
+    }
+
+    /// <summary>A second-mission stage's handler, standing by until the stage's words have filled it in.</summary>
+    private static FurtherLevelHandler AddHandler(App app, Game_Controller game, EscapeRig rig, EscapeStage stage)
+    {
+        var holder = app.World.Create(nameof(FurtherLevelHandler));
+        holder.SetActive(false);
+        return holder.Add(
+            new FurtherLevelHandler
+            {
+                playerType = stage.Disguise,
+                gameControllerOrrin = game,
+                mainCamera = rig.Lens,
+                levelCompleteObj = StageBuilder.ClearMarker(holder),
+                LevelCompletePosition = holder,
+            }
+        );
+    }
+
+    /// <summary>The checkpoint's marker, which the controller stands where the stage has one.</summary>
+    private static void AddCheckpoint(App app, Game_Controller game)
+    {
+        var point = app.World.Create("Checkpoint marker");
+        point.SetActive(false);
+        point.Layer = Layers.Zone;
+        point.Add(new SphereCollider { Radius = CheckpointReach, IsTrigger = true });
+        point.Add(new LevelCompleteDetector { detectionType = LevelCompleteDetector.DetectionType.checkPoint });
+        Markers.MarkPlace(point, Palette.Amber, CheckpointReach);
+        point.Add(
+            new MinimapIcon
+            {
+                Sprite = Icons.Pin,
+                Colour = Palette.Amber,
+                Size = 16,
+            }
+        );
+        game.checkPointObj = point;
+        game.MainEnemyMarker = Markers.Overhead;
     }
 
     private static void AddIndicator(EscapeRig rig, StageHud hud)

@@ -52,7 +52,20 @@ internal sealed class StageHud
         Laptop.Clock.Object.Parent!.SetActive(false);
         game.laserObject = LaserHack.Object;
         AddCodes(game);
+        Objective = Notices.Notice(Icons.Flag, Palette.Amber).Named("Stage task");
+        // Handed to the hub at once, so that the stage's handler finds it however the first frame's calls fall.
+        GameController.Instance.ref_UIController = Objective.Object.Add(new UIController { showText = Objective });
+        PropsText = AddPropsDialog(stack, game);
+        Sniper = new SniperScreen(app);
     }
+
+    /// <summary>What a second-mission stage asks; empty in the first mission's.</summary>
+    public Label Objective { get; }
+
+    /// <summary>The prop box dialog's text, which the box writes.</summary>
+    public Label PropsText { get; }
+
+    public SniperScreen Sniper { get; }
 
     public KeypadScreen Keypad { get; }
     public LaptopScreen Laptop { get; }
@@ -131,6 +144,17 @@ internal sealed class StageHud
             else
                 player.Player_StealthMode();
         }
+    }
+
+    /// <summary>The box's offer: its cash or its health for a video, or nothing.</summary>
+    private static Label AddPropsDialog(DialogStack stack, Game_Controller game)
+    {
+        var dialog = stack.Add(out var panel, "Supply box", "PRISON ESCAPE", stopsTime: false);
+        game.PropsDia = panel;
+        var text = dialog.Passage(Fonts.Body);
+        dialog.Body.PlainButton("Watch a video", Icons.Video, Key.V).OnClick(game.PropsRewardedVedio);
+        dialog.Body.MainButton("Not now", Icons.Close).Bound(Key.Enter, Key.Escape).OnClick(game.CancelDia);
+        return text;
     }
 
     /// <summary>Three on the keypad's card, and three more along the HUD's foot, each pair showing one code.</summary>

@@ -4,28 +4,14 @@ namespace Yardbird.Game.Escape;
 /// Turns the camera rig by dragging over the screen, and in aim mode keeps the rig level while the aim camera takes the
 /// pitch and the player turns with the view. A drag turns the view in exact proportion, in the frame it is made.
 /// </summary>
-public sealed class MouseLooking_TC : Component
+public sealed class MouseLooking_TC : DragLook
 {
-    public const float DegreesPerPixel = 0.14f;
-
     private const float Easing = 0.1f;
     private const float PlayerTurnShare = 0.5f;
     private const float AimTilt = 7.5f;
     private const float RestingAimPitch = 12.59f;
     private const float StunDecay = 1f / 20;
 
-    public float sensitivityX = 1;
-    public float sensitivityY = 1;
-    public float minimumX = -360,
-        maximumX = 360;
-    public float minimumY = -60,
-        maximumY = 60;
-
-    /// <summary>The sign given to the vertical drag.</summary>
-    public int dir = 1;
-
-    public float rotationX,
-        rotationY;
     public float stunY;
 
     public SceneObject Player = null!;
@@ -45,13 +31,6 @@ public sealed class MouseLooking_TC : Component
     /// <summary>The aim camera's pitch while nothing drags in aim mode.</summary>
     public float Xval;
 
-    private Vector2 drag;
-
-    public override int Order => RunOrder.Late + 1;
-
-    /// <summary>This frame's drag over the look area, in pixels to the right and up.</summary>
-    public void Dragged(Vector2 pixels) => drag += pixels;
-
     public void On_ImagePointerDown() => ScreenPressed = true;
 
     public void On_ImagePointerUP() => ScreenPressed = false;
@@ -65,15 +44,6 @@ public sealed class MouseLooking_TC : Component
     /// <summary>Faces the rig the way of a heading, as when the player is stood at the start.</summary>
     public void FaceHeading(float yaw) => (rotationX, rotationY) = (yaw, CR_Xval);
 
-    public static float Limit(float angle, float min, float max)
-    {
-        if (angle < -360)
-            angle += 360;
-        if (angle > 360)
-            angle -= 360;
-        return Math.Clamp(angle, min, max);
-    }
-
     protected override void OnEnabled() => rotationY = CR_Xval;
 
     protected override void OnLateFrame()
@@ -82,25 +52,17 @@ public sealed class MouseLooking_TC : Component
             return;
         sensitivityY = sensitivityX;
         stunY -= stunY * StunDecay;
-        if (drag != default)
-            Turn(drag);
+        var pixels = TakeDrag();
+        if (pixels != default)
+        {
+            Turn(pixels, DegreesPerPixel);
+            CR_Xval = rotationY;
+        }
         else if (!Weapon_Weilded)
             rotationY = Scalar.Lerp(rotationY, CR_Xval, Easing);
-        drag = default;
         var pitch = rotationY + stunY;
         Object.Rotation = Rotations.Euler(Weapon_Weilded ? 0 : pitch, rotationX, 0);
         Aim(pitch);
-    }
-
-    private void Turn(Vector2 pixels)
-    {
-        rotationX += pixels.X * DegreesPerPixel * sensitivityX;
-        rotationY -= pixels.Y * DegreesPerPixel * sensitivityY * dir;
-        if (rotationX is >= 360 or <= -360)
-            rotationX = 0;
-        rotationX = Limit(rotationX, minimumX, maximumX);
-        rotationY = Limit(rotationY, minimumY, maximumY);
-        CR_Xval = rotationY;
     }
 
     /// <summary>

@@ -6,7 +6,7 @@ namespace Yardbird.Game.Escape;
 public sealed partial class Player_BehaviourController : IContactListener, ITriggerListener
 {
     private const float RecoverySeconds = 1;
-    private const int CashPerBundle = 100;
+    public const int CashPerBundle = 100;
 
     private static readonly IReadOnlyDictionary<string, float> Damages = new Dictionary<string, float>
     {
@@ -149,7 +149,7 @@ public sealed partial class Player_BehaviourController : IContactListener, ITrig
         SoundController.instance?.PlayHealthPickUPSound();
     }
 
-    private void Heal()
+    public void Heal()
     {
         HealthValue = FullHealth;
         ShowHealth();

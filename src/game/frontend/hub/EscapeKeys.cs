@@ -9,6 +9,12 @@ public static class EscapeKeys
     /// <summary>The stage to play, counted from 1.</summary>
     public const string Stage = "Level";
 
+    /// <summary>
+    /// The mission of a stage entered straight from the command line, for the hub to take up as if it had been chosen on
+    /// the mission screen. The hub reads it once and forgets it.
+    /// </summary>
+    public const string ChosenMission = "ChosenMission";
+
     /// <summary>The fill of the experience bar. The checkpoint missions have their own, "XP".</summary>
     public const string Experience = "Xp";
 

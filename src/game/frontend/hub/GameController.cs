@@ -17,6 +17,9 @@ public sealed class GameController : Singleton<GameController>
     /// <summary>The stage being played, while one is.</summary>
     public Escape.Game_Controller? gameControllerOrrin;
 
+    /// <summary>The handler of the second-mission stage being played, while one is.</summary>
+    public Escape.FurtherLevelHandler? levelHandler;
+
     /// <summary>A drag on the sniper's screen may turn the view.</summary>
     public bool canTouch;
 
@@ -44,6 +47,15 @@ public sealed class GameController : Singleton<GameController>
         var after = before with { Stage = Math.Min(SelectedLevel + 1, EscapeProgress.StagesPerMission) };
         (OpensNextMission(after) ? new(after.Mission + 1, 1) : after).Write(App.Store);
         return Progress != before;
+    }
+
+    /// <summary>Takes up the mission of a stage that was entered straight from the command line, if one was.</summary>
+    public void TakeUpChosenMission()
+    {
+        if (!App.Store.Has(EscapeKeys.ChosenMission))
+            return;
+        SelectedMission = Math.Clamp(App.Store.GetInt(EscapeKeys.ChosenMission), 1, EscapeProgress.Missions);
+        App.Store.Delete(EscapeKeys.ChosenMission);
     }
 
     protected override void OnStarted()

@@ -90,6 +90,7 @@ public sealed partial class Enemy_Behaviour
         if (StartState == Enemy_StartState.Walk2D)
             HeadForDestination();
         FirstPoint();
+        Run(CheckPlayerType());
     }
 
     private static bool IsResumedAfterSecondTask() =>

@@ -79,6 +79,7 @@ public sealed partial class Enemy_Behaviour1 : EnemyCommonBehaviour, IWallGrabbe
             icon.Sprite = Map_Marker;
         if (StartState == Enemy_StartState.Walk2D && Enemy_Destinations.Length > 0)
             EnemyNav.SetDestination(Enemy_Destinations[0].Position);
+        Run(CheckPlayerType());
     }
 
     protected override void OnFrame()

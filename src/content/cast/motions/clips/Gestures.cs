@@ -23,6 +23,10 @@ public static class Gestures
     {
         RightArm = Arm.Held(0.02f, -0.42f, 0, 45).Gripping(0.8f),
     };
+    private static readonly Pose Saluting = Stand.Looking(-3) with
+    {
+        RightArm = Arm.At(0.13f, 1.6f, 0.1f, flare: 80).Open(),
+    };
     private static readonly Pose Offering = Stand.Shifted(0, -0.01f, 0.04f).Bent(8, -14).Looking(14) with
     {
         RightArm = Arm.At(0.02f, 1.13f, HandOverDistance / 2 - 0.1f).Pointing(0, -12, -30),
@@ -61,6 +65,10 @@ public static class Gestures
                 (3.7f, Stand.Bent(3, 3).Looking(6) with { LeftArm = Arm.Swung(0, 45) }),
             ]
         );
+
+    /// <summary>The flat right hand up to the brow, held there a moment, and down again.</summary>
+    public static AnimationClip Salute =>
+        field ??= Clip.Once([(0, Stand), (0.35f, Saluting), (1.5f, Saluting), (1.9f, Stand)]);
 
     public static AnimationClip Nod =>
         field ??= Clip.Once([

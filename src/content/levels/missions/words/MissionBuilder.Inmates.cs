@@ -43,6 +43,48 @@ public sealed partial class MissionBuilder
         }
     }
 
+    /// <summary>
+    /// Two inmates who stir the others up, hidden until something starts their reveal: they appear together, a moment
+    /// later, cheering and shouting.
+    /// </summary>
+    public EP_Activator Agitators(Place first, Place second)
+    {
+        App.Audio.Expect([VoiceSounds.Crowd]);
+        var (one, other) = (
+            Agitator(first, Cheering.CheeringAnim.Cheering_1),
+            Agitator(second, Cheering.CheeringAnim.Cheering_2)
+        );
+        one.Add(
+            new AudioSource
+            {
+                Clip = VoiceSounds.Crowd,
+                Loop = true,
+                PlayOnEnable = true,
+                Range = 30,
+            }
+        );
+        return Root.CreateChild("Agitators").Add(new EP_Activator { E = one, P = other });
+
+        SceneObject Agitator(Place place, Cheering.CheeringAnim cheer)
+        {
+            var look = Looks.Inmates[inmatesWritten++ % Looks.Inmates.Count];
+            var (person, _) = Person("Agitator", place, look, PersonMachines.Onlooker);
+            person.Add(new Cheering { cheerState = cheer });
+            person.SetActive(false);
+            return person;
+        }
+    }
+
+    /// <summary>An inmate who wants no part of trouble: some seconds into the level he ducks behind cover and peers out.</summary>
+    public SceneObject Cowering(Place place, float afterSeconds)
+    {
+        var look = Looks.Inmates[inmatesWritten++ % Looks.Inmates.Count];
+        var (person, animator) = Person("Cowering inmate", place, look, PersonMachines.Cowering);
+        animator.Object.Add(new PlayerHidinganim(afterSeconds));
+        MakeSolid(person);
+        return person;
+    }
+
     /// <summary>An inmate who walks to a place when he is set off, and after a wait perhaps to another.</summary>
     public DestinationPoint WalkingInmate(Place from, Place to, Place? then = null, float wait = 0)
     {

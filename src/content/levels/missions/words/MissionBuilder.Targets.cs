@@ -11,9 +11,15 @@ public sealed partial class MissionBuilder
     /// <summary>
     /// A target who walks a round and stands ten seconds at each stop: only then, at his elbow, can the player knife
     /// him. Afterwards policemen run to the body from their posts, inmates bolt for the places given, and the level
-    /// is won.
+    /// is won, perhaps after a closing shot.
     /// </summary>
-    public Victim StrollingVictim(Place[] round, Place[]? police = null, (Place From, Place To)[]? fleeing = null)
+    /// <param name="closingShot">Shown by his death in place of the word that he is dead; its own clip ends the level.</param>
+    public Victim StrollingVictim(
+        Place[] round,
+        Place[]? police = null,
+        (Place From, Place To)[]? fleeing = null,
+        CameraManager? closingShot = null
+    )
     {
         var target = Target("Target", round[0], TargetMachines.Strolling);
         var victim = target.Add(
@@ -21,7 +27,7 @@ public sealed partial class MissionBuilder
             {
                 wayPoints = [.. round.Select(stop => Point("Target's stop", stop))],
                 btn = Hud.Offer("Assassinate", Icons.Skull),
-                complete = Hud.Hint("Target eliminated"),
+                complete = closingShot?.Object ?? Hud.Hint("Target eliminated"),
                 policeman = [.. (police ?? []).Select(post => GuardRig.Contact(Root, post).Object)],
                 prisoner = [.. (fleeing ?? []).Select(way => WalkingInmate(way.From, way.To).Object)],
                 animator = TargetMachines.Fleeing,

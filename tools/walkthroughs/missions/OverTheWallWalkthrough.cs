@@ -1,0 +1,54 @@
+using Yardbird.Content.Prison;
+using Yardbird.Dev.Autopilot;
+using Yardbird.Game.Guards;
+using Yardbird.Game.Kit;
+
+namespace Yardbird.Dev.Walkthroughs;
+
+/// <summary>
+/// Keeps out of the yard's searchlight and lets itself through the compound gate; in the motor pool it takes the
+/// rifle, picks off the marksman and the riflemen from beyond their reach, and lifts the keys for the gatehouse from
+/// the last of them before it shoots him too.
+/// </summary>
+internal sealed class OverTheWallWalkthrough() : MissionWalkthrough(21)
+{
+    public override float LongestDawdle => 30;
+
+    /// <summary>Where the rifle is taken, and the marksman shot from.</summary>
+    private static readonly Place RifleCorner = MotorPool.NorthEastCorner.Moved(1.5f);
+
+    public override IEnumerable<Errand> Play(Pilot pilot)
+    {
+        yield return pilot.SneakTo(Courtyard.CompoundGate.Back.Position);
+        yield return pilot.Press("Open door");
+        yield return pilot.Wait(1.5f);
+        yield return pilot.SneakTo(Passages.East.Position);
+        yield return pilot.Checkpoint();
+
+        yield return pilot.SneakTo(RifleCorner.Position, within: 0.3f);
+        yield return pilot.Draw(WeaponType.Sniper);
+        yield return Shoot(pilot, MotorPool.SouthEastCorner.Position);
+        yield return Shoot(pilot, MotorPool.BehindVan.Position);
+        yield return Shoot(pilot, MotorPool.AtPump.Position);
+        yield return pilot.StealKeys(MotorPool.GatePost.Position);
+        yield return Shoot(pilot, MotorPool.GatePost.Position);
+        yield return pilot.SneakTo(Forecourt.EastGate.Front.Position);
+        yield return Shoot(pilot, Forecourt.OfficeSteps.Position);
+        yield return pilot.FollowObjectives();
+    }
+
+    /// <summary>Shoots down whoever stands nearest a place, if anybody still does.</summary>
+    private static Errand Shoot(Pilot pilot, Vector3 near) =>
+        new(
+            "shoot the rifleman there",
+            () =>
+            {
+                var standing = pilot
+                    .App.World.All<Enemy_Behaviour>()
+                    .Where(guard => !guard.Death_Chk)
+                    .MinBy(guard => guard.Object.Position.DistanceTo(near));
+                if (standing is not null)
+                    pilot.ShootDown(standing.Object).Perform();
+            }
+        );
+}
