@@ -39,6 +39,7 @@ internal sealed class TestStage(
         app.Store.SetInt(EscapeKeys.Stage, number);
         app.Store.SetInt(EscapeKeys.ChosenMission, mission);
         app.Store.SetInt(StoreKeys.TutorialShown, 1);
+        app.Store.SetInt(EscapeKeys.FirstStageFilm, 1);
         save?.Invoke(app.Store);
         app.Start(scene.Name);
         app.Tick();

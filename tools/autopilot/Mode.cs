@@ -44,6 +44,9 @@ internal abstract class Mode(App app)
     /// <summary>The player's kit of weapons, where he has one.</summary>
     public virtual PlayerBody? Kit => null;
 
+    /// <summary>Play has begun: whatever opens the level, such as a film, is over.</summary>
+    public virtual bool HasBegun => true;
+
     /// <summary>Null while the level goes on.</summary>
     public abstract Ending? Ending { get; }
 

@@ -10,7 +10,6 @@ public sealed partial class Game_Controller
     /// <summary>A revived attempt has at least this long.</summary>
     public const float RevivedSeconds = 100;
 
-    private const string ThirdStageFailuresKey = "Lvl3";
     private const int ThirdStage = 2;
     private const int MostThirdStageFailures = 5;
     private const float FailPanelAfter = 2;
@@ -43,9 +42,9 @@ public sealed partial class Game_Controller
     {
         if (Level_completeCheck)
             return;
-        var failures = App.Store.GetInt(ThirdStageFailuresKey);
+        var failures = App.Store.GetInt(EscapeKeys.ThirdStageRetries);
         if (failures < MostThirdStageFailures && LevelNo == ThirdStage)
-            App.Store.SetInt(ThirdStageFailuresKey, failures + 1);
+            App.Store.SetInt(EscapeKeys.ThirdStageRetries, failures + 1);
         if (!GO_Chk)
             BeginTheFailure(reason);
         foreach (var image in GO_Img)

@@ -30,6 +30,7 @@ internal static class Autoplay
     {
         try
         {
+            pilot.Do(pilot.WaitUntil("the films that open the level are over", () => pilot.Mode.HasBegun));
             if (seed != Hosts.UsualSeed && walkthrough.LongestDawdle > 0)
                 pilot.Do(Dawdle(pilot, new RandomSource(seed).Range(0, walkthrough.LongestDawdle)));
             foreach (var errand in walkthrough.Play(pilot))

@@ -11,7 +11,12 @@ internal sealed class StageMode(App app) : Mode(app)
 {
     private readonly StageWatchers watchers = new(app);
 
-    public Game_Controller Game { get; } = app.World.First<Game_Controller>()!;
+    private Game_Controller? game;
+
+    /// <summary>The controller is hidden, and so not yet found, while the films that open the stage play.</summary>
+    public override bool HasBegun => (game ??= App.World.First<Game_Controller>()) is not null;
+
+    public Game_Controller Game => game ??= App.World.First<Game_Controller>()!;
 
     private Player_BehaviourController Player => Game.Player.Require<Player_BehaviourController>();
 
@@ -21,7 +26,8 @@ internal sealed class StageMode(App app) : Mode(app)
     public override bool IsCrouched => Player.Crouch_Check;
 
     public override bool CanMove =>
-        Game.Player.IsActive
+        HasBegun
+        && Game.Player.IsActive
         && Game.JoyPad.IsActive
         && Game.Gameplay_Panel.IsActive
         && App.Clock.TimeScale > 0
@@ -61,7 +67,8 @@ internal sealed class StageMode(App app) : Mode(app)
         App.Ui.FindButton("Take down") is { IsUsable: true } && Player.Stealth_Aim is { } aim ? aim : null;
 
     public override Ending? Ending =>
-        Game.Lvl_Completed.IsActive ? new(Verdict.Won)
+        !HasBegun ? null
+        : Game.Lvl_Completed.IsActive ? new(Verdict.Won)
         : Game.Lvl_Failed.IsActive ? new(Verdict.Lost, Game.FailedFor ?? "")
         : null;
 

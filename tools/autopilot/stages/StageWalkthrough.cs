@@ -11,13 +11,29 @@ internal abstract class StageWalkthrough(int mission, int stage) : Walkthrough($
     {
         visit.Click("Prison escape");
         visit.ReachMenu();
-        // Once a stage has been left through its win panel, the menu opens on the missions already.
-        if (!visit.Offers($"Mission {mission}"))
+        // Back from a won stage, the escape's page opens on its missions, past its "Play".
+        visit.Settle();
+        if (visit.Offers("Play"))
             visit.Click("Play");
         visit.Click($"Mission {mission}", $"Stage {stage}", "Start");
         visit.SkipFilm(SceneNames.EscapeIntro);
         visit.WaitForScene(SceneNames.Stage);
+        SitOutTheOpening(visit);
     }
+
+    /// <summary>What a stage may open with: films are skipped, and the lesson on cover is followed through.</summary>
+    private static readonly string[] OpeningButtons = ["Skip", "Take cover", "Call him", "Grab"];
+
+    private static void SitOutTheOpening(Visit visit) =>
+        visit.WaitUntil(
+            "the films that open the stage are over",
+            () =>
+            {
+                if (OpeningButtons.FirstOrDefault(visit.Offers) is { } button)
+                    visit.Click(button);
+                return visit.App.World.First<Game.Escape.Game_Controller>() is not null;
+            }
+        );
 
     public sealed override void ReturnToMenu(Visit visit)
     {

@@ -12,6 +12,9 @@ public static class StageScene
 {
     private const float LockReach = 0.8f;
     private const float CheckpointReach = 0.9f;
+    private const string HudName = "Hud";
+    private const string DialogsName = "Dialogs";
+    private const string StageRootPrefix = "Stage ";
 
     /// <summary>The guided lesson knows the stage's guards by it.</summary>
     private const string StageGuardName = "Enemy 1";
@@ -42,10 +45,44 @@ public static class StageScene
         AddCheckpoint(app, game);
         var handler = stage is { Mission: 2 } ? AddHandler(app, game, rig, stage) : null;
         game.Levels = Table(app, game, hud, premises, stage, rig, handler);
-        handler?.Object.SetActive(true);
-        game.Object.SetActive(true);
         if (stage is not null && stage.Index < game.Levels.Count)
             rig.StandAt(game.Levels[stage.Index].PlayerStartPosition);
+        var play = PlayRoot(app, rig, game, stage, handler?.Object);
+        // A save that names no stage has no films to wait for: the controller sends it straight back to the menu.
+        if (stage is null)
+            play.SetActive(true);
+        else
+            StageOpenings.Build(app, play);
+    }
+
+    /// <summary>
+    /// The player, the HUD and the controller, kept back until the films that open the stage are over, and then shown in
+    /// the order in which play expects to find them: the controller last, when all it looks for is there.
+    /// </summary>
+    private static SceneObject PlayRoot(
+        App app,
+        EscapeRig rig,
+        Game_Controller game,
+        EscapeStage? stage,
+        SceneObject? handler
+    )
+    {
+        SceneObject?[] parts =
+        [
+            rig.Object,
+            app.World.Find(HudName),
+            app.World.Find(DialogsName),
+            app.World.Find(StageRootPrefix + stage?.Id),
+            handler,
+            game.Object,
+        ];
+        SceneObject[] play = [.. parts.OfType<SceneObject>()];
+        foreach (var part in play)
+            part.SetActive(false);
+        var root = app.World.Create("Gameplay");
+        root.SetActive(false);
+        root.Add(new AlsoShows { Objects = play });
+        return root;
     }
 
     private static Game_Controller AddController(App app, EscapeRig rig)
@@ -97,7 +134,7 @@ public static class StageScene
             .ToList();
         if (stage is null)
             return table;
-        var root = app.World.Create($"Stage {stage.Id}");
+        var root = app.World.Create(StageRootPrefix + stage.Id);
         // The pause panel's hints are looked up by the stage being played.
         app.Store.SetInt(EscapeKeys.HintSet, stage.Index + 1);
         var words = new StageBuilder

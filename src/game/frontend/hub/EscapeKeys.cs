@@ -25,6 +25,21 @@ public static class EscapeKeys
     public const string Intro = "Animation";
     public const string Played = "Played";
 
+    /// <summary>1 once the film that opens the first stage played, whichever stage was started first.</summary>
+    public const string FirstStageFilm = "FirstAnim";
+
+    /// <summary>1 once the second stage's start film played; the camera on that stage waits for it too.</summary>
+    public const string SecondStageFilm = "SecFirstTime";
+
+    /// <summary>
+    /// 1 once the third stage's start film played. The menus set the older key that it shared at every first launch,
+    /// which kept the film from ever playing, so it has one of its own.
+    /// </summary>
+    public const string ThirdStageFilm = "ThirdStageFilm";
+
+    /// <summary>Failures of the third stage, and showings of the hint that a retry of it opens with.</summary>
+    public const string ThirdStageRetries = "Lvl3";
+
     /// <summary>Which set of hints a stage shows, counted from 1.</summary>
     public const string HintSet = "Current_Level";
     public const string HasRated = "HasRate";
