@@ -20,7 +20,10 @@ public static class DogRig
         var dog = body.Add(
             new DogBehaviour
             {
-                Anim = figure.Object.Add(new Animator([.. DogClips.All.Where(clip => clip != DogClips.Bite), bite])),
+                // By name: levels built side by side may each have made their own copy of a clip.
+                Anim = figure.Object.Add(
+                    new Animator([.. DogClips.All.Where(clip => clip.Name != DogClips.Bite.Name), bite])
+                ),
                 Nav = body.Add(new NavigationAgent { Speed = 1, TurnSpeed = 360 }),
                 Body = body.Add(new BoxCollider { Centre = Vector3.Up * BodySize.Y / 2, Size = BodySize }),
                 AS = figure.Object.Add(new AudioSource { Range = 30 }),
