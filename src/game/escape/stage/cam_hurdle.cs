@@ -9,10 +9,16 @@ public sealed class cam_hurdle : Component, ITriggerListener
             Game_Controller.Instance?.Level_GameOver(EscapeFailures.Camera);
     }
 
-    /// <summary>Once the second stage's opening film has been seen, these cameras are off.</summary>
+    /// <summary>The second stage's film takes its camera out; the cameras of every other stage stay.</summary>
+    private const int SecondStage = 1;
+
+    /// <summary>Once the second stage's opening film has been seen, that stage's cameras are off.</summary>
     protected override void OnStarted()
     {
-        if (App.Store.GetInt(Frontend.EscapeKeys.SecondStageFilm) == 1)
+        if (
+            Game_Controller.Instance?.LevelNo == SecondStage
+            && App.Store.GetInt(Frontend.EscapeKeys.SecondStageFilm) == 1
+        )
             Object.SetActive(false);
     }
 }
