@@ -12,6 +12,13 @@ internal static class ScreenErrands
         /// <summary>Waits for a button, and presses its key or else clicks it. Notices in front of it are dismissed.</summary>
         public Errand Press(string caption) => new($"press \"{caption}\"", () => PressButton(pilot, caption));
 
+        /// <summary>
+        /// Presses a button that is on offer now, a moment after seeing it, unless it has gone by then, as the kill
+        /// button of a man who walks on does. Says whether it was pressed.
+        /// </summary>
+        public bool PressWhileOffered(string caption) =>
+            pilot.App.Ui.FindButton(caption) is { IsUsable: true } && PressAfterAMoment(pilot, caption);
+
         public Errand Press(Key key, float holdFor = 0) =>
             new(
                 $"press {key}",
@@ -68,14 +75,21 @@ internal static class ScreenErrands
             if (!pilot.HandleInterruption())
                 pilot.Idle(Keystroke);
         }
-        pilot.Idle(Moment);
-        if (ui.FindButton(caption) is not { } button)
+        if (!PressAfterAMoment(pilot, caption))
             throw RunEnded.Stuck("the button went away");
+    }
+
+    private static bool PressAfterAMoment(Pilot pilot, string caption)
+    {
+        pilot.Idle(Moment);
+        if (pilot.App.Ui.FindButton(caption) is not { } button)
+            return false;
         if (button.Key != Key.None)
             pilot.Hands.Tap(button.Key);
         else
             Click(pilot, button.Pixel);
         pilot.Idle(Keystroke);
+        return true;
     }
 
     /// <summary>Alt frees the pointer, should the view have captured it.</summary>

@@ -19,7 +19,7 @@ internal sealed class OverTheWallWalkthrough() : MissionWalkthrough(21)
 
     public override IEnumerable<Errand> Play(Pilot pilot)
     {
-        yield return pilot.SneakTo(Courtyard.CompoundGate.Back.Position);
+        yield return pilot.SneakTo(Courtyard.CompoundGate.Back.Position, within: 0.3f);
         yield return pilot.Press("Open door");
         yield return pilot.Wait(1.5f);
         yield return pilot.SneakTo(Passages.East.Position);
@@ -30,8 +30,7 @@ internal sealed class OverTheWallWalkthrough() : MissionWalkthrough(21)
         yield return Shoot(pilot, MotorPool.SouthEastCorner.Position);
         yield return Shoot(pilot, MotorPool.BehindVan.Position);
         yield return Shoot(pilot, MotorPool.AtPump.Position);
-        yield return pilot.StealKeys(MotorPool.GatePost.Position);
-        yield return Shoot(pilot, MotorPool.GatePost.Position);
+        yield return RobAndShoot(pilot, MotorPool.GatePost.Position);
         yield return pilot.SneakTo(Forecourt.EastGate.Front.Position);
         yield return Shoot(pilot, Forecourt.OfficeSteps.Position);
         yield return pilot.FollowObjectives();
@@ -43,12 +42,32 @@ internal sealed class OverTheWallWalkthrough() : MissionWalkthrough(21)
             "shoot the rifleman there",
             () =>
             {
-                var standing = pilot
-                    .App.World.All<Enemy_Behaviour>()
-                    .Where(guard => !guard.Death_Chk)
-                    .MinBy(guard => guard.Object.Position.DistanceTo(near));
-                if (standing is not null)
+                if (Nearest(pilot, near) is { } standing)
                     pilot.ShootDown(standing.Object).Perform();
             }
         );
+
+    /// <summary>
+    /// Lifts the keys from the rifleman nearest a place, then shoots that same man: once robbed he may have followed
+    /// the player far from his post, and another man may now stand nearer to it.
+    /// </summary>
+    private static Errand RobAndShoot(Pilot pilot, Vector3 near) =>
+        new(
+            "rob the rifleman there, and shoot him",
+            () =>
+            {
+                if (Nearest(pilot, near) is not { } holder)
+                    return;
+                pilot.StealKeys(holder.Object.Position).Perform();
+                if (!holder.Death_Chk)
+                    pilot.ShootDown(holder.Object).Perform();
+            },
+            Patience: 240
+        );
+
+    private static Enemy_Behaviour? Nearest(Pilot pilot, Vector3 near) =>
+        pilot
+            .App.World.All<Enemy_Behaviour>()
+            .Where(guard => !guard.Death_Chk)
+            .MinBy(guard => guard.Object.Position.DistanceTo(near));
 }

@@ -15,6 +15,9 @@ internal sealed class YardRiotWalkthrough() : MissionWalkthrough(20)
     /// <summary>Beside his stop rather than on his way to it, and near enough for the knife once he stands.</summary>
     private const float Aside = 1;
 
+    /// <summary>Near enough to the spot beside his stop that coming to a halt there leaves him within reach.</summary>
+    private const float ArrivedBeside = 0.2f;
+
     /// <summary>Longer than he rests at a station, so that a stop missed is given up.</summary>
     private const float WaitAtAStop = 16;
 
@@ -39,18 +42,15 @@ internal sealed class YardRiotWalkthrough() : MissionWalkthrough(20)
                 while (!vance.IsDead)
                 {
                     var stop = agent.Destination;
-                    pilot.SneakTo(Beside(pilot, stop, vance.Object.Position), within: 0.35f).Perform();
+                    pilot.SneakTo(Beside(pilot, stop, vance.Object.Position), within: ArrivedBeside).Perform();
                     for (
                         var waited = 0f;
                         waited < WaitAtAStop && agent.Destination == stop;
                         waited += Clock.FrameLength
                     )
                     {
-                        if (pilot.App.Ui.FindButton(Kill) is { IsUsable: true })
-                        {
-                            pilot.Press(Kill).Perform();
+                        if (pilot.PressWhileOffered(Kill))
                             break;
-                        }
                         pilot.Tick();
                     }
                 }
