@@ -43,7 +43,7 @@ public sealed class EscapeRig
             }
         );
         Arm(figure);
-        AddCamera(app);
+        AddCamera(app, figure);
         Stick = Object.Add(new Player_Controller { Cam = Rig, PBC = Player });
         var sensor = Object.CreateChild("Wall sensor", new(0, 1, -0.3f));
         sensor.Layer = Layers.Player;
@@ -129,7 +129,7 @@ public sealed class EscapeRig
         return item;
     }
 
-    private void AddCamera(App app)
+    private void AddCamera(App app, Figure figure)
     {
         Rig = app.World.Create("Camera rig");
         var aim = Rig.CreateChild("Aim pivot");
@@ -142,7 +142,14 @@ public sealed class EscapeRig
         Player.PlayerCam = lens;
         Player.PG_Aim = aim.CreateChild("Gun aim", new(0, 0, 30));
         Player.PG_Aim.SetActive(false);
-        Look = Rig.Add(new MouseLooking_TC { Player = Object, AimCam = aim });
+        Look = Rig.Add(
+            new MouseLooking_TC
+            {
+                Player = Object,
+                AimCam = aim,
+                P_Body1 = figure.Rig[HumanBone.Spine],
+            }
+        );
         Follow = Rig.Add(
             new Camera_Follow
             {
