@@ -24,6 +24,8 @@ internal sealed class StageHud
         Play = play;
         game.Gameplay_Panel = play.Object;
         Look = play.LookPad();
+        Look.Pressed += rig.Look.On_ImagePointerDown;
+        Look.Released += rig.Look.On_ImagePointerUP;
         Look.Dragged += touch => rig.Look.Dragged(touch.Delta);
         Stick = play.MoveStick(Player_Controller.StickName);
         (Stick.KeyStrength, Stick.Speed) = (0.4f, Vector2.One);

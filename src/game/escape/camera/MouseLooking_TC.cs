@@ -62,7 +62,8 @@ public sealed class MouseLooking_TC : DragLook
         sensitivityY = sensitivityX;
         stunY -= stunY * StunDecay;
         var pixels = TakeDrag();
-        if (pixels != default)
+        // Only a finger down on the look area turns the view.
+        if (pixels != default && ScreenPressed)
         {
             Turn(pixels, DegreesPerPixel);
             CR_Xval = rotationY;

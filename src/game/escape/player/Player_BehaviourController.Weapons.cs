@@ -91,17 +91,26 @@ public sealed partial class Player_BehaviourController
             Weapons[WeaponNo].SetActive(false);
     }
 
+    /// <summary>The names by which a weapon is marked as his.</summary>
+    public static class WeaponNames
+    {
+        public const string KnifeOrRod = "Knife_Rod";
+        public const string Pistol = "Pistol";
+        public const string Rifle = "Rifle";
+    }
+
+    /// <summary>Marks a weapon as his; a name that is none of them does nothing.</summary>
     public void Weapon_Picked(string Weapon)
     {
         switch (Weapon)
         {
-            case "Knife_Rod":
+            case WeaponNames.KnifeOrRod:
                 KnifeORROD_Check = true;
                 break;
-            case "Pistol":
+            case WeaponNames.Pistol:
                 Pistol_Check = true;
                 break;
-            case "Rifle":
+            case WeaponNames.Rifle:
                 Rifle_Check = true;
                 break;
         }
