@@ -190,7 +190,9 @@ public sealed partial class Player_BehaviourController
         if (muzzle is null || Bullet is null)
             return;
         muzzle.Object.SetActive(true);
-        muzzle.Object.LookAt(PG_Aim.Position);
+        // A rifle's flash points where the shot goes; the pistol's follows its barrel as it kicks.
+        if (PlayerState == State.Rifle)
+            muzzle.Object.LookAt(PG_Aim.Position);
         muzzle.Play();
         var bullet = App.World.Spawn(Bullet, muzzle.Object.Position, Object.Rotation);
         bullet.LookAt(PG_Aim.Position);
