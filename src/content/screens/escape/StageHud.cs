@@ -159,7 +159,8 @@ internal sealed class StageHud
     {
         var player = rig.Player;
         var row = play.Row(TileGap).Sized(0, TileSize).At(Anchor.BottomRight, Plates.Margin, Plates.Margin);
-        Tile(row, "Punch", Icons.Fist, Key.MouseLeft, Player_BehaviourController.AttackButton, player);
+        var attack = Tile(row, "Punch", Icons.Fist, Key.MouseLeft, Player_BehaviourController.AttackButton, player);
+        SayWhatTheBlowIs(attack, player);
         Tile(row, "Crouch", Icons.Crouch, Key.C, Player_BehaviourController.CrouchButton, player);
         AddProne(row, player);
         Tile(row, "Rock", Icons.Throw, Key.T, Player_BehaviourController.ThrowButton, player);
@@ -267,7 +268,21 @@ internal sealed class StageHud
         tile.EachFrame(() => caption.Text = player.Crawl_Check ? "Get up" : "Lie down");
     }
 
-    private static void Tile(
+    /// <summary>The attack tile says what the weapon in hand will do.</summary>
+    private static void SayWhatTheBlowIs(Button attack, Player_BehaviourController player)
+    {
+        var caption = attack.Object.GetInChildren<Label>()!;
+        attack.EachFrame(() =>
+            caption.Text = player.PlayerState switch
+            {
+                Player_BehaviourController.State.Knife_Or_Rod => "Strike",
+                Player_BehaviourController.State.Pistol or Player_BehaviourController.State.Rifle => "Shoot",
+                _ => "Punch",
+            }
+        );
+    }
+
+    private static Button Tile(
         Strip row,
         string caption,
         Icon icon,
@@ -285,5 +300,6 @@ internal sealed class StageHud
                     player.PlayerBehaviour_OnBtnReleased();
             });
         tile.Object.Tag = Tags.Buttons;
+        return tile;
     }
 }
