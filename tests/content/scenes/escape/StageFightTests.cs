@@ -39,6 +39,26 @@ public sealed class StageFightTests
     }
 
     [Fact]
+    public void A_pistol_round_wounds_the_guard_it_is_aimed_at()
+    {
+        using var app = TestStage.Start(
+            build: stage => stage.Post(TestStage.Yard.Moved(ahead: 5)),
+            save: store => store.SetInt(StoreKeys.BestWeapon, 2)
+        );
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        var player = app.Escaper();
+        var guard = app.World.First<Enemy_Behaviour>()!;
+        player.WeaponChange_Btn();
+        player.WeaponChange_Btn();
+
+        Punch(app, player);
+        app.PlaySeconds(1);
+
+        Assert.True(guard.EnemyHealth < EnemyCommonBehaviour.FullHealth);
+    }
+
+    [Fact]
     public void Four_punches_fell_a_dog_at_his_feet()
     {
         using var app = TestStage.Start(build: stage => stage.Dog(TestStage.Yard.Moved(ahead: 1.2f)));
