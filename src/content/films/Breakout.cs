@@ -1,3 +1,4 @@
+using Yardbird.Content.Cast.Dogs;
 using Yardbird.Content.Props.Vehicles;
 
 namespace Yardbird.Content.Films;
@@ -70,6 +71,18 @@ internal sealed class Breakout(Premises premises, Film film, SceneObject stage)
             film.Show(Chase, guard.Object);
             film.Walk(Chase + 1 + i * 0.6f, Chase + 7, guard, door.Moved(right: i * 2 - 1), Runners[i + 1]);
         }
+        LetTheDogOut(door);
+    }
+
+    /// <summary>A dog runs ahead of the guards, straight across the yard, barking.</summary>
+    private void LetTheDogOut(Place door)
+    {
+        var dog = stage.CreateChild("Dog", door.Position);
+        dog.Yaw = door.Yaw;
+        DogFigure.Create(dog).Object.Add(new Animator([DogClips.Run]));
+        dog.Add(new Doggy { speed = DogClips.RunSpeed });
+        dog.SetActive(false);
+        film.Show(Chase + 0.5f, dog).Sound(Chase + 1, SoundTables.Dog[0], door.Position).Show(Road, dog, false);
     }
 
     private void DownTheStreet()

@@ -23,16 +23,6 @@ public static class AlarmSounds
         Once(0.8f, Loudness.Normal, () => new Signal(0.63f).Repeat(Beep(0.1f, 1480), 0.16f).InRoom(0.2f, 0.3f));
     public static AudioClip Intruder { get; } =
         Once(2, Loudness.Loud, () => new Signal(1.64f).Repeat(Whoop(), 0.55f).InRoom(0.5f, 0.5f));
-    public static AudioClip Whistle { get; } =
-        Once(
-            0.9f,
-            Loudness.Normal,
-            () =>
-                Wave.Sine(0.6f, time => 2600 + 130 * MathF.Sin(230 * time))
-                    .Add(Whoosh(0.6f, 2500, 2700), 0.3f)
-                    .Fade(0.02f, 0.1f)
-                    .InRoom(0.3f, 0.4f)
-        );
     public static AudioClip BombBeep { get; } = Once(1, Loudness.Quiet, () => Beep(0.1f, 1760));
     public static AudioClip BombFastBeep { get; } =
         Once(1, Loudness.Quiet, () => new Signal(1).Repeat(Beep(0.06f, 1976), 0.2f));

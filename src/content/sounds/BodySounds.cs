@@ -8,13 +8,6 @@ namespace Yardbird.Content.Sounds;
 public static class BodySounds
 {
     public static IReadOnlyList<AudioClip> ConcreteSteps { get; } = Takes(5, 0.25f, Loudness.Faint, Step);
-    public static IReadOnlyList<AudioClip> MetalSteps { get; } =
-        Takes(
-            5,
-            0.4f,
-            Loudness.Quiet,
-            take => Sequence((0, Step(take)), (0.004f, Clang(0.38f, 310 + 23 * take).Gain(0.6f)))
-        );
     public static AudioClip Jump { get; } =
         Once(0.4f, Loudness.Quiet, () => Sequence((0, Step(1)), (0.04f, Whoosh(0.3f, 400, 1100).Gain(0.5f))));
     public static AudioClip Land { get; } =

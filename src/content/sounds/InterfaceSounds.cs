@@ -57,6 +57,4 @@ public static class InterfaceSounds
         Once(1, Loudness.Quiet, () => Chimes(0.13f, 0.8f, 81, 86).InRoom(0.4f, 0.5f));
     public static AudioClip Checkpoint { get; } =
         Once(1.4f, Loudness.Normal, () => Chimes(0.1f, 1, 74, 81, 86).InRoom(0.7f, 0.6f));
-    public static IReadOnlyList<AudioClip> Achievements { get; } =
-        Takes(2, 1.5f, Loudness.Normal, take => Chimes(0.08f, 1.1f, 74, 79 + 2 * take, 86, 88, 93).InRoom(0.7f, 0.6f));
 }

@@ -72,16 +72,6 @@ public static class VoiceSounds
         Once(0.3f, Loudness.Normal, () => Player.Say(0.26f, Vowel.Ah, Vowel.Uh, 1.7f, 1.1f));
     public static AudioClip PlayerDeath { get; } =
         Once(1.1f, Loudness.Normal, () => Player.Say(1, Vowel.Ah, Vowel.Oh, 2.1f, 0.7f));
-    public static AudioClip HelpMe { get; } =
-        Once(
-            0.8f,
-            Loudness.Normal,
-            () =>
-                Sequence(
-                    (0, Player.Say(0.3f, Vowel.Eh, Vowel.Oh, 2, 2.2f)),
-                    (0.36f, Player.Say(0.4f, Vowel.Oo, Vowel.Ee, 2, 1.5f))
-                )
-        );
     public static AudioClip Thanks { get; } =
         Once(
             0.65f,
@@ -107,7 +97,6 @@ public static class VoiceSounds
                 Sequence((0, Bark(1 + 0.08f * take)), (0.23f + 0.03f * take, Bark(0.94f + 0.05f * take)))
                     .InRoom(0.3f, 0.4f)
         );
-    public static AudioClip Growl { get; } = Once(1.1f, Loudness.Quiet, () => Snarl(1.1f));
     public static AudioClip Bite { get; } =
         Once(0.5f, Loudness.Normal, () => Sequence((0, Snarl(0.45f)), (0.2f, Rap(520))));
     public static AudioClip Yelp { get; } = Once(0.25f, Loudness.Normal, () => Whine(0.22f, 3.4f, 2.3f));

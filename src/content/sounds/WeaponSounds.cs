@@ -21,8 +21,6 @@ public static class WeaponSounds
             Loudness.Violent,
             () => Shot(0.7f, 82, tail: 1.7f).Add(Shot(0.5f, 70, tail: 1).LowPass(900), 0.2f, 0.42f)
         );
-    public static AudioClip Silenced { get; } =
-        Once(0.25f, Loudness.Normal, () => Snap(0.2f, 1100).Add(Thump(0.1f, 170), 0.6f).Add(Click(1900), 0.6f, 0.045f));
     public static AudioClip Rocket { get; } =
         Once(
             1.5f,

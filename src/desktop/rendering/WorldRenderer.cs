@@ -34,9 +34,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>In the last frame, through all cameras.</summary>
     public int TrianglesDrawn { get; private set; }
 
-    /// <summary>How many meshes and textures the graphics card holds for us.</summary>
-    public int ResourcesHeld => gpu.Models.Count + gpu.Textures.Count;
-
     /// <summary>Fills the window. Call it after <c>BeginDrawing</c>, and before any flat drawing.</summary>
     public void Draw(App app)
     {

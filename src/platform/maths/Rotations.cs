@@ -53,7 +53,4 @@ public static class Rotations
 
     public static Quaternion BlendedTo(this Quaternion from, Quaternion to, float amount) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Scalar.Clamp01(amount)));
-
-    public static Quaternion TurnedTowards(this Quaternion from, Quaternion to, float maxDegrees) =>
-        from.AngleTo(to) is var angle && angle <= maxDegrees ? to : from.BlendedTo(to, maxDegrees / angle);
 }

@@ -54,15 +54,9 @@ internal sealed class Armoury : IDisposable
         App.PlaySeconds(0.6f);
     }
 
-    public void Hold(Key key, float seconds)
-    {
-        App.Input.Press(key);
-        App.PlaySeconds(seconds);
-        App.Input.Release(key);
-        App.Play(2);
-    }
+    public void Hold(Key key, float seconds) => App.Hold(key, seconds);
 
-    public void Tap(Key key) => Hold(key, 2 * Clock.FrameLength);
+    public void Tap(Key key) => App.Tap(key);
 
     public void Dispose()
     {

@@ -14,6 +14,10 @@ internal static class EscapeMachine
     private const float AllButOver = 0.86f;
     private const float FirstFrame = 0.01f;
 
+    /// <summary>The upper-body layers that hold each gun up and ready; <see cref="GunHold"/> weighs them.</summary>
+    public const int PistolLayer = 1,
+        RifleLayer = 2;
+
     public static StateMachine Shared { get; } = new("Escaper", Define);
 
     private static void Define(StateMachine machine)
@@ -37,6 +41,8 @@ internal static class EscapeMachine
         AddFalls(body, rest);
         AddCover(body, rest);
         AddProne(body, rest);
+        machine.Layer(BoneMask.UpperBody, weight: 0).State(Gunplay.PistolAim);
+        machine.Layer(BoneMask.UpperBody, weight: 0).State(Gunplay.RifleAim);
     }
 
     /// <summary>Flat on the floor he lies still or crawls, and whatever else he does, he goes back down after it.</summary>
@@ -53,13 +59,11 @@ internal static class EscapeMachine
 
     private static void AddFights(AnimationLayer body, AnimationState rest)
     {
-        var punch = body.State(
-            Blows
-                .LeftPunch.Calling(Blows.PunchStrikeStart, player => player.Weapon_Active())
-                .Calling(Blows.PunchStrikeEnd, player => player.Weapon_Disactive2())
-        );
-        punch.Then(rest, AllButOver, EasyFade);
-        body.AnyTo(punch, when: [Attack], QuickFade);
+        AddShots(body, rest);
+        // The first that holds wins: the knife or rod's swing, a kick at a dog, and otherwise a punch.
+        AddBlow(body, rest, Blows.BatonSwing, Blows.BatonStrikeStart, Blows.BatonStrikeEnd, [Attack, Rod_Knife_Attack]);
+        AddBlow(body, rest, Blows.Kick, Blows.KickStrikeStart, Blows.KickStrikeEnd, [Attack, PunchDog]);
+        AddBlow(body, rest, Blows.LeftPunch, Blows.PunchStrikeStart, Blows.PunchStrikeEnd, [Attack]);
         var throwing = body.State(Throws.RockThrow.Calling(Throws.RockRelease, player => player.Throw_Rock()));
         throwing.Then(rest, AllButOver, EasyFade);
         body.AnyTo(throwing, when: [Throw], QuickFade);
@@ -67,6 +71,38 @@ internal static class EscapeMachine
         body.AnyTo(flinch, when: [EscapeParameters.Hit], QuickFade);
         var working = body.State(Sneaking.Pickpocket).Then(rest, AllButOver, EasyFade);
         body.AnyTo(working, when: [Laptop], EasyFade);
+    }
+
+    /// <summary>A blow that hurts between two moments of its clip, and then goes back to the poses.</summary>
+    private static void AddBlow(
+        AnimationLayer body,
+        AnimationState rest,
+        AnimationClip clip,
+        float hurtsFrom,
+        float hurtsUntil,
+        Condition[] when
+    )
+    {
+        var blow = body.State(
+            clip.Calling(hurtsFrom, player => player.Weapon_Active())
+                .Calling(hurtsUntil, player => player.Weapon_Disactive2())
+        );
+        blow.Then(rest, AllButOver, EasyFade);
+        body.AnyTo(blow, when, QuickFade);
+    }
+
+    /// <summary>Each press of the trigger fires one round, which leaves at the clip's flash.</summary>
+    private static void AddShots(AnimationLayer body, AnimationState rest)
+    {
+        foreach (var (fire, isHeld) in new[] { (Gunplay.PistolFire, PistolShoot), (Gunplay.RifleFire, RifleShoot) })
+        {
+            var shot = body.State(
+                fire.Calling(Gunplay.FlashStart, player => player.StartFlash())
+                    .Calling(Gunplay.FlashEnd, player => player.EndFlash())
+            );
+            shot.Then(rest, AllButOver, EasyFade);
+            body.AnyTo(shot, when: [Attack, isHeld], QuickFade);
+        }
     }
 
     private static void AddTakedowns(AnimationLayer body, AnimationState rest)

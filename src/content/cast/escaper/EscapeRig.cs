@@ -11,6 +11,9 @@ public sealed class EscapeRig
 {
     /// <summary>Larger than a fist, so that a blow that looks as if it lands does.</summary>
     private const float StrikeSize = 0.5f;
+
+    /// <summary>A fist's box reaches down from the chest to a dog's back, so that a blow at a dog lands too.</summary>
+    private const float FistReach = 1.25f;
     private static readonly Vector3 Shoulder = new(0, 1.55f, 0);
 
     /// <summary>Where a punch lands: ahead of the chest, as far as guards stand to fight.</summary>
@@ -43,7 +46,8 @@ public sealed class EscapeRig
             }
         );
         Arm(figure);
-        AddCamera(app);
+        HoldGunsUp(figure);
+        AddCamera(app, figure);
         Stick = Object.Add(new Player_Controller { Cam = Rig, PBC = Player });
         var sensor = Object.CreateChild("Wall sensor", new(0, 1, -0.3f));
         sensor.Layer = Layers.Player;
@@ -79,8 +83,8 @@ public sealed class EscapeRig
     private void Arm(Figure figure)
     {
         var player = Player;
-        player.Hand1 = Strike(Object.CreateChild("Right swing", RightSwing), ObjectNames.RightHand);
-        player.Hand2 = Strike(Object.CreateChild("Left swing", LeftSwing), ObjectNames.LeftHand);
+        player.Hand1 = Strike(Object.CreateChild("Right swing", RightSwing), ObjectNames.RightHand, FistReach);
+        player.Hand2 = Strike(Object.CreateChild("Left swing", LeftSwing), ObjectNames.LeftHand, FistReach);
         player.Knife = Carry(figure, "Knife", HandWeapons.Knife);
         player.bar = Carry(figure, "Rod", HandWeapons.IronBar);
         player.KnifeStrike = Strike(player.Knife, ObjectNames.Bar);
@@ -91,7 +95,17 @@ public sealed class EscapeRig
         player.DogBite_BloodEffect = Wound(Object.CreateChild("Bite", Vector3.Up * 0.5f));
     }
 
-    private static Collider Strike(SceneObject swing, string name)
+    /// <param name="reach">How far the box reaches down from the swing, which is at its top.</param>
+    /// <summary>The body that carries the guns holds them up while one is out, and keeps it level as he walks.</summary>
+    private void HoldGunsUp(Figure figure)
+    {
+        var animator = Player.Player_Anim;
+        figure.Object.Add(new GunHold(Player, animator));
+        figure.Object.Add(new SteadyAim(animator, EscapeMachine.PistolLayer));
+        figure.Object.Add(new SteadyAim(animator, EscapeMachine.RifleLayer));
+    }
+
+    private static Collider Strike(SceneObject swing, string name, float reach = StrikeSize)
     {
         var strike = swing.CreateChild(name);
         strike.Layer = Layers.Strike;
@@ -99,7 +113,8 @@ public sealed class EscapeRig
         return strike.Add(
             new BoxCollider
             {
-                Size = new(StrikeSize),
+                Centre = Vector3.Down * (reach - StrikeSize) / 2,
+                Size = new(StrikeSize, reach, StrikeSize),
                 IsGhost = true,
                 Enabled = false,
             }
@@ -129,7 +144,7 @@ public sealed class EscapeRig
         return item;
     }
 
-    private void AddCamera(App app)
+    private void AddCamera(App app, Figure figure)
     {
         Rig = app.World.Create("Camera rig");
         var aim = Rig.CreateChild("Aim pivot");
@@ -142,7 +157,14 @@ public sealed class EscapeRig
         Player.PlayerCam = lens;
         Player.PG_Aim = aim.CreateChild("Gun aim", new(0, 0, 30));
         Player.PG_Aim.SetActive(false);
-        Look = Rig.Add(new MouseLooking_TC { Player = Object, AimCam = aim });
+        Look = Rig.Add(
+            new MouseLooking_TC
+            {
+                Player = Object,
+                AimCam = aim,
+                P_Body1 = figure.Rig[HumanBone.Spine],
+            }
+        );
         Follow = Rig.Add(
             new Camera_Follow
             {

@@ -22,9 +22,6 @@ internal sealed class GuardMachine
     /// <summary>A pro shooter has his rifle in his hands.</summary>
     public static readonly BoolParameter RifleInHand = new("RifleInHand");
 
-    /// <summary>The share of a rifle's firing clip that passes in a quarter of a second, a pro shooter's pace.</summary>
-    private const float VolleyPace = 1.6f;
-
     private const float SetsOffAbove = 0.2f;
     private const float StopsBelow = 0.1f;
     private const float Snap = 0.08f;

@@ -18,7 +18,6 @@ public static class DeviceProps
 
     /// <summary>For a wall. Its beam leaves along +Z.</summary>
     public static Prop LaserEmitter { get; } = new(ModelEmitter);
-    public static Prop SteelDrum { get; } = DrumIn(0x2F69A8);
     public static Prop FuelDrum { get; } = DrumIn(Red);
 
     /// <summary>Hangs from its origin; four blades that reach 0.65 m, to be turned about its up axis.</summary>

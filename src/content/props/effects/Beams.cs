@@ -4,8 +4,6 @@ namespace Yardbird.Content.Props.Effects;
 public static class Beams
 {
     private const int ShaftSides = 16;
-    private const float LaserWidth = 0.014f;
-    private const float HaloWidth = 0.12f;
 
     private static readonly Material Haze = new()
     {
@@ -44,24 +42,4 @@ public static class Beams
                 Tint = colour,
             }
         );
-
-    /// <summary>A red laser along the emitter's +Z. Returns the beam's own object, to hide or to stretch.</summary>
-    public static SceneObject AddLaser(SceneObject emitter, float length)
-    {
-        var beam = emitter.CreateChild("Laser");
-        AddLine(EffectMaterials.Soft, HaloWidth, Colour.Hex(0xFF1A10, 0.6f));
-        AddLine(EffectMaterials.Flat, LaserWidth, Colour.Hex(0xFF6A58));
-        return beam;
-
-        void AddLine(Material material, float width, Colour colour) =>
-            beam.Add(
-                    new LineRenderer(material)
-                    {
-                        InWorldSpace = false,
-                        Width = width,
-                        Colour = colour,
-                    }
-                )
-                .SetPoints(Vector3.Zero, Vector3.Forward * length);
-    }
 }

@@ -11,7 +11,6 @@ public static class ToolProps
     public static Prop Keys { get; } = new(ModelKeys);
     public static Prop KeyCard { get; } = new(ModelKeyCard);
     public static Prop Handcuffs { get; } = new(ModelHandcuffs);
-    public static Prop PhotoCamera { get; } = new(ModelCamera);
     public static Prop Bomb { get; } = new(ModelBomb);
 
     private static void ModelWire(MeshBuilder m)
@@ -83,20 +82,6 @@ public static class ToolProps
                     .Torus(new(0.028f, 0, 0), Vector3.Forward, 0.007f, 0.004f, 6, 3);
                 side.Paint(Steel).BevelledBox(new(0.048f, 0, 0.004f), new(0.026f, 0.016f, 0.044f), 0.004f);
             });
-
-    private static void ModelCamera(MeshBuilder m)
-    {
-        m.Paint(Rubber).Part((-0.028f, 0.028f), (0, 0.07f), 0.14f);
-        m.Paint(Chrome)
-            .Part((-0.029f, 0.029f), (0.065f, 0.09f), 0.142f)
-            .Part((-0.022f, 0.028f), (0.085f, 0.11f), 0.045f);
-        m.Rod((0.028f, 0.04f), 0.042f, 0.036f, 10).Paint(Gunmetal).Rod((0.04f, 0.085f), 0.042f, 0.032f, 10);
-        m.Paint(Red).Cylinder(new(0.05f, 0.09f, 0), new(0.05f, 0.098f, 0), 0.009f, 6);
-        m.Glow(
-            0x5FA8DE,
-            lit => lit.Rod((0.085f, 0.087f), 0.042f, 0.023f, 10).Strip((-0.03f, -0.028f), (0.014f, 0.058f), 0.08f)
-        );
-    }
 
     private static void ModelBomb(MeshBuilder m)
     {

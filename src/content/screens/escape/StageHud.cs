@@ -11,6 +11,7 @@ internal sealed class StageHud
     private const float TileSize = 72;
     private const float TakedownReach = 3;
     private const float CounterHeight = 36;
+    private const float AimMarkSize = 22;
 
     public StageHud(App app, Game_Controller game, EscapeRig rig)
     {
@@ -23,6 +24,8 @@ internal sealed class StageHud
         Play = play;
         game.Gameplay_Panel = play.Object;
         Look = play.LookPad();
+        Look.Pressed += rig.Look.On_ImagePointerDown;
+        Look.Released += rig.Look.On_ImagePointerUP;
         Look.Dragged += touch => rig.Look.Dragged(touch.Delta);
         Stick = play.MoveStick(Player_Controller.StickName);
         (Stick.KeyStrength, Stick.Speed) = (0.4f, Vector2.One);
@@ -30,7 +33,8 @@ internal sealed class StageHud
         game.JoyPad = Stick.Object;
         rig.Stick.Stick = Stick;
         AddStatus(play, game, rig.Player);
-        AddTiles(play, game, rig.Player);
+        AddTiles(play, game, rig);
+        AddAimMark(play, rig.Player.PG_Aim);
         play.IconButton("Pause", Icons.Pause, Key.Escape)
             .At(Anchor.TopRight, Plates.Margin + Readouts.MapSize + 12, Plates.Margin)
             .OnClick(game.Level_Paused);
@@ -61,6 +65,35 @@ internal sealed class StageHud
 
     /// <summary>What a second-mission stage asks; empty in the first mission's.</summary>
     public Label Objective { get; }
+
+    /// <summary>With a gun up, held to walk ahead slowly without losing the aim.</summary>
+    private static void AddAdvance(Strip row, EscapeRig rig)
+    {
+        var player = rig.Player;
+        row.ActionButton("Advance", Icons.Run, Key.V)
+            .OnHold(held =>
+            {
+                if (held)
+                    player.PlayerWalk_Aiming();
+                else
+                    player.PlayerIdle_Aiming();
+            })
+            .ShownWhile(() => rig.Look.Weapon_Weilded && !player.In_Cover);
+    }
+
+    /// <summary>Where a shot will go, over the gun's aim point while he stands and aims.</summary>
+    private static void AddAimMark(UiElement play, SceneObject aim)
+    {
+        var mark = play.Group("Aim mark").Sized(AimMarkSize);
+        mark.Pivot = Anchor.Centre;
+        mark.Object.Add(new WorldFollower { Target = aim });
+        var ink = new BoxStyle(Colour.White.WithAlpha(0.9f));
+        mark.Panel(ink.Pill).Sized(4).At(Anchor.Centre);
+        foreach (var (x, y) in new[] { (0, -1), (0, 1), (-1, 0), (1, 0) })
+            mark.Panel(ink)
+                .Sized(x == 0 ? 2 : 8, x == 0 ? 8 : 2)
+                .At(Anchor.Centre, x * AimMarkSize / 2, y * AimMarkSize / 2);
+    }
 
     /// <summary>The prop box dialog's text, which the box writes.</summary>
     public Label PropsText { get; }
@@ -122,10 +155,12 @@ internal sealed class StageHud
         return value;
     }
 
-    private void AddTiles(UiElement play, Game_Controller game, Player_BehaviourController player)
+    private void AddTiles(UiElement play, Game_Controller game, EscapeRig rig)
     {
+        var player = rig.Player;
         var row = play.Row(TileGap).Sized(0, TileSize).At(Anchor.BottomRight, Plates.Margin, Plates.Margin);
-        Tile(row, "Punch", Icons.Fist, Key.MouseLeft, Player_BehaviourController.AttackButton, player);
+        var attack = Tile(row, "Punch", Icons.Fist, Key.MouseLeft, Player_BehaviourController.AttackButton, player);
+        SayWhatTheBlowIs(attack, player);
         Tile(row, "Crouch", Icons.Crouch, Key.C, Player_BehaviourController.CrouchButton, player);
         AddProne(row, player);
         Tile(row, "Rock", Icons.Throw, Key.T, Player_BehaviourController.ThrowButton, player);
@@ -134,6 +169,7 @@ internal sealed class StageHud
         var weapon = row.ActionButton("Weapon", Icons.Crosshair, Key.Q).Bound(Key.Q, Key.WheelDown);
         weapon.OnClick(player.WeaponChange_Btn).Hidden();
         game.WC_Btn = weapon.Object;
+        AddAdvance(row, rig);
         var stealth = row.ActionButton("Stealth", Icons.Eye, Key.G).OnClick(ToggleStealth);
         game.Stealth_Btn = stealth.Object;
 
@@ -232,7 +268,21 @@ internal sealed class StageHud
         tile.EachFrame(() => caption.Text = player.Crawl_Check ? "Get up" : "Lie down");
     }
 
-    private static void Tile(
+    /// <summary>The attack tile says what the weapon in hand will do.</summary>
+    private static void SayWhatTheBlowIs(Button attack, Player_BehaviourController player)
+    {
+        var caption = attack.Object.GetInChildren<Label>()!;
+        attack.EachFrame(() =>
+            caption.Text = player.PlayerState switch
+            {
+                Player_BehaviourController.State.Knife_Or_Rod => "Strike",
+                Player_BehaviourController.State.Pistol or Player_BehaviourController.State.Rifle => "Shoot",
+                _ => "Punch",
+            }
+        );
+    }
+
+    private static Button Tile(
         Strip row,
         string caption,
         Icon icon,
@@ -250,5 +300,6 @@ internal sealed class StageHud
                     player.PlayerBehaviour_OnBtnReleased();
             });
         tile.Object.Tag = Tags.Buttons;
+        return tile;
     }
 }

@@ -12,9 +12,18 @@ public sealed class MouseLooking_TC : DragLook
     private const float RestingAimPitch = 12.59f;
     private const float StunDecay = 1f / 20;
 
+    /// <summary>A target pose from here up is a walk or a run, and the gun is carried rather than aimed.</summary>
+    private const float AimsBelowPose = 0.7f;
+
+    /// <summary>How far the spine leans over with each gun, in degrees of roll.</summary>
+    private const float PistolCant = 10,
+        RifleCant = -1.5f;
+
     public float stunY;
 
     public SceneObject Player = null!;
+
+    /// <summary>His spine, bent half as far as he looks up or down while he stands and aims.</summary>
     public SceneObject? P_Body1;
 
     /// <summary>The aim camera, which takes the pitch in aim mode.</summary>
@@ -53,7 +62,8 @@ public sealed class MouseLooking_TC : DragLook
         sensitivityY = sensitivityX;
         stunY -= stunY * StunDecay;
         var pixels = TakeDrag();
-        if (pixels != default)
+        // Only a finger down on the look area turns the view.
+        if (pixels != default && ScreenPressed)
         {
             Turn(pixels, DegreesPerPixel);
             CR_Xval = rotationY;
@@ -78,7 +88,25 @@ public sealed class MouseLooking_TC : DragLook
         }
         Xval = pitch / 2 + AimTilt;
         AimCam.LocalRotation = Rotations.Euler(Xval, 0, 0);
+        Brace(pitch);
         var target = Rotations.Yaw(rotationX);
         Player.Rotation = Quaternion.Slerp(Player.Rotation, target, PlayerTurnShare);
+    }
+
+    /// <summary>Stood still he shows where the gun points and bends to it; on the move he only carries it.</summary>
+    private void Brace(float pitch)
+    {
+        if (Player.Get<Player_BehaviourController>() is not { } player)
+            return;
+        var isAiming = player.PlayerCurrentState_Var < AimsBelowPose;
+        player.PG_Aim.SetActive(isAiming);
+        float? cant = player.PlayerState switch
+        {
+            Player_BehaviourController.State.Pistol => PistolCant,
+            Player_BehaviourController.State.Rifle => RifleCant,
+            _ => null,
+        };
+        if (isAiming && cant is { } roll && P_Body1 is not null)
+            P_Body1.LocalRotation *= Rotations.Euler(pitch / 2, 0, roll);
     }
 }

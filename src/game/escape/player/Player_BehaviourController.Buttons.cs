@@ -86,6 +86,9 @@ public sealed partial class Player_BehaviourController
         After(ReleaseRests, () => Allow_BtnPress = true);
     }
 
+    /// <summary>The blow goes for a dog: read after the melee aim, which may just have picked a new one.</summary>
+    private bool IsAimedAtDog => Aim_toHit.IfExists()?.Tag == Tags.Dog;
+
     private void ToggleCrouch()
     {
         (PlayerCurrentState_Var, PlayerBehaviour, Crouch_Check) = Crouch_Check
@@ -102,20 +105,19 @@ public sealed partial class Player_BehaviourController
 
     private void Strike()
     {
-        var atDog = Aim_toHit.IfExists()?.Tag == Tags.Dog;
         switch (PlayerState)
         {
             case State.Unarmed:
                 Aim_Target();
                 Hand1.Enabled = true;
                 Alert_Enemy(NoiseRadius.Punch);
-                Player_Anim.Set(atDog ? EscapeParameters.PunchDog : EscapeParameters.Punch, true);
+                Player_Anim.Set(IsAimedAtDog ? EscapeParameters.PunchDog : EscapeParameters.Punch, true);
                 break;
             case State.Knife_Or_Rod:
                 Aim_Target();
                 KnifeStrike.Enabled = true;
                 Alert_Enemy(NoiseRadius.Knife);
-                Player_Anim.Set(atDog ? EscapeParameters.PunchDog : EscapeParameters.Rod_Knife_Attack, true);
+                Player_Anim.Set(IsAimedAtDog ? EscapeParameters.PunchDog : EscapeParameters.Rod_Knife_Attack, true);
                 break;
             case State.Pistol:
                 Player_Anim.Set(EscapeParameters.PistolShoot, true);

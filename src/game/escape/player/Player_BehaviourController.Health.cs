@@ -116,16 +116,16 @@ public sealed partial class Player_BehaviourController : IContactListener, ITrig
             case ObjectNames.DroppedBar when best <= 1:
                 App.Store.SetInt(PlayerKeys.WeaponPicked, 1);
                 App.Store.SetInt(StoreKeys.BestWeapon, 1);
-                KnifeORROD_Check = true;
+                Weapon_Picked(WeaponNames.KnifeOrRod);
                 Game_Controller.Instance?.WC_Btn?.SetActive(true);
                 break;
             case ObjectNames.DroppedPistol when best <= 2:
                 App.Store.SetInt(StoreKeys.BestWeapon, 2);
-                Pistol_Check = true;
+                Weapon_Picked(WeaponNames.Pistol);
                 break;
             case ObjectNames.DroppedRifle:
                 App.Store.SetInt(StoreKeys.BestWeapon, 3);
-                Rifle_Check = true;
+                Weapon_Picked(WeaponNames.Rifle);
                 break;
             case ObjectNames.Key:
                 Game_Controller.Instance?.Level_Complete();

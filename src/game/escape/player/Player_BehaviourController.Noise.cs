@@ -38,7 +38,8 @@ public sealed partial class Player_BehaviourController
         App.Physics.OverlapSphere(Object.Position, R, Cols, new QueryFilter(Triggers: true));
         foreach (var thing in Cols.Select(collider => collider.Object.Root).Distinct().ToList())
         {
-            if (thing.Get<EnemyCommonBehaviour>() is { Alert_Chk: false, Death_Chk: false } guard)
+            // The older guards listen to the stick instead.
+            if (thing.Get<Enemy_Behaviour>() is { Alert_Chk: false, Death_Chk: false } guard)
             {
                 if (guard.EnemyNav.Exists() && guard.EnemyNav.CanReach(Object.Position))
                     guard.Alert();
@@ -53,14 +54,12 @@ public sealed partial class Player_BehaviourController
     {
         App.Physics.OverlapSphere(Obj.Position, CallCarries, R_AlertCols, new QueryFilter(Triggers: true));
         R_AlertCols.Sort((a, b) => a.Object.DistanceTo(Obj).CompareTo(b.Object.DistanceTo(Obj)));
-        if (
-            R_AlertCols.Select(collider => collider.Object.Root.Get<Enemy_Behaviour>()).FirstOrDefault(IsGuard) is
-            { } guard
-        )
-            guard.Enemy_Called(Obj, true);
+        R_AlertCols
+            .Select(collider => collider.Object.Root.Get<Enemy_Behaviour>())
+            .OfType<Enemy_Behaviour>()
+            .FirstOrDefault()
+            ?.Enemy_Called(Obj, true);
         Play_WallSound();
-
-        static bool IsGuard(Enemy_Behaviour? guard) => guard is not null;
     }
 
     public void Play_WallSound()

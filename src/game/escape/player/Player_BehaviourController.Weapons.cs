@@ -91,17 +91,26 @@ public sealed partial class Player_BehaviourController
             Weapons[WeaponNo].SetActive(false);
     }
 
+    /// <summary>The names by which a weapon is marked as his.</summary>
+    public static class WeaponNames
+    {
+        public const string KnifeOrRod = "Knife_Rod";
+        public const string Pistol = "Pistol";
+        public const string Rifle = "Rifle";
+    }
+
+    /// <summary>Marks a weapon as his; a name that is none of them does nothing.</summary>
     public void Weapon_Picked(string Weapon)
     {
         switch (Weapon)
         {
-            case "Knife_Rod":
+            case WeaponNames.KnifeOrRod:
                 KnifeORROD_Check = true;
                 break;
-            case "Pistol":
+            case WeaponNames.Pistol:
                 Pistol_Check = true;
                 break;
-            case "Rifle":
+            case WeaponNames.Rifle:
                 Rifle_Check = true;
                 break;
         }
@@ -181,6 +190,9 @@ public sealed partial class Player_BehaviourController
         if (muzzle is null || Bullet is null)
             return;
         muzzle.Object.SetActive(true);
+        // A rifle's flash points where the shot goes; the pistol's follows its barrel as it kicks.
+        if (PlayerState == State.Rifle)
+            muzzle.Object.LookAt(PG_Aim.Position);
         muzzle.Play();
         var bullet = App.World.Spawn(Bullet, muzzle.Object.Position, Object.Rotation);
         bullet.LookAt(PG_Aim.Position);

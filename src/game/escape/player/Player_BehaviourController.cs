@@ -12,6 +12,9 @@ public sealed partial class Player_BehaviourController : Component, IHittable
     private const float StealthModeAfter = 0.5f;
     private const float PoseEasing = 7.5f;
 
+    /// <summary>Metres a second at which he drops while nothing is under his feet.</summary>
+    private const float FallSpeed = 4;
+
     /// <summary>The weapon in hand.</summary>
     public enum State
     {
@@ -191,20 +194,4 @@ public sealed partial class Player_BehaviourController : Component, IHittable
         if (DeltaTime > 0 && Body.Enabled && !Body.IsGrounded)
             Body.Move(Vector3.Down * (FallSpeed * DeltaTime));
     }
-
-    private const float FallSpeed = 4;
-}
-
-/// <summary>The player's sounds, in the order of <see cref="Player_BehaviourController.PlayerSounds"/>.</summary>
-public enum PlayerSound
-{
-    Death,
-    Hurt,
-    KnifeSwing,
-    PunchSwing,
-    PistolShot,
-    RifleShot,
-    PickUp,
-    TakedownContact,
-    WallKnock,
 }

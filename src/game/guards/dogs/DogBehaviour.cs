@@ -95,7 +95,9 @@ public sealed class DogBehaviour : Component, IAlertable, IHittable, IContactLis
         var isBlow = Col_Chk && contact.Object.Root.Tag == Tags.Player && Damages.ContainsKey(name);
         if (!isBullet && !isBlow)
             return;
-        Dog_Health(Damages[name]);
+        // A left hand's blow is spent on him but does him no harm, so he doesn't even flinch.
+        if (Damages[name] > 0)
+            Dog_Health(Damages[name]);
         if (isBullet)
             After(BulletGateRearms, () => Col_Chk = true);
         contact.Other.Enabled = false;

@@ -6,9 +6,6 @@ namespace Yardbird.Game.Kit;
 /// </summary>
 public sealed partial class WeaponBehaviour : Component
 {
-    /// <summary>For this long after a shot or a blow, he counts as shooting.</summary>
-    private const float ShootingFor = 0.25f;
-
     public Weapon weapon = null!;
     public bool owned;
 
@@ -61,9 +58,7 @@ public sealed partial class WeaponBehaviour : Component
 
     public bool IsReloading { get; private set; }
     public bool IsLoaded => !weapon.UsesRounds || rounds > 0;
-    public bool HasAmmunition => !weapon.UsesRounds || rounds + spare > 0;
     public double LastShotTime { get; private set; } = double.NegativeInfinity;
-    public bool IsShooting => App.Clock.Time < LastShotTime + ShootingFor;
 
     /// <summary>When a round or a blow of this weapon last drew blood.</summary>
     public double LastWoundTime { get; private set; } = double.NegativeInfinity;

@@ -22,7 +22,6 @@ public sealed class CoverShooterLevel : Component
     private int total;
 
     public int Killed => killed;
-    public int Total => total;
 
     /// <summary>The soldiers still on their feet, awake or not.</summary>
     public IEnumerable<AIController> Standing =>

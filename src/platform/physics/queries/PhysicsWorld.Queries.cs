@@ -72,9 +72,6 @@ public sealed partial class PhysicsWorld
     public bool OverlapSphere(Vector3 centre, float radius, List<Collider> found, QueryFilter filter = default) =>
         Overlap(Shape.Sphere(centre, radius), found, filter);
 
-    public bool OverlapBox(OrientedBox box, List<Collider> found, QueryFilter filter = default) =>
-        Overlap(Shape.Box(box.Centre, box.Size, box.Rotation), found, filter);
-
     private bool Overlap(in Shape shape, List<Collider>? found, QueryFilter filter)
     {
         Index.Refresh();

@@ -6,8 +6,6 @@ public static class ControlWidgets
     private const float HoverLift = 0.14f;
     private const float PressShade = 0.75f;
     private const float CaptionInset = 6;
-    private const float KeyCapPadding = 10;
-    private const float KeyCapLetterWidth = 0.62f;
     private const float TrackThickness = 8;
     private const float HandleSize = 22;
     private const float KnobShare = 0.42f;
@@ -76,16 +74,6 @@ public static class ControlWidgets
         public Button Bound(Key key, Key otherKey = Key.None)
         {
             (button.Key, button.OtherKey) = (key, otherKey);
-            return button;
-        }
-
-        /// <summary>Prints its key on a small cap astride its top edge.</summary>
-        public Button ShowingKey(BoxStyle cap, TextStyle text)
-        {
-            var legend = button.Key.Legend();
-            var height = text.Size + KeyCapPadding;
-            var width = MathF.Max(height, legend.Length * text.Size * KeyCapLetterWidth + KeyCapPadding);
-            button.Panel(cap).Loose().Sized(width, height).At(Anchor.Top, y: -height / 2).Label(legend, text);
             return button;
         }
 

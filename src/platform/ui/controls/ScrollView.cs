@@ -35,14 +35,6 @@ public sealed class ScrollView : Control
         set => Content?.Offset += (Travel - Math.Clamp(value, 0, Overflow)) * Along;
     }
 
-    /// <summary>Scrolls until something in the content is as near to the middle as it can be.</summary>
-    public void CentreOn(UiElement item)
-    {
-        var at = Placement;
-        if (at.CanShow)
-            (Travel, glide) = (Travel + Vector2.Dot(at.FromPixel(item.Placement.Centre) - at.Size / 2, Along), 0);
-    }
-
     internal void TurnWheel(float notches) => glide -= notches * UnitsPerNotch;
 
     internal override void Adjust(ref Placement at) => at = at.ClippedTo(at.Bounds);

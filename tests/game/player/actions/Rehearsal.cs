@@ -39,15 +39,9 @@ internal sealed class Rehearsal : IDisposable
         App.Play(5);
     }
 
-    public void Hold(Key key, float seconds)
-    {
-        App.Input.Press(key);
-        App.PlaySeconds(seconds);
-        App.Input.Release(key);
-        App.Play(2);
-    }
+    public void Hold(Key key, float seconds) => App.Hold(key, seconds);
 
-    public void Tap(Key key) => Hold(key, 2 * Clock.FrameLength);
+    public void Tap(Key key) => App.Tap(key);
 
     public void Dispose()
     {

@@ -5,9 +5,6 @@ namespace Yardbird.Content.Cast.Motions;
 /// <summary>Keeping out of sight: against a wall, or flat on the floor.</summary>
 public static class Sneaking
 {
-    /// <summary>Metres from the origin back to the wall.</summary>
-    public const float WallDistance = 0.25f;
-
     /// <summary>Metres a second at which the sidesteps and the crawl don't slide.</summary>
     public const float SidestepSpeed = 1,
         CrawlSpeed = 0.55f;
