@@ -29,6 +29,9 @@ public sealed class Film
     }
 
     public SequencePlayer Player { get; }
+
+    /// <summary>The bars and the captions on them, where the film has them.</summary>
+    public SceneObject? CaptionScreen => captions?.Object;
     public Sequence Sequence => Player.Sequence;
     public float Length => Sequence.Length;
 

@@ -7,7 +7,8 @@ public static class FadeMachines
     private const float CardFadeSeconds = 0.8f;
     private const float DipSeconds = 0.6f;
 
-    private static readonly FloatProperty Alpha = FloatProperty.Of<CanvasGroup>(
+    /// <summary>A canvas group's alpha, for a clip to fade.</summary>
+    public static readonly FloatProperty Alpha = FloatProperty.Of<CanvasGroup>(
         group => group.Alpha,
         (group, alpha) => group.Alpha = alpha
     );

@@ -103,7 +103,10 @@ public sealed class Third_Lvl_Anim_Controller : StageShot
     public Walk_Enemy Enemy = null!;
     public AudioClip[] Sounds = [];
     public SceneObject[] Hide_Ui = [];
-    public SceneObject GameplayCam = null!;
+
+    /// <summary>The play camera, where the scene keeps it apart from the play root.</summary>
+    public SceneObject? GameplayCam;
+
     public SceneObject Gameplay = null!;
 
     public void PlaySounds(int s) => PlayOnce(Sounds[s]);
@@ -116,7 +119,7 @@ public sealed class Third_Lvl_Anim_Controller : StageShot
     {
         foreach (var ui in Hide_Ui)
             ui.SetActive(false);
-        GameplayCam.SetActive(true);
+        GameplayCam?.SetActive(true);
         Gameplay.SetActive(true);
         Parent?.SetActive(false);
     }
