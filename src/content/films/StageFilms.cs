@@ -305,7 +305,7 @@ internal static class StageFilms
         var (root, shot, _) = Shot(film, "Shift change", script);
         var stayer = Actor.Cast(root, Looks.Guards[0], post.Turned(180), Idles.OnDuty, Gestures.Nod);
         var door = root.CreateChild("Door post", Laundry.EastEnd.Moved(ahead: 1).Position);
-        var round = post.Moved(ahead: -1.6f - RoundSeconds * Walk_Enemy.Speed, right: 0.9f);
+        var round = post.Moved(ahead: -SaluteDistance - RoundSeconds * Walk_Enemy.Speed, right: 0.9f);
         script.Enemy = SalutingGuard.Create(root, round, stayer.Object, door);
         script.Sounds = [VoiceSounds.Remarks[0]];
         script.Hide_Ui = film.CaptionScreen is { } bars ? [bars] : [];
@@ -334,8 +334,9 @@ internal static class StageFilms
             .Call(ThirdStageLength - DipBefore, () => script.Fade());
     }
 
-    /// <summary>How long the guard on his round walks before he meets his partner.</summary>
+    /// <summary>How long the guard on his round walks before he meets his partner, and how far from him he stops.</summary>
     private const float RoundSeconds = 2.8f;
+    private const float SaluteDistance = 2;
 
     /// <summary>Where the third stage is won: behind the sheets, while the guard at the dryers looks away.</summary>
     public static void SheetsHint(Film film, SceneObject cast)
