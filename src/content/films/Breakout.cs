@@ -163,11 +163,7 @@ internal sealed class Breakout(Premises premises, Film film, SceneObject shade, 
         var slide = script.Object.Add(new Cam4_Controller());
         var runner = new Place(-9.2f, 15, Side.South);
         script.Prisoner = Actor.Cast(root, Looks.Inmates[0], runner, Idles.Idle).Object;
-        script.Dogs =
-        [
-            Dog(root, runner.Moved(ahead: -3, right: 0.3f)),
-            Dog(root, runner.Moved(ahead: -4.2f, right: -0.4f)),
-        ];
+        script.Dogs = [Dog(root, runner.Moved(ahead: -3)), Dog(root, runner.Moved(ahead: -4.2f, right: -0.4f))];
 
         var pole = root.CreateChild("Fence post", new(Courtyard.WestFence + 0.35f, 0, 6.3f));
         var hero = Actor.Cast(
@@ -202,7 +198,9 @@ internal sealed class Breakout(Premises premises, Film film, SceneObject shade, 
     {
         var dog = parent.CreateChild("Dog", place.Position);
         dog.Yaw = place.Yaw;
-        DogFigure.Create(dog).Object.Add(new Animator(DogClips.Run)).Speed = Cam_Anim4.RunSpeed / DogClips.RunSpeed;
+        DogFigure.Create(dog).Object.Add(new Animator(DogClips.Idle, DogClips.Run)).Speed =
+            Cam_Anim4.RunSpeed / DogClips.RunSpeed;
+        dog.Add(new AnimScript { animName = DogClips.Run.Name });
         return dog;
     }
 

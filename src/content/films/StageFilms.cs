@@ -88,9 +88,10 @@ internal static class StageFilms
             Looks.Guards[0],
             spot.Moved(ahead: 9).Turned(180),
             Idles.OnDuty,
-            [new Cue(First_Anim_Cam.Back, Reactions.Hit)],
+            [new Cue(First_Enemy_Anim.Angry, Reactions.Alerted), new Cue(First_Anim_Cam.Back, Reactions.Hit)],
             Falls.DeathBackward
         );
+        var temper = guard.Object.Add(new First_Enemy_Anim());
         var reel = guard.Object.Add(new MoveBack { Speed = ReelSpeed });
         reel.Enabled = false;
         var pistol = Guns.Pistol.Prop.ShowOn(
@@ -149,6 +150,7 @@ internal static class StageFilms
             .Call(CaughtAt + 4.5f, () => script.StartPLayer())
             .Walk(CaughtAt + 4.5f, CaughtAt + 6, hero, doorway, spot)
             .Say(CaughtAt + 4.5f, CaughtAt + 7, "Guard", "Don't move! Hands where I can see them.")
+            .Call(CaughtAt + 5.6f, temper.Call_GetAngryAnim)
             .Cut(CaughtAt + 7, shoulder)
             .Pan(CaughtAt + 7, strike - 0.5f, shoulder, shoulder with { FieldOfView = 34 })
             .Do(CaughtAt + 7.5f, hero, Reactions.HandsUp)
