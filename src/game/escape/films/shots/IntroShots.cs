@@ -1,51 +1,51 @@
 namespace Yardbird.Game.Escape;
 
-/// <summary>The gates of the wing open, the alarm goes, and a man breaks out at a run.</summary>
-public sealed class Cam1_Anim : IntroShot
+/// <summary>A gate opens, an alarm goes, and a man breaks out through it at a run.</summary>
+public abstract class BreakOutShot : IntroShot
 {
     public const float RunSpeed = 3.5f;
 
+    private bool Running;
+
+    protected abstract SceneObject Runner { get; }
+    protected abstract Gate TheGate { get; }
+    protected abstract SceneObject TheAlarm { get; }
+
+    public void P_Run() => Running = true;
+
+    public void OpenGate() => TheGate.Open();
+
+    public void CallAlarm() => SetGoing(TheAlarm);
+
+    protected override void OnFrame()
+    {
+        if (Running)
+            MoveForward(Runner, RunSpeed);
+    }
+}
+
+/// <summary>The gates of the wing open on the yard, the alarm goes, and the first man is out.</summary>
+public sealed class Cam1_Anim : BreakOutShot
+{
     public SceneObject Prisoner = null!;
     public Gate jailGate = null!;
     public SceneObject Alarm = null!;
 
-    private bool Running;
-
-    public void P_Run() => Running = true;
-
-    public void OpenGate() => jailGate.Open();
-
-    public void CallAlarm() => SetGoing(Alarm);
-
-    protected override void OnFrame()
-    {
-        if (Running)
-            MoveForward(Prisoner, RunSpeed);
-    }
+    protected override SceneObject Runner => Prisoner;
+    protected override Gate TheGate => jailGate;
+    protected override SceneObject TheAlarm => Alarm;
 }
 
 /// <summary>Another gate, another light, another man out at a run.</summary>
-public sealed class Cam_Anim2 : IntroShot
+public sealed class Cam_Anim2 : BreakOutShot
 {
-    public const float RunSpeed = 3.5f;
-
     public SceneObject Prisoner = null!;
     public Gate Gate = null!;
     public SceneObject Light = null!;
 
-    private bool Running;
-
-    public void P_Run() => Running = true;
-
-    public void OpenGate() => Gate.Open();
-
-    public void CallAlarm() => SetGoing(Light);
-
-    protected override void OnFrame()
-    {
-        if (Running)
-            MoveForward(Prisoner, RunSpeed);
-    }
+    protected override SceneObject Runner => Prisoner;
+    protected override Gate TheGate => Gate;
+    protected override SceneObject TheAlarm => Light;
 }
 
 /// <summary>The guards set off after them.</summary>
