@@ -23,6 +23,10 @@ internal sealed class Breakout(Premises premises, Film film, SceneObject shade, 
     /// <summary>How long before a shot's end the picture starts to dip to black.</summary>
     private const float DipBefore = 0.6f;
 
+    /// <summary>How long the last shot takes to close to black, at the closing image's pace, and where it is drawn.</summary>
+    private const float ClosingSeconds = 1.4f;
+    private const int ClosingSortOrder = 46;
+
     private const float RunningSeconds = 6;
     private const float CarGap = 9;
 
@@ -43,14 +47,13 @@ internal sealed class Breakout(Premises premises, Film film, SceneObject shade, 
     {
         premises.Shut(SitePlan.CorridorToCourtyard, Corridor.WestGate);
         var gates = OpenTheGates();
-        IntroShot[] shots = [gates, DownTheWing(), GiveChase(), OverTheFence(), DownTheStreet(), BehindTheHedge()];
+        var (hedge, last) = BehindTheHedge();
+        IntroShot[] shots = [gates, DownTheWing(), GiveChase(), OverTheFence(), DownTheStreet(), hedge];
         for (var i = 0; i < shots.Length; i++)
         {
             shots[i].Fader = shade;
             shots[i].Next = i + 1 < shots.Length ? shots[i + 1].Object.Parent : null;
         }
-        var last = shots[^1].Object.Add(new Anim_Changer { loadingScreen = loadingScreen });
-        film.Call(End, last.Change_Anim);
         return (gates.Object.Parent!, last);
     }
 
@@ -234,16 +237,30 @@ internal sealed class Breakout(Premises premises, Film film, SceneObject shade, 
         return script;
     }
 
-    private IntroShot BehindTheHedge()
+    /// <summary>The last shot, whose changer closes the picture to black and goes on into play.</summary>
+    private (IntroShot Shot, Anim_Changer Changer) BehindTheHedge()
     {
         var (root, shot, script) = film.Shot("Hedge", new Cam_Anim6());
         var hero = Actor.Cast(root, Looks.Prisoner, Courtyard.BehindHedge, Idles.CrouchIdle);
+        var curtain = root.App.World.Canvas("Closing", ClosingSortOrder);
+        curtain.Object.SetParent(root);
+        var changer = script.Object.Add(
+            new Anim_Changer
+            {
+                loadingScreen = loadingScreen,
+                ToBlack = curtain.Image(null, Colour.Black).With(new Fade_InController()).Hidden().Object,
+                FromBlack = curtain.Image(null, Colour.Black).With(new FadeOutController()).Hidden().Object,
+                Sounds = [VoiceSounds.Barks[0]],
+            }
+        );
         var close = new View(new(-3.6f, 1.7f, 9.8f), hero.Object.Position + Behind, 40);
         shot.Call(Hedge, script.FadeOut)
-            .Call(End - DipBefore, script.FadeIn)
             .Cut(Hedge, close)
             .Pan(Hedge, End, close, close with { FieldOfView = 30 })
-            .Say(Hedge + 0.5f, End - 1, "", "In all that noise, one man kept his head down. Tonight, he gets out.");
-        return script;
+            .Say(Hedge + 0.5f, End - 1, "", "In all that noise, one man kept his head down. Tonight, he gets out.")
+            .Call(Hedge + 1.5f, () => changer.Play_Sound(0))
+            .Call(End - ClosingSeconds, changer.Fade_In)
+            .Call(End, changer.Change_Anim);
+        return (script, changer);
     }
 }
