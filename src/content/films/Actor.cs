@@ -24,6 +24,7 @@ public sealed class Actor : Component
     private Animator animator = null!;
     private Rig rig = null!;
     private AnimationClip pose = null!;
+    private Cue[] cues = [];
     private Vector3 lastPosition;
     private bool isMoving;
 
@@ -36,6 +37,19 @@ public sealed class Actor : Component
         Place place,
         AnimationClip pose,
         params AnimationClip[] more
+    ) => Cast(parent, look, place, pose, [], more);
+
+    /// <summary>
+    /// Someone who also takes up a clip when his state machine's trigger is set, as a shot's script sets it. A clip so
+    /// cued brings its own footwork: while it is his pose, being moved doesn't set him walking.
+    /// </summary>
+    public static Actor Cast(
+        SceneObject parent,
+        Look look,
+        Place place,
+        AnimationClip pose,
+        Cue[] cues,
+        params AnimationClip[] more
     )
     {
         var person = parent.CreateChild(look.Name, place.Position);
@@ -44,16 +58,18 @@ public sealed class Actor : Component
         AnimationClip[] repertoire =
         [
             pose,
-            .. more.Where(clip => clip.Name != pose.Name).DistinctBy(clip => clip.Name),
+            .. more.Where(clip => clip.Name != pose.Name && cues.All(cue => cue.Clip.Name != clip.Name))
+                .DistinctBy(clip => clip.Name),
         ];
         var machine = Machines.GetOrAdd(
-            string.Join('|', repertoire.Select(clip => clip.Name)),
-            _ => Define(repertoire)
+            string.Join('|', repertoire.Select(clip => clip.Name).Concat(cues.Select(cue => cue.ToString()))),
+            _ => Define(repertoire, cues)
         );
         var actor = person.Add(
             new Actor
             {
                 pose = pose,
+                cues = cues,
                 Figure = figure,
                 rig = figure.Rig,
             }
@@ -89,7 +105,7 @@ public sealed class Actor : Component
             return;
         var speed = Object.Position.FlatDistanceTo(lastPosition) / DeltaTime;
         lastPosition = Object.Position;
-        if (speed >= FastestOnFoot)
+        if (TakeUpCue() || speed >= FastestOnFoot)
             return;
         animator.Set(Speed, rig.Pace(speed), SpeedDamping);
         if (!isMoving && speed > SetsOffAbove)
@@ -101,10 +117,20 @@ public sealed class Actor : Component
         isMoving = !isMoving;
     }
 
+    /// <summary>Whether he is doing what a trigger cued, which he then holds as his pose.</summary>
+    private bool TakeUpCue()
+    {
+        var state = animator.CurrentState();
+        if (cues.FirstOrDefault(cue => cue.Clip.Name == state) is not { Clip: { } cued })
+            return cues.Any(cue => cue.Clip.Name == pose.Name);
+        (pose, isMoving) = (cued, false);
+        return true;
+    }
+
     private void Step() =>
         App.Audio.PlayAt(App.EffectsRandom.Pick(BodySounds.ConcreteSteps), Object.Position, FootstepVolume);
 
-    private static StateMachine Define(AnimationClip[] repertoire) =>
+    private static StateMachine Define(AnimationClip[] repertoire, Cue[] cues) =>
         new(
             nameof(Actor),
             machine =>
@@ -112,10 +138,18 @@ public sealed class Actor : Component
                 var body = machine.Layer();
                 foreach (var clip in repertoire)
                     body.State(clip);
+                foreach (var cue in cues)
+                    body.AnyTo(body.State(cue.Clip), [cue.Trigger], WalkingFade);
                 body.State(
                     Moving,
                     Locomotion.BySpeed(Speed, dress: gait => gait.WithFootfalls<Actor>(actor => actor.Step()))
                 );
             }
         );
+}
+
+/// <summary>A clip that a trigger of the actor's state machine sets him doing.</summary>
+public readonly record struct Cue(TriggerParameter Trigger, AnimationClip Clip)
+{
+    public override string ToString() => $"{Trigger.Name}>{Clip.Name}";
 }

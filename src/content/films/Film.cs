@@ -13,21 +13,45 @@ public sealed class Film
     /// <summary>Seconds that a turn at the end of a walk takes.</summary>
     private const float TurnSeconds = 0.45f;
 
+    private readonly SceneObject holder;
     private readonly SceneObject lens;
     private readonly Captions? captions;
     private readonly AudioSource voice;
 
     /// <param name="lens">A camera, hidden or not, which the film moves but never shows or hides.</param>
     internal Film(SceneObject holder, SceneObject lens, Captions? captions = null)
+        : this(holder, lens, captions, holder.Add(new SequencePlayer()), holder.Add(new AudioSource())) { }
+
+    private Film(SceneObject holder, SceneObject lens, Captions? captions, SequencePlayer player, AudioSource voice)
     {
-        (this.lens, this.captions) = (lens, captions);
-        Player = holder.Add(new SequencePlayer());
-        voice = holder.Add(new AudioSource());
+        (this.holder, this.lens, this.captions, this.voice) = (holder, lens, captions, voice);
+        Player = player;
     }
 
     public SequencePlayer Player { get; }
+
+    /// <summary>The bars and the captions on them, where the film has them.</summary>
+    public SceneObject? CaptionScreen => captions?.Object;
     public Sequence Sequence => Player.Sequence;
     public float Length => Sequence.Length;
+
+    /// <summary>
+    /// A shot of this film: a hidden root under the film's holder, for the shot's cast and props, and in it a lens of
+    /// its own, over the film's, which carries the shot's script and voice. What is written on the shot's film plays on
+    /// this one's timeline, through the shot's lens.
+    /// </summary>
+    public Take<T> Shot<T>(string name, T script)
+        where T : Component
+    {
+        var root = holder.CreateChild(name);
+        root.SetActive(false);
+        var shotLens = root.CreateChild("Lens");
+        var camera = lens.Require<Camera>();
+        shotLens.Add(new Camera { FieldOfView = camera.FieldOfView, Priority = camera.Priority + 1 });
+        shotLens.Add(new AudioSource());
+        shotLens.Add(script);
+        return new(root, new Film(holder, shotLens, captions, Player, voice), script);
+    }
 
     public Film Call(float at, Action call)
     {
@@ -130,6 +154,9 @@ public sealed class Film
                     lens.App.Audio.PlayAt(clip, where, volume);
             }
         );
+
+    /// <summary>A shot's root, where its cast and props stand, the film through its lens, and its script.</summary>
+    public readonly record struct Take<T>(SceneObject Root, Film Film, T Script);
 
     /// <summary>A polyline walked at an even pace.</summary>
     private sealed class Path(Vector3[] points)

@@ -1,3 +1,5 @@
+using Yardbird.Content.Props.Weapons;
+
 namespace Yardbird.Content.Films;
 
 /// <summary>
@@ -6,25 +8,114 @@ namespace Yardbird.Content.Films;
 /// </summary>
 internal static class StageFilms
 {
-    public const float FirstStageLength = 19;
+    public const float FirstStageLength = HeroAt + 4;
     public const float SecondStageLength = 11;
     public const float ThirdStageLength = 12;
     public const float RetryHintLength = 9;
 
-    /// <summary>A patrolling guard catches a man out of his cell in the corridor, and pays for it.</summary>
+    private const float CaughtAt = 0;
+    private const float TunnelAt = 16;
+    private const float WayAt = 22;
+    private const float WatchAt = 26;
+    private const float HeroAt = 30;
+    private const float LookSeconds = 4;
+
+    /// <summary>How long before a shot's end the picture starts to dip to black.</summary>
+    private const float DipBefore = 0.6f;
+
+    /// <summary>High up, clear of the cards that a stage opens with.</summary>
+    private const float TipHeight = -250;
+
+    /// <summary>Over the stage's own dialogs, which come up as it goes.</summary>
+    private const int TipSortOrder = 110;
+
+    /// <summary>How fast the knocked guard reels back, and for how long.</summary>
+    private const float ReelSpeed = 1.4f;
+    private const float ReelSeconds = 0.6f;
+
+    /// <summary>
+    /// The first stage's opening, in five shots: a patrolling guard catches a man out of his cell and pays for it, the
+    /// tunnel crew open their gate to him, a look at the way out and at who watches it, and him, ready; then the tip.
+    /// </summary>
     public static void CaughtInTheCorridor(Film film, SceneObject cast)
     {
+        StageShot[] shots =
+        [
+            OutOfHisCell(film),
+            TheTunnelCrew(film),
+            TheWayOut(film),
+            WhoWatches(film),
+            Ready(film, cast.App),
+        ];
+        for (var i = 0; i + 1 < shots.Length; i++)
+            shots[i].Next = shots[i + 1].Object.Parent;
+        film.Show(CaughtAt, shots[0].Object.Parent!);
+    }
+
+    /// <summary>A shot of a stage's film, which opens from black by its own shade.</summary>
+    private static Film.Take<T> Shot<T>(Film film, string name, T script)
+        where T : StageShot
+    {
+        var take = film.Shot(name, script);
+        script.Fader = FilmShade.Hang(take.Root.App, take.Root, opensFromBlack: true);
+        return take;
+    }
+
+    /// <summary>Down to black at the shot's end, and on to the next.</summary>
+    private static void Close(Film shot, StageShot script, float at) =>
+        shot.Call(at - DipBefore, () => script.Fade()).Call(at, script.Next_);
+
+    private static StageShot OutOfHisCell(Film film)
+    {
+        var (root, shot, script) = Shot(film, "Caught", new First_Anim_Cam());
         var spot = Corridor.Middle.Facing(Side.East);
-        var hero = Actor.Cast(cast, Looks.Prisoner, spot.Moved(ahead: -7), Idles.Idle, Blows.RightPunch);
-        var guard = Actor.Cast(
-            cast,
-            Looks.Guards[0],
-            spot.Moved(ahead: 8).Turned(180),
-            Idles.OnDuty,
+        var doorway = new Place(
+            SitePlan.CorridorToCourtyard.Foot.X,
+            SitePlan.CorridorToCourtyard.Foot.Z - 0.6f,
+            Side.North
+        );
+        var hero = Actor.Cast(
+            root,
+            Looks.Prisoner,
+            doorway,
+            Idles.Idle,
             Reactions.HandsUp,
-            Reactions.Hit,
+            Blows.RightPunch,
+            Idles.CrouchIdle
+        );
+        var guard = Actor.Cast(
+            root,
+            Looks.Guards[0],
+            spot.Moved(ahead: 9).Turned(180),
+            Idles.OnDuty,
+            [new Cue(First_Enemy_Anim.Angry, Reactions.Alerted), new Cue(First_Anim_Cam.Back, Reactions.Hit)],
             Falls.DeathBackward
         );
+        var temper = guard.Object.Add(new First_Enemy_Anim());
+        var reel = guard.Object.Add(new MoveBack { Speed = ReelSpeed });
+        reel.Enabled = false;
+        var pistol = Guns.Pistol.Prop.ShowOn(
+            root.CreateChild("Dropped pistol", spot.Moved(ahead: 1.2f, right: 0.35f).Position + Vector3.Up * 0.03f)
+        );
+        pistol.Turn(0, 80, 90);
+        pistol.SetActive(false);
+        hero.Object.SetActive(false);
+        script.Player = hero.Object;
+        script.Enemy = guard.Object;
+        script.Gun = pistol;
+        script.Obj = pistol;
+        script.NightVision = NightVisionTint.Lay(root.App, root);
+        (script.DontMove, script.DontKill, script.policeRadio) = (
+            VoiceSounds.Hey,
+            VoiceSounds.HelpMe,
+            VoiceSounds.Radio[0]
+        );
+        (script.Attack_1, script.attack_2, script.boneBreak) = (
+            BodySounds.Punches[0],
+            BodySounds.Punches[1],
+            BodySounds.BoneBreak
+        );
+
         var wide = new View(
             spot.Moved(ahead: -11, right: 1.2f).Position + Vector3.Up * 2.2f,
             spot.Position + Vector3.Up,
@@ -36,30 +127,152 @@ internal static class StageFilms
             40
         );
         var reverse = new View(
-            spot.Moved(ahead: 5, right: -0.6f).Position + Vector3.Up * 1.6f,
-            spot.Moved(ahead: 1.6f).Position + Vector3.Up * 0.9f,
+            spot.Moved(ahead: 6.5f, right: -1).Position + Vector3.Up * 2,
+            spot.Moved(ahead: 2.2f).Position + Vector3.Up * 0.5f,
+            50
+        );
+        var strike = CaughtAt + 12;
+        shot.Cut(CaughtAt, wide)
+            .Pan(CaughtAt, 7, wide, wide with { Eye = wide.Eye + new Vector3(3, -0.4f, 0) })
+            .Walk(
+                CaughtAt + 0.5f,
+                CaughtAt + 5.5f,
+                guard,
+                spot.Moved(ahead: 9).Turned(180),
+                spot.Moved(ahead: 2.2f).Turned(180)
+            )
+            .Say(
+                CaughtAt + 0.5f,
+                CaughtAt + 4.3f,
+                "",
+                "After lock-up, the guard on his round has the corridor to himself."
+            )
+            .Call(CaughtAt + 4.5f, () => script.StartPLayer())
+            .Walk(CaughtAt + 4.5f, CaughtAt + 6, hero, doorway, spot)
+            .Say(CaughtAt + 4.5f, CaughtAt + 7, "Guard", "Don't move! Hands where I can see them.")
+            .Call(CaughtAt + 5.6f, temper.Call_GetAngryAnim)
+            .Cut(CaughtAt + 7, shoulder)
+            .Pan(CaughtAt + 7, strike - 0.5f, shoulder, shoulder with { FieldOfView = 34 })
+            .Do(CaughtAt + 7.5f, hero, Reactions.HandsUp)
+            .Call(CaughtAt + 8, script._playDontKilme)
+            .Say(CaughtAt + 8, CaughtAt + 10.2f, "Prisoner", "Easy... don't kill me. I'm going back.")
+            .Call(CaughtAt + 10.5f, script._PlayRadio)
+            .Say(CaughtAt + 10.5f, strike, "Guard", "Control, I've got one out of his cell on the north range.")
+            .Walk(strike - 0.6f, strike, hero, spot, spot.Moved(ahead: 0.7f))
+            .Do(strike, hero, Blows.RightPunch, Idles.Idle)
+            .Call(strike + 0.2f, () => script.Enemy_Back())
+            .Call(strike + 0.2f + ReelSeconds, () => reel.Enabled = false)
+            .Do(strike + 0.25f + ReelSeconds, guard, Falls.DeathBackward)
+            .Cut(strike + 2, reverse)
+            .Pan(strike + 2, TunnelAt, reverse, reverse with { FieldOfView = 42 })
+            .Do(strike + 2.3f, hero, Idles.CrouchIdle)
+            .Do(strike + 3.3f, hero, Idles.Idle)
+            .Call(strike + 2.9f, script.Hide_Object)
+            .Call(strike + 2.4f, () => script.NV_Active())
+            .Say(strike + 2.4f, TunnelAt - 0.4f, "", "No way back now. The lights go out; his goggles come on.");
+        Close(shot, script, TunnelAt);
+        return script;
+    }
+
+    private static StageShot TheTunnelCrew(Film film)
+    {
+        var (root, shot, script) = Shot(film, "Tunnel crew", new Sec_AnimController());
+        var arch = ServiceTunnel.NorthArch with { Leaf = Leaf.Bars, Width = 2 };
+        script.Door = DoorLeaves.Hang(root, arch);
+        script.Door.StartsOpen = false;
+        var beyond = arch.Back;
+        script.Boss = Actor
+            .Cast(
+                root,
+                Looks.Inmates[2],
+                beyond.Moved(ahead: -1.2f),
+                Idles.Idle,
+                [new Cue(Sec_AnimController.HeadMove, Gestures.Nod)]
+            )
+            .Object;
+        script.Others =
+        [
+            .. new[] { -1.3f, 1.3f }.Select(right =>
+                Actor
+                    .Cast(
+                        root,
+                        Looks.Inmates[right < 0 ? 0 : 4],
+                        beyond.Moved(ahead: -1.8f, right: right),
+                        Idles.Idle,
+                        [new Cue(Sec_AnimController.Clap, Crowds.Clapping)]
+                    )
+                    .Object
+            ),
+        ];
+        var up = Vector3.Up * 1.55f;
+        var through = new View(
+            arch.Front.Moved(ahead: -4.5f, right: 0.6f).Position + up,
+            beyond.Position + up * 0.8f,
             46
         );
-        film.Cut(0, wide)
-            .Pan(0, 7, wide, wide with { Eye = wide.Eye + new Vector3(3, -0.4f, 0) })
-            .Walk(0.5f, 6.5f, hero, spot.Moved(ahead: -7), spot)
-            .Say(0.5f, 5, "", "Past midnight, and one man is out of his cell.")
-            .Walk(3.5f, 7, guard, spot.Moved(ahead: 8).Turned(180), spot.Moved(ahead: 2.2f).Turned(180))
-            .Sound(6.5f, VoiceSounds.Hey, spot.Moved(ahead: 2).Position)
-            .Say(6.5f, 9, "Guard", "Don't move! Hands where I can see them.")
-            .Cut(7, shoulder)
-            .Pan(7, 11, shoulder, shoulder with { FieldOfView = 34 })
-            .Do(8, hero, Reactions.HandsUp)
-            .Say(9, 11.5f, "Prisoner", "Easy... don't kill me. I'm going back.")
-            .Sound(10, VoiceSounds.Radio[0], spot.Moved(ahead: 2).Position, 0.6f)
-            .Walk(11.2f, 11.9f, hero, spot, spot.Moved(ahead: 0.7f))
-            .Do(12, hero, Blows.RightPunch, Idles.Idle)
-            .Sound(12.2f, BodySounds.Punches[0], spot.Moved(ahead: 1).Position)
-            .Do(12.3f, guard, Falls.DeathBackward)
-            .Sound(13.7f, BodySounds.BoneBreak, spot.Moved(ahead: 2).Position)
-            .Cut(14, reverse)
-            .Pan(14, FirstStageLength, reverse, reverse with { FieldOfView = 32 })
-            .Say(14, 17.5f, "", "No way back now. Out, and unseen, before they find him.");
+        shot.Cut(TunnelAt, through)
+            .Pan(TunnelAt, WayAt, through, through with { FieldOfView = 38 })
+            .Say(TunnelAt + 0.4f, TunnelAt + 3, "", "Under the yard, the tunnel crew had a gate of their own.")
+            .Call(TunnelAt + 0.8f, script.OpenDoor)
+            .Call(TunnelAt + 2.2f, script.Boss_Ok)
+            .Say(TunnelAt + 3, WayAt - 0.6f, "Boss", "Go on. We never saw you.")
+            .Call(TunnelAt + 3.2f, script.Claping);
+        Close(shot, script, WayAt);
+        return script;
+    }
+
+    /// <summary>The prison's gate from the street.</summary>
+    private static StageShot TheWayOut(Film film)
+    {
+        var (_, shot, script) = Shot(film, "Way out", new Third_AnimCam());
+        var street = new View(new(-14, 3, -67.3f), new(18, 4.5f, -58), 52);
+        Look(shot, script, WayAt, street, "Past the yard, the wall. Past the wall, the street.");
+        return script;
+    }
+
+    /// <summary>A guard walks his round of the yard.</summary>
+    private static StageShot WhoWatches(Film film)
+    {
+        var (root, shot, script) = Shot(film, "Who watches", new Forth_AnimController());
+        var round = Courtyard.EastPath.Moved(ahead: -2).Facing(Side.South);
+        var guard = Actor.Cast(root, Looks.Guards[1], round, Idles.OnDuty);
+        shot.Walk(WatchAt + 0.3f, WatchAt + 4, guard, round, Courtyard.GuardPost);
+        var yard = new View(
+            Courtyard.BehindHedge.Position + Vector3.Up * 1.1f,
+            Courtyard.GuardPost.Position + Vector3.Up * 1.4f,
+            46
+        );
+        Look(shot, script, WatchAt, yard, "Cameras on the corridors, guards on their rounds.");
+        return script;
+    }
+
+    /// <summary>A shot that looks at one place and moves in a little, with a line of the story.</summary>
+    private static void Look(Film shot, StageShot script, float from, View view, string line)
+    {
+        shot.Cut(from, view)
+            .Pan(from, from + LookSeconds, view, view with { FieldOfView = view.FieldOfView - 6 })
+            .Say(from + 0.3f, from + LookSeconds - 0.4f, "", line);
+        Close(shot, script, from + LookSeconds);
+    }
+
+    private static StageShot Ready(Film film, App app)
+    {
+        var (root, shot, script) = Shot(film, "Ready", new fifth_camAnim());
+        var spot = new Place(3, 21.9f, Side.East);
+        Actor.Cast(root, Looks.Prisoner, spot, Idles.CrouchIdle);
+        script.Parent = root;
+        script.Tip = TitleCards.Build(app, "TIP", "Keep out of their sight", y: TipHeight, sortOrder: TipSortOrder);
+        var close = new View(
+            spot.Moved(ahead: 3, right: 1.3f).Position + Vector3.Up * 1.2f,
+            spot.Position + Vector3.Up * 0.7f,
+            40
+        );
+        shot.Cut(HeroAt, close)
+            .Pan(HeroAt, FirstStageLength, close, close with { FieldOfView = 32 })
+            .Say(HeroAt + 0.3f, FirstStageLength - 0.6f, "", "Out, and unseen, before they find him.")
+            .Call(FirstStageLength - DipBefore, () => script.Fade())
+            .Call(FirstStageLength, script.Open_Tip);
+        return script;
     }
 
     /// <summary>The yard at dusk: the guards watch the game, and the barrier at the north end hides a man.</summary>
@@ -84,36 +297,48 @@ internal static class StageFilms
             .Say(6, SecondStageLength - 0.5f, "", "Nobody is watching the barrier at the north end.");
     }
 
-    /// <summary>The laundry's change of shift: one guard salutes his partner and goes to his post by the door.</summary>
-    public static void ShiftChange(Film film, SceneObject cast)
+    /// <summary>
+    /// The laundry's change of shift, in one shot: a guard on his round stops to salute his partner at the dryers and
+    /// walks off to his post by the door. It ends by handing over to play itself.
+    /// </summary>
+    public static void ShiftChange(Film film, SceneObject cast, Third_Lvl_Anim_Controller script)
     {
         var post = Laundry.AtDryers.Moved(ahead: -1.4f);
-        var stayer = Actor.Cast(cast, Looks.Guards[0], post.Turned(180), Idles.OnDuty, Gestures.Nod);
-        var leaver = Actor.Cast(cast, Looks.Guards[1], post.Moved(ahead: -1.6f), Idles.OnDuty, Gestures.Nod);
+        var (root, shot, _) = Shot(film, "Shift change", script);
+        var stayer = Actor.Cast(root, Looks.Guards[0], post.Turned(180), Idles.OnDuty, Gestures.Nod);
+        var door = root.CreateChild("Door post", Laundry.EastEnd.Moved(ahead: 1).Position);
+        var round = post.Moved(ahead: -SaluteDistance - RoundSeconds * Walk_Enemy.Speed, right: 0.9f);
+        script.Enemy = SalutingGuard.Create(root, round, stayer.Object, door);
+        script.Sounds = [VoiceSounds.Remarks[0]];
+        script.Hide_Ui = film.CaptionScreen is { } bars ? [bars] : [];
+        script.Parent = cast.Parent;
         var two = new View(
             post.Moved(ahead: -4, right: 3).Position + Vector3.Up * 2,
             post.Moved(ahead: -0.8f).Position + Vector3.Up * 1.4f,
             45
         );
-        var door = new View(
+        var toTheDoor = new View(
             Laundry.AtLinenShelves.Position + Vector3.Up * 1.8f,
             Laundry.EastEnd.Position + Vector3.Up,
             50
         );
-        film.Cut(0, two)
+        film.Show(0, root);
+        shot.Cut(0, two)
+            .Show(0, script.Enemy.Object)
             .Say(0.5f, 4.5f, "", "Change of shift in the laundry.")
-            .Do(1.5f, leaver, Gestures.Nod, Idles.OnDuty)
-            .Do(2, stayer, Gestures.Nod, Idles.OnDuty)
-            .Say(4.5f, 8, "Guard", "All quiet. I'll take the door.")
-            .Walk(5, 10.5f, leaver, post.Moved(ahead: -1.6f), Laundry.EastEnd.Moved(ahead: 1).Facing(Side.West))
-            .Cut(7, door)
-            .Say(
-                8,
-                ThirdStageLength - 0.5f,
-                "",
-                "One at the dryers, one by the door, and he listens for running feet."
-            );
+            .Call(RoundSeconds, script.Salute)
+            .Do(RoundSeconds + 0.4f, stayer, Gestures.Nod, Idles.OnDuty)
+            .Call(4.5f, () => script.PlaySounds(0))
+            .Say(4.5f, 7.5f, "Guard", "All quiet. I'll take the door.")
+            .Call(6.5f, script.MoveBack)
+            .Cut(8, toTheDoor)
+            .Say(8, ThirdStageLength - 0.5f, "", "One at the dryers, one by the door, and he listens for running feet.")
+            .Call(ThirdStageLength - DipBefore, () => script.Fade());
     }
+
+    /// <summary>How long the guard on his round walks before he meets his partner, and how far from him he stops.</summary>
+    private const float RoundSeconds = 2.8f;
+    private const float SaluteDistance = 2;
 
     /// <summary>Where the third stage is won: behind the sheets, while the guard at the dryers looks away.</summary>
     public static void SheetsHint(Film film, SceneObject cast)

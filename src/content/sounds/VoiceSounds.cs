@@ -72,6 +72,16 @@ public static class VoiceSounds
         Once(0.3f, Loudness.Normal, () => Player.Say(0.26f, Vowel.Ah, Vowel.Uh, 1.7f, 1.1f));
     public static AudioClip PlayerDeath { get; } =
         Once(1.1f, Loudness.Normal, () => Player.Say(1, Vowel.Ah, Vowel.Oh, 2.1f, 0.7f));
+    public static AudioClip HelpMe { get; } =
+        Once(
+            0.8f,
+            Loudness.Normal,
+            () =>
+                Sequence(
+                    (0, Player.Say(0.3f, Vowel.Eh, Vowel.Oh, 2, 2.2f)),
+                    (0.36f, Player.Say(0.4f, Vowel.Oo, Vowel.Ee, 2, 1.5f))
+                )
+        );
     public static AudioClip Thanks { get; } =
         Once(
             0.65f,

@@ -38,12 +38,14 @@ internal static class StageOpenings
             levels.Start_GamePlay,
             StageFilms.DuskInTheYard
         );
+        var shift = new Third_Lvl_Anim_Controller { Gameplay = retry };
         levels.Third_Lvl_StartAnim = Shoot(
             app,
             "Third stage film",
             StageFilms.ThirdStageLength,
-            levels.Start_GamePlay,
-            StageFilms.ShiftChange
+            shift.StartGameplay,
+            (film, cast) => StageFilms.ShiftChange(film, cast, shift),
+            inShots: true
         );
         levels.LevelAnimations = new SceneObject?[LessonStage + 1];
         levels.LevelAnimations[LessonStage] = CoverLesson.Build(app, retry);
@@ -54,7 +56,8 @@ internal static class StageOpenings
             "First stage film",
             StageFilms.FirstStageLength,
             first.Start_GamePlay,
-            StageFilms.CaughtInTheCorridor
+            StageFilms.CaughtInTheCorridor,
+            inShots: true
         );
     }
 
@@ -66,7 +69,15 @@ internal static class StageOpenings
     }
 
     /// <summary>A film on a hidden holder, with its own camera over the player's, that ends, watched or skipped, in <paramref name="end"/>.</summary>
-    private static SceneObject Shoot(App app, string name, float length, Action end, Action<Film, SceneObject> write)
+    /// <param name="inShots">Written as shots, each of which opens from black by its own shade.</param>
+    private static SceneObject Shoot(
+        App app,
+        string name,
+        float length,
+        Action end,
+        Action<Film, SceneObject> write,
+        bool inShots = false
+    )
     {
         var holder = app.World.Create(name);
         holder.SetActive(false);
@@ -88,7 +99,8 @@ internal static class StageOpenings
         film.Player.PlayOnEnable = true;
         write(film, holder.CreateChild("Cast"));
         film.Bars(0, length).Call(length, Finish);
-        OpenFromBlack(app, holder);
+        if (!inShots)
+            OpenFromBlack(app, holder);
         return holder;
     }
 

@@ -2,7 +2,10 @@ using Yardbird.Content.Films;
 
 namespace Yardbird.Content.Scenes;
 
-/// <summary>The film that the prison escape opens with, the first time a stage is started. It can be skipped, and it goes on to play.</summary>
+/// <summary>
+/// The film that the prison escape opens with, the first time a stage is started. Its timeline plays from the scene's
+/// start, and the start gate shows its first shot. It can be skipped, and it goes on to play.
+/// </summary>
 internal static class EscapeIntroScene
 {
     public static void Build(App app)
@@ -13,12 +16,12 @@ internal static class EscapeIntroScene
             [AlarmSounds.Intruder, DoorSounds.BarsOpen, AmbientSounds.Engine, .. BodySounds.ConcreteSteps]
         );
         var cover = screen.LoadingCover().Hidden().Object;
-        var shot = app.World.Create("Breakout");
-        shot.SetActive(false);
-        var end = shot.Add(new Anim_Changer { loadingScreen = cover });
-        var film = FilmSet.Shoot(app, shot, end.Leave);
-        new Breakout(premises, film, app.World.Create("Cast")).Write();
-        film.Bars(0, Breakout.End).Call(Breakout.End, end.Change_Anim);
-        app.World.Create("Start").Add(new Animation_Controller1 { Anim1 = shot });
+        var holder = app.World.Create("Breakout");
+        Anim_Changer? last = null;
+        var film = FilmSet.Shoot(app, holder, () => last?.Leave());
+        var shade = FilmShade.Hang(app, holder, opensFromBlack: false);
+        (var first, last) = new Breakout(premises, film, shade, cover).Write();
+        film.Bars(0, Breakout.End);
+        app.World.Create("Start").Add(new Animation_Controller1 { Anim1 = first });
     }
 }

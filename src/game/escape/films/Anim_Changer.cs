@@ -1,22 +1,30 @@
 namespace Yardbird.Game.Escape;
 
 /// <summary>Ends a shot of the escape's opening film: on to the next, or, after the last, into play.</summary>
-public sealed class Anim_Changer : Component
+public sealed class Anim_Changer : Shot
 {
-    /// <summary>The next shot; after the last there is none.</summary>
-    public SceneObject? Next;
-
     public SceneObject loadingScreen = null!;
 
+    /// <summary>The image that closes the picture to black, and the one that opens it again.</summary>
+    public SceneObject? ToBlack,
+        FromBlack;
+
+    public AudioClip[] Sounds = [];
+
     private bool isLeaving;
+
+    public void Fade_In() => Swap(ToBlack, FromBlack);
+
+    public void Fade_Out() => Swap(FromBlack, ToBlack);
+
+    public void Play_Sound(int S_Num) => PlayOnce(Sounds[S_Num]);
 
     /// <summary>By the shot's last moment, or by the skip button, which leaves the film altogether.</summary>
     public void Change_Anim()
     {
-        if (Next is { } next)
+        if (Next is not null)
         {
-            next.SetActive(true);
-            Object.Parent?.SetActive(false);
+            GoOn();
             return;
         }
         Leave();
@@ -31,5 +39,11 @@ public sealed class Anim_Changer : Component
         App.Clock.TimeScale = 1;
         loadingScreen.SetActive(true);
         App.Scenes.Load(SceneNames.Stage);
+    }
+
+    private static void Swap(SceneObject? shown, SceneObject? hidden)
+    {
+        hidden?.SetActive(false);
+        shown?.SetActive(true);
     }
 }

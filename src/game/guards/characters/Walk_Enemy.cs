@@ -7,7 +7,7 @@ public sealed class Walk_Enemy : Component
     public static readonly TriggerParameter Saluting = new("Salute");
     public static readonly TriggerParameter Walking = new("Walk");
 
-    private const float Speed = 1;
+    public const float Speed = 1;
     private const float TurnRate = 3;
 
     /// <summary>Whom he salutes.</summary>

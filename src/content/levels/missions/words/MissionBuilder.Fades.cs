@@ -4,7 +4,7 @@ namespace Yardbird.Content.Missions;
 public sealed partial class MissionBuilder
 {
     /// <summary>Over the HUD and the film's bars.</summary>
-    private const int FadeOrder = 20;
+    private const int FadeOrder = TitleCards.SortOrder;
 
     /// <summary>A black veil over the screen for a film to show at its end: it lifts off the play view, then hides.</summary>
     public SceneObject LiftingVeil()
@@ -22,17 +22,5 @@ public sealed partial class MissionBuilder
     /// A title across the middle of the screen, for a film to show at its end: it fades in, holds a moment and fades out,
     /// and then its screen hides.
     /// </summary>
-    public SceneObject TitleCard(string kicker, string title)
-    {
-        var canvas = App.World.Canvas("Title card", FadeOrder);
-        var fading = canvas.Group("Title").Child(new CanvasGroup(), "Fading");
-        var card = fading.Panel(Plates.Glass).Sized(560, 112).At(Anchor.Centre, y: -130);
-        card.Panel(Plates.Accent.Pill).Sized(72, 4).At(Anchor.Top, y: 14);
-        card.Label(kicker, Fonts.Kicker).Tall(24).At(Anchor.Centre, y: -16);
-        card.Label(title, Fonts.Heading).Tall(40).At(Anchor.Centre, y: 18);
-        fading.Object.Add(new Animator(FadeMachines.Titling));
-        fading.Object.Add(new fadeControl());
-        canvas.Object.SetActive(false);
-        return canvas.Object;
-    }
+    public SceneObject TitleCard(string kicker, string title) => TitleCards.Build(App, kicker, title);
 }

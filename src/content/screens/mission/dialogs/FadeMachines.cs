@@ -5,8 +5,10 @@ public static class FadeMachines
 {
     private const float LiftSeconds = 1.6f;
     private const float CardFadeSeconds = 0.8f;
+    private const float DipSeconds = 0.6f;
 
-    private static readonly FloatProperty Alpha = FloatProperty.Of<CanvasGroup>(
+    /// <summary>A canvas group's alpha, for a clip to fade.</summary>
+    public static readonly FloatProperty Alpha = FloatProperty.Of<CanvasGroup>(
         group => group.Alpha,
         (group, alpha) => group.Alpha = alpha
     );
@@ -50,6 +52,30 @@ public static class FadeMachines
                 unseen.To(coming, [FadeParameters.FadeIn], fade: 0);
                 coming.Then(showing, fade: 0);
                 showing.To(going, [FadeParameters.FadeOut], fade: 0);
+            }
+        );
+
+    /// <summary>The shade between a film's shots, clear at first: "FadeIn" takes it to black, "FadeOut" lifts it.</summary>
+    public static StateMachine Dipping { get; } = Dip("Dipping shade", startsBlack: false);
+
+    /// <summary>The same shade, black at first, for a film that opens from black.</summary>
+    public static StateMachine DippingFromBlack { get; } = Dip("Dipping shade from black", startsBlack: true);
+
+    private static StateMachine Dip(string name, bool startsBlack) =>
+        new(
+            name,
+            machine =>
+            {
+                var layer = machine.Layer();
+                var first = layer.State(Hold(startsBlack ? "Black" : "Clear", startsBlack ? 1 : 0));
+                var black = startsBlack ? first : layer.State(Hold("Black", 1));
+                var clear = startsBlack ? layer.State(Hold("Clear", 0)) : first;
+                var falling = layer.State(Fade("Falling", 0, 1, DipSeconds));
+                var lifting = layer.State(Fade("Lifting", 1, 0, DipSeconds));
+                falling.Then(black, fade: 0);
+                lifting.Then(clear, fade: 0);
+                layer.AnyTo(falling, [FadeParameters.FadeIn], fade: 0);
+                layer.AnyTo(lifting, [FadeParameters.FadeOut], fade: 0);
             }
         );
 
