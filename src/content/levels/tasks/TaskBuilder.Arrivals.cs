@@ -6,7 +6,8 @@ namespace Yardbird.Content.Tasks;
 // Enemies who arrive by helicopter: down its rope one after another, or dropped by rope or parachute from above.
 internal sealed partial class TaskBuilder
 {
-    private const float HoverHeight = 14;
+    /// <summary>Low over the place, so that the whole machine is in view from across the motor pool.</summary>
+    private const float HoverHeight = 6.5f;
     private const float DropHeight = 22;
     private const float HandHeight = 2.05f;
     private static readonly Colour RopeColour = Colour.Hex(0x3A2E22);
