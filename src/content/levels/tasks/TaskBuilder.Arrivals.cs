@@ -76,9 +76,24 @@ internal sealed partial class TaskBuilder
                 }
             );
             guard.Object.Add(new AlertOnLanding());
+            HideUntilReleased(guard.Object, rope, i);
             landed.Add(guard);
         }
         return landed;
+    }
+
+    /// <summary>A man waits his turn unseen, in the helicopter, rather than standing on the air where it will hover.</summary>
+    private static void HideUntilReleased(SceneObject man, ThrowRope rope, int index)
+    {
+        var looks = man.AllInChildren<MeshRenderer>().Where(part => part.Enabled).ToList();
+        foreach (var part in looks)
+            part.Enabled = false;
+        rope.releaseEnemy += released =>
+        {
+            if (released == index)
+                foreach (var part in looks)
+                    part.Enabled = true;
+        };
     }
 
     /// <summary>An enemy who drops in over a place, by rope or under a parachute, and fights once down.</summary>
