@@ -8,7 +8,7 @@ namespace Yardbird.Tests.Tools;
 public sealed class ShooterRoadTests
 {
     [Fact]
-    public void The_shooter_page_leads_into_the_chosen_level_and_a_won_level_back_to_the_menu()
+    public void The_shooter_page_leads_into_the_chosen_level_and_a_won_level_back_to_the_menu_and_its_cash()
     {
         using var visit = new Visit(new KeyValueStore());
         visit.ReachMenu();
@@ -21,5 +21,9 @@ public sealed class ShooterRoadTests
         Assert.Equal(550, visit.App.Store.GetInt(STREXUIController.TotalCashKey));
         walkthrough.ReturnToMenu(visit);
         Assert.Equal(SceneNames.MainMenu, visit.App.Scenes.Active!.Name);
+
+        visit.Click("Cover shooter");
+        visit.Settle();
+        Assert.True(visit.Sees("550"), string.Join(" | ", visit.App.Ui.ShownTexts()));
     }
 }

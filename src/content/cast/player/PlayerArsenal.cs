@@ -9,20 +9,28 @@ namespace Yardbird.Content.Cast;
 /// </summary>
 internal static class PlayerArsenal
 {
-    /// <summary>Where the weapon is held before the camera, and where the eye is when it aims along the sights.</summary>
-    /// <summary>Right of the middle and low, but clear of the buttons in the bottom right corner.</summary>
-    private static readonly Vector3 LongGunAtHip = new(0.12f, -0.15f, 0.44f);
+    /// <summary>Where the weapon is held before the camera: right of the middle and low.</summary>
+    private static readonly Vector3 LongGunAtHip = new(0.13f, -0.17f, 0.44f);
     private static readonly Vector3 PistolAtHip = new(0.11f, -0.13f, 0.44f);
     private static readonly Vector3 HandWeaponAtHip = new(0.15f, -0.19f, 0.4f);
     private static readonly Vector3 LauncherAtHip = new(0.16f, -0.22f, 0.34f);
     private static readonly Vector3 GrenadeInHand = new(0.15f, -0.12f, 0.36f);
 
+    /// <summary>
+    /// A long gun at the hip points a little up and in, towards the middle of the view, so that its stock runs out of the
+    /// bottom right corner of the picture rather than ending in it.
+    /// </summary>
+    private static readonly Quaternion LongGunHeld = Rotations.Euler(-6, -5, 0);
+
     /// <summary>A blade or a club is held up before him, pointing ahead and a little inwards.</summary>
     private static readonly Quaternion HandWeaponHeld = Rotations.Euler(55, -12, 0);
 
-    /// <summary>A pistol is held out at arm's length; a long gun's stock rests against the cheek, below the eye.</summary>
+    /// <summary>
+    /// A pistol is held out at arm's length; a long gun's butt is in the shoulder, behind the eye, so that only the top
+    /// of the stock is seen, running down out of the picture.
+    /// </summary>
     private const float PistolReach = 0.38f,
-        StockReach = 0.4f;
+        StockReach = 0.28f;
 
     /// <summary>Of each degree that the view looks up or down, the spine and then the chest bend so much of it.</summary>
     private static readonly Vector3 SpineBend = new(0.45f, 0, 0);
@@ -135,6 +143,8 @@ internal static class PlayerArsenal
         var held = root.CreateChild(stats.Name, hip);
         if (stats.IsMelee)
             held.LocalRotation = HandWeaponHeld;
+        else if (hip == LongGunAtHip)
+            held.LocalRotation = weapon.hipTurn = LongGunHeld;
         model.Prop.ShowOn(held);
         ViewArms.For(model).ShowOn(held.CreateChild("Arms"));
         if (model.Muzzle is { } muzzle)

@@ -6,7 +6,8 @@ namespace Yardbird.Content.Tasks;
 // Enemies who arrive by helicopter: down its rope one after another, or dropped by rope or parachute from above.
 internal sealed partial class TaskBuilder
 {
-    private const float HoverHeight = 14;
+    /// <summary>Low over the place, so that the whole machine is in view from across the motor pool.</summary>
+    private const float HoverHeight = 6.5f;
     private const float DropHeight = 22;
     private const float HandHeight = 2.05f;
     private static readonly Colour RopeColour = Colour.Hex(0x3A2E22);
@@ -75,9 +76,24 @@ internal sealed partial class TaskBuilder
                 }
             );
             guard.Object.Add(new AlertOnLanding());
+            HideUntilReleased(guard.Object, rope, i);
             landed.Add(guard);
         }
         return landed;
+    }
+
+    /// <summary>A man waits his turn unseen, in the helicopter, rather than standing on the air where it will hover.</summary>
+    private static void HideUntilReleased(SceneObject man, ThrowRope rope, int index)
+    {
+        var looks = man.AllInChildren<MeshRenderer>().Where(part => part.Enabled).ToList();
+        foreach (var part in looks)
+            part.Enabled = false;
+        rope.releaseEnemy += released =>
+        {
+            if (released == index)
+                foreach (var part in looks)
+                    part.Enabled = true;
+        };
     }
 
     /// <summary>An enemy who drops in over a place, by rope or under a parachute, and fights once down.</summary>

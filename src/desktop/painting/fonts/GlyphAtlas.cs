@@ -46,6 +46,13 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
     }
 
+    /// <summary>Every texel clear, so that what an earlier filling left between the new characters is never drawn.</summary>
+    private void Wipe()
+    {
+        fixed (ushort* blank = new ushort[Side * Side])
+            Raylib.UpdateTexture(texture, blank);
+    }
+
     public uint TextureId => texture.Id;
 
     public Glyph Find(Typeface face, int codePoint, float pixelsPerEm)
@@ -95,6 +102,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     {
         // Text that waits to be drawn still points at the old pictures.
         Rlgl.DrawRenderBatchActive();
+        Wipe();
         glyphs.Clear();
         (shelfTop, shelfHeight, shelfUsed) = (0, 0, 0);
     }

@@ -26,6 +26,9 @@ public sealed partial class WeaponBehaviour : Component
     /// <summary>Where the first-person model moves, from where it is held at the hip, when the player aims.</summary>
     public Vector3 aimedShift;
 
+    /// <summary>How the first-person model is turned at the hip; aiming brings it straight, along the sights.</summary>
+    public Quaternion hipTurn = Quaternion.Identity;
+
     public AudioClip? fireSound;
     public AudioClip? reloadSound;
     public AudioClip? drawSound;

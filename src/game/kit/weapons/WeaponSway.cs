@@ -89,6 +89,8 @@ public sealed class WeaponSway : Component
         var lowered = Lowered(shown, inventory);
         var place = new Vector3(sway.X, sway.Y - lowered * LoweredBy, -kick * KickBack) + bob * (1 - aimed * 0.8f);
         Object.LocalPosition = place + shown.aimedShift * aimed;
+        if (shown.hipTurn != Quaternion.Identity)
+            shown.firstPersonModel?.LocalRotation = Quaternion.Slerp(shown.hipTurn, Quaternion.Identity, aimed);
         var (swingYaw, swingPitch) = Swing(shown);
         Object.LocalRotation = Rotations.Euler(
             -kick * KickLift + lowered * LoweredTilt + swingPitch,

@@ -1,3 +1,5 @@
+using Yardbird.Game.Frontend;
+
 namespace Yardbird.Game.Modes;
 
 /// <summary>
@@ -84,8 +86,10 @@ public sealed class STREXUIController : Component
         rightCoverButton?.SetActive(isActive);
     }
 
-    public void SetTotalCash(int cash) =>
-        App.Store.SetInt(TotalCashKey, App.Store.GetInt(TotalCashKey, FirstCash) + cash);
+    public void SetTotalCash(int cash) => App.Store.Add(TotalCashKey, cash, whenAbsent: FirstCash);
+
+    /// <summary>The cash that the cover shooter's levels have paid, over what it gives to begin with.</summary>
+    public static int TotalCash(KeyValueStore store) => Math.Max(0, store.GetInt(TotalCashKey, FirstCash));
 
     public void SetTotalGold(int gold) =>
         App.Store.SetInt(TotalGoldKey, App.Store.GetInt(TotalGoldKey, FirstGold) + gold);

@@ -74,7 +74,15 @@ public sealed partial class GameControllerNew
             isSpecialGunKill,
             isKillWithGrenade
         );
-        After(BriefingDelay, SetTaskPopUpUI);
+        After(BriefingDelay, BriefAndWait);
+    }
+
+    /// <summary>The briefing is filled in, and the world waits behind it until the player starts.</summary>
+    private void BriefAndWait()
+    {
+        SetTaskPopUpUI();
+        if (!hasStarted)
+            App.Clock.TimeScale = 0;
     }
 
     /// <summary>One kill of the player's, by the part that was struck, the id of his gun, and whether by a grenade.</summary>

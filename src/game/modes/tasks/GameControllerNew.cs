@@ -37,6 +37,9 @@ public sealed partial class GameControllerNew : Component
     /// <summary>The level is won, or saved, and pays no more.</summary>
     public bool isMissionCompleted;
 
+    /// <summary>The start button has been pressed: play no longer waits behind the briefing.</summary>
+    private bool hasStarted;
+
     public static GameControllerNew? instance
     {
         get => Sole<GameControllerNew>.Instance;
@@ -49,6 +52,8 @@ public sealed partial class GameControllerNew : Component
     public void startMissionOnClick()
     {
         ui.btnClick.Play();
+        hasStarted = true;
+        App.Clock.TimeScale = 1;
         Run(ui.showHud());
     }
 

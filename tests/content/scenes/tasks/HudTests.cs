@@ -35,6 +35,24 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void PlayWaitsBehindTheBriefingUntilItsStartIsPressed()
+    {
+        var app = TestTask.Start(_ => { }, press: false);
+        var ui = app.TaskUi();
+        var heldAt = app.Clock.Time;
+        app.PlaySeconds(3);
+        Assert.True(ui.levelStartParent.IsActive && ui.startMissionBtn.IsActive);
+        Assert.Equal(1, ui.startMissionBtn.LocalScale.X, 2);
+        Assert.Equal(heldAt, app.Clock.Time);
+
+        using (app.Enter())
+            app.Tasks().startMissionOnClick();
+        app.PlaySeconds(1);
+        Assert.False(ui.levelStartParent.IsActive);
+        Assert.Equal(heldAt + 1, app.Clock.Time, 1);
+    }
+
+    [Fact]
     public void LeavingAFrozenScreenRestartsThisTaskMissionAtFullSpeed()
     {
         var app = TestTask.Start(_ => { });

@@ -17,8 +17,11 @@ internal sealed class AirDrop() : TaskLevel(4)
         level.Conditions.isKillWithSpecificGun = true;
         (level.Conditions.specificGunKillCount, level.Conditions.specificGunName) = (2, "MP5");
         (level.Conditions.isKillWithGrenade, level.Conditions.grenadeKillEnemyCount) = (true, 1);
-        level.StartAt(MotorPool.WingDoor.Moved(ahead: 2));
+        // The men come down on the far side of the pool, where the helicopter is seen whole against the sky.
+        var dropZone = MotorPool.Centre.Moved(ahead: -5, right: -3);
+        level.StartAt(MotorPool.WingDoor.Moved(ahead: 2).Facing(dropZone.Position));
+        level.Player.Body.Look.Pitch = 0;
         level.Weapon(MotorPool.WingDoor.Moved(ahead: 4), WeaponType.Grenade);
-        level.RopeDrop(MotorPool.SouthEastCorner.Moved(ahead: -60), MotorPool.Centre, enemies: 3, afterSeconds: 2);
+        level.RopeDrop(MotorPool.SouthEastCorner.Moved(ahead: -60), dropZone, enemies: 3, afterSeconds: 2);
     }
 }

@@ -41,15 +41,16 @@ public sealed partial class UIControllerNew
     /// <summary>Which scene the restart button loads: the one this level is played in.</summary>
     public string restartScene = "";
 
+    /// <summary>Keeps its own time, because play is held still behind the briefing until its button is pressed.</summary>
     public IEnumerable<Wait> showLevelStartDetails(string message)
     {
         missionDetailText.Text = message;
         startMissionBtn.LocalScale = Vector3.Zero;
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.UnscaledSeconds(1.5f);
         levelStartParent.SetActive(true);
-        yield return Wait.Seconds(2.5f);
+        yield return Wait.UnscaledSeconds(2.5f);
         startMissionBtn.SetActive(true);
-        startMissionBtn.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+        startMissionBtn.ScaleTo(1, 0.3f).Unscaled().Eased(Ease.OutBack);
     }
 
     public IEnumerable<Wait> showHud()

@@ -80,7 +80,8 @@ public static class Gym
         site.Sign("RACK YOUR WEIGHTS", Room.Wall(Side.South, 42.6f), 2.1f, 0.15f);
         site.Sign("LOCKERS", Room.Wall(Side.South, 38));
         site.Sign("+ FIRST AID", Room.Wall(Side.South, 48), plate: WingDecor.Green);
-        site.WallStain(Room.Wall(Side.North, 38), 3.4f, new(3, 2.6f));
+        // Low, where the weights are racked and the plates knock the wall, rather than a blot high on the clean brick.
+        site.WallStain(Room.Wall(Side.North, 39.8f), 1, new(4, 1.3f), strength: 0.25f);
         site.Stain(AtPunchBag, 2.2f);
     }
 }
