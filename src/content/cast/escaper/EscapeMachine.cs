@@ -103,6 +103,12 @@ internal static class EscapeMachine
             shot.Then(rest, AllButOver, EasyFade);
             body.AnyTo(shot, when: [Attack, isHeld], QuickFade);
         }
+        foreach (var (reload, trigger) in new[] { (Gunplay.PistolReload, R_Pistol), (Gunplay.RifleReload, R_Rifle) })
+        {
+            var loading = body.State(reload.Sounding(Gunplay.MagazineOut, WeaponSounds.Reload));
+            loading.Then(rest, AllButOver, EasyFade);
+            body.AnyTo(loading, when: [trigger], QuickFade);
+        }
     }
 
     private static void AddTakedowns(AnimationLayer body, AnimationState rest)

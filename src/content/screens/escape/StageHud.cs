@@ -170,6 +170,8 @@ internal sealed class StageHud
         weapon.OnClick(player.WeaponChange_Btn).Hidden();
         game.WC_Btn = weapon.Object;
         AddAdvance(row, rig);
+        Tile(row, "Reload", Icons.Replay, Key.R, Player_BehaviourController.ReloadButton, player)
+            .ShownWhile(() => rig.Look.Weapon_Weilded);
         var stealth = row.ActionButton("Stealth", Icons.Eye, Key.G).OnClick(ToggleStealth);
         game.Stealth_Btn = stealth.Object;
 

@@ -38,6 +38,26 @@ public sealed class StageFightTests
         }
     }
 
+    [Theory]
+    [InlineData(0, "Poses")]
+    [InlineData(2, "PistolReload")]
+    [InlineData(3, "RifleReload")]
+    public void Reload_plays_the_reload_of_the_gun_in_hand_and_nothing_with_empty_hands(int changes, string state)
+    {
+        using var app = TestStage.Start(save: store => store.SetInt(StoreKeys.BestWeapon, 3));
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        var player = app.Escaper();
+        for (var change = 0; change < changes; change++)
+            player.WeaponChange_Btn();
+        app.PlaySeconds(0.5f);
+
+        player.PlayerBehaviour_OnBtn(Player_BehaviourController.ReloadButton);
+        app.PlaySeconds(0.3f);
+
+        Assert.Equal(state, player.Player_Anim.CurrentState());
+    }
+
     [Fact]
     public void A_pistol_round_wounds_the_guard_it_is_aimed_at()
     {
