@@ -48,6 +48,35 @@ public class SneakingTests
             )
             .Dispose();
 
+    [Fact]
+    public void It_foresees_that_an_escorts_ring_will_hide_the_spots_that_he_walks_past()
+    {
+        var start = TestMission.Yard.Moved(ahead: 2);
+        var watched = Courtyard.Centre.Position;
+        using var pilot = new Pilot(
+            new Trial(
+                level =>
+                {
+                    var escort = level.EscortToBribe(start, Courtyard.Centre.Moved(ahead: 10));
+                    level.HidingPlace(start, EscortRing).Object.SetParent(escort.Object);
+                    level.Post(Courtyard.Centre.Moved(right: -4).Facing(Side.East));
+                },
+                EscortedNumber
+            ),
+            new()
+        );
+        pilot.Do(pilot.Wait(1));
+        var escort = ((MissionMode)pilot.Mode).Game.level.nextGuard!;
+        var course = Course.Of(pilot.App.Navigation, escort);
+        var passes = Enumerable.Range(0, Forecast.Slices).Select(slice => slice * Forecast.Slice);
+        var whenHePasses = passes.MinBy(seconds => course(seconds).FlatDistanceTo(watched));
+
+        var forecast = new Forecast(pilot.Mode.Watchers(), pilot.Mode, crouched: false);
+        Assert.NotNull(forecast.WatcherOf(watched, 0, margin: 0));
+        Assert.Null(forecast.WatcherOf(watched, whenHePasses, margin: 0));
+        Assert.NotNull(forecast.WatcherOf(watched, whenHePasses + 2 * EscortRing, margin: 0));
+    }
+
     /// <summary>Visits each place in turn, and must get there with no alarm raised.</summary>
     private static Pilot Sneak(Action<MissionBuilder> build, params Place[] places)
     {
@@ -62,12 +91,17 @@ public class SneakingTests
         return pilot;
     }
 
-    private sealed class Trial(Action<MissionBuilder> build) : MissionWalkthrough(Number)
+    /// <summary>The level in which straying from an escort raises the alarm.</summary>
+    private const int EscortedNumber = 13;
+
+    private const float EscortRing = 2.6f;
+
+    private sealed class Trial(Action<MissionBuilder> build, int number = 6) : MissionWalkthrough(number)
     {
-        private const int Number = 6;
+        private readonly int levelNumber = number;
 
         public override App Start(int seed, KeyValueStore save, Action<KeyValueStore>? choose) =>
-            TestMission.Start(Number, build);
+            TestMission.Start(levelNumber, build);
 
         public override IEnumerable<Errand> Play(Pilot pilot) => [];
     }

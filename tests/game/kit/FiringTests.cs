@@ -174,4 +174,27 @@ public sealed class FiringTests
         }
         Assert.Throws<ArgumentOutOfRangeException>(() => range.Inventory.ChangeWeapon((int)WeaponType.Bow));
     }
+
+    [Fact]
+    public void ARoundThroughTheLowestPartOfAnyGuardsHeadIsAHeadShot()
+    {
+        const int Guards = 8;
+        using var range = new Armoury(level =>
+        {
+            level.Arm(WeaponType.M1911);
+            for (var i = 0; i < Guards; i++)
+                level.Post(Ahead(10).Moved(right: 2 * i - Guards));
+        });
+        foreach (var guard in range.App.World.All<Enemy_Behaviour>())
+        {
+            var head = guard
+                .Object.AllInChildren<SphereCollider>()
+                .Single(volume => volume.Object.Name == ObjectNames.Head);
+            var chin = head.Object.Position + Vector3.Down * (0.9f * head.Radius);
+            var towardsHim = (chin - range.Body.Object.Position) with { Y = 0 };
+            var from = chin - towardsHim.Normalised() * 3;
+            var struck = Gunfire.Cast(range.Body, from, chin + towardsHim.Normalised());
+            Assert.Equal(ObjectNames.Head, struck?.Object.Name);
+        }
+    }
 }

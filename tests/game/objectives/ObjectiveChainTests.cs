@@ -260,6 +260,28 @@ public sealed class ObjectiveChainTests
         Assert.False(run.Game.IsPlayerHidden);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGuardAtArmsLengthLetsAPrisonerInHisEscortsRingGoByButNotOneInAnyOtherHidingPlace(bool isEscorts)
+    {
+        using var run = new MissionRun(
+            13,
+            level =>
+            {
+                level.Post(TestMission.Yard.Moved(ahead: 1.4f));
+                var escort = level.EscortToBribe(TestMission.Yard.Moved(right: 1), Far);
+                var ring = level.HidingPlace(TestMission.Yard, 2.6f).Object;
+                if (isEscorts)
+                    ring.SetParent(escort.Object);
+            }
+        );
+        run.AwaitGuards();
+        run.App.PlaySeconds(1);
+        Assert.True(run.Game.IsPlayerHidden);
+        Assert.Equal(!isEscorts, run.Game.isStealthSituation);
+    }
+
     [Fact]
     public void AnEscortWarnsAStragglerAndEndsInABribe()
     {

@@ -38,11 +38,18 @@ internal static class MovingErrands
                 Patience * 4
             );
 
-        /// <summary>Keeps within some metres of somebody on the move, unseen, until something has happened.</summary>
+        /// <summary>
+        /// Keeps within some metres of somebody on the move, unseen, until something has happened. It makes for where he
+        /// is going, not for where he stood when the way was planned.
+        /// </summary>
         public Errand Shadow(Func<SceneObject> leader, float distance, Func<bool> until) =>
             new(
                 "shadow somebody",
-                () => new Journey(pilot, () => new(_ => leader().Position, distance, Stay: 0)).Travel(until),
+                () =>
+                {
+                    var navigation = pilot.App.Navigation;
+                    new Journey(pilot, () => new(Course.Of(navigation, leader()), distance, Stay: 0)).Travel(until);
+                },
                 Patience * 2
             );
 

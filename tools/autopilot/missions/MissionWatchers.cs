@@ -49,7 +49,13 @@ internal sealed class MissionWatchers(App app)
         ];
 
     public IEnumerable<Shelter> Shelters() =>
-        Running<SafeZone>().Select(zone => new Shelter(zone.Object.Position, RadiusOf(zone), SecondsLeft(zone)));
+        Running<SafeZone>()
+            .Select(zone => new Shelter(
+                Course.Of(app.Navigation, zone.Object),
+                RadiusOf(zone),
+                SecondsLeft(zone),
+                IsEscorted: zone.Object.GetInParents<EscortGuard>() is not null
+            ));
 
     private static float RadiusOf(Component volume) => volume.Object.Require<Collider>().Bounds.Size.X / 2;
 

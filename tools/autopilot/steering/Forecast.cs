@@ -31,7 +31,10 @@ internal sealed class Forecast
         foreach (var track in tracks)
         {
             var gaze = track.Gazes[slice];
-            if (gaze.Touches(point, margin) || (Threatens(gaze, point, margin, slice) && IsInView(gaze, point, margin)))
+            if (
+                Reaches(gaze, point, margin, slice)
+                || (Threatens(gaze, point, margin, slice) && IsInView(gaze, point, margin))
+            )
                 return track.Watcher;
         }
         return null;
@@ -68,7 +71,7 @@ internal sealed class Forecast
         for (var slice = 0; slice < watched.Length; slice++)
         {
             ref readonly var gaze = ref track.Gazes[slice];
-            if (watched[slice] |= gaze.Touches(point, margin))
+            if (watched[slice] |= Reaches(gaze, point, margin, slice))
                 continue;
             if (!Threatens(gaze, point, margin, slice))
                 continue;
@@ -81,10 +84,17 @@ internal sealed class Forecast
     private bool Threatens(in Gaze gaze, Vector3 point, float margin, int slice) =>
         gaze.Covers(point, margin) && (gaze.SeesThroughSmoke || !IsSheltered(point, slice * Slice));
 
-    private bool IsSheltered(Vector3 point, float seconds)
+    private bool Reaches(in Gaze gaze, Vector3 point, float margin, int slice) =>
+        gaze.Touches(point, margin) && !IsSheltered(point, slice * Slice, escortedOnly: true);
+
+    private bool IsSheltered(Vector3 point, float seconds, bool escortedOnly = false)
     {
         foreach (var shelter in shelters)
-            if (seconds < shelter.Seconds && shelter.Centre.DistanceTo(point) < shelter.Radius)
+            if (
+                (shelter.IsEscorted || !escortedOnly)
+                && seconds < shelter.Seconds
+                && shelter.CentreIn(seconds).DistanceTo(point) < shelter.Radius
+            )
                 return true;
         return false;
     }

@@ -39,7 +39,7 @@ internal static class GuardGear
             FitRifleman(officer, figure);
         }
         guard.BloodEffect = Wound(figure);
-        AddHead(guard.Object, figure);
+        AddHead(guard, figure);
     }
 
     /// <summary>Trades the carbine for a sniper rifle, held from the start, from whose muzzle his beam is drawn.</summary>
@@ -112,12 +112,18 @@ internal static class GuardGear
         return wound.Require<ParticleEmitter>();
     }
 
-    /// <summary>It stays where the head rests: one that followed the bone would cost the physics in every frame.</summary>
-    private static void AddHead(SceneObject body, Figure figure)
+    /// <summary>
+    /// It stays where the head rests: one that followed the bone would cost the physics in every frame. The body's box
+    /// is cut down to end where the head begins, or it would take the rounds aimed at a short man's chin.
+    /// </summary>
+    private static void AddHead(EnemyCommonBehaviour guard, Figure figure)
     {
         var neck = figure.Rig.Skeleton[HumanBone.Head].Position;
-        var head = body.CreateChild(ObjectNames.Head, neck + Vector3.Up * HeadRadius / 2);
+        var head = guard.Object.CreateChild(ObjectNames.Head, neck + Vector3.Up * HeadRadius / 2);
         head.Add(new SphereCollider { Radius = HeadRadius, IsGhost = true });
         head.Add(new HeadShot_Detector());
+        var body = guard.bodyCollider;
+        body.Size = body.Size with { Y = MathF.Min(body.Size.Y, neck.Y - HeadRadius / 2) };
+        body.Centre = Vector3.Up * body.Size.Y / 2;
     }
 }

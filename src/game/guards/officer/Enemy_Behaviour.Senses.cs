@@ -1,6 +1,7 @@
 namespace Yardbird.Game.Guards;
 
-// What he makes of a player who is close by: the stealth window, a brush of the sleeve, and his cones.
+// What he makes of a player who is close by: the stealth window, a brush of the sleeve, and his cones. A prisoner
+// walking with his escort gets neither window nor brush: nobody stops a guard with his prisoner.
 public sealed partial class Enemy_Behaviour
 {
     /// <summary>A player who gets this near unseen is offered the silent kill.</summary>
@@ -23,7 +24,7 @@ public sealed partial class Enemy_Behaviour
     private void MindThePlayer(SceneObject player)
     {
         var distance = Object.DistanceTo(player);
-        if (IsWatching && distance < ArmsLength && HasClearView(player))
+        if (IsWatching && distance < ArmsLength && Mission is not { isUnderEscort: true } && HasClearView(player))
             NoticeSomeoneClose(player, distance);
         if (isPointToPointMovement && Mission is { } mission)
             CalmTheDetectionBar(mission, distance);
