@@ -57,7 +57,7 @@ internal sealed class Pilot : IDisposable
         App.Tick();
         frames++;
         Mode.Observe();
-        alerted.UnionWith(Mode.Pursuers);
+        alerted.UnionWith(Mode.Alarmed);
         options.Onlooker?.FramePlayed(App);
         if (Mode.Ending is { } ending)
             throw new RunEnded(ending);

@@ -43,6 +43,21 @@ public sealed class RiflemanTests
         Assert.Equal(before, game.playerHealth);
     }
 
+    [Theory]
+    [InlineData(180, true)]
+    [InlineData(0, false)]
+    public void StandingRightBeforeARiflemanAsideFromHisSightStillCatchesHisEye(float turned, bool isNoticed)
+    {
+        using var app = TestMission.Start(
+            13,
+            level => level.ProShooter(TestMission.Yard.Moved(ahead: 1, right: 0.75f).Turned(turned))
+        );
+        using var scope = app.Enter();
+        // He is spawned a moment after the start, and only later would a roamer set off.
+        app.PlayUntil(() => app.World.First<Enemy_Behaviour>() is { isPlayerSeen: true } || app.Clock.Time > 1.5f, 3);
+        Assert.Equal(isNoticed, app.World.First<Enemy_Behaviour>()!.isPlayerSeen);
+    }
+
     [Fact]
     public void TheFirstRiflemanToSeeThePlayerTurnsEveryLaserSniperOnHim()
     {

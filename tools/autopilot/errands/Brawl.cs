@@ -6,6 +6,9 @@ internal static class Brawl
     /// <summary>Where a takedown is made from: this far behind the guard.</summary>
     private const float Behind = 1.1f;
     private const string StealCaption = "Steal keys";
+
+    /// <summary>The button is pressed this near to the guard, so that the walk up to him is short and straight.</summary>
+    private const float StealFrom = 1.6f;
     private const float StalkWithin = 0.4f;
 
     private const float FightWithin = 9;
@@ -31,20 +34,27 @@ internal static class Brawl
     }
 
     /// <summary>
-    /// Comes up behind a guard until his keys are offered, and holds the button until they are taken. Keys that never
-    /// come off leave the pilot holding on until the errand gives up.
+    /// Comes up on a guard until his keys are offered and he is near, and holds the button until they are taken. A
+    /// theft that gives up, as when the player can't get round to him in time, is let go and tried again from nearer.
     /// </summary>
-    public static void StealKeys(Pilot pilot, SceneObject guard, Func<bool> isTaken)
+    /// <param name="isStealing">Whether the player is still at it, as the screen shows his hand reaching.</param>
+    public static void StealKeys(Pilot pilot, SceneObject guard, Func<bool> isTaken, Func<bool> isStealing)
     {
         var mode = pilot.Mode;
-        new Journey(pilot, () => BehindHim(mode, guard), guard).Travel(() =>
-            pilot.App.Ui.FindButton(StealCaption) is { IsUsable: true } || !mode.Guards.Contains(guard)
-        );
-        pilot.Legs.Halt();
-        pilot.Hands.Hold(Key.E);
         while (!isTaken() && mode.Guards.Contains(guard))
-            pilot.Tick();
-        pilot.Hands.Hold(Key.E, isDown: false);
+        {
+            new Journey(pilot, () => UpTo(mode, guard), guard).Travel(() =>
+                (IsOffered(pilot) && guard.Position.FlatDistanceTo(mode.Feet) <= StealFrom)
+                || !mode.Guards.Contains(guard)
+            );
+            pilot.Legs.Halt();
+            pilot.Hands.Hold(Key.E);
+            pilot.Idle(3 * Clock.FrameLength);
+            while (!isTaken() && isStealing() && mode.Guards.Contains(guard))
+                pilot.Tick();
+            pilot.Hands.Hold(Key.E, isDown: false);
+            pilot.Idle(3 * Clock.FrameLength);
+        }
     }
 
     /// <summary>Fights until nobody nearby is after the player, and says whether anybody was.</summary>
@@ -71,6 +81,8 @@ internal static class Brawl
             pilot.Hands.Tap(Key.MouseLeft);
     }
 
+    private static bool IsOffered(Pilot pilot) => pilot.App.Ui.FindButton(StealCaption) is { IsUsable: true };
+
     /// <summary>One who is behind a fence is left to find his own way round.</summary>
     private static SceneObject? NearestPursuer(Mode mode) =>
         mode
@@ -85,4 +97,13 @@ internal static class Brawl
             ?? (_ => new Gaze(guard.Position, guard.Yaw, 0, 0));
         return new(time => gazeIn(time).Origin - Angles.Heading(gazeIn(time).Yaw) * Behind, StalkWithin, Stay: 0);
     }
+
+    /// <summary>
+    /// Behind a guard who watches nothing yet. One who already knows of the player turns with him, so his back can't be
+    /// reached: he is walked straight up to.
+    /// </summary>
+    private static Goal UpTo(Mode mode, SceneObject guard) =>
+        mode.Watchers().Any(watcher => watcher.Object == guard)
+            ? BehindHim(mode, guard)
+            : new(_ => guard.Position, Behind, Stay: 0);
 }

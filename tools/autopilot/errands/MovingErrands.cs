@@ -137,8 +137,10 @@ internal static class MovingErrands
     {
         Settle(pilot);
         var goal = new Goal(_ => place, within, stay);
-        new Journey(pilot, () => goal).Travel(() =>
-            pilot.Mode.Feet.DistanceTo(place) <= within + Clearance.Radius || OpenedAScreen(pilot.Mode, place)
+        var journey = new Journey(pilot, () => goal);
+        journey.Travel(() =>
+            (journey.IsDue && pilot.Mode.Feet.DistanceTo(place) <= within + Clearance.Radius)
+            || OpenedAScreen(pilot.Mode, place)
         );
     }
 

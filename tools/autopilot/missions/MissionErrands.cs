@@ -39,7 +39,7 @@ internal static class MissionErrands
                     MovingErrands.Settle(pilot);
                     var character = GameManager.Current.playerCharacter;
                     if (pilot.Mode.Guards.MinBy(guard => guard.Position.DistanceTo(guardNear)) is { } holder)
-                        Brawl.StealKeys(pilot, holder, () => character.hasGotKeys);
+                        Brawl.StealKeys(pilot, holder, () => character.hasGotKeys, () => character.isStealingKeys);
                 },
                 Patience: 120
             );

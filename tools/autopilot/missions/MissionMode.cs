@@ -36,6 +36,9 @@ internal sealed class MissionMode(App app) : Mode(app)
     public override IEnumerable<SceneObject> Guards => OnTheirFeet(alerted: false);
     public override IEnumerable<SceneObject> Pursuers => OnTheirFeet(alerted: true);
 
+    /// <summary>A rifleman never gives chase, but one whose own sight found the player has raised the alarm.</summary>
+    public override IEnumerable<SceneObject> Alarmed => [.. Pursuers, .. watchers.Spotters];
+
     public override SceneObject? TakedownOnOffer =>
         Hud.takeDownBtn.Object.IsActive ? Game.playerCharacter.TakeDownTarget?.Object : null;
 

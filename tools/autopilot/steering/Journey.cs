@@ -45,6 +45,12 @@ internal sealed class Journey(Pilot pilot, Func<Goal> goal, SceneObject? quarry 
     private int retries;
     private (Vector3 Place, float Time) progress;
 
+    /// <summary>
+    /// Whether the way planned has come to its end. Near the goal is not yet there while the plan still means to wait
+    /// on the spot for the moment when it is safe to stand on the goal itself.
+    /// </summary>
+    public bool IsDue => route is null || !leadsToGoal || Elapsed >= route.Duration - LookAhead;
+
     private Mode Mode => pilot.Mode;
     private float Speed => Mode.TopSpeed(crouches) * Pace;
     private float Elapsed => pilot.Seconds - plannedAt;

@@ -14,12 +14,16 @@ internal sealed class OverTheWallWalkthrough() : MissionWalkthrough(21)
 {
     public override float LongestDawdle => 30;
 
+    /// <summary>From stepping up to the compound gate to being through it.</summary>
+    private const float SecondsToOpenTheGate = 4;
+
     /// <summary>Where the rifle is taken, and the marksman shot from.</summary>
     private static readonly Place RifleCorner = MotorPool.NorthEastCorner.Moved(1.5f);
 
     public override IEnumerable<Errand> Play(Pilot pilot)
     {
-        yield return pilot.SneakTo(Courtyard.CompoundGate.Back.Position, within: 0.3f);
+        // The searchlight's sweep ends on the gate: come up to it just as the pool has left, to have time to open it.
+        yield return pilot.SneakTo(Courtyard.CompoundGate.Back.Position, within: 0.3f, stay: SecondsToOpenTheGate);
         yield return pilot.Press("Open door");
         yield return pilot.Wait(1.5f);
         yield return pilot.SneakTo(Passages.East.Position);
@@ -30,7 +34,7 @@ internal sealed class OverTheWallWalkthrough() : MissionWalkthrough(21)
         yield return Shoot(pilot, MotorPool.SouthEastCorner.Position);
         yield return Shoot(pilot, MotorPool.BehindVan.Position);
         yield return Shoot(pilot, MotorPool.AtPump.Position);
-        yield return RobAndShoot(pilot, MotorPool.GatePost.Position);
+        yield return RobAndShoot(pilot);
         yield return pilot.SneakTo(Forecourt.EastGate.Front.Position);
         yield return Shoot(pilot, Forecourt.OfficeSteps.Position);
         yield return pilot.FollowObjectives();
@@ -48,15 +52,15 @@ internal sealed class OverTheWallWalkthrough() : MissionWalkthrough(21)
         );
 
     /// <summary>
-    /// Lifts the keys from the rifleman nearest a place, then shoots that same man: once robbed he may have followed
-    /// the player far from his post, and another man may now stand nearer to it.
+    /// Lifts the keys from the rifleman who carries them, then shoots that same man. Once the shooting has started he
+    /// leaves his post by the gate, and another man may come to stand nearer it, so he is known by the keys on his belt.
     /// </summary>
-    private static Errand RobAndShoot(Pilot pilot, Vector3 near) =>
+    private static Errand RobAndShoot(Pilot pilot) =>
         new(
-            "rob the rifleman there, and shoot him",
+            "rob the rifleman with the keys, and shoot him",
             () =>
             {
-                if (Nearest(pilot, near) is not { } holder)
+                if (KeysHolder(pilot) is not { } holder)
                     return;
                 pilot.StealKeys(holder.Object.Position).Perform();
                 if (!holder.Death_Chk)
@@ -64,6 +68,11 @@ internal sealed class OverTheWallWalkthrough() : MissionWalkthrough(21)
             },
             Patience: 240
         );
+
+    private static Enemy_Behaviour? KeysHolder(Pilot pilot) =>
+        pilot
+            .App.World.All<Enemy_Behaviour>()
+            .FirstOrDefault(guard => guard is { Death_Chk: false, hasPrisonKeys: true });
 
     private static Enemy_Behaviour? Nearest(Pilot pilot, Vector3 near) =>
         pilot

@@ -18,14 +18,26 @@ public sealed class EnemyDetector : MissionComponent, ITriggerListener
         )
             return;
         var guard = Object.GetInParents<Enemy_Behaviour>()!;
-
-        // His cones do the seeing, or this would work through walls and from behind cover.
-        if (!guard.IsStartled || guard.IsHelpless || guard.stealthScenario)
+        if (guard.IsHelpless || guard.stealthScenario)
             return;
-        isPlayerFound = true;
-        if (!guard.isProShooter && !guard.isLaserShooter)
+        if (guard.IsMarksman)
+            HandOverToHisSights(guard);
+        // A guard's cones do his seeing, or this would work through walls and from behind cover.
+        else if (guard.IsStartled)
+        {
+            isPlayerFound = true;
             guard.RaiseAlarm();
-        else if (!guard.isPlayerSeen && !guard.isPlayerVisible)
-            guard.isPlayerSeen = guard.isPlayerVisible = true;
+        }
+    }
+
+    /// <summary>
+    /// A rifleman has no cones: walking onto the ground right before him is his noticing, and his own routine takes
+    /// over from there.
+    /// </summary>
+    private void HandOverToHisSights(Enemy_Behaviour marksman)
+    {
+        isPlayerFound = true;
+        if (!marksman.isPlayerSeen && !marksman.isPlayerVisible)
+            marksman.isPlayerSeen = marksman.isPlayerVisible = true;
     }
 }

@@ -102,7 +102,7 @@ internal sealed class OverTheWall() : Mission(21, TimeOfDay.Rain)
     private static Enemy_Behaviour PostGuards(MissionBuilder level)
     {
         level.ProShooter(KeyHolder);
-        level.ProShooter(MotorPool.BehindVan.Facing(Side.West));
+        level.ProShooter(MotorPool.BehindVan.Facing(Side.North));
         level.ProShooter(MotorPool.AtPump.Facing(Side.West));
         level.CoverPoints(MotorPool.BehindGenerator, MotorPool.BehindCars, MotorPool.BetweenCars, Forecourt.BehindBus);
         var marksman = level.LaserSniper(Marksman);
