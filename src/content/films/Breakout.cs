@@ -18,6 +18,9 @@ internal sealed class Breakout(Premises premises, Film film, SceneObject shade, 
     private const float Fence = 18;
     private const float Road = 25;
     private const float Hedge = 31;
+
+    /// <summary>When the last shot leaves the yard's doors for the man behind the hedge.</summary>
+    private const float Doors = 33.6f;
     public const float End = 37;
 
     /// <summary>How long before a shot's end the picture starts to dip to black.</summary>
@@ -35,6 +38,9 @@ internal sealed class Breakout(Premises premises, Film film, SceneObject shade, 
 
     private static readonly Vector3 Behind = Vector3.Up * 0.7f;
 
+    /// <summary>High in the yard's north-east corner, from where the wings' doors and the office's can be seen.</summary>
+    private static readonly Vector3 YardView = new(10, 6.5f, 12);
+
     private static readonly Place[] Runners =
     [
         Courtyard.SouthWestCorner.Moved(ahead: 1),
@@ -45,7 +51,13 @@ internal sealed class Breakout(Premises premises, Film film, SceneObject shade, 
     /// <summary>Writes the shots and chains them; returns the first, and the changer of the last.</summary>
     public (SceneObject First, Anim_Changer Last) Write()
     {
-        premises.Shut(SitePlan.CorridorToCourtyard, Corridor.WestGate);
+        premises.Shut(
+            SitePlan.CorridorToCourtyard,
+            Corridor.WestGate,
+            SitePlan.EastWingToCourtyard,
+            SitePlan.WestWingToCourtyard,
+            SitePlan.AdminToCourtyard
+        );
         var gates = OpenTheGates();
         var (hedge, last) = BehindTheHedge();
         IntroShot[] shots = [gates, DownTheWing(), GiveChase(), OverTheFence(), DownTheStreet(), hedge];
@@ -263,14 +275,24 @@ internal sealed class Breakout(Premises premises, Film film, SceneObject shade, 
                 ToBlack = curtain.Image(null, Colour.Black).With(new Fade_InController()).Hidden().Object,
                 FromBlack = curtain.Image(null, Colour.Black).With(new FadeOutController()).Hidden().Object,
                 Sounds = [VoiceSounds.Barks[0]],
+                Door1 = premises[SitePlan.WestWingToCourtyard],
+                Door2 = premises[SitePlan.AdminToCourtyard],
+                Door3 = premises[SitePlan.EastWingToCourtyard],
             }
         );
         var close = new View(new(-3.6f, 1.7f, 9.8f), hero.Object.Position + Behind, 40);
+        var eastDoor = new View(YardView, new(30, 1.5f, 2), 50);
+        var farDoors = eastDoor with { Subject = new(-8, 1.2f, -6) };
         shot.Call(Hedge, script.FadeOut)
-            .Cut(Hedge, close)
-            .Pan(Hedge, End, close, close with { FieldOfView = 30 })
+            .Cut(Hedge, eastDoor)
+            .Call(Hedge + 0.4f, changer.Door3Only)
+            .Pan(Hedge + 0.6f, Doors, eastDoor, farDoors)
+            .Call(Doors - 1, changer.Door1and2)
+            .Sound(Doors - 1, AlarmSounds.Intruder, new(0, 2, -6))
+            .Cut(Doors, close)
+            .Pan(Doors, End, close, close with { FieldOfView = 30 })
             .Say(Hedge + 0.5f, End - 1, "", "In all that noise, one man kept his head down. Tonight, he gets out.")
-            .Call(Hedge + 1.5f, () => changer.Play_Sound(0))
+            .Call(Doors + 0.5f, () => changer.Play_Sound(0))
             .Call(End - ClosingSeconds, changer.Fade_In)
             .Call(End, changer.Change_Anim);
         return (script, changer);

@@ -11,7 +11,20 @@ public sealed class Anim_Changer : Shot
 
     public AudioClip[] Sounds = [];
 
+    /// <summary>The doors that the last shot sees give way: two together, then one more.</summary>
+    public Gate? Door1,
+        Door2,
+        Door3;
+
     private bool isLeaving;
+
+    public void Door1and2()
+    {
+        Door1?.Open();
+        Door2?.Open();
+    }
+
+    public void Door3Only() => Door3?.Open();
 
     public void Fade_In() => Swap(ToBlack, FromBlack);
 
