@@ -45,11 +45,14 @@ internal static class GunErrands
                 }
             );
 
-        /// <summary>Shoots at someone, aiming at his chest, until he is down.</summary>
+        /// <summary>
+        /// Shoots at someone until he is down: at his chest, or at his head while something stands in front of his
+        /// chest, as a man behind a crate is shot.
+        /// </summary>
         public Errand ShootDown(SceneObject target) =>
             new(
                 $"shoot {target.Name}",
-                () => Shoot(pilot, () => target.Position + Vector3.Up * ChestHeight, ChestRadius, () => IsDown(target)),
+                () => Shoot(pilot, () => ChestOrHead(pilot, target), () => IsDown(target)),
                 Patience
             );
 
@@ -57,7 +60,7 @@ internal static class GunErrands
         public Errand ShootHead(SceneObject target) =>
             new(
                 $"shoot {target.Name} in the head",
-                () => Shoot(pilot, () => Head(target), HeadRadius, () => IsDown(target)),
+                () => Shoot(pilot, () => (Head(target), HeadRadius), () => IsDown(target)),
                 Patience
             );
 
@@ -84,7 +87,7 @@ internal static class GunErrands
                     counter.Fired += Count;
                     try
                     {
-                        Shoot(pilot, () => point, LeastTolerance, () => fired >= rounds);
+                        Shoot(pilot, () => (point, LeastTolerance), () => fired >= rounds);
                     }
                     finally
                     {
@@ -113,7 +116,8 @@ internal static class GunErrands
     }
 
     /// <summary>Brings the crosshair onto a mark and fires whenever it rests there, until the job is done.</summary>
-    private static void Shoot(Pilot pilot, Func<Vector3> mark, float markRadius, Func<bool> isDone)
+    /// <param name="mark">Where to aim, and how far from there a round may go and still hit.</param>
+    private static void Shoot(Pilot pilot, Func<(Vector3 Point, float Radius)> mark, Func<bool> isDone)
     {
         MovingErrands.Settle(pilot);
         var kit = Kit(pilot);
@@ -125,7 +129,7 @@ internal static class GunErrands
             while (!isDone())
             {
                 var weapon = kit.Inventory.Current;
-                var point = mark();
+                var (point, markRadius) = mark();
                 var tolerance = MathF.Max(LeastTolerance, Angles.ToDegrees * markRadius / Distance(pilot, point));
                 var isOnMark = Steer(pilot, point, tolerance) && kit.Sights.Zoom > 1 - Settling;
                 if (weapon is { IsLoaded: false, IsReloading: false, spare: > 0 })
@@ -165,6 +169,20 @@ internal static class GunErrands
 
     private static float Distance(Pilot pilot, Vector3 point) =>
         MathF.Max(1, pilot.App.Stage.MainCamera!.Object.Position.DistanceTo(point));
+
+    private static (Vector3, float) ChestOrHead(Pilot pilot, SceneObject target)
+    {
+        var chest = target.Position + Vector3.Up * ChestHeight;
+        return IsInSight(pilot, target, chest) ? (chest, ChestRadius) : (Head(target), HeadRadius);
+    }
+
+    /// <summary>Whether a round from the view to a point of someone would reach him first.</summary>
+    private static bool IsInSight(Pilot pilot, SceneObject target, Vector3 point)
+    {
+        var lens = pilot.App.Stage.MainCamera!.Object.Position;
+        var beyond = point + (point - lens).Normalised() * ChestRadius;
+        return Gunfire.Cast(Kit(pilot), lens, beyond)?.Object.GetInParents<EnemyCommonBehaviour>()?.Object == target;
+    }
 
     private static Vector3 Head(SceneObject target) =>
         target.Find(ObjectNames.Head)?.Position ?? target.Position + Vector3.Up * 1.65f;
