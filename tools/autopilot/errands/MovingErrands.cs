@@ -17,7 +17,7 @@ internal static class MovingErrands
     {
         /// <summary>
         /// Gets there unseen: waits for gaps, goes round, and takes down a guard who blocks the only way. It also ends
-        /// when coming near the place opens a screen.
+        /// when coming near the place, or passing close to the objective on the way, opens a screen.
         /// </summary>
         /// <param name="stay">Arrives when it will be safe to stand there for this many seconds, if it ever is.</param>
         public Errand SneakTo(Vector3 place, float within = Near, float stay = SafeForAWhile) =>
@@ -141,6 +141,7 @@ internal static class MovingErrands
         journey.Travel(() =>
             (journey.IsDue && pilot.Mode.Feet.DistanceTo(place) <= within + Clearance.Radius)
             || OpenedAScreen(pilot.Mode, place)
+            || (pilot.Mode.Objective is { } objective && OpenedAScreen(pilot.Mode, objective.Position))
         );
     }
 

@@ -36,14 +36,14 @@ internal static class Phosphor
             return title;
         }
 
-        /// <summary>A line to type on, after a blinking prompt.</summary>
+        /// <summary>A line to type on, after a blinking prompt. What runs past its end is cut off, not squeezed.</summary>
         public Label Entry()
         {
-            var box = parent.Panel(Box).Sized(440, 56).At(Anchor.Top, y: 200);
+            var box = parent.Panel(Box).Sized(440, 56).At(Anchor.Top, y: 200).With(new Mask());
             var prompt = box.Label(">", Large).Sized(30, 56).At(Anchor.Left, 10);
             box.EachFrame(() => prompt.Alpha = box.App.Clock.TimeInScene * BlinksPerSecond % 1 < 0.6 ? 1 : 0.15f);
             parent.Label("Type, then press Enter", Faint).Sized(440, 22).At(Anchor.Top, y: 266);
-            return box.Label("", Large.Left).Inset(46, 0, 12, 0);
+            return box.Label("", Large.Left with { Wraps = false, ShrinksToFit = false }).Inset(46, 0, 12, 0);
         }
 
         public Image ProgressBar() =>
