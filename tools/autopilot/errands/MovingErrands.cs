@@ -17,11 +17,15 @@ internal static class MovingErrands
     {
         /// <summary>
         /// Gets there unseen: waits for gaps, goes round, and takes down a guard who blocks the only way. It also ends
-        /// when coming near the place, or passing close to the objective on the way, opens a screen.
+        /// when coming near the place opens a screen, or when something else that it is told of has happened.
         /// </summary>
         /// <param name="stay">Arrives when it will be safe to stand there for this many seconds, if it ever is.</param>
-        public Errand SneakTo(Vector3 place, float within = Near, float stay = SafeForAWhile) =>
-            new($"sneak to {Report.Describe(place)}", () => Go(pilot, place, within, stay), Patience);
+        public Errand SneakTo(
+            Vector3 place,
+            float within = Near,
+            float stay = SafeForAWhile,
+            Func<bool>? until = null
+        ) => new($"sneak to {Report.Describe(place)}", () => Go(pilot, place, within, stay, until), Patience);
 
         /// <summary>Goes to what the marker points at, until the game moves it on or opens a screen there.</summary>
         public Errand FollowObjective() => new("follow the objective", () => FollowOne(pilot), Patience);
@@ -133,7 +137,7 @@ internal static class MovingErrands
         return !pilot.Mode.IsAsking;
     }
 
-    private static void Go(Pilot pilot, Vector3 place, float within, float stay)
+    private static void Go(Pilot pilot, Vector3 place, float within, float stay, Func<bool>? until = null)
     {
         Settle(pilot);
         var goal = new Goal(_ => place, within, stay);
@@ -141,7 +145,7 @@ internal static class MovingErrands
         journey.Travel(() =>
             (journey.IsDue && pilot.Mode.Feet.DistanceTo(place) <= within + Clearance.Radius)
             || OpenedAScreen(pilot.Mode, place)
-            || (pilot.Mode.Objective is { } objective && OpenedAScreen(pilot.Mode, objective.Position))
+            || until?.Invoke() == true
         );
     }
 
