@@ -271,17 +271,26 @@ internal sealed class StageHud
     }
 
     /// <summary>The attack tile says what the weapon in hand will do.</summary>
+    /// <summary>The attack tile names the blow, and shows a crosshair over the fist while a gun is up.</summary>
     private static void SayWhatTheBlowIs(Button attack, Player_BehaviourController player)
     {
         var caption = attack.Object.GetInChildren<Label>()!;
+        var picture = attack.Object.GetInChildren<Image>()!;
+        var wasArmed = false;
         attack.EachFrame(() =>
+        {
+            var isArmed =
+                player.PlayerState is Player_BehaviourController.State.Pistol or Player_BehaviourController.State.Rifle;
             caption.Text = player.PlayerState switch
             {
                 Player_BehaviourController.State.Knife_Or_Rod => "Strike",
-                Player_BehaviourController.State.Pistol or Player_BehaviourController.State.Rifle => "Shoot",
+                _ when isArmed => "Shoot",
                 _ => "Punch",
-            }
-        );
+            };
+            if (isArmed != wasArmed)
+                picture.Sprite = isArmed ? Icons.Crosshair : Icons.Fist;
+            wasArmed = isArmed;
+        });
     }
 
     private static Button Tile(
