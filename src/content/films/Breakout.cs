@@ -23,9 +23,6 @@ internal sealed class Breakout(Premises premises, Film film, SceneObject shade, 
     private const float Doors = 33.6f;
     public const float End = 37;
 
-    /// <summary>How long before a shot's end the picture starts to dip to black.</summary>
-    private const float DipBefore = 0.6f;
-
     /// <summary>How long the last shot takes to close to black, at the closing image's pace, and where it is drawn.</summary>
     private const float ClosingSeconds = 1.4f;
     private const int ClosingSortOrder = 46;
@@ -72,7 +69,7 @@ internal sealed class Breakout(Premises premises, Film film, SceneObject shade, 
     /// <summary>The shot's steps that every shot but the first and last has: up from black, and down and on at its end.</summary>
     private static void Frame(Film shot, IntroShot script, float from, float to)
     {
-        shot.Call(from, script.FadeOut).Call(to - DipBefore, script.FadeIn).Call(to, script.Next_Anim);
+        shot.Call(from, script.FadeOut).Call(to - Film.DipBefore, script.FadeIn).Call(to, script.Next_Anim);
     }
 
     private IntroShot OpenTheGates()
@@ -92,7 +89,7 @@ internal sealed class Breakout(Premises premises, Film film, SceneObject shade, 
             .Call(Gates + 1.5f, script.CallAlarm)
             .Sound(Gates + 1.5f, AlarmSounds.Intruder, door.Position)
             .Call(Gates + 1.8f, script.P_Run)
-            .Call(Wing - DipBefore, script.FadeIn)
+            .Call(Wing - Film.DipBefore, script.FadeIn)
             .Call(Wing, script.Next_Anim)
             .Say(
                 Gates + 1,

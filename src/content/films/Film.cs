@@ -10,6 +10,9 @@ public sealed class Film
 {
     public const float FaceHeight = 1.6f;
 
+    /// <summary>How long before a shot's end the picture starts to dip to black.</summary>
+    public const float DipBefore = 0.6f;
+
     /// <summary>Seconds that a turn at the end of a walk takes.</summary>
     private const float TurnSeconds = 0.45f;
 

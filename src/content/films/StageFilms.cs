@@ -20,9 +20,6 @@ internal static class StageFilms
     private const float HeroAt = 30;
     private const float LookSeconds = 4;
 
-    /// <summary>How long before a shot's end the picture starts to dip to black.</summary>
-    private const float DipBefore = 0.6f;
-
     /// <summary>High up, clear of the cards that a stage opens with.</summary>
     private const float TipHeight = -250;
 
@@ -63,7 +60,7 @@ internal static class StageFilms
 
     /// <summary>Down to black at the shot's end, and on to the next.</summary>
     private static void Close(Film shot, StageShot script, float at) =>
-        shot.Call(at - DipBefore, () => script.Fade()).Call(at, script.Next_);
+        shot.Call(at - Film.DipBefore, () => script.Fade()).Call(at, script.Next_);
 
     private static StageShot OutOfHisCell(Film film)
     {
@@ -270,7 +267,7 @@ internal static class StageFilms
         shot.Cut(HeroAt, close)
             .Pan(HeroAt, FirstStageLength, close, close with { FieldOfView = 32 })
             .Say(HeroAt + 0.3f, FirstStageLength - 0.6f, "", "Out, and unseen, before they find him.")
-            .Call(FirstStageLength - DipBefore, () => script.Fade())
+            .Call(FirstStageLength - Film.DipBefore, () => script.Fade())
             .Call(FirstStageLength, script.Open_Tip);
         return script;
     }
@@ -333,7 +330,7 @@ internal static class StageFilms
             .Call(6.5f, script.MoveBack)
             .Cut(8, toTheDoor)
             .Say(8, ThirdStageLength - 0.5f, "", "One at the dryers, one by the door, and he listens for running feet.")
-            .Call(ThirdStageLength - DipBefore, () => script.Fade());
+            .Call(ThirdStageLength - Film.DipBefore, () => script.Fade());
     }
 
     /// <summary>How long the guard on his round walks before he meets his partner, and how far from him he stops.</summary>
