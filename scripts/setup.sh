@@ -63,6 +63,18 @@ built() {
     echo "$root/artifacts/bin/$1/release/$1.dll"
 }
 
+# Builds a program and compiles it ahead of time for this machine, so that it starts without waiting for the compiler:
+# ready FOLDER NAME, then run "$(readied NAME)".
+ready() {
+    [[ -d $root/artifacts ]] || echo "Building for the first time; this takes a minute." >&2
+    quietly dotnet publish "$1" --configuration Release --use-current-runtime --no-self-contained --verbosity quiet \
+        --output "$root/artifacts/ready/$2"
+}
+
+readied() {
+    echo "$root/artifacts/ready/$1/$1.dll"
+}
+
 is_linux() {
     [[ $OSTYPE == linux* ]]
 }
