@@ -19,7 +19,8 @@ internal static class WindowBench
     /// <summary>
     /// From asking for a level to its first picture, with the menu shown before it as it is for a player. The prison
     /// is made once, on the way to the menu, and that wait is counted in the start. Each level is then played on for
-    /// a moment, to see how much it holds.
+    /// a moment, to see how much it holds. The other scenes are visited too, for the memory that they take, but only
+    /// the levels are a player's wait.
     /// </summary>
     public static (double SlowestLoad, Crowd Busiest) Survey(GameWindow window)
     {
@@ -30,9 +31,9 @@ internal static class WindowBench
         {
             var asked = Stopwatch.GetTimestamp();
             using var app = ShowFirstPicture(window, destination);
-            slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(asked).TotalMilliseconds);
             if (GameScenes.Levels.Any(level => level.Id == destination))
             {
+                slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(asked).TotalMilliseconds);
                 BusiestLevel.Settle(app);
                 crowds.Add(Crowd.In(app, destination));
             }
