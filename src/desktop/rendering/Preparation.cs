@@ -16,6 +16,9 @@ internal sealed class Preparation(GpuResources gpu)
             if (renderer is SkinnedMeshRenderer or { IsStatic: true })
                 lasting.Add(renderer);
         }
+        // A screen with no world, such as the loader that is up while the game starts, has nothing to wait for.
+        if (textures.Count == 0 && lasting.Count == 0)
+            return;
         var painting = Task.Run(() => Parallel.ForEach(textures, texture => _ = texture.Pixels));
         Cores.Share(lasting.Count, i => _ = lasting[i].Mesh);
         var users = lasting.DistinctBy(user => user.Mesh).Select(user => (user, model: gpu.Models[user.Mesh])).ToList();
