@@ -21,8 +21,14 @@ public sealed class Blueprint
         Map = new SiteMap(survey, Solids);
         navigation = new(() => NavigationMesh.Build([.. Solids.Select(solid => solid.Box)]));
         var indoorLamps = survey.Lamps.Where(lamp => survey.RoomAt(lamp.Position) is not null);
-        byDay = new([.. sites.Select(site => (Func<MeshBuilder>)site.Model)], LightingOf(indoorLamps), OutdoorCell);
-        afterDark = byDay.LitBy(LightingOf(survey.Lamps));
+        var kept = KeptWork.OfBuild(typeof(Blueprint).Assembly);
+        byDay = new(
+            [.. sites.Select(site => (Func<MeshBuilder>)site.Model)],
+            LightingOf(indoorLamps),
+            OutdoorCell,
+            kept.File("prison-by-day.light")
+        );
+        afterDark = byDay.LitBy(LightingOf(survey.Lamps), kept.File("prison-after-dark.light"));
     }
 
     public IReadOnlyList<Solid> Solids { get; }
@@ -31,7 +37,15 @@ public sealed class Blueprint
 
     /// <summary>Works out the paths and all that a picture needs, so that nobody has to wait for them later.</summary>
     public void Prepare() =>
-        Parallel.Invoke(() => _ = navigation.Value, () => _ = byDay.Parts, () => _ = Map.At(0).Pixels);
+        Parallel.Invoke(
+            () => _ = navigation.Value,
+            () =>
+            {
+                byDay.ReadKeptLight();
+                afterDark.ReadKeptLight();
+            },
+            () => _ = Map.At(0).Pixels
+        );
 
     /// <summary>Builds it in the app's scene, with every door open.</summary>
     public Premises Raise(App app, TimeOfDay time)

@@ -1,0 +1,84 @@
+using System.Reflection;
+using System.Security.Cryptography;
+
+namespace Yardbird.Platform.Storage;
+
+/// <summary>
+/// What the game works out for itself and keeps between launches, so that only the first launch of a build waits for
+/// it. Each build has a folder of its own, named after its code: changed code may work things out differently. Nothing
+/// here is precious, so a file that can't be read is worked out again, and one that can't be written is not kept.
+/// </summary>
+public sealed class KeptWork(string folder)
+{
+    /// <summary>A developer switches between a few builds; older ones are cleared away.</summary>
+    private const int BuildsKept = 3;
+
+    public string Folder => folder;
+
+    /// <summary>The folder of the build of this code and of the platform's, under the user's caches.</summary>
+    public static KeptWork OfBuild(Assembly madeBy) =>
+        new(Path.Combine(DataFolder.CachesOfThisUser(), BuildName(typeof(KeptWork).Assembly, madeBy)));
+
+    public KeptFile File(string name) => new(this, name);
+
+    /// <summary>The file's bytes, or null if it isn't there or can't be read.</summary>
+    public byte[]? Read(string name)
+    {
+        try
+        {
+            return System.IO.File.ReadAllBytes(PathOf(name));
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Written in full beside its place and then moved there, so a reader never finds half a file.</summary>
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        var draft = PathOf(name) + ".draft";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using (var file = System.IO.File.Create(draft))
+                file.Write(bytes);
+            System.IO.File.Move(draft, PathOf(name), overwrite: true);
+            ClearOlderBuilds();
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            TryDelete(draft);
+        }
+    }
+
+    /// <summary>A build is named by its assemblies' ids, which a compiler changes with every change of the code.</summary>
+    private static string BuildName(params Assembly[] code) =>
+        Convert.ToHexStringLower(
+            SHA256.HashData([.. code.SelectMany(assembly => assembly.ManifestModule.ModuleVersionId.ToByteArray())])
+        )[..16];
+
+    private string PathOf(string name) => Path.Combine(folder, name);
+
+    private void ClearOlderBuilds()
+    {
+        var builds = new DirectoryInfo(folder).Parent!.GetDirectories();
+        foreach (var old in builds.OrderByDescending(build => build.LastWriteTimeUtc).Skip(BuildsKept))
+            if (old.FullName != Path.GetFullPath(folder))
+                TryDelete(old.FullName);
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            if (Directory.Exists(path))
+                Directory.Delete(path, recursive: true);
+            else
+                System.IO.File.Delete(path);
+        }
+        catch (Exception error) when (IsDiskFault(error)) { }
+    }
+
+    private static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
+}
