@@ -10,6 +10,9 @@ internal static class FirstFrame
 {
     private const string Name = "first-frame";
 
+    /// <summary>The median of these many is taken, since one launch may meet a busy moment of the machine.</summary>
+    private const int Launches = 3;
+
     public static Command Create()
     {
         var command = new Command(Name) { Hidden = true };
@@ -18,6 +21,14 @@ internal static class FirstFrame
     }
 
     public static double Milliseconds()
+    {
+        var launches = new Timings(Launches);
+        for (var i = 0; i < Launches; i++)
+            launches.Add(Launch());
+        return launches.Median;
+    }
+
+    private static double Launch()
     {
         var start = new ProcessStartInfo("dotnet", [typeof(FirstFrame).Assembly.Location, Name])
         {
