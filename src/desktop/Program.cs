@@ -10,7 +10,7 @@ static int Play(Launch launch)
     {
         var folder = launch.SaveFolder ?? DataFolder.OfThisUser();
         using var store = KeyValueStore.Open(folder);
-        Preload.Begin();
+        GameWindow.Preload();
         using var window = new GameWindow(forPlay: true);
         using var app = new App(
             Outside.Services(folder, Console.Error.WriteLine) with

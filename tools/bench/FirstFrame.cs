@@ -44,7 +44,7 @@ internal static class FirstFrame
 
     private static void DrawAndSaySo()
     {
-        Preload.Begin();
+        GameWindow.Preload();
         using var window = new GameWindow();
         using var app = Hosts.Start(GameScenes.First);
         window.Draw(app);

@@ -24,7 +24,7 @@ internal static class WindowBench
     /// </summary>
     public static (double SlowestLoad, Crowd Busiest) Survey(GameWindow window)
     {
-        Preload.Begin();
+        GameWindow.Preload();
         ShowFirstPicture(window, SceneNames.MainMenu).Dispose();
         var (slowest, crowds) = (0.0, new List<Crowd>());
         foreach (var destination in Hosts.Destinations)

@@ -32,6 +32,9 @@ public sealed class Blueprint
     }
 
     public IReadOnlyList<Solid> Solids { get; }
+
+    /// <summary>Its fixed shapes, the same by day and by night.</summary>
+    public IReadOnlyList<MeshPart> Scenery => byDay.Parts;
     public IReadOnlyList<Doorway> Doorways => survey.Doorways;
     public SiteMap Map { get; }
 

@@ -4,9 +4,12 @@ namespace Yardbird.Content.Scenes;
 public static class Preload
 {
     /// <summary>Returns at once. Whoever needs something that isn't ready yet simply waits for it.</summary>
-    public static void Begin()
+    /// <param name="arrange">What the host does to the prison's fixed shapes before it first draws them.</param>
+    public static void Begin(Action<IReadOnlyList<MeshPart>>? arrange = null)
     {
         OnItsOwnThread(() => ThePrison.Blueprint.Prepare());
+        if (arrange is not null)
+            OnItsOwnThread(() => arrange(ThePrison.Blueprint.Scenery));
         OnItsOwnThread(() => _ = ClipCatalogue.All.ToList());
         OnItsOwnThread(() => Cores.Share(Looks.All.Count, i => _ = Looks.All[i].Mesh));
     }

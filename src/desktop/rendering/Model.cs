@@ -22,7 +22,7 @@ internal sealed class Model(Mesh mesh) : IDisposable
             return this;
         arrangedVersion = mesh.Version;
         whole = distant = outline = ..mesh.Indices.Length;
-        Facings = user is { IsStatic: true, Material.Blending: Blending.Opaque } ? new FacingIndex(mesh) : null;
+        Facings = FacingIndex.Suits(user) ? FacingIndex.Of(mesh) : null;
         arrangedIndices = Facings?.Indices;
         if (user is SkinnedMeshRenderer)
         {

@@ -35,6 +35,9 @@ public sealed class GameWindow : IDisposable
         painter = new Painter(world.TextureOf);
     }
 
+    /// <summary>Starts making, on other cores, what the first pictures will need. Call it before opening a window.</summary>
+    public static void Preload() => Content.Scenes.Preload.Begin(FacingIndex.MakeAhead);
+
     /// <summary>Paints over everything else, for what the host itself has to say.</summary>
     public Action<IPainter>? Overlay { get; set; }
 

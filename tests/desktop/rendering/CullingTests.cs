@@ -50,6 +50,19 @@ public sealed class CullingTests
     }
 
     [Fact]
+    public void APlaceIsSortedOnceForAllWhoShowItAndAgainOnceItChanges()
+    {
+        var mesh = new MeshBuilder().Box(default, Vector3.One).ToMesh();
+        var first = FacingIndex.Of(mesh);
+        Assert.Same(first, FacingIndex.Of(mesh));
+
+        var grown = new MeshBuilder().Box(default, Vector3.One).Box(new(0, 3, 0), Vector3.One).ToMesh();
+        mesh.Replace(grown.Vertices, grown.Indices);
+
+        Assert.Equal(new FacingIndex(grown).Indices, FacingIndex.Of(mesh).Indices);
+    }
+
+    [Fact]
     public void TheBackdropIsLookedForOnlyWhereNoWallStandsNearerThanTheFarPlane()
     {
         using var app = TestApp.Empty();
