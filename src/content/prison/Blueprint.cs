@@ -42,11 +42,8 @@ public sealed class Blueprint
     public void Prepare() =>
         Parallel.Invoke(
             () => _ = navigation.Value,
-            () =>
-            {
-                byDay.ReadKeptLight();
-                afterDark.ReadKeptLight();
-            },
+            // The lamps are lit in the menu and in most levels. Daylight is read when first needed.
+            afterDark.ReadKeptLight,
             () => _ = Map.At(0).Pixels
         );
 

@@ -3,7 +3,8 @@ namespace Yardbird.Platform.Storage;
 /// <summary>One file of <see cref="KeptWork"/>, handed to whatever works out its contents.</summary>
 public sealed record KeptFile(KeptWork Work, string Name)
 {
-    public byte[]? Read() => Work.Read(Name);
+    public T? Read<T>(Func<Stream, T?> read)
+        where T : class => Work.Read(Name, read);
 
-    public void Write(ReadOnlySpan<byte> bytes) => Work.Write(Name, bytes);
+    public void Write(Action<Stream> write) => Work.Write(Name, write);
 }

@@ -21,12 +21,14 @@ public sealed class KeptWork(string folder)
 
     public KeptFile File(string name) => new(this, name);
 
-    /// <summary>The file's bytes, or null if it isn't there or can't be read.</summary>
-    public byte[]? Read(string name)
+    /// <summary>What the reader makes of the file, or null if it isn't there or can't be read to its end.</summary>
+    public T? Read<T>(string name, Func<Stream, T?> read)
+        where T : class
     {
         try
         {
-            return System.IO.File.ReadAllBytes(PathOf(name));
+            using var file = System.IO.File.OpenRead(PathOf(name));
+            return read(file);
         }
         catch (Exception error) when (IsDiskFault(error))
         {
@@ -35,14 +37,14 @@ public sealed class KeptWork(string folder)
     }
 
     /// <summary>Written in full beside its place and then moved there, so a reader never finds half a file.</summary>
-    public void Write(string name, ReadOnlySpan<byte> bytes)
+    public void Write(string name, Action<Stream> write)
     {
         var draft = PathOf(name) + ".draft";
         try
         {
             Directory.CreateDirectory(folder);
             using (var file = System.IO.File.Create(draft))
-                file.Write(bytes);
+                write(file);
             System.IO.File.Move(draft, PathOf(name), overwrite: true);
             ClearOlderBuilds();
         }

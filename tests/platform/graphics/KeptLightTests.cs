@@ -19,7 +19,7 @@ public sealed class KeptLightTests : IDisposable
     public void Light_that_was_baked_once_is_read_back_by_the_next_launch_instead_of_baked_again()
     {
         var baked = LightOf(Yard(), awaited: true);
-        WaitUntilKept(LightFile.Write(baked));
+        WaitUntilKept(FileOf(baked));
 
         var read = LightOf(Yard(), awaited: false);
 
@@ -34,8 +34,8 @@ public sealed class KeptLightTests : IDisposable
     public void A_kept_file_that_is_damaged_or_made_for_other_shapes_is_baked_again_and_kept_anew(string fault)
     {
         var baked = LightOf(Yard(), awaited: true);
-        WaitUntilKept(LightFile.Write(baked));
-        var (good, bytes) = (Kept.Read()!, Kept.Read()!);
+        WaitUntilKept(FileOf(baked));
+        var (good, bytes) = (KeptBytes()!, KeptBytes()!);
         switch (fault)
         {
             case "a byte changed":
@@ -45,13 +45,13 @@ public sealed class KeptLightTests : IDisposable
                 Array.Resize(ref bytes, bytes.Length - 1);
                 break;
             case "another place":
-                bytes = LightFile.Write([.. baked.Select(light => light[1..])]);
+                bytes = FileOf([.. baked.Select(light => light[1..])]);
                 break;
             default:
                 bytes = [];
                 break;
         }
-        Kept.Write(bytes);
+        Kept.Write(file => file.Write(bytes));
 
         Assert.Equal(baked, LightOf(Yard(), awaited: true));
         WaitUntilKept(good);
@@ -66,7 +66,7 @@ public sealed class KeptLightTests : IDisposable
         LightOf(geometry, awaited: true);
         Thread.Sleep(TimeSpan.FromSeconds(0.5));
 
-        Assert.Null(Kept.Read());
+        Assert.Null(KeptBytes());
         Assert.Equal(LightOf(geometry, awaited: false), LightOf(Yard(), awaited: true));
     }
 
@@ -91,11 +91,26 @@ public sealed class KeptLightTests : IDisposable
         return [.. parts.Select(part => part.VertexLight)];
     }
 
+    private byte[]? KeptBytes() =>
+        Kept.Read(file =>
+        {
+            using var copy = new MemoryStream();
+            file.CopyTo(copy);
+            return copy.ToArray();
+        });
+
+    private static byte[] FileOf(BakedLight[][] light)
+    {
+        using var file = new MemoryStream();
+        LightFile.Write(file, light);
+        return file.ToArray();
+    }
+
     private void WaitUntilKept(byte[] bytes)
     {
         for (
             var waited = System.Diagnostics.Stopwatch.StartNew();
-            Kept.Read() is not { } kept || !kept.SequenceEqual(bytes);
+            KeptBytes() is not { } kept || !kept.SequenceEqual(bytes);
             Thread.Sleep(20)
         )
             Assert.True(waited.Elapsed < LongestBake, "The light was never kept.");

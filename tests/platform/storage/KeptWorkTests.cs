@@ -12,11 +12,14 @@ public sealed class KeptWorkTests : IDisposable
         var builds = Enumerable.Range(0, 5).Select(i => new KeptWork(Path.Combine(caches, $"build {i}"))).ToList();
         foreach (var (i, build) in builds.Index())
         {
-            build.Write("light", [(byte)i]);
+            build.Write("light", file => file.WriteByte((byte)i));
             Directory.SetLastWriteTimeUtc(build.Folder, DateTime.UtcNow.AddDays(i - builds.Count));
         }
-        builds[0].Write("light", [9]);
+        builds[0].Write("light", file => file.WriteByte(9));
 
-        Assert.Equal(new int?[] { 9, null, null, 3, 4 }, builds.Select(build => (int?)build.Read("light")?.Single()));
+        Assert.Equal(
+            new int?[] { 9, null, null, 3, 4 },
+            builds.Select(build => build.Read("light", file => new[] { file.ReadByte() })?.Single())
+        );
     }
 }

@@ -13,7 +13,7 @@ internal sealed class LightBake
 
     public LightBake(IReadOnlyList<MeshPart> shapes, Lighting lighting, KeptFile? kept = null)
     {
-        if (kept?.Read() is { } bytes && LightFile.Read(bytes, shapes) is { } baked)
+        if (kept?.Read(file => LightFile.Read(file, shapes)) is { } baked)
         {
             parts = [.. baked.Select(light => new Lazy<BakedLight[]>(light))];
             hasBegun = 1;
@@ -43,6 +43,6 @@ internal sealed class LightBake
     {
         foreach (var part in parts)
             _ = part.Value;
-        kept?.Write(LightFile.Write([.. parts.Select(part => part.Value)]));
+        kept?.Write(file => LightFile.Write(file, [.. parts.Select(part => part.Value)]));
     }
 }

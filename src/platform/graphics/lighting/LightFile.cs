@@ -6,49 +6,49 @@ namespace Yardbird.Platform.Graphics;
 
 /// <summary>
 /// The light baked into each part of a place, as kept on disk: how many vertices each part has, their light, and a
-/// checksum of all that, so that a file cut short or damaged on the disk is baked again rather than believed.
+/// checksum of all that, so that a file cut short or damaged on the disk is baked again rather than believed. It is
+/// streamed straight into and out of the parts' own arrays, so no second copy of the light is ever held.
 /// </summary>
 internal static class LightFile
 {
     private const int Version = 1;
-    private const int HeaderInts = 2;
-    private const int ChecksumSize = SHA256.HashSizeInBytes;
 
-    public static byte[] Write(IReadOnlyList<BakedLight[]> parts)
+    public static void Write(Stream file, IReadOnlyList<BakedLight[]> parts)
     {
-        var lights = parts.Sum(part => part.Length);
-        var bytes = new byte[(HeaderInts + parts.Count) * sizeof(int) + lights * Size + ChecksumSize];
-        var ints = MemoryMarshal.Cast<byte, int>(bytes.AsSpan(0, (HeaderInts + parts.Count) * sizeof(int)));
-        (ints[0], ints[1]) = (Version, parts.Count);
-        var at = ints.Length * sizeof(int);
-        for (var i = 0; i < parts.Count; i++)
+        using var checksum = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        void Put(ReadOnlySpan<byte> bytes)
         {
-            ints[HeaderInts + i] = parts[i].Length;
-            MemoryMarshal.AsBytes(parts[i].AsSpan()).CopyTo(bytes.AsSpan(at));
-            at += parts[i].Length * Size;
+            checksum.AppendData(bytes);
+            file.Write(bytes);
         }
-        SHA256.HashData(bytes.AsSpan(0, at), bytes.AsSpan(at));
-        return bytes;
+        Put(Ints([Version, parts.Count, .. parts.Select(part => part.Length)]));
+        foreach (var part in parts)
+            Put(MemoryMarshal.AsBytes(part.AsSpan()));
+        file.Write(checksum.GetHashAndReset());
     }
 
     /// <summary>Null unless the file is whole and fits these parts, vertex for vertex.</summary>
-    public static BakedLight[][]? Read(ReadOnlySpan<byte> bytes, IReadOnlyList<MeshPart> shapes)
+    public static BakedLight[][]? Read(Stream file, IReadOnlyList<MeshPart> shapes)
     {
-        var headerSize = (HeaderInts + shapes.Count) * sizeof(int);
-        if (bytes.Length < headerSize + ChecksumSize || !IsWhole(bytes))
+        int[] expected = [Version, shapes.Count, .. shapes.Select(LightedVertices)];
+        if (file.Length != expected.Length * sizeof(int) + expected.Skip(2).Sum() * Size + SHA256.HashSizeInBytes)
             return null;
-        if (Int(bytes, 0) != Version || Int(bytes, 1) != shapes.Count)
-            return null;
-        var (parts, at) = (new BakedLight[shapes.Count][], headerSize);
-        for (var i = 0; i < shapes.Count; i++)
+        using var checksum = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        bool Take(Span<byte> bytes)
         {
-            var count = Int(bytes, HeaderInts + i);
-            if (count != LightedVertices(shapes[i]) || bytes.Length - ChecksumSize - at < count * Size)
-                return null;
-            parts[i] = MemoryMarshal.Cast<byte, BakedLight>(bytes.Slice(at, count * Size)).ToArray();
-            at += count * Size;
+            file.ReadExactly(bytes);
+            checksum.AppendData(bytes);
+            return true;
         }
-        return at == bytes.Length - ChecksumSize ? parts : null;
+        var header = new byte[expected.Length * sizeof(int)];
+        if (Take(header) && !header.AsSpan().SequenceEqual(Ints(expected)))
+            return null;
+        var parts = Array.ConvertAll(expected[2..], count => new BakedLight[count]);
+        foreach (var part in parts)
+            Take(MemoryMarshal.AsBytes(part.AsSpan()));
+        var kept = new byte[SHA256.HashSizeInBytes];
+        file.ReadExactly(kept);
+        return kept.AsSpan().SequenceEqual(checksum.GetHashAndReset()) ? parts : null;
     }
 
     /// <summary>An unlit part takes no light at all.</summary>
@@ -56,13 +56,5 @@ internal static class LightFile
 
     private static int Size => Unsafe.SizeOf<BakedLight>();
 
-    private static int Int(ReadOnlySpan<byte> bytes, int index) =>
-        MemoryMarshal.Read<int>(bytes[(index * sizeof(int))..]);
-
-    private static bool IsWhole(ReadOnlySpan<byte> bytes)
-    {
-        Span<byte> checksum = stackalloc byte[ChecksumSize];
-        SHA256.HashData(bytes[..^ChecksumSize], checksum);
-        return checksum.SequenceEqual(bytes[^ChecksumSize..]);
-    }
+    private static ReadOnlySpan<byte> Ints(int[] values) => MemoryMarshal.AsBytes(values.AsSpan());
 }
