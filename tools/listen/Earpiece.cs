@@ -11,6 +11,7 @@ internal sealed class Earpiece : IOnlooker, IDisposable
     private const int SamplesPerFrame = Mixer.SampleRate / Clock.FramesPerSecond;
 
     private readonly Mixer mixer;
+    private readonly AudioListener listener;
     private readonly List<Vector2> samples = [];
     private readonly List<HeardSound> sounds = [];
     private readonly List<AudioClip> starting = [];
@@ -19,6 +20,7 @@ internal sealed class Earpiece : IOnlooker, IDisposable
     /// <param name="told">Hears of each sound as it starts, as well as its being written down.</param>
     public Earpiece(App app, Action<HeardSound>? told = null)
     {
+        listener = app.Audio.Listener;
         mixer = new Mixer(app);
         this.told = told;
         app.Audio.Started += Note;
@@ -60,14 +62,20 @@ internal sealed class Earpiece : IOnlooker, IDisposable
     private void Note(Playback playback)
     {
         starting.Add(playback.Clip);
-        var sound = new HeardSound(Seconds, playback.Clip.Name);
+        var gains = listener.GainsOf(playback);
+        var sound = new HeardSound(Seconds, playback.Clip.Name, MathF.Max(gains.X, gains.Y));
         sounds.Add(sound);
         told?.Invoke(sound);
     }
 }
 
-/// <summary>A sound as the log shows it: when it started, in seconds from the first frame, and which clip it was.</summary>
-internal sealed record HeardSound(double Seconds, string Name)
+/// <summary>
+/// A sound as the log shows it: when it started, in seconds from the first frame, and which clip it was. Its gain is
+/// how loud it reached the louder ear as it started, after distance and the switches: 0 is unheard.
+/// </summary>
+internal sealed record HeardSound(double Seconds, string Name, float Gain)
 {
+    public bool IsHeard => Gain > 0;
+
     public override string ToString() => $"{Seconds:0.00} {Name}";
 }

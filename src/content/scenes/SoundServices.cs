@@ -6,7 +6,14 @@ internal static class SoundServices
     public static void Add(App app)
     {
         var service = app.World.Create(nameof(SoundController));
-        service.Add(new AudioSource { Loop = true, PlayOnEnable = false });
+        service.Add(
+            new AudioSource
+            {
+                Loop = true,
+                PlayOnEnable = false,
+                IsMusic = true,
+            }
+        );
         service.Add(
             new SoundController
             {

@@ -16,6 +16,9 @@ public sealed class AudioSource : Component
     public bool Loop { get; set; }
     public bool PlayOnEnable { get; set; }
 
+    /// <summary>Carries music, which is still heard while the listener hears no effects.</summary>
+    public bool IsMusic { get; set; }
+
     /// <summary>Unheard, but still playing.</summary>
     public bool Mute { get; set; }
 

@@ -10,7 +10,14 @@ internal static class ShooterSounds
             new StrexSoundController
             {
                 soundSource = service.Add(new AudioSource { PlayOnEnable = false }),
-                musicSource = service.Add(new AudioSource { Loop = true, PlayOnEnable = false }),
+                musicSource = service.Add(
+                    new AudioSource
+                    {
+                        Loop = true,
+                        PlayOnEnable = false,
+                        IsMusic = true,
+                    }
+                ),
                 audios =
                 [
                     new("Cover", StrexSoundController.SoundType.Cover, BodySounds.Rustle),

@@ -78,7 +78,7 @@ public sealed class SoundController : Component
     }
 
     // With the sound off the world falls silent too, and only the music is left.
-    protected override void OnFrame() => App.Audio.Listener.Solo = Constants.isSoundOn() ? null : audio1;
+    protected override void OnFrame() => App.Audio.Listener.HearsEffects = Constants.isSoundOn();
 
     private void PlayMusic(AudioClip piece)
     {

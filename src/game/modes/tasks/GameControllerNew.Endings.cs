@@ -78,7 +78,8 @@ public sealed partial class GameControllerNew
     private void FadeMusicIn()
     {
         music.Volume = 0;
-        music.Play();
+        if (Core.Constants.isMusicOn())
+            music.Play();
         Restart(ref musicFade, FadeMusic(MusicVolume));
     }
 
