@@ -30,10 +30,37 @@ public sealed class ListeningTests
         Assert.Contains(heard.Sounds, sound => sound.IsHeard && sound.Name == "Play");
     }
 
-    private static Recording Listen(string level, Action<KeyValueStore>? choose = null)
+    [Fact]
+    public void A_stage_is_walked_to_footsteps_and_cleared_to_a_win()
     {
-        var heard = Listening.Listen(level, new RunOptions(), choose);
-        Assert.Equal(Verdict.Won, heard.Report.Ending.Verdict);
+        var heard = Listen("stage-1-1");
+
+        Assert.InRange(Heard(heard, "ConcreteSteps").Count(), 10, int.MaxValue);
+        Assert.Contains(heard.Sounds, sound => sound.IsHeard && sound.Name.StartsWith("Win"));
+    }
+
+    [Theory]
+    [InlineData("mission-1", new[] { "Punches", "PlayerHurt", "PlayerDeath", "Falls", "Lose" })]
+    [InlineData("stage-1-1", new[] { "Intruder", "Lose" })]
+    public void Losing_is_heard_blow_by_blow_to_its_sting(string level, string[] expected)
+    {
+        var heard = Listen(level, reckless: true, verdict: Verdict.Lost);
+
+        Assert.All(expected, name => Assert.NotEmpty(Heard(heard, name)));
+    }
+
+    private static IEnumerable<HeardSound> Heard(Recording heard, string name) =>
+        heard.Sounds.Where(sound => sound.IsHeard && sound.Name.StartsWith(name, StringComparison.Ordinal));
+
+    private static Recording Listen(
+        string level,
+        Action<KeyValueStore>? choose = null,
+        bool reckless = false,
+        Verdict verdict = Verdict.Won
+    )
+    {
+        var heard = Listening.Listen(level, new RunOptions { IsReckless = reckless }, choose);
+        Assert.Equal(verdict, heard.Report.Ending.Verdict);
         return heard;
     }
 }

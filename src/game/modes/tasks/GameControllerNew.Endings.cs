@@ -71,6 +71,7 @@ public sealed partial class GameControllerNew
         music.Volume = 0;
         After(GameOverFreezeDelay, freezeGame);
         ui.showGameOver();
+        Core.SoundController.instance?.GameOverSound();
     }
 
     private void freezeGame() => App.Clock.TimeScale = 0;
