@@ -8,6 +8,40 @@ public sealed class ListeningTests
 {
     private static readonly string[] Music = ["Menu", "Intro", "Play"];
 
+    [Theory]
+    [InlineData("stage-1-1")]
+    [InlineData("mission-1")]
+    [InlineData("shooter-1")]
+    public void A_level_is_mixed_to_one_loudness_under_the_ceiling_and_never_falls_silent(string level)
+    {
+        var summary = Listen(level).Summary;
+
+        Assert.InRange(summary.PeakDb, -12, -1);
+        Assert.InRange(summary.RmsDb, -24, -16);
+        Assert.Equal(0, summary.SilentSeconds);
+    }
+
+    [Fact]
+    public void The_shooters_own_rifle_stays_under_the_limiter_and_the_enemy_is_heard_from_where_he_is()
+    {
+        var heard = Listen("shooter-1");
+
+        var rounds = Heard(heard, "Rifle").Select(sound => sound.Gain).ToList();
+        Assert.InRange(rounds.Max(), 0.2f, 0.5f);
+        Assert.Contains(rounds, gain => gain < 0.2f);
+        var cries = Heard(heard, "DeathCries").ToList();
+        Assert.All(cries, cry => Assert.InRange(cry.Gain, 0.01f, 0.9f));
+        Assert.InRange(cries.Select(cry => cry.Name).Distinct().Count(), 2, 3);
+    }
+
+    [Fact]
+    public void Progress_in_a_mission_is_heard()
+    {
+        var heard = Listen("mission-1");
+
+        Assert.All(["Objective", "Checkpoint"], name => Assert.NotEmpty(Heard(heard, name)));
+    }
+
     [Fact]
     public void With_the_music_off_the_game_is_heard_without_a_gap_and_without_music()
     {

@@ -25,6 +25,7 @@ internal static class SoundServices
                 buttonClickClip = InterfaceSounds.Press,
                 pencilCheckSound = InterfaceSounds.PencilCheck,
                 checkPointSound = InterfaceSounds.Checkpoint,
+                objectiveSound = InterfaceSounds.Objective,
                 healthPickUpSound = InterfaceSounds.Health,
                 alertSound = AlarmSounds.Intruder,
                 thanksSoliderSound = VoiceSounds.Thanks,

@@ -14,6 +14,9 @@ public sealed class SoundController : Component
     public AudioClip pencilCheckSound = null!;
     public AudioClip alertSound = null!;
     public AudioClip checkPointSound = null!;
+
+    /// <summary>A new objective has been given.</summary>
+    public AudioClip? objectiveSound;
     public AudioClip healthPickUpSound = null!;
     public AudioClip thanksSoliderSound = null!;
     public AudioClip punchSound = null!;
@@ -50,6 +53,8 @@ public sealed class SoundController : Component
     public void PlayHealthPickUPSound() => PlayEffect(healthPickUpSound);
 
     public void PlayCheckPointSound() => PlayEffect(checkPointSound);
+
+    public void PlayObjectiveSound() => PlayEffect(objectiveSound);
 
     public void PlayThanksSoliderSound() => PlayEffect(thanksSoliderSound);
 
@@ -95,7 +100,7 @@ public sealed class SoundController : Component
             audio1.PlayOneShot(clip);
     }
 
-    private void PlayEffect(AudioClip clip)
+    private void PlayEffect(AudioClip? clip)
     {
         if (Constants.isSoundOn())
             audio1.PlayOneShot(clip);
