@@ -26,6 +26,8 @@ internal static class SoundServices
                 pencilCheckSound = InterfaceSounds.PencilCheck,
                 checkPointSound = InterfaceSounds.Checkpoint,
                 objectiveSound = InterfaceSounds.Objective,
+                hoverSound = InterfaceSounds.Hover,
+                backSound = InterfaceSounds.Back,
                 healthPickUpSound = InterfaceSounds.Health,
                 alertSound = AlarmSounds.Intruder,
                 thanksSoliderSound = VoiceSounds.Thanks,

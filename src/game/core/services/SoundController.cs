@@ -17,6 +17,10 @@ public sealed class SoundController : Component
 
     /// <summary>A new objective has been given.</summary>
     public AudioClip? objectiveSound;
+
+    /// <summary>The pointer comes onto a menu's button; a dialog is dismissed.</summary>
+    public AudioClip? hoverSound;
+    public AudioClip? backSound;
     public AudioClip healthPickUpSound = null!;
     public AudioClip thanksSoliderSound = null!;
     public AudioClip punchSound = null!;
@@ -56,6 +60,10 @@ public sealed class SoundController : Component
 
     public void PlayObjectiveSound() => PlayEffect(objectiveSound);
 
+    public void PlayHoverSound() => PlayEffect(hoverSound);
+
+    public void PlayBackSound() => PlayEffect(backSound);
+
     public void PlayThanksSoliderSound() => PlayEffect(thanksSoliderSound);
 
     public void PlaySniperShootSound() => PlayEffect(sniperShootSound);
@@ -85,9 +93,10 @@ public sealed class SoundController : Component
     // With the sound off the world falls silent too, and only the music is left.
     protected override void OnFrame() => App.Audio.Listener.HearsEffects = Constants.isSoundOn();
 
+    /// <summary>A piece that is already playing goes on, so that coming back to a menu doesn't start it over.</summary>
     private void PlayMusic(AudioClip piece)
     {
-        if (!Constants.isMusicOn())
+        if (!Constants.isMusicOn() || audio1.PlayingClip == piece)
             return;
         audio1.Clip = piece;
         audio1.Play();
