@@ -32,6 +32,7 @@ public sealed class ListeningTests
         var cries = Heard(heard, "DeathCries").ToList();
         Assert.All(cries, cry => Assert.InRange(cry.Gain, 0.01f, 0.9f));
         Assert.InRange(cries.Select(cry => cry.Name).Distinct().Count(), 2, 3);
+        Assert.NotEmpty(Heard(heard, "Jump"));
     }
 
     [Fact]
@@ -75,7 +76,7 @@ public sealed class ListeningTests
 
     [Theory]
     [InlineData("mission-1", new[] { "Punches", "PlayerHurt", "PlayerDeath", "Falls", "Lose" })]
-    [InlineData("stage-1-1", new[] { "Intruder", "Lose" })]
+    [InlineData("stage-1-1", new[] { "PlayerHurt", "Heartbeat", "Intruder", "Lose" })]
     public void Losing_is_heard_blow_by_blow_to_its_sting(string level, string[] expected)
     {
         var heard = Listen(level, reckless: true, verdict: Verdict.Lost);

@@ -20,9 +20,9 @@ internal static class ShooterSounds
                 ),
                 audios =
                 [
-                    new("Cover", StrexSoundController.SoundType.Cover, BodySounds.Rustle),
+                    new("Cover", StrexSoundController.SoundType.Cover, BodySounds.Slide),
                     new("Next", StrexSoundController.SoundType.Next, BodySounds.Rustle),
-                    new("Jump", StrexSoundController.SoundType.Jump, BodySounds.Land),
+                    new("Jump", StrexSoundController.SoundType.Jump, BodySounds.Jump),
                 ],
             }
         );
