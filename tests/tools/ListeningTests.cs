@@ -8,7 +8,7 @@ public sealed class ListeningTests
 {
     private static readonly string[] Music = ["Menu", "Intro", "Play"];
 
-    [Theory]
+    [SideBySideTheory]
     [InlineData("stage-1-1")]
     [InlineData("mission-1")]
     [InlineData("shooter-1")]
@@ -74,7 +74,7 @@ public sealed class ListeningTests
         Assert.Contains(heard.Sounds, sound => sound.IsHeard && sound.Name.StartsWith("Win"));
     }
 
-    [Theory]
+    [SideBySideTheory]
     [InlineData("mission-1", new[] { "Punches", "PlayerHurt", "PlayerDeath", "Falls", "Lose" })]
     [InlineData("stage-1-1", new[] { "PlayerHurt", "Heartbeat", "Intruder", "Lose" })]
     public void Losing_is_heard_blow_by_blow_to_its_sting(string level, string[] expected)
