@@ -9,7 +9,6 @@ internal sealed class StageHud
     private const int DialogsSortOrder = 100;
     private const float TileGap = 8;
     private const float TileSize = 72;
-    private const float TakedownReach = 3;
     private const float CounterHeight = 36;
     private const float AimMarkSize = 22;
 
@@ -176,11 +175,11 @@ internal sealed class StageHud
         game.Stealth_Btn = stealth.Object;
 
         Takedown = play.Prompt("Take down", Icons.Hand, Key.E).At(Anchor.Bottom, y: 120).OnClick(player.Stealth_Attack);
-        Takedown.ShownWhile(() => IsWithinReach(player));
+        Takedown.ShownWhile(() => player.CanTakeDown);
         Cover = play.Prompt("Take cover", Icons.Cover, Key.Space).At(Anchor.Bottom, y: 180).OnClick(player.Find_Cover);
         AddInCover(play, player);
         var hack = play.Prompt("Hack the camera", Icons.Camera, Key.E).At(Anchor.Bottom, y: 120).OnClick(HackTheCamera);
-        hack.ShownWhile(() => OfferedHack() is not null && !IsWithinReach(player));
+        hack.ShownWhile(() => OfferedHack() is not null && !player.CanTakeDown);
         Cover.Object.Name = Player_BehaviourController.TakeCoverButton;
         Cover.ShownWhile(() => player.CoverSpot.IfExists() is not null && !player.In_Cover);
 
@@ -243,12 +242,6 @@ internal sealed class StageHud
                 player.InCover_TurnRight();
         }
     }
-
-    /// <summary>The takedown is offered while an unaware guard is a few steps away.</summary>
-    private static bool IsWithinReach(Player_BehaviourController player) =>
-        !player.Stealth_Chk
-        && player.Stealth_Aim.IfExists()?.Get<EnemyCommonBehaviour>() is { Alert_Chk: false, Death_Chk: false } guard
-        && guard.Object.DistanceTo(player.Object) < TakedownReach;
 
     /// <summary>One tile lies him down and stands him up, and says which it will do next.</summary>
     private static void AddProne(Strip row, Player_BehaviourController player)

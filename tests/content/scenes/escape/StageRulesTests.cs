@@ -240,6 +240,30 @@ public sealed class StageRulesTests
         Assert.InRange(player.Object.Position.DistanceTo(start), 0, 0.05f);
     }
 
+    [Theory]
+    [InlineData(Side.North, true)]
+    [InlineData(Side.South, false)]
+    public void The_takedown_is_offered_only_from_behind_a_guard_and_from_there_it_goes_through(
+        Side guardFaces,
+        bool fromBehind
+    )
+    {
+        // The first stage's first guard has no long cone: he sees only what is right before him.
+        using var app = TestStage.Start(
+            number: 1,
+            build: stage => stage.Post(Yard.Moved(ahead: 2.5f).Facing(guardFaces))
+        );
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        var guard = app.Game().Guards[0];
+        Assert.False(guard.Alert_Chk);
+        Assert.Equal(fromBehind, app.Ui.FindButton("Take down") is { IsUsable: true });
+
+        app.Escaper().Stealth_Attack();
+        app.PlaySeconds(3);
+        Assert.Equal((fromBehind, false), (guard.IsHelpless, guard.Alert_Chk));
+    }
+
     [Fact]
     public void No_pitch_of_the_view_flips_the_aim_camera()
     {
