@@ -265,6 +265,23 @@ public sealed class StageRulesTests
     }
 
     [Fact]
+    public void Each_guard_figure_shows_only_while_it_tells_something_and_the_nearest_is_measured_from_the_player()
+    {
+        using var app = TestStage.Start(build: stage => stage.Post(Yard.Moved(ahead: 1.5f)));
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        var game = app.Game();
+        var (left, total, nearest) = (game.GameUI_Texts[0], game.T_E, Indicator.Instance!.Dis_Txt!);
+        Assert.Equal(("1", "Distance : 1 M"), (left.Text, nearest.Text));
+        Assert.Equal((true, false, true), (left.Object.IsActive, total.Object.IsActive, nearest.Object.IsActive));
+
+        game.Enemy_Count(game.Guards[0].Object);
+        app.PlaySeconds(1);
+        Assert.Equal(("0", "1"), (left.Text, total.Text));
+        Assert.Equal((true, true, false), (left.Object.IsActive, total.Object.IsActive, nearest.Object.IsActive));
+    }
+
+    [Fact]
     public void No_pitch_of_the_view_flips_the_aim_camera()
     {
         using var app = TestStage.Start();
