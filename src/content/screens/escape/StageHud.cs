@@ -142,11 +142,11 @@ internal sealed class StageHud
     {
         var left = play.Column(6).Sized(StatusWidth, 0).At(Anchor.TopLeft, Plates.Margin, Plates.Margin);
         Status = left;
-        var (life, health) = left.Meter(Icons.Heart, Palette.Good, StatusWidth);
+        var (life, health) = left.Meter(Icons.Heart, Palette.Good, StatusWidth, "HEALTH");
         (player.LifeBar, life.Fill, health.Text) = (life, 1, "100%");
         // What the older guards listen for; the other guards hear only blows and shots.
-        var (bar, steps) = left.Meter(Icons.Sound, Palette.Amber, StatusWidth);
-        (bar.Fill, steps.Text) = (0, "FOOTSTEPS");
+        var (bar, _) = left.Meter(Icons.Sound, Palette.Amber, StatusWidth, "FOOTSTEPS");
+        bar.Fill = 0;
         var stage = Figure(left, Icons.Flag, "STAGE");
         var clock = Figure(left, Icons.Clock, "TIME LEFT");
         var guards = Figure(left, Icons.Guard, "GUARDS LEFT", () => game.Guards.Count > 0);
