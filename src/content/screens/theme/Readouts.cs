@@ -10,7 +10,7 @@ public static class Readouts
     /// <summary>Where a meter's bar starts, past its icon.</summary>
     private const float IconRoom = 38;
 
-    /// <summary>Room for a meter's caption of a word or so, the same for all, so that bars in a column line up.</summary>
+    /// <summary>Room for a meter's caption of a word or so, the same for all, so that bars line up.</summary>
     private const float CaptionRoom = 92;
 
     extension(UiElement parent)

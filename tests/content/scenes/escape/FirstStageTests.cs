@@ -4,7 +4,7 @@ using Yardbird.Game.Frontend;
 
 namespace Yardbird.Tests.Content.Scenes.Escape;
 
-/// <summary>The first stage as a new player meets it: on an empty save, with its film, panels and sleepy guard.</summary>
+/// <summary>The first stage as a new player meets it: from an empty save, with its film, panels and guard.</summary>
 public sealed class FirstStageTests
 {
     private const float ReadingSeconds = 20;

@@ -32,7 +32,7 @@ public sealed class StageFilmTests
 
     private static bool Shows(App app, string film) => app.World.Find(film) is not null;
 
-    /// <summary>The stage's card and lesson hold the world while they are read; past them, it runs at its own pace.</summary>
+    /// <summary>The stage's card and lesson hold the world while they are read; then it runs at its own pace.</summary>
     private static float TimeScaleOncePlayBegins(App app)
     {
         app.Click("Start");
