@@ -11,6 +11,9 @@ public static class Preload
         if (arrange is not null)
             OnItsOwnThread(() => arrange(ThePrison.Blueprint.Scenery));
         OnItsOwnThread(() => _ = ClipCatalogue.All.ToList());
+        // A piece takes a couple of seconds to make: made on first playing, a level's music would come in late.
+        foreach (var piece in (AudioClip[])[Music.Menu, Music.Play])
+            piece.Prepare();
         OnItsOwnThread(() => Cores.Share(Looks.All.Count, i => _ = Looks.All[i].Mesh));
     }
 
