@@ -13,6 +13,8 @@ public sealed class KeptWork(string folder)
     /// <summary>A developer switches between a few builds; older ones are cleared away.</summary>
     private const int BuildsKept = 3;
 
+    private const int BuildNameLength = 16;
+
     public string Folder => folder;
 
     /// <summary>The folder of the build of this code and of the platform's, under the user's caches.</summary>
@@ -58,17 +60,21 @@ public sealed class KeptWork(string folder)
     private static string BuildName(params Assembly[] code) =>
         Convert.ToHexStringLower(
             SHA256.HashData([.. code.SelectMany(assembly => assembly.ManifestModule.ModuleVersionId.ToByteArray())])
-        )[..16];
+        )[..BuildNameLength];
 
     private string PathOf(string name) => Path.Combine(folder, name);
 
     private void ClearOlderBuilds()
     {
-        var builds = new DirectoryInfo(folder).Parent!.GetDirectories();
+        // Only folders named as builds are, in case the folder was put somewhere shared, such as the temporary one.
+        var builds = new DirectoryInfo(folder).Parent!.GetDirectories().Where(IsBuild);
         foreach (var old in builds.OrderByDescending(build => build.LastWriteTimeUtc).Skip(BuildsKept))
             if (old.FullName != Path.GetFullPath(folder))
                 TryDelete(old.FullName);
     }
+
+    private static bool IsBuild(DirectoryInfo folder) =>
+        folder.Name.Length == BuildNameLength && folder.Name.All(char.IsAsciiHexDigitLower);
 
     private static void TryDelete(string path)
     {
