@@ -8,20 +8,26 @@ public sealed class AudioClip
 {
     public const int StandardRate = 44_100;
 
+    private const int KeptVersion = 1;
+
     private readonly Lazy<Task<float[]>> synthesis;
+    private readonly KeptFile? kept;
 
     /// <param name="synthesise">
     /// Fills a silent buffer of the clip's length with samples from -1 to 1, left and right in turn if it is stereo. It
     /// runs once, on another thread, so it must not touch an app.
     /// </param>
+    /// <param name="kept">Where the samples are kept between launches, for a clip that takes long to make.</param>
     public AudioClip(
         string name,
         float seconds,
         Action<float[]> synthesise,
         bool stereo = false,
-        int sampleRate = StandardRate
+        int sampleRate = StandardRate,
+        KeptFile? kept = null
     )
     {
+        this.kept = kept;
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         (Name, Length, Channels, SampleRate) = (name, seconds, stereo ? 2 : 1, sampleRate);
@@ -48,11 +54,16 @@ public sealed class AudioClip
 
     private float[] Make(Action<float[]> synthesise)
     {
-        var samples = new float[SamplesPerChannel * Channels];
+        int[] header = [KeptVersion, Channels, SamplesPerChannel, SampleRate];
+        var length = SamplesPerChannel * Channels;
+        if (kept?.Read(file => ArrayFile.Read<float>(file, header, [length])) is [var read])
+            return read;
+        var samples = new float[length];
         synthesise(samples);
         // One NaN from a runaway filter would silence the whole mix.
-        return Array.TrueForAll(samples, float.IsFinite)
-            ? samples
-            : throw new InvalidOperationException($"The sound \"{Name}\" has samples that are not numbers.");
+        if (!Array.TrueForAll(samples, float.IsFinite))
+            throw new InvalidOperationException($"The sound \"{Name}\" has samples that are not numbers.");
+        kept?.Write(file => ArrayFile.Write(file, header, [samples]));
+        return samples;
     }
 }
