@@ -1,4 +1,5 @@
 using Yardbird.Content.Prison;
+using Yardbird.Game.Core;
 using Yardbird.Game.Escape;
 using Yardbird.Game.Frontend;
 

@@ -3,6 +3,7 @@ using Yardbird.Content.Prison;
 using Yardbird.Content.Scenes;
 using Yardbird.Content.Screens;
 using Yardbird.Game.Core;
+using Yardbird.Game.Objectives;
 using Yardbird.Tests.Game.Core;
 
 namespace Yardbird.Tests.Game.Core.Scripts;
