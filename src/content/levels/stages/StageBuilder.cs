@@ -42,7 +42,7 @@ internal sealed partial class StageBuilder
     /// <summary>What is new in the stage, said at its start.</summary>
     public void Lesson(string text)
     {
-        Hud.Lessons.Lesson.Children[0].Require<Label>().Text = text;
+        Hud.Lessons.LessonText.Text = text;
         Hud.Lessons.Stages.Tutorials[Index] = Hud.Lessons.Lesson;
     }
 

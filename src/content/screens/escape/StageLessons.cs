@@ -23,7 +23,8 @@ internal sealed class StageLessons
                 Tutorials = new SceneObject?[Game_Controller.StagesPerMission],
             }
         );
-        Lesson = Alerts.HintCard(perStage, "");
+        Lesson = Alerts.HintCard(perStage, "", out var words);
+        LessonText = words;
         var gotIt = perStage.PlainButton("Got it", Icons.Check, Key.Enter).Wide(200);
         gotIt.At(Anchor.Left, Plates.Margin, 110).OnClick(Stages.Close);
         game.TipText = notices
@@ -36,8 +37,10 @@ internal sealed class StageLessons
         ];
     }
 
-    /// <summary>Says what is new in the stage being played; its first child is its text.</summary>
+    /// <summary>Says what is new in the stage being played, in <see cref="LessonText"/>.</summary>
     public SceneObject Lesson { get; }
+
+    public Label LessonText { get; }
 
     public Tutorial_Controller Stages { get; }
 
