@@ -62,11 +62,11 @@ public sealed class EscapeMenuTests
     }
 
     [Fact]
-    public void TheMusicSwitchWorksTheMasterVolume()
+    public void TheMusicSwitchStopsTheMusicAndLeavesTheMasterVolumeAlone()
     {
         using var app = Open();
         Press(app, "Settings", "Music");
-        Assert.Equal((1, 0f), (app.Store.GetInt("music"), app.Audio.Listener.Volume));
+        Assert.Equal((1, 1f), (app.Store.GetInt("music"), app.Audio.Listener.Volume));
         Press(app, "Music", "Sound");
         Assert.Equal((0, 1f, 1), (app.Store.GetInt("music"), app.Audio.Listener.Volume, app.Store.GetInt("sound")));
     }
