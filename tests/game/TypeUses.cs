@@ -18,7 +18,7 @@ public static class TypeUses
         | BindingFlags.Static
         | BindingFlags.DeclaredOnly;
 
-    /// <summary>Every code that an operand of a field, a method or a type follows, the token that the reader wants.</summary>
+    /// <summary>The kinds of operand that name a field, a method or a type by its token.</summary>
     private static readonly HashSet<OperandType> Tokens =
     [
         OperandType.InlineField,
@@ -32,7 +32,7 @@ public static class TypeUses
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value);
 
-    /// <summary>Each pair of outermost types in which the first uses the second, among the types of the assembly.</summary>
+    /// <summary>Each pair of the assembly's outermost types in which the first uses the second.</summary>
     public static IReadOnlySet<(Type User, Type Used)> Of(Assembly assembly)
     {
         var uses = new HashSet<(Type, Type)>();

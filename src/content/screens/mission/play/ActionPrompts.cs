@@ -39,7 +39,7 @@ internal sealed class ActionPrompts
         return button;
     }
 
-    /// <summary>A ring that the first level switches on to draw the eye to a button, drawn beneath the button's face.</summary>
+    /// <summary>A ring, beneath the button's face, that the first level switches on to draw the eye to it.</summary>
     private static SceneObject AddPointer(Button button)
     {
         var ring = new BoxStyle(Palette.Amber.WithAlpha(0.25f), 14) { Border = new(Palette.Amber, 2) };
