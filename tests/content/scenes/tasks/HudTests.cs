@@ -1,4 +1,5 @@
 using Yardbird.Game.Core;
+using Yardbird.Game.Kit;
 using Yardbird.Game.Modes;
 
 namespace Yardbird.Tests.Content.Scenes.Tasks;
@@ -16,6 +17,42 @@ public sealed class HudTests
         ui.updateAmmoInfo(left, total);
         Assert.Equal((text, fill), (ui.ammoText.Text, ui.ammoFillImage.Fill));
     }
+
+    private static readonly string[] GunTiles = ["Auto aim", "Reload", "Aim", "Fire"];
+
+    /// <summary>Before he picks a gun up there is nothing to aim, fire or reload, and no rounds to count.</summary>
+    [Fact]
+    public void TheGunsTilesAndRoundsShowOnlyWhileAGunIsInHand()
+    {
+        var app = TestTask.Start(_ => { });
+        using var scope = app.Enter();
+        var body = app.TaskPlayer();
+        Assert.Null(body.Inventory.Current);
+        Assert.Empty(ShownGunTiles(app));
+        Assert.DoesNotContain(app.TaskUi().ammoText.Text, app.Ui.ShownTexts());
+
+        body.Inventory.ChangeWeapon((int)WeaponType.M1911);
+        app.PlaySeconds(1);
+        Assert.Equal(GunTiles, ShownGunTiles(app));
+        Assert.Contains("12/12", app.Ui.ShownTexts());
+    }
+
+    [Fact]
+    public void TheAutoAimTileSaysInWordsWhetherItIsOn()
+    {
+        var app = TestTask.Start(_ => { });
+        using var scope = app.Enter();
+        app.TaskPlayer().Inventory.ChangeWeapon((int)WeaponType.M1911);
+        app.PlaySeconds(1);
+        Assert.Contains("OFF", app.Ui.ShownTexts());
+        app.TaskUi().AutoAimPress();
+        app.Play(2);
+        Assert.Contains("ON", app.Ui.ShownTexts());
+        Assert.DoesNotContain("OFF", app.Ui.ShownTexts());
+    }
+
+    private static List<string> ShownGunTiles(App app) =>
+        [.. app.Ui.ShownButtons().Select(button => button.Caption).Where(GunTiles.Contains)];
 
     [Fact]
     public void TheSoundSwitchAndTheLookSpeedAreKept()
