@@ -38,8 +38,10 @@ internal sealed partial class TaskBuilder
     public SceneObject Weapon(Place place, WeaponType type, Task task = Task.none)
     {
         var pickup = App.World.Spawn(WeaponPickups.Of(type), place.Position, place.Rotation, Root);
-        if (task != Task.none)
-            pickup.Add(new TaskHandler { task = task });
+        if (task == Task.none)
+            return pickup;
+        pickup.Add(new TaskHandler { task = task });
+        MarkWhileItsTurn(pickup, task);
         return pickup;
     }
 

@@ -31,11 +31,7 @@ public sealed partial class MissionBuilder
         );
         beacon.SetActive(false);
 
-        var follower = Overlay.Follower(marked, IconHeight).Sized(40).At(Anchor.Centre, y: -22).Hidden();
-        (follower.StaysOnScreen, follower.ArrowColour, follower.EdgeMargin) = (true, Palette.Amber, 130);
-        follower.Panel(new BoxStyle(Palette.Amber, BoxStyle.Round) { Border = new(Palette.Ink, 2) });
-        follower.Image(icon, Palette.Ink).Sized(20);
-        var distance = follower.Label("", Fonts.Strong.OverWorld).Sized(90, 24).At(Anchor.Top, y: -26);
+        var (follower, distance) = ObjectiveBadge.Add(Overlay, marked, icon, IconHeight);
         marked.Add(
             new DestinationIconScript
             {
