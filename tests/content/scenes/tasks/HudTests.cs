@@ -89,6 +89,20 @@ public sealed class HudTests
         Assert.Equal(heldAt + 1, app.Clock.Time, 1);
     }
 
+    /// <summary>An Enter pressed before the start button has come is kept, and starts play as soon as it comes.</summary>
+    [Fact]
+    public void AnEnterPressedBeforeStartIsOfferedStartsPlayOnceItIs()
+    {
+        var app = TestTask.Start(_ => { }, press: false);
+        var ui = app.TaskUi();
+        Assert.True(ui.levelStartParent.IsActive);
+        Assert.False(ui.startMissionBtn.IsActive);
+        app.Tap(Key.Enter);
+        app.PlayUntil(() => ui.hudParent.IsActive, 5);
+        Assert.False(ui.levelStartParent.IsActive);
+        Assert.Equal(1, app.Clock.TimeScale);
+    }
+
     [Fact]
     public void LeavingAFrozenScreenRestartsThisTaskMissionAtFullSpeed()
     {
