@@ -39,7 +39,7 @@ internal static class GunErrands
                     while (kit.currentWeapon != (int)weapon || !kit.IsReady)
                     {
                         if (kit.currentWeapon != (int)weapon && kit.IsReady)
-                            pilot.Hands.Tap(Key.Digit0 + (int)weapon);
+                            pilot.Hands.Tap(WeaponTiles.KeyOf(pilot.App, weapon));
                         pilot.Tick();
                     }
                 }
