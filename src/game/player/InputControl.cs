@@ -63,6 +63,9 @@ public sealed partial class InputControl : Component
 
     public void Crouch(bool isTrue) => crouchHold = isTrue;
 
+    /// <summary>Gets down if he stands, or up if he is down: one short press of the crouch.</summary>
+    public void ToggleCrouch() => Restart(ref standingUp, Pulse(on => crouchHold = on, StandUpPulse));
+
     public void SelectNextWeapon(bool isTrue) => selectNextPress = isTrue;
 
     public void SelectPreviousWeapon(bool isTrue) => selectPrevPress = isTrue;
@@ -101,6 +104,6 @@ public sealed partial class InputControl : Component
         var isCrouched = IsCrouch();
         hold = pressed && (hold || !isCrouched);
         if (isCrouched)
-            Restart(ref standingUp, Pulse(on => crouchHold = on, StandUpPulse));
+            ToggleCrouch();
     }
 }

@@ -60,6 +60,24 @@ public sealed class ShooterPanelTests
     }
 
     [Fact]
+    public void Holding_the_aim_in_cover_rises_over_it_and_letting_go_takes_him_back_down()
+    {
+        using var app = TestShooter.Start(level => level.Cover(TestShooter.Road, Freight.Crate));
+        using var scope = app.Enter();
+        var path = TestShooter.Path(app);
+        app.PlayUntil(() => path.playerState == PlayerState.Cover && path.IsCrouch(), 10);
+        app.Play(30);
+
+        app.Input.Press(Key.MouseRight);
+        app.PlaySeconds(1);
+        Assert.True(path.zoomHold && !path.IsCrouch(), "He didn't rise to aim.");
+        app.Input.Release(Key.MouseRight);
+        app.PlaySeconds(1);
+        Assert.False(path.zoomHold);
+        Assert.True(path.IsCrouch(), "He stayed standing over his cover.");
+    }
+
+    [Fact]
     public void A_change_of_weapon_sounds_at_the_shooters_effects_volume()
     {
         using var app = TestShooter.Start(_ => { });

@@ -142,10 +142,13 @@ internal static class ShooterErrands
         pilot.Idle(0.3f);
     }
 
+    /// <summary>Letting go of the aim already takes him down behind his cover; the cover key is for when it didn't.</summary>
     private static void Duck(Pilot pilot)
     {
-        if (!pilot.Mode.IsCrouched && !pilot.IsReckless)
-            pilot.Hands.Tap(Key.Q);
+        pilot.Idle(0.3f);
+        if (pilot.Mode.IsCrouched || pilot.IsReckless)
+            return;
+        pilot.Hands.Tap(Key.Q);
         pilot.Idle(0.3f);
     }
 }

@@ -39,6 +39,23 @@ public sealed class STREXUIController : Component
             Input.zoomHold = false;
     }
 
+    /// <summary>
+    /// The aim key, held and let go. At a cover spot it looks out over the cover: held, he rises with his gun raised;
+    /// let go, he drops back behind it, out of the soldiers' fire. Anywhere else it raises and lowers the aim.
+    /// </summary>
+    public void OnAimButtonHold(bool held)
+    {
+        if (Input.playerState == PlayerState.Cover && Input.IsCrouch() == held)
+        {
+            Input.ToggleCrouch();
+            Input.zoomHold = held;
+        }
+        else if (!held)
+            Input.zoomHold = false;
+        else if (!Input.zoomHold)
+            OnZoomButtonClick();
+    }
+
     /// <summary>In third person a shot raises the aim.</summary>
     public void OnFireButtonClick(bool isTrue)
     {
