@@ -47,6 +47,9 @@ internal abstract class Mode(App app)
     /// <summary>The player's kit of weapons, where he has one.</summary>
     public virtual PlayerBody? Kit => null;
 
+    /// <summary>Whoever comes at him close is met with fists; one who carries a gun shoots him instead.</summary>
+    public virtual bool FightsBareHanded => true;
+
     /// <summary>Play has begun: whatever opens the level, such as a film, is over.</summary>
     public virtual bool HasBegun => true;
 

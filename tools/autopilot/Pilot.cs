@@ -89,7 +89,7 @@ internal sealed class Pilot : IDisposable
             Idle(ReadingSeconds);
             return true;
         }
-        return !IsReckless && Brawl.FightBack(this);
+        return !IsReckless && Mode.FightsBareHanded && Brawl.FightBack(this);
     }
 
     /// <summary>

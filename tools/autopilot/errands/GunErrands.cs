@@ -184,8 +184,16 @@ internal static class GunErrands
         return Gunfire.Cast(Kit(pilot), lens, beyond)?.Object.GetInParents<EnemyCommonBehaviour>()?.Object == target;
     }
 
+    /// <summary>
+    /// The middle of his head, where a round counts as one through it; not the joint of that name, at the top of his
+    /// neck, which puts the round into the chest of a man who leans into his stride.
+    /// </summary>
     private static Vector3 Head(SceneObject target) =>
-        target.Find(ObjectNames.Head)?.Position ?? target.Position + Vector3.Up * 1.65f;
+        target
+            .AllInChildren<SphereCollider>()
+            .FirstOrDefault(head => head.Object.Name == ObjectNames.Head)
+            ?.Object.Position
+        ?? target.Position + Vector3.Up * 1.65f;
 
     private static bool IsDown(SceneObject target) =>
         !target.Exists() || target.Get<EnemyCommonBehaviour>() is { Death_Chk: true };
