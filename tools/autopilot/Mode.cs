@@ -35,7 +35,9 @@ internal abstract class Mode(App app)
     /// <summary>Those who are after the player.</summary>
     public abstract IEnumerable<SceneObject> Pursuers { get; }
 
-    /// <summary>Everyone who has noticed the player by himself, whether he gives chase or not: what a run counts as alerts.</summary>
+    /// <summary>
+    /// Everyone who has noticed the player by himself, whether he gives chase or not: what a run counts as alerts.
+    /// </summary>
     public virtual IEnumerable<SceneObject> Alarmed => Pursuers;
 
     /// <summary>Whom the action key would take down now.</summary>

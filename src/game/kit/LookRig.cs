@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Kit;
 
-/// <summary>Where the player looks. It turns in exact proportion to the drag, in the frame in which the drag is made.</summary>
+/// <summary>
+/// Where the player looks. It turns in exact proportion to the drag, in the frame in which the drag is made.
+/// </summary>
 public sealed class LookRig : Component
 {
     /// <summary>At a sensitivity of 1.</summary>
@@ -11,7 +13,9 @@ public sealed class LookRig : Component
 
     private const float PixelsPerUnit = 10;
 
-    /// <summary>The share of a shot's kick still owed that each second gives back: most of it within a third of one.</summary>
+    /// <summary>
+    /// The share of a shot's kick still owed that each second gives back: most of it within a third of one.
+    /// </summary>
     private const float KickReturn = 7;
     private const float SettledSquared = 1e-6f;
 

@@ -98,7 +98,9 @@ public sealed partial class InputControl : Component
         set(false);
     }
 
-    /// <summary>From a crouch the button only gets him up. Letting go always counts, or he would fire for ever.</summary>
+    /// <summary>
+    /// From a crouch the button only gets him up. Letting go always counts, or he would fire for ever.
+    /// </summary>
     private void HoldOnceStanding(ref bool hold, bool pressed)
     {
         var isCrouched = IsCrouch();

@@ -5,7 +5,9 @@ using Yardbird.Tests.Game.Modes;
 
 namespace Yardbird.Tests.Content.Scenes;
 
-/// <summary>Whatever the mode, the player who holds a gun sees where it points, and with empty hands sees nothing.</summary>
+/// <summary>
+/// Whatever the mode, the player who holds a gun sees where it points, and with empty hands sees nothing.
+/// </summary>
 public sealed class AimMarkTests
 {
     private static readonly string[] MarkNames = ["Reticle", "Aim mark"];
@@ -51,7 +53,9 @@ public sealed class AimMarkTests
     private static void Hold(App app, WeaponType weapon) =>
         app.World.First<IAimedPlayer>()!.AimingBody.Inventory.ChangeWeapon((int)weapon);
 
-    /// <summary>The escape's weapon button goes round fists, baton and pistol: from fists, two presses bring the gun.</summary>
+    /// <summary>
+    /// The escape's weapon button goes round fists, baton and pistol: from fists, two presses bring the gun.
+    /// </summary>
     private static void ChangeEscapeWeapon(Player_BehaviourController player, int presses)
     {
         for (var press = 0; press < presses; press++)

@@ -6,7 +6,9 @@ using Yardbird.Game.Kit;
 
 namespace Yardbird.Tests.Game.Kit;
 
-/// <summary>A little mission in the real scene, with the player armed or about to be, worked by the keys and the mouse.</summary>
+/// <summary>
+/// A little mission in the real scene, with the player armed or about to be, worked by the keys and the mouse.
+/// </summary>
 internal sealed class Armoury : IDisposable
 {
     private readonly IDisposable scope;

@@ -15,7 +15,9 @@ internal static class GunErrands
     /// <summary>The share of the remaining error that each frame's mouse movement takes out.</summary>
     private const float Steadiness = 0.45f;
 
-    /// <summary>A round goes when the crosshair is this many degrees from the mark, or within the mark itself.</summary>
+    /// <summary>
+    /// A round goes when the crosshair is this many degrees from the mark, or within the mark itself.
+    /// </summary>
     private const float LeastTolerance = 0.25f;
     private const float Settling = 0.35f;
     private const float TriggerSeconds = 0.05f;

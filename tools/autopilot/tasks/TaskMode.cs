@@ -46,7 +46,9 @@ internal sealed class TaskMode(App app) : Mode(app)
 
     public override SceneObject? TakedownOnOffer => null;
 
-    /// <summary>A won level is over once its reward has been counted up and its way back to the menu is shown.</summary>
+    /// <summary>
+    /// A won level is over once its reward has been counted up and its way back to the menu is shown.
+    /// </summary>
     public override Ending? Ending =>
         (Ui.missionCompleteParent.IsActive && Ui.buttonParent.IsActive)
         || Ui.hostageLevelCompleteParent.IsActive

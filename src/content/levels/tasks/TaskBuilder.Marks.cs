@@ -26,7 +26,9 @@ internal sealed partial class TaskBuilder
         });
     }
 
-    /// <summary>A pickup that a task names is marked while that task is the one in hand and it lies there still.</summary>
+    /// <summary>
+    /// A pickup that a task names is marked while that task is the one in hand and it lies there still.
+    /// </summary>
     private void MarkWhileItsTurn(SceneObject pickup, Task task) =>
         Mark(pickup, () => Game.currentTask == task && pickup.Tag == Tags.Usable);
 }

@@ -6,7 +6,9 @@ using Task = Yardbird.Game.Modes.Task;
 
 namespace Yardbird.Content.Tasks;
 
-/// <summary>The words that a task mission is written in. They fill in its description and put objects under its root.</summary>
+/// <summary>
+/// The words that a task mission is written in. They fill in its description and put objects under its root.
+/// </summary>
 internal sealed partial class TaskBuilder
 {
     public required App App { get; init; }

@@ -5,7 +5,8 @@ namespace Yardbird.Content.Screens;
 
 /// <summary>
 /// Everything on the screen in a task mission, wired to its <see cref="UIControllerNew"/>: the play view with its
-/// health, ammunition, throwables, task panels and weapon buttons, and, in front, the panels of <see cref="TaskPanels"/>.
+/// health, ammunition, throwables, task panels and weapon buttons, and, in front, the panels of
+/// <see cref="TaskPanels"/>.
 /// </summary>
 internal sealed class TaskHud
 {
@@ -155,7 +156,9 @@ internal sealed class TaskHud
         return (plate.Object, count);
     }
 
-    /// <summary>Fire, aim, reload, the throwables and the auto aim, at the bottom right; the weapons' number keys above.</summary>
+    /// <summary>
+    /// Fire, aim, reload, the throwables and the auto aim, at the bottom right; the weapons' number keys above.
+    /// </summary>
     private void AddWeaponTiles(Widget hud, GameControllerNew game, PlayerBody player)
     {
         var row = hud.Row(TileGap).Sized(0, 72).At(Anchor.BottomRight, Plates.Margin, Plates.Margin);

@@ -4,7 +4,8 @@ namespace Yardbird.Content.Screens;
 
 /// <summary>
 /// The panels of a task mission: the briefing with its conditions and start button, the hint, pause, game over, the
-/// reward screen, the hostages saved, the single bomb's result, the bomb's own HUD with its fade, and the loading cover.
+/// reward screen, the hostages saved, the single bomb's result, the bomb's own HUD with its fade, and the
+/// loading cover.
 /// </summary>
 internal static class TaskPanels
 {

@@ -11,7 +11,9 @@ public sealed partial class Enemy_Behaviour : IContactListener
     /// <summary>A blow that he has begun is seen through before he runs on.</summary>
     private const float SwingSeconds = 0.6f;
 
-    /// <summary>What a gunman takes off his range in each frame that he spends out of it, unable to see the player.</summary>
+    /// <summary>
+    /// What a gunman takes off his range in each frame that he spends out of it, unable to see the player.
+    /// </summary>
     private const float CreepPerFrame = 0.02f;
     private const float ShortestRange = 1;
 

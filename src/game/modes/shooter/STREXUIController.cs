@@ -27,7 +27,9 @@ public sealed class STREXUIController : Component
     private static InputControl Input => Game.inputControl;
     private static bool IsThirdPerson => Game.gameType == GameType.TPS;
 
-    /// <summary>Gets down or up; in third person, a press behind cover raises the aim over it, and standing lowers it.</summary>
+    /// <summary>
+    /// Gets down or up; in third person, a press behind cover raises the aim over it, and standing lowers it.
+    /// </summary>
     public void OnCoverButtonClick(bool isTrue)
     {
         Input.crouchHold = isTrue;

@@ -27,7 +27,9 @@ public sealed class AimTests
             Assert.Equal(0, drawn, 2);
     }
 
-    /// <summary>Each shot throws the view up, and the view comes back, so that a burst doesn't climb to the sky.</summary>
+    /// <summary>
+    /// Each shot throws the view up, and the view comes back, so that a burst doesn't climb to the sky.
+    /// </summary>
     [Fact]
     public void TheViewComesBackAfterEachShotsKick()
     {

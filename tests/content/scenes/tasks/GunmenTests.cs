@@ -14,11 +14,9 @@ public sealed class GunmenTests
     [Fact]
     public void GunmenInTheOpenKeepTheirDistanceFromAPlayerWhoStandsStillAndShootFromThere()
     {
-        var app = Dev.Hosts.Start("task-1");
-        app.PlaySeconds(2);
+        var app = TestTask.Begin("task-1");
         using var scope = app.Enter();
         var game = app.Tasks();
-        game.startMissionOnClick();
         var nearest = float.MaxValue;
         for (var frame = 0; frame < StandsFor * Clock.FramesPerSecond; frame++)
         {

@@ -89,7 +89,9 @@ public sealed class HudTests
         Assert.Equal(heldAt + 1, app.Clock.Time, 1);
     }
 
-    /// <summary>An Enter pressed before the start button has come is kept, and starts play as soon as it comes.</summary>
+    /// <summary>
+    /// An Enter pressed before the start button has come is kept, and starts play as soon as it comes.
+    /// </summary>
     [Fact]
     public void AnEnterPressedBeforeStartIsOfferedStartsPlayOnceItIs()
     {

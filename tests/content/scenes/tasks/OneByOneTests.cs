@@ -59,14 +59,14 @@ public sealed class OneByOneTests
         Assert.True(game.isMissionCompleted);
     }
 
-    /// <summary>Whatever lies where he can't see it, a badge over it gives its distance, and moves on when it is taken.</summary>
+    /// <summary>
+    /// Whatever lies where he can't see it, a badge over it gives its distance, and moves on when it is taken.
+    /// </summary>
     [Fact]
     public void ThePickupThatTheTaskInHandNamesIsMarkedWithItsDistance()
     {
-        var app = Dev.Hosts.Start("task-3");
-        app.PlaySeconds(2);
+        var app = TestTask.Begin("task-3");
         using var scope = app.Enter();
-        app.Tasks().startMissionOnClick();
         app.PlaySeconds(2);
         var body = app.TaskPlayer();
         var pistol = Pickup(app, WeaponType.M1911);

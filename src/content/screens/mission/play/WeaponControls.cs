@@ -69,7 +69,9 @@ internal static class WeaponControls
         }
     }
 
-    /// <summary>The weapon in hand and what it holds. The wheel, or a click, goes on to the next that he carries.</summary>
+    /// <summary>
+    /// The weapon in hand and what it holds. The wheel, or a click, goes on to the next that he carries.
+    /// </summary>
     private static void AddReadout(UiElement controls, UIManager ui)
     {
         var tile = controls.Button("Next weapon", Plates.Glass).Sized(132, Size).Bound(Key.WheelDown);
