@@ -62,7 +62,6 @@ public sealed partial class GameManager : Component, IAimedPlayer
         Sole<GameManager>.Instance ??= this;
         if (isClearPrefs)
             App.Store.DeleteAll();
-        App.Audio.Listener.Volume = Constants.isMusicOn() ? 1 : 0;
         uiManager.miniMapPanel.SetActive(false);
         IsResumed = CanResume();
         LoadSupplies();

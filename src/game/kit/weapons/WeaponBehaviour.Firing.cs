@@ -5,6 +5,11 @@ namespace Yardbird.Game.Kit;
 public sealed partial class WeaponBehaviour
 {
     /// <summary>The spread that a burst adds to itself, shot by shot, and how fast it settles again.</summary>
+    /// <summary>
+    /// His own gun is right at his ear: at full volume a burst would drive the mix into its limiter at every round.
+    /// </summary>
+    private const float OwnShotVolume = 0.35f;
+
     private const float BloomPerKick = 0.35f;
     private const float MostBloom = 3;
     private const float BloomSettling = 4;
@@ -94,7 +99,7 @@ public sealed partial class WeaponBehaviour
             thirdPersonFlash?.Play();
             firstPersonFlash?.Play();
         }
-        App.Audio.PlayAt(fireSound, Muzzle);
+        App.Audio.PlayAt(fireSound, Muzzle, OwnShotVolume);
         if (weapon.Kick <= 0)
             return;
         var steadied = Body.IsAiming ? 0.6f : 1;

@@ -134,6 +134,9 @@ public sealed partial class GameControllerNew : Component, IAimedPlayer
 
     protected override void OnEnabled() => instance ??= this;
 
+    /// <summary>The mode's own sound switch mutes its levels alone, not the menus and modes that come after.</summary>
+    protected override void OnDestroyed() => App.Audio.Listener.Volume = 1;
+
     /// <summary>Runs before the level object is switched on, which the scene does once this has started.</summary>
     protected override void OnStarted()
     {

@@ -21,6 +21,19 @@ public sealed class LevelSelectionUI : Component
 
     public bool CanStart { get; private set; }
 
+    /// <summary>
+    /// The stage that the player has reached in the chosen mission, or its last once he is past it. It alone looks
+    /// current; more may be open.
+    /// </summary>
+    public int CurrentStage
+    {
+        get
+        {
+            var hub = GameController.Instance;
+            return hub.SelectedMission < hub.unlockedMissions ? SB.Count : hub.unlockedLevels;
+        }
+    }
+
     /// <summary>The opening film comes first, once, where the game has one.</summary>
     private string FirstScene =>
         App.Store.GetString(EscapeKeys.Intro) == EscapeKeys.Played || !IsListed(SceneNames.EscapeIntro)
@@ -59,7 +72,7 @@ public sealed class LevelSelectionUI : Component
             SB[i].Interactable = i < unlockedLevels;
             stagesArray[i].SetActive(i >= unlockedLevels);
             SB[i].Object.LocalScale = Vector3.One;
-            SB[i].Object.Require<TweenUI>().Enabled = i == unlockedLevels - 1;
+            SB[i].Object.Require<TweenUI>().Enabled = i == CurrentStage - 1;
         }
         Mark(null);
     }
