@@ -4,7 +4,7 @@ namespace Yardbird.Game.Core;
 /// The hub of a mission: it holds the running level's state and takes its decisions, a topic to a file. It is created
 /// and started before everything else in the scene.
 /// </summary>
-public sealed partial class GameManager : Component
+public sealed partial class GameManager : Component, IAimedPlayer
 {
     public LevelBehaviour level = null!;
     public int levelNo = 1;
@@ -38,6 +38,10 @@ public sealed partial class GameManager : Component
     public static GameManager Current => Instance ?? throw new InvalidOperationException("No mission is running.");
 
     public Levels currentLevel => (Levels)levelNo;
+
+    public PlayerBody AimingBody => Player;
+
+    public bool IsInPlay => !playerCharacter.isPlayerDead;
 
     /// <summary>The level counted from 0.</summary>
     public int mLevelNo => levelNo - 1;

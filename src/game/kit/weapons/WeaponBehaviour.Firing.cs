@@ -102,10 +102,8 @@ public sealed partial class WeaponBehaviour
         App.Audio.PlayAt(fireSound, Muzzle, OwnShotVolume);
         if (weapon.Kick <= 0)
             return;
-        var look = Body.Look;
         var steadied = Body.IsAiming ? 0.6f : 1;
-        look.Pitch -= weapon.Kick * steadied;
-        look.Yaw += App.Random.Range(-1f, 1) * weapon.Kick * steadied / 3;
+        Body.Look.Kick(weapon.Kick * steadied, App.Random.Range(-1f, 1) * weapon.Kick * steadied / 3);
         bloom = MathF.Min(MostBloom, bloom + weapon.Kick * BloomPerKick);
     }
 

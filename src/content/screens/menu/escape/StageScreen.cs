@@ -32,7 +32,7 @@ internal static class StageScreen
     private static void AddStage(Grid grid, LevelSelectionUI choice, int stage)
     {
         var button = grid.Button($"Stage {stage}", Plates.Raised).Pulses().OnClick(() => choice.LevelClicked(stage));
-        button.Panel(Marker);
+        choice.stageMarkers.Add(button.Panel(Marker).Object);
         button.Label("STAGE", Fonts.Kicker.In(Palette.Muted)).Tall(18).At(Anchor.Centre, y: -26);
         button.Label($"{stage}", Fonts.Title).Tall(54).At(Anchor.Centre, y: 10);
         choice.stagesArray.Add(button.Image(Icons.Lock).Sized(18).At(Anchor.TopRight, 10, 10).Object);

@@ -7,8 +7,9 @@ public sealed class LevelSelectionUI : Component
 {
     public UIScreensHandler screens = null!;
 
-    /// <summary>The stages' buttons. Each has a <see cref="TweenUI"/>, and its selection marker as its first child.</summary>
+    /// <summary>The stages' buttons, each with a <see cref="TweenUI"/>, and their selection markers.</summary>
     public List<Button> SB = [];
+    public List<SceneObject> stageMarkers = [];
 
     /// <summary>The cover that each stage wears while it is locked.</summary>
     public List<SceneObject> stagesArray = [];
@@ -80,7 +81,7 @@ public sealed class LevelSelectionUI : Component
     private void Mark(int? stage)
     {
         for (var i = 0; i < SB.Count; i++)
-            SB[i].Object.Children[0].SetActive(i + 1 == stage);
+            stageMarkers[i].SetActive(i + 1 == stage);
         RewardPanel.SetActive(stage is not null);
     }
 
