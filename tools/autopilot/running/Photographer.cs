@@ -41,7 +41,8 @@ internal sealed class Photographer(GameWindow window, string folder, string leve
                 .Split([.. text.Where(c => !char.IsAsciiLetter(c)), ' '], StringSplitOptions.RemoveEmptyEntries)
         );
 
-    private void Take(App app, string subject)
+    /// <summary>A picture now, named after its subject.</summary>
+    public void Take(App app, string subject)
     {
         var name = string.Concat(Words(subject).Take(LongestName));
         window.SavePicture(app, Path.Combine(folder, $"{level}-{++count:00}-{name}.png"));
