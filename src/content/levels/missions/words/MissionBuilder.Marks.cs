@@ -11,6 +11,9 @@ public sealed partial class MissionBuilder
     private const float SpotRadius = 0.8f;
     private const float IconHeight = 2.75f;
 
+    /// <summary>Beside a panel, an icon keeps this far off, for the distance that it shows over itself.</summary>
+    private const float DistanceRoom = 40;
+
     /// <summary>Under the HUD.</summary>
     private Canvas Overlay => field ??= App.World.Canvas("Objective icons", sortOrder: -1);
 
@@ -33,6 +36,9 @@ public sealed partial class MissionBuilder
 
         var follower = Overlay.Follower(marked, IconHeight).Sized(40).At(Anchor.Centre, y: -22).Hidden();
         (follower.StaysOnScreen, follower.ArrowColour, follower.EdgeMargin) = (true, Palette.Amber, 130);
+        // Under the HUD, and so never on a lesson's card or a readout, where it would be lost.
+        follower.KeepsOff.AddRange([Hud.Ui.mainPanel, Hud.Lessons.Object]);
+        follower.Clearance = DistanceRoom;
         follower.Panel(new BoxStyle(Palette.Amber, BoxStyle.Round) { Border = new(Palette.Ink, 2) });
         follower.Image(icon, Palette.Ink).Sized(20);
         var distance = follower.Label("", Fonts.Strong.OverWorld).Sized(90, 24).At(Anchor.Top, y: -26);
