@@ -52,6 +52,7 @@ public static class Icons
     public static readonly Icon Replay = new(0xF2EA);
     public static readonly Icon Run = new(0xF70C);
     public static readonly Icon Search = new(0xF002);
+    public static readonly Icon Skip = new(0xF051);
     public static readonly Icon Skull = new(0xF54C);
     public static readonly Icon Smoke = new(0xF75F);
     public static readonly Icon Sound = new(0xF028);
