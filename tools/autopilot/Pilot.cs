@@ -1,6 +1,8 @@
 namespace Yardbird.Dev.Autopilot;
 
-/// <summary>Plays one level as a person would. Walkthroughs are written in its errands, which are in errands/.</summary>
+/// <summary>
+/// Plays one level as a person would. Walkthroughs are written in its errands, which are in errands/.
+/// </summary>
 internal sealed class Pilot : IDisposable
 {
     /// <summary>A panel stays up this long before it is dismissed, so that it shows in the pictures.</summary>
@@ -53,7 +55,9 @@ internal sealed class Pilot : IDisposable
         }
     }
 
-    /// <summary>Plays one frame. Throws <see cref="RunEnded"/> once the level is over or patience has run out.</summary>
+    /// <summary>
+    /// Plays one frame. Throws <see cref="RunEnded"/> once the level is over or patience has run out.
+    /// </summary>
     public void Tick()
     {
         App.Tick();
@@ -62,7 +66,7 @@ internal sealed class Pilot : IDisposable
         alerted.UnionWith(Mode.Alarmed);
         options.Onlooker?.FramePlayed(App);
         if (Survey?.FramePlayed(App, Mode) is { } lapse)
-            options.Onlooker?.Take(App, lapse);
+            options.Onlooker?.Noticed(App, lapse);
         if (Mode.Ending is { } ending)
             throw new RunEnded(ending);
         if (frames > deadline)
@@ -93,7 +97,7 @@ internal sealed class Pilot : IDisposable
             Idle(ReadingSeconds);
             return true;
         }
-        return !IsReckless && Brawl.FightBack(this);
+        return !IsReckless && Mode.FightsBareHanded && Brawl.FightBack(this);
     }
 
     /// <summary>

@@ -3,7 +3,7 @@ using Yardbird.Desktop.Windowing;
 namespace Yardbird.Dev.Autopilot;
 
 /// <summary>Takes numbered pictures of a run: as each errand begins, and of each screen that hasn't been seen yet.</summary>
-internal sealed class Photographer(GameWindow window, string folder, string level)
+internal sealed class Photographer(GameWindow window, string folder, string level) : IOnlooker
 {
     /// <summary>A screen must be the same at two looks running, so that it isn't caught springing open.</summary>
     private const int FramesBetweenLooks = 12;
@@ -41,8 +41,9 @@ internal sealed class Photographer(GameWindow window, string folder, string leve
                 .Split([.. text.Where(c => !char.IsAsciiLetter(c)), ' '], StringSplitOptions.RemoveEmptyEntries)
         );
 
-    /// <summary>A picture now, named after its subject.</summary>
-    public void Take(App app, string subject)
+    public void Noticed(App app, string what) => Take(app, what);
+
+    private void Take(App app, string subject)
     {
         var name = string.Concat(Words(subject).Take(LongestName));
         window.SavePicture(app, Path.Combine(folder, $"{level}-{++count:00}-{name}.png"));

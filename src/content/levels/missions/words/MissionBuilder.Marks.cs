@@ -11,9 +11,6 @@ public sealed partial class MissionBuilder
     private const float SpotRadius = 0.8f;
     private const float IconHeight = 2.75f;
 
-    /// <summary>Beside a panel, an icon keeps this far off, for the distance that it shows over itself.</summary>
-    private const float DistanceRoom = 40;
-
     /// <summary>Under the HUD.</summary>
     private Canvas Overlay => field ??= App.World.Canvas("Objective icons", sortOrder: -1);
 
@@ -34,14 +31,9 @@ public sealed partial class MissionBuilder
         );
         beacon.SetActive(false);
 
-        var follower = Overlay.Follower(marked, IconHeight).Sized(40).At(Anchor.Centre, y: -22).Hidden();
-        (follower.StaysOnScreen, follower.ArrowColour, follower.EdgeMargin) = (true, Palette.Amber, 130);
+        var (follower, distance) = ObjectiveBadge.Add(Overlay, marked, icon, IconHeight);
         // Under the HUD, and so never on a lesson's card or a readout, where it would be lost.
         follower.KeepsOff.AddRange([Hud.Ui.mainPanel, Hud.Lessons.Object]);
-        follower.Clearance = DistanceRoom;
-        follower.Panel(new BoxStyle(Palette.Amber, BoxStyle.Round) { Border = new(Palette.Ink, 2) });
-        follower.Image(icon, Palette.Ink).Sized(20);
-        var distance = follower.Label("", Fonts.Strong.OverWorld).Sized(90, 24).At(Anchor.Top, y: -26);
         marked.Add(
             new DestinationIconScript
             {
@@ -60,7 +52,9 @@ public sealed partial class MissionBuilder
     /// <summary>A marked place to go to, which does nothing until it is given a component or a tag.</summary>
     public SceneObject Spot(string name, Place place, Icon icon) => InTurn(Mark(Zone(name, place), icon, ringed: true));
 
-    /// <summary>An arrow that points from where it stands to <paramref name="place"/> while that is there, and then goes.</summary>
+    /// <summary>
+    /// An arrow that points from where it stands to <paramref name="place"/> while that is there, and then goes.
+    /// </summary>
     public PlaceLocator Pointer(Place at, SceneObject place)
     {
         var pointer = Point("Pointer", at);
@@ -68,7 +62,9 @@ public sealed partial class MissionBuilder
         return pointer.Add(new PlaceLocator { LOC = place });
     }
 
-    /// <summary>Leads the player along some places, one at a time, to <paramref name="goal"/>, which it shows.</summary>
+    /// <summary>
+    /// Leads the player along some places, one at a time, to <paramref name="goal"/>, which it shows.
+    /// </summary>
     public SceneObject Directions(SceneObject goal, params IEnumerable<Place> way)
     {
         // It stands where it starts, which is where the way to the goal is checked from.
@@ -93,7 +89,9 @@ public sealed partial class MissionBuilder
         return objective;
     }
 
-    /// <summary>An objective that names its successor is written after it, and takes its turn if that was first.</summary>
+    /// <summary>
+    /// An objective that names its successor is written after it, and takes its turn if that was first.
+    /// </summary>
     private SceneObject Before(SceneObject? next, SceneObject objective)
     {
         if (next is not null && Record.startingTarget == next)
