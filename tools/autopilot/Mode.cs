@@ -1,3 +1,4 @@
+using Yardbird.Content.Cast;
 using Yardbird.Game.Kit;
 
 namespace Yardbird.Dev.Autopilot;
@@ -11,6 +12,12 @@ internal abstract class Mode(App app)
     protected App App => app;
 
     public abstract Vector3 Feet { get; }
+
+    /// <summary>The camera that the player plays through, whether or not it is the one shown now.</summary>
+    public abstract Camera? Lens { get; }
+
+    /// <summary>The player's body, as it is seen.</summary>
+    public abstract Figure? Figure { get; }
 
     /// <summary>Where the camera looks, as yaw and pitch. The movement keys are relative to it.</summary>
     public abstract (float Yaw, float Pitch) View { get; }

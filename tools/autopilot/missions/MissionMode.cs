@@ -1,3 +1,4 @@
+using Yardbird.Content.Cast;
 using Yardbird.Game.Core;
 using Yardbird.Game.Guards;
 using Yardbird.Game.Kit;
@@ -12,6 +13,8 @@ internal sealed class MissionMode(App app) : Mode(app)
     public GameManager Game { get; } = app.World.First<GameManager>()!;
 
     public override Vector3 Feet => Game.Player.Object.Position;
+    public override Camera? Lens => Game.Player.Camera.Object.Get<Camera>();
+    public override Figure? Figure => Game.playerCharacter.Object.Get<Figure>();
     public override (float Yaw, float Pitch) View => (Game.Player.Look.Yaw, Game.Player.Look.Pitch);
     public override float DegreesPerPixel => LookRig.DegreesPerPixel;
     public override bool IsCrouched => Game.Player.Walker.IsCrouched;

@@ -41,6 +41,8 @@ internal sealed class Photographer(GameWindow window, string folder, string leve
                 .Split([.. text.Where(c => !char.IsAsciiLetter(c)), ' '], StringSplitOptions.RemoveEmptyEntries)
         );
 
+    public void Noticed(App app, string what) => Take(app, what);
+
     private void Take(App app, string subject)
     {
         var name = string.Concat(Words(subject).Take(LongestName));

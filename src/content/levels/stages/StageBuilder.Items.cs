@@ -58,6 +58,7 @@ internal sealed partial class StageBuilder
         var item = App.World.Spawn(DropTemplate(name, prop), place.Position + Vector3.Up * 0.9f, place.Rotation, Root);
         var beacon = item.CreateChild("Beacon");
         Markers.Overhead.Build(beacon);
+        Hud.Chevrons.Tag(beacon, Markers.Amber);
         item.Add(
             new MinimapIcon
             {

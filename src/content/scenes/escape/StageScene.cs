@@ -42,8 +42,8 @@ public static class StageScene
         hud.Map.MapDial(rig.Object, ThePrison.Blueprint.Map.Area, ThePrison.Blueprint.Map.At);
         AddIndicator(rig, hud);
         AddLockPoint(app, game, hud);
-        AddCheckpoint(app, game);
-        var handler = stage is { Mission: 2 } ? AddHandler(app, game, rig, stage) : null;
+        AddCheckpoint(app, game, hud);
+        var handler = stage is { Mission: 2 } ? AddHandler(app, game, rig, stage, hud) : null;
         game.Levels = Table(app, game, hud, premises, stage, rig, handler);
         if (stage is not null && stage.Index < game.Levels.Count)
             rig.StandAt(game.Levels[stage.Index].PlayerStartPosition);
@@ -160,7 +160,13 @@ public static class StageScene
     }
 
     /// <summary>A second-mission stage's handler, standing by until the stage's words have filled it in.</summary>
-    private static FurtherLevelHandler AddHandler(App app, Game_Controller game, EscapeRig rig, EscapeStage stage)
+    private static FurtherLevelHandler AddHandler(
+        App app,
+        Game_Controller game,
+        EscapeRig rig,
+        EscapeStage stage,
+        StageHud hud
+    )
     {
         var holder = app.World.Create(nameof(FurtherLevelHandler));
         holder.SetActive(false);
@@ -170,14 +176,14 @@ public static class StageScene
                 playerType = stage.Disguise,
                 gameControllerOrrin = game,
                 mainCamera = rig.Lens,
-                levelCompleteObj = StageBuilder.ClearMarker(holder),
+                levelCompleteObj = StageBuilder.ClearMarker(holder, hud.Chevrons),
                 LevelCompletePosition = holder,
             }
         );
     }
 
     /// <summary>The checkpoint's marker, which the controller stands where the stage has one.</summary>
-    private static void AddCheckpoint(App app, Game_Controller game)
+    private static void AddCheckpoint(App app, Game_Controller game, StageHud hud)
     {
         var point = app.World.Create("Checkpoint marker");
         point.SetActive(false);
@@ -185,6 +191,7 @@ public static class StageScene
         point.Add(new SphereCollider { Radius = CheckpointReach, IsTrigger = true });
         point.Add(new LevelCompleteDetector { detectionType = LevelCompleteDetector.DetectionType.checkPoint });
         Markers.MarkPlace(point, Palette.Amber, CheckpointReach);
+        hud.Chevrons.Tag(point, Palette.Amber);
         point.Add(
             new MinimapIcon
             {

@@ -1,4 +1,5 @@
 using Yardbird.Content.Scenes;
+using Yardbird.Content.Screens;
 using Yardbird.Game.Core;
 using Yardbird.Game.Escape;
 using Yardbird.Game.Frontend;
@@ -64,6 +65,22 @@ public sealed class StageFilmTests
             Assert.True(IsPlaying(again));
             Assert.False(Shows(again, "First stage film") || Shows(again, "Second stage film"));
         }
+    }
+
+    [Fact]
+    public void A_films_skip_button_has_its_icon_its_word_and_its_key_as_every_button_has()
+    {
+        using var app = Start(new KeyValueStore(), stage: 2);
+        app.PlayUntil(() => app.Ui.FindButton("Skip") is { IsUsable: true });
+        using var scope = app.Enter();
+
+        var (skip, area) = app.Ui.Shown<Button>().Single(shown => shown.Element.Caption == "Skip");
+        Assert.Equal(Key.Enter, skip.Key);
+        var words = app.Ui.Shown<Label>().Where(shown => shown.Element.Object.IsWithin(skip.Object)).ToList();
+        Assert.Equal(new[] { "Skip", Key.Enter.Legend() }.Order(), words.Select(shown => shown.Element.Text).Order());
+        var icon = Assert.Single(app.Ui.Shown<Image>(), shown => shown.Element.Object.IsWithin(skip.Object));
+        Assert.True(icon.Area.Max.X < words.Min(shown => shown.Area.Min.X), "The icon is not before the words.");
+        Assert.Equal(Buttons.Height * app.Ui.Scale, area.Size.Y, 0.5f);
     }
 
     [Fact]

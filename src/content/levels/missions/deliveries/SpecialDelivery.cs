@@ -23,7 +23,7 @@ internal sealed class SpecialDelivery() : Mission(14, TimeOfDay.Day)
 
     protected override void Build(MissionBuilder level)
     {
-        level.StartAt(Canteen.FarTable);
+        level.StartAt(Canteen.FarTable.OutFromTheWall);
         Bound(level);
         TellTheStory(level);
         PostGuards(level);

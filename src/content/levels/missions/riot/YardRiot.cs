@@ -32,7 +32,7 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
 
     protected override void Build(MissionBuilder level)
     {
-        level.StartAt(Canteen.FarTable);
+        level.StartAt(Canteen.FarTable.OutFromTheWall);
         Bound(level);
         var vance = level.StrollingVictim(
             Round,

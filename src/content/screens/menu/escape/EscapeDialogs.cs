@@ -41,7 +41,7 @@ internal static class EscapeDialogs
     public static SceneObject Welcome(UiElement parent)
     {
         var dialog = new Dialog(parent, "Congratulations", kicker: "WELCOME TO THE YARD");
-        AddRosette(dialog, Icons.Cash);
+        AddRosette(dialog, Purse.Cash.Icon);
         dialog.Text($"Here is {FirstRun.Cash} in cash to get you started.", lines: 1);
         AddOk(dialog, () => dialog.Object.SetActive(false));
         return dialog.Object;

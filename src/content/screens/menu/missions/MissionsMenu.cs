@@ -32,7 +32,7 @@ internal static class MissionsMenu
         menu.xpImage = plate.Bar(Palette.Raised).Inset(14, 27, 14, 8).Bar(Palette.Amber);
         menu.smokeGrenadeText = bar.Chip(Icons.Smoke, "", 88);
         menu.continuePassText = bar.Chip(Icons.Pass, "", 88);
-        menu.cashText = bar.Chip(Icons.Cash, "", 130).Counting(StoreKeys.Cash);
+        menu.cashText = bar.PurseChip(Purse.Cash).Counting(StoreKeys.Cash);
     }
 
     private static void AddHome(Widget home, MainMenuManager menu)
