@@ -57,6 +57,12 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>Writes what has changed, if anything has. The app calls this at the end of every frame.</summary>
     public void Flush() => keeper?.SaveIfDue(values);
 
+    /// <summary>
+    /// False while changes wait that the disk refused when they were last written, so that the game doesn't claim that
+    /// they are safe. A store in memory alone writes nothing, and never fails to.
+    /// </summary>
+    public bool IsSaved => keeper?.IsSaved ?? true;
+
     /// <summary>The next thing that the player should be told about their save. Each is handed out once.</summary>
     public bool TryTakeNotice([NotNullWhen(true)] out string? notice)
     {
