@@ -70,6 +70,10 @@ public sealed class KeyValueStore : IDisposable
         return keeper is not null && keeper.Notices.TryDequeue(out notice);
     }
 
+    /// <summary>Every value, in the order of the keys.</summary>
+    internal IEnumerable<KeyValuePair<string, StoredValue>> Sorted =>
+        values.OrderBy(static pair => pair.Key, StringComparer.Ordinal);
+
     public void Dispose() => keeper?.Close(values);
 
     private StoredValue Read(string key)
