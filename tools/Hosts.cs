@@ -12,11 +12,13 @@ internal static class Hosts
         GameScenes.Levels.Select(level => level.Id).Concat(GameScenes.All.Select(scene => scene.Name));
 
     /// <param name="choose">Makes any further choice that the menu would, once the level has been chosen.</param>
+    /// <param name="logLine">Hears what the game logs, which otherwise goes nowhere.</param>
     public static App Start(
         string levelOrScene,
         int seed = UsualSeed,
         KeyValueStore? save = null,
-        Action<KeyValueStore>? choose = null
+        Action<KeyValueStore>? choose = null,
+        Action<string>? logLine = null
     )
     {
         var app = new App(
@@ -25,6 +27,7 @@ internal static class Hosts
                 Scenes = GameScenes.All,
                 Seed = seed,
                 Store = save,
+                LogLine = logLine,
             }
         );
         var level = GameScenes.Levels.FirstOrDefault(entry => entry.Id == levelOrScene);

@@ -1,10 +1,17 @@
 using System.Globalization;
+using Yardbird.Dev.Autopilot;
 
 namespace Yardbird.Dev.Monkey;
 
 /// <summary>One stretch of random play, from the start of a scene or level. The same outing always plays the same.</summary>
 internal sealed record Outing(string Destination, int Seed, float Seconds)
 {
+    /// <summary>
+    /// One outing in four to a level lets the autopilot win it first, since chance alone never would, and then plays
+    /// on from the screen that says so.
+    /// </summary>
+    public bool WinsFirst => Seed % 4 == 0 && Walkthrough.Of(Destination) is not null;
+
     public string Replay =>
         string.Create(
             CultureInfo.InvariantCulture,

@@ -24,6 +24,9 @@ public sealed class KeyValueStore : IDisposable
 
     public bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>Every key that holds a value.</summary>
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
     public int GetInt(string key, int fallback = 0) => Read(key).Int ?? fallback;
 
     public float GetFloat(string key, float fallback = 0) => Read(key).Float ?? fallback;
