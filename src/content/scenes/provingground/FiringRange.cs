@@ -132,7 +132,9 @@ internal static class FiringRange
     }
 
     /// <summary>Counts a pickup as it goes.</summary>
-    /// <summary>A weapon taken goes on its own; one left on the rack goes only with the whole scene, switched off first.</summary>
+    /// <summary>
+    /// A weapon taken goes on its own; one left on the rack goes only with the whole scene, which is switched off first.
+    /// </summary>
     private sealed class Taken(Action count) : Component
     {
         protected override void OnDestroyed()
