@@ -27,7 +27,8 @@ internal sealed partial class FirstLessons(MissionBuilder level)
         var cues = level.Root.Add(new LessonCues(tutorial));
         level.Hud.Ui.tutorialGroup.SetActive(true);
 
-        // The rules call for these three by their place among the steps.
+        // These three come first, and in this order: the hint volumes, the SEEN bar and the cover behind the crates
+        // find them by their place among the tutorial's steps.
         var moving = Step(
             "Getting about",
             "Walk up to your contact, under the amber marker.",
