@@ -18,7 +18,8 @@ internal static class Hosts
         int seed = UsualSeed,
         KeyValueStore? save = null,
         Action<KeyValueStore>? choose = null,
-        Action<string>? logLine = null
+        Action<string>? logLine = null,
+        RemoteSettings? settings = null
     )
     {
         var app = new App(
@@ -28,6 +29,7 @@ internal static class Hosts
                 Seed = seed,
                 Store = save,
                 LogLine = logLine,
+                Settings = settings ?? RemoteSettings.Defaults,
             }
         );
         var level = GameScenes.Levels.FirstOrDefault(entry => entry.Id == levelOrScene);

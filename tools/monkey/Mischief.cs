@@ -118,11 +118,23 @@ internal sealed class Mischief(App app, RandomSource random, IReadOnlyList<strin
         QuitInALevel = GameScenes.Levels.Any(level => level.Scene == app.Scenes.Active?.Name);
     }
 
+    /// <summary>
+    /// As a menu would, but from anywhere. The scene that is left still plays out its frame, and a stage's may read the
+    /// choice then, as no menu would let it: so the choice is stored only once that scene has gone.
+    /// </summary>
     private void OpenAnotherPlace()
     {
         var destination = random.Pick(destinations);
         var level = GameScenes.Levels.FirstOrDefault(entry => entry.Id == destination);
-        level?.Choose(app.Store);
         app.Scenes.Load(level?.Scene ?? destination);
+        if (level is null)
+            return;
+        app.Scenes.Unloaded += Choose;
+
+        void Choose()
+        {
+            app.Scenes.Unloaded -= Choose;
+            level.Choose(app.Store);
+        }
     }
 }

@@ -12,6 +12,24 @@ internal sealed record Outing(string Destination, int Seed, float Seconds)
     /// </summary>
     public bool WinsFirst => Seed % 4 == 0 && Walkthrough.Of(Destination) is not null;
 
+    /// <summary>Every other outing plays as a game handed out with every advert and every page of its own.</summary>
+    public RemoteSettings Settings => Seed % 2 == 0 ? RemoteSettings.Defaults : Handed;
+
+    private static RemoteSettings Handed { get; } =
+        RemoteSettings.Parse(
+            """
+            {
+                "review": false,
+                "storePage": "https://example.org/yardbird",
+                "moreGamesPage": "https://example.org/games",
+                "privacyPage": "https://example.org/privacy",
+                "game1Page": "https://example.org/one",
+                "game2Page": "https://example.org/two",
+                "game3Page": "https://example.org/three"
+            }
+            """
+        );
+
     public string Replay =>
         string.Create(
             CultureInfo.InvariantCulture,

@@ -24,7 +24,15 @@ internal static class Session
                 using (var save = KeyValueStore.Open(folder))
                 {
                     CheckReadBack(save, null, outing, seconds, findings);
-                    using (var app = Hosts.Start(destination, outing.Seed, save, logLine: Collect(log)))
+                    using (
+                        var app = Hosts.Start(
+                            destination,
+                            outing.Seed,
+                            save,
+                            logLine: Collect(log),
+                            settings: outing.Settings
+                        )
+                    )
                     using (app.Enter())
                     {
                         if (seconds == 0 && outing.WinsFirst)
@@ -46,10 +54,14 @@ internal static class Session
         }
         catch (Exception error)
         {
-            findings.Add(new("exception", outing, seconds, $"{error.Message}{Environment.NewLine}{error.StackTrace}"));
+            findings.Add(Thrown(error, outing, seconds));
         }
         return findings;
     }
+
+    /// <summary>With the stack of whatever the game's own code threw, which the host's stack only wraps.</summary>
+    private static Finding Thrown(Exception error, Outing outing, float seconds) =>
+        new("exception", outing, seconds, $"{error}");
 
     /// <summary>Lets the autopilot play the level to its end, and says how long that took.</summary>
     private static float WinFirst(App app, Outing outing, KeyValueStore save)
@@ -79,7 +91,16 @@ internal static class Session
         {
             if (!mischief.Act(seconds - start))
                 break;
-            app.Tick();
+            try
+            {
+                app.Tick();
+            }
+            catch (Exception error)
+            {
+                // The game can't go on from here, and so neither can the outing.
+                findings.Add(Thrown(error, outing, seconds));
+                return outing.Seconds;
+            }
             seen.NoteScene(app);
             foreach (var (kind, detail) in watchdog.Look(seconds - start))
                 findings.Add(new(kind, outing, seconds, detail));
