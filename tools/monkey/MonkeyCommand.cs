@@ -38,7 +38,8 @@ internal static class MonkeyCommand
             return Hosts.Refuse($"There is no level or scene called \"{at}\"; ./dev levels lists the levels.");
 
         var outings = at is null ? Outing.Plan(destinations, minutes, seed) : [new(at, seed, (float)(minutes * 60))];
-        var saves = Directory.CreateTempSubdirectory("yardbird-monkey").FullName;
+        // Not under the game's name, which a sweep of the tests' leftovers takes along, saves in play and all.
+        var saves = Directory.CreateTempSubdirectory("monkey-saves-").FullName;
         var (seen, memory) = (new Coverage(), new MemoryTrend());
         try
         {

@@ -23,7 +23,7 @@ internal static class Session
                 Dictionary<string, string> left;
                 using (var save = KeyValueStore.Open(folder))
                 {
-                    CheckReadBack(save, null, outing, seconds, findings);
+                    CheckReadBack(folder, save, null, outing, seconds, findings);
                     using (
                         var app = Hosts.Start(
                             destination,
@@ -46,9 +46,11 @@ internal static class Session
                     }
                     // What the game wrote as it closed belongs to what it left.
                     left = Contents(save);
+                    while (save.TryTakeNotice(out var notice))
+                        findings.Add(new("save", outing, seconds, $"while playing: {notice}"));
                 }
                 using (var again = KeyValueStore.Open(folder))
-                    CheckReadBack(again, left, outing, seconds, findings);
+                    CheckReadBack(folder, again, left, outing, seconds, findings);
                 destination = GameScenes.First;
             }
         }
@@ -114,6 +116,7 @@ internal static class Session
 
     /// <summary>A save that can't be read back whole, or reads back other than it was left.</summary>
     private static void CheckReadBack(
+        string folder,
         KeyValueStore save,
         Dictionary<string, string>? left,
         Outing outing,
@@ -130,8 +133,13 @@ internal static class Session
             .Keys.Union(read.Keys)
             .Where(key => left.GetValueOrDefault(key) != read.GetValueOrDefault(key));
         if (differences.ToList() is { Count: > 0 } keys)
-            findings.Add(new("save", outing, seconds, $"read back otherwise than left: {string.Join(", ", keys)}"));
+            findings.Add(
+                new("save", outing, seconds, $"read back otherwise than left: {string.Join(", ", keys)}{Files(folder)}")
+            );
     }
+
+    private static string Files(string folder) =>
+        $"; the folder holds {string.Join(", ", new DirectoryInfo(folder).EnumerateFiles().Select(file => $"{file.Name} ({file.Length} bytes)"))}";
 
     private static Dictionary<string, string> Contents(KeyValueStore save) =>
         save.Keys.ToDictionary(
