@@ -13,13 +13,15 @@ internal static class Hosts
 
     /// <param name="choose">Makes any further choice that the menu would, once the level has been chosen.</param>
     /// <param name="logLine">Hears what the game logs, which otherwise goes nowhere.</param>
+    /// <param name="attach">Given the app before its first scene loads, for whatever must hear it from the start.</param>
     public static App Start(
         string levelOrScene,
         int seed = UsualSeed,
         KeyValueStore? save = null,
         Action<KeyValueStore>? choose = null,
         Action<string>? logLine = null,
-        RemoteSettings? settings = null
+        RemoteSettings? settings = null,
+        Action<App>? attach = null
     )
     {
         var app = new App(
@@ -35,6 +37,7 @@ internal static class Hosts
         var level = GameScenes.Levels.FirstOrDefault(entry => entry.Id == levelOrScene);
         level?.Choose(app.Store);
         choose?.Invoke(app.Store);
+        attach?.Invoke(app);
         app.Start(level?.Scene ?? levelOrScene);
         return app;
     }

@@ -3,6 +3,7 @@ using Yardbird.Dev.Autopilot;
 using Yardbird.Dev.Bench;
 using Yardbird.Dev.Check;
 using Yardbird.Dev.Kills;
+using Yardbird.Dev.Listen;
 using Yardbird.Dev.Monkey;
 using Yardbird.Dev.Shots;
 
@@ -17,5 +18,6 @@ var tools = new RootCommand("Yardbird's developer tools.")
     FirstFrame.Create(),
     MonkeyCommand.Create(),
     KillCommand.Create(),
+    ListenCommand.Create(),
 };
 return tools.Parse(args).Invoke();

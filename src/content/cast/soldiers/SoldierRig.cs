@@ -7,7 +7,8 @@ namespace Yardbird.Content.Cast;
 /// <summary>The one way to make a soldier of the cover shooter: a figure with a rifle, three parts to be hit in, and a body to leave.</summary>
 public static class SoldierRig
 {
-    private const float VoiceRange = 45;
+    /// <summary>His rifle and his cries carry across the widest yard that soldiers are met in.</summary>
+    public const float VoiceRange = 60;
     private const float StoppingDistance = 0.3f;
     private const float TracerLength = 7;
 
@@ -44,7 +45,7 @@ public static class SoldierRig
         var voice = figure.Object.Add(new AudioSource { Range = VoiceRange, PlayOnEnable = false });
         var flash = HoldRifle(figure);
         var aim = body.CreateChild("Aim", AimPoint);
-        AddTracer(aim);
+        var tracer = AddTracer(aim);
         AddParts(body);
         GuardRig.AddMapIcon(body);
         body.Add(
@@ -53,6 +54,7 @@ public static class SoldierRig
                 enemyType = isCommando ? AIController.Type.Commando : AIController.Type.Soldier,
                 state = State.RUN,
                 spawnPoint = aim,
+                tracer = tracer,
                 muzzleFlash = flash,
                 fireSound = WeaponSounds.Rifle,
                 damage = ShotDamage,
@@ -60,7 +62,7 @@ public static class SoldierRig
                 hitMask = Layers.BlocksSight,
                 life = new AIController.Life
                 {
-                    ragdoll = SoldierRagdoll.Of(look, VoiceSounds.Grunts[0]),
+                    ragdoll = SoldierRagdoll.Of(look, VoiceSounds.DeathCries),
                     deadSound = VoiceSounds.DeathCries[0],
                 },
             }
@@ -77,7 +79,7 @@ public static class SoldierRig
     }
 
     /// <summary>A streak from his muzzle towards what he shoots at, shown with the flash.</summary>
-    private static void AddTracer(SceneObject aim)
+    private static SceneObject AddTracer(SceneObject aim)
     {
         var streak = aim.CreateChild("Tracer");
         var line = streak.Add(
@@ -92,6 +94,7 @@ public static class SoldierRig
         );
         line.SetPoints(Vector3.Forward * 0.3f, Vector3.Forward * TracerLength);
         streak.SetActive(false);
+        return streak;
     }
 
     private static void AddParts(SceneObject body)
