@@ -57,6 +57,10 @@ public sealed class DogTests
         app.Play(2);
         using var scope = app.Enter();
         app.World.First<Tutorial>()!.Start_TheGame();
+        // The stage's lesson card holds the game still until it is read.
+        app.PlaySeconds(2);
+        if (app.Ui.FindButton("Got it") is { IsUsable: true })
+            app.Tap(Key.Enter);
         var dog = app.World.All<DogBehaviour>().Single(dog => dog.Des.Length > 1);
         var (visits, lastStop, lastVisit, strayed) = (0, -1, 0f, 0f);
         var span = dog.Des[0].Position.FlatDistanceTo(dog.Des[1].Position);
