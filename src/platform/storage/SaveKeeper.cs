@@ -38,6 +38,9 @@ internal sealed class SaveKeeper(string path)
 
     public void NoteChange() => hasChanges = true;
 
+    /// <summary>False while there are changes that the disk refused the last time they were written.</summary>
+    public bool IsSaved => !hasChanges || retryFrames == 0;
+
     public void SaveIfDue(Dictionary<string, StoredValue> values)
     {
         if (!hasChanges || isClosed || --framesToWait > 0)

@@ -132,9 +132,16 @@ internal static class FiringRange
     }
 
     /// <summary>Counts a pickup as it goes.</summary>
+    /// <summary>
+    /// A weapon taken goes on its own; one left on the rack goes only with the whole scene, which is switched off first.
+    /// </summary>
     private sealed class Taken(Action count) : Component
     {
-        protected override void OnDestroyed() => count();
+        protected override void OnDestroyed()
+        {
+            if (Object.Parent is { IsActive: true })
+                count();
+        }
     }
 
     private static void CountShots(MissionBuilder level, Strip tallies)

@@ -39,13 +39,13 @@ public sealed class LoadXML : Component
         var download = App.Network.Fetch(address);
         yield return Wait.Until(() => download.IsCompleted);
         if ((download.Result.Error ?? Process(download.Result.Text)) is { } error)
-            App.Log.Info($"ERROR: {error}");
+            App.Log.Info($"ERROR: {Excerpt.Of(error)}");
     }
 
     /// <summary>Returns what is wrong with the document, if anything is. What came before the fault is kept.</summary>
     private string? Process(string text)
     {
-        App.Log.Info($"Loaded following XML {text}");
+        App.Log.Info($"Loaded following XML {Excerpt.Of(text)}");
         try
         {
             using var reader = XmlReader.Create(new StringReader(text), Wary);
@@ -72,7 +72,7 @@ public sealed class LoadXML : Component
         {
             var child = element[entry.Element] ?? throw new XmlException($"{element.Name} has no {entry.Element}.");
             var text = TextOf(child);
-            App.Log.Info(entry.LogPrefix + text);
+            App.Log.Info(entry.LogPrefix + Excerpt.Of(text));
             App.Store.SetString(entry.Key, text);
         }
     }

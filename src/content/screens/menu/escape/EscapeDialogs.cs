@@ -11,7 +11,7 @@ internal static class EscapeDialogs
         var dialog = new Dialog(parent, "Leave the game?");
         var exit = dialog.Object.Add(new ExitUIController());
         dialog.Body.Button("Emblem").Sized(64).OnClick(exit.CoderButtonPress).Emblem(64);
-        dialog.Text("Your progress is saved.", lines: 1);
+        SavedLine.Add(dialog);
         dialog.Body.MainButton("Quit", Icons.Quit).OnClick(exit.YesPressed);
         dialog.Body.PlainButton("Cancel", Icons.Back, Key.Escape).OnClick(screens.GoBack);
         dialog.Body.LinkButton("Rate us", Icons.Star, SettingNames.StorePage);

@@ -75,7 +75,7 @@ internal static class MissionsMenu
     private static void AddExit(Widget parent, MainMenuManager menu)
     {
         var dialog = new Dialog(parent, "Leave the game?");
-        dialog.Text("Your progress is saved.", lines: 1);
+        SavedLine.Add(dialog);
         dialog.Body.MainButton("Quit", Icons.Quit).OnClick(menu.YesExit);
         dialog.Body.PlainButton("Stay", Icons.Back, Key.Escape).OnClick(menu.NoExit);
         menu.exitPanel = dialog.Object;
