@@ -10,6 +10,9 @@ namespace Yardbird.Tests;
 /// <summary>A task mission written by a test, played in the real task scene, started and with its HUD up.</summary>
 internal sealed class TestTask(Action<TaskBuilder> build) : TaskLevel(99)
 {
+    /// <summary>The briefing is up by then, though its Start button is still held back.</summary>
+    private const float BriefingSeconds = 2;
+
     public override string Title => "Test";
 
     public static App Start(Action<TaskBuilder> build, bool press = true)
@@ -20,13 +23,29 @@ internal sealed class TestTask(Action<TaskBuilder> build) : TaskLevel(99)
             new AppOptions { Scenes = [scene, new(SceneNames.MainMenu, _ => { })], Seed = Dev.Hosts.UsualSeed }
         );
         app.Start(scene.Name);
-        app.PlaySeconds(2);
         if (!press)
+        {
+            app.PlaySeconds(BriefingSeconds);
             return app;
-        using (app.Enter())
-            app.Tasks().startMissionOnClick();
+        }
+        PressStart(app);
         app.Play(2);
         return app;
+    }
+
+    /// <summary>One of the game's own task missions, its Start pressed once the briefing is up.</summary>
+    public static App Begin(string level)
+    {
+        var app = Dev.Hosts.Start(level);
+        PressStart(app);
+        return app;
+    }
+
+    private static void PressStart(App app)
+    {
+        app.PlaySeconds(BriefingSeconds);
+        using (app.Enter())
+            app.Tasks().startMissionOnClick();
     }
 
     internal override void Build(TaskBuilder level)

@@ -12,11 +12,13 @@ internal static class Hosts
         GameScenes.Levels.Select(level => level.Id).Concat(GameScenes.All.Select(scene => scene.Name));
 
     /// <param name="choose">Makes any further choice that the menu would, once the level has been chosen.</param>
+    /// <param name="attach">Given the app before its first scene loads, for whatever must hear it from the start.</param>
     public static App Start(
         string levelOrScene,
         int seed = UsualSeed,
         KeyValueStore? save = null,
-        Action<KeyValueStore>? choose = null
+        Action<KeyValueStore>? choose = null,
+        Action<App>? attach = null
     )
     {
         var app = new App(
@@ -30,6 +32,7 @@ internal static class Hosts
         var level = GameScenes.Levels.FirstOrDefault(entry => entry.Id == levelOrScene);
         level?.Choose(app.Store);
         choose?.Invoke(app.Store);
+        attach?.Invoke(app);
         app.Start(level?.Scene ?? levelOrScene);
         return app;
     }

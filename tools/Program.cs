@@ -2,6 +2,7 @@ using System.CommandLine;
 using Yardbird.Dev.Autopilot;
 using Yardbird.Dev.Bench;
 using Yardbird.Dev.Check;
+using Yardbird.Dev.Listen;
 using Yardbird.Dev.Monkey;
 using Yardbird.Dev.Shots;
 
@@ -15,5 +16,6 @@ var tools = new RootCommand("Yardbird's developer tools.")
     BenchCommand.Create(),
     FirstFrame.Create(),
     MonkeyCommand.Create(),
+    ListenCommand.Create(),
 };
 return tools.Parse(args).Invoke();

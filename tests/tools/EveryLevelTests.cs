@@ -6,7 +6,7 @@ public class EveryLevelTests
 {
     public static TheoryData<string> Levels => [.. LevelsCommand.All];
 
-    [Theory]
+    [SideBySideTheory]
     [MemberData(nameof(Levels))]
     public void It_is_won_from_its_start_and_from_each_checkpoint(string level)
     {

@@ -1,13 +1,18 @@
 using Yardbird.Content.Missions;
 using Yardbird.Content.Prison;
+using Yardbird.Content.Tasks;
 using Yardbird.Dev.Autopilot;
+using Yardbird.Game.Core;
 using Yardbird.Game.Guards;
 using Yardbird.Game.Kit;
+using Yardbird.Game.Modes;
 
 namespace Yardbird.Tests.Tools;
 
 public class ShootingTests
 {
+    private const float NearForAHeadShot = 9;
+
     private static Place Ahead(float metres, float right = 0) => TestMission.Yard.Moved(ahead: metres, right);
 
     [Fact]
@@ -40,11 +45,55 @@ public class ShootingTests
         Assert.Equal(100, Yardbird.Game.Core.GameManager.Current.playerHealth);
     }
 
+    /// <summary>
+    /// Gunmen who run at the player lean into their stride, heads low. Each is met from where the player stands, with
+    /// a round through his head rather than his chest.
+    /// </summary>
+    [Fact]
+    public void It_stands_and_shoots_each_gunman_who_comes_at_it_through_the_head()
+    {
+        using var pilot = new Pilot(
+            new TaskTrial(level =>
+            {
+                level.Meta.initialGun = InitialGun.M1911;
+                level.Conditions.isGiveInitialSpecialGun = true;
+                level.Meta.levelType = TypeOfLevel.levelWithConditions;
+                // One more than there are, so that the level goes on after the last.
+                (level.Conditions.isKillEnemies, level.Conditions.totalEnemies) = (true, 4);
+                foreach (var right in (float[])[-5, 0, 5])
+                    level.Enemy(TestTask.Yard.Moved(ahead: 16 + right, right).Facing(Side.South));
+            }),
+            new()
+        );
+        var gunmen = pilot.App.World.All<Enemy_Behaviour>().ToList();
+        var stood = pilot.Mode.Feet;
+        var struck = new List<string>();
+        pilot.Mode.Kit!.Inventory[WeaponType.M1911]!.Drew += (_, part) => struck.Add(part.Name);
+        foreach (var gunman in gunmen)
+        {
+            pilot.Do(
+                pilot.WaitUntil("he comes near", () => gunman.Object.Position.DistanceTo(stood) < NearForAHeadShot)
+            );
+            pilot.Do(pilot.ShootHead(gunman.Object));
+        }
+
+        Assert.All(gunmen, gunman => Assert.True(gunman.Death_Chk));
+        Assert.All(struck, part => Assert.Equal(ObjectNames.Head, part));
+        Assert.True(pilot.Mode.Feet.DistanceTo(stood) < 0.5f, "He ran at the gunmen.");
+    }
+
     private static Pilot Armed(Action<MissionBuilder> build)
     {
         var pilot = new Pilot(new Trial(build), new());
         pilot.Do(pilot.Wait(1));
         return pilot;
+    }
+
+    private sealed class TaskTrial(Action<TaskBuilder> build) : TaskWalkthrough(99)
+    {
+        public override App Start(int seed, KeyValueStore save, Action<KeyValueStore>? choose) => TestTask.Start(build);
+
+        public override IEnumerable<Errand> Play(Pilot pilot) => [];
     }
 
     private sealed class Trial(Action<MissionBuilder> build) : MissionWalkthrough(Number)

@@ -38,7 +38,9 @@ internal abstract class Mode(App app)
     /// <summary>Those who are after the player.</summary>
     public abstract IEnumerable<SceneObject> Pursuers { get; }
 
-    /// <summary>Everyone who has noticed the player by himself, whether he gives chase or not: what a run counts as alerts.</summary>
+    /// <summary>
+    /// Everyone who has noticed the player by himself, whether he gives chase or not: what a run counts as alerts.
+    /// </summary>
     public virtual IEnumerable<SceneObject> Alarmed => Pursuers;
 
     /// <summary>Whom the action key would take down now.</summary>
@@ -49,6 +51,9 @@ internal abstract class Mode(App app)
 
     /// <summary>The player's kit of weapons, where he has one.</summary>
     public virtual PlayerBody? Kit => null;
+
+    /// <summary>Whoever comes at him close is met with fists; one who carries a gun shoots him instead.</summary>
+    public virtual bool FightsBareHanded => true;
 
     /// <summary>Play has begun: whatever opens the level, such as a film, is over.</summary>
     public virtual bool HasBegun => true;

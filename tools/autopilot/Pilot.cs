@@ -1,6 +1,8 @@
 namespace Yardbird.Dev.Autopilot;
 
-/// <summary>Plays one level as a person would. Walkthroughs are written in its errands, which are in errands/.</summary>
+/// <summary>
+/// Plays one level as a person would. Walkthroughs are written in its errands, which are in errands/.
+/// </summary>
 internal sealed class Pilot : IDisposable
 {
     /// <summary>A panel stays up this long before it is dismissed, so that it shows in the pictures.</summary>
@@ -51,7 +53,9 @@ internal sealed class Pilot : IDisposable
         }
     }
 
-    /// <summary>Plays one frame. Throws <see cref="RunEnded"/> once the level is over or patience has run out.</summary>
+    /// <summary>
+    /// Plays one frame. Throws <see cref="RunEnded"/> once the level is over or patience has run out.
+    /// </summary>
     public void Tick()
     {
         App.Tick();
@@ -89,7 +93,7 @@ internal sealed class Pilot : IDisposable
             Idle(ReadingSeconds);
             return true;
         }
-        return !IsReckless && Brawl.FightBack(this);
+        return !IsReckless && Mode.FightsBareHanded && Brawl.FightBack(this);
     }
 
     /// <summary>

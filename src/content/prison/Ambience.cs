@@ -34,6 +34,6 @@ internal sealed class Ambience(Func<Vector3, bool> isIndoors, AudioSource outsid
         var sheltered = App.Stage.MainCamera is { } camera && isIndoors(camera.Object.Position);
         shelter = Scalar.Lerp(shelter, sheltered ? 1 : 0, Scalar.Decay(FadeRate, Clock.FrameLength));
         (outside.Volume, inside.Volume) = (Scalar.Lerp(1, ThroughWalls, shelter), shelter);
-        outside.Mute = inside.Mute = !Constants.isSoundOn() || !Constants.isMusicOn();
+        outside.Mute = inside.Mute = !Constants.isSoundOn();
     }
 }

@@ -1,6 +1,6 @@
 namespace Yardbird.Content.Scenes;
 
-/// <summary>The aids that the editor would draw, such as the reach of a sense or a walker's path, on a switch of their own.</summary>
+/// <summary>A switch for the aids drawn over the world: the reach of a sense, a walker's path and the like.</summary>
 internal static class EditorAids
 {
     public static Button AddSwitch(App app, UiElement column)

@@ -8,6 +8,9 @@ public static class Preload
     {
         OnItsOwnThread(() => ThePrison.Blueprint.Prepare());
         OnItsOwnThread(() => _ = ClipCatalogue.All.ToList());
+        // A piece takes a couple of seconds to make: made on first playing, a level's music would come in late.
+        foreach (var piece in (AudioClip[])[Music.Menu, Music.Play])
+            piece.Prepare();
         OnItsOwnThread(() => Cores.Share(Looks.All.Count, i => _ = Looks.All[i].Mesh));
     }
 

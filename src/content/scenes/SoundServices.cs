@@ -6,7 +6,14 @@ internal static class SoundServices
     public static void Add(App app)
     {
         var service = app.World.Create(nameof(SoundController));
-        service.Add(new AudioSource { Loop = true, PlayOnEnable = false });
+        service.Add(
+            new AudioSource
+            {
+                Loop = true,
+                PlayOnEnable = false,
+                IsMusic = true,
+            }
+        );
         service.Add(
             new SoundController
             {
@@ -18,6 +25,9 @@ internal static class SoundServices
                 buttonClickClip = InterfaceSounds.Press,
                 pencilCheckSound = InterfaceSounds.PencilCheck,
                 checkPointSound = InterfaceSounds.Checkpoint,
+                objectiveSound = InterfaceSounds.Objective,
+                hoverSound = InterfaceSounds.Hover,
+                backSound = InterfaceSounds.Back,
                 healthPickUpSound = InterfaceSounds.Health,
                 alertSound = AlarmSounds.Intruder,
                 thanksSoliderSound = VoiceSounds.Thanks,

@@ -27,24 +27,6 @@ public static class AlarmSounds
     public static AudioClip BombFastBeep { get; } =
         Once(1, Loudness.Quiet, () => new Signal(1).Repeat(Beep(0.06f, 1976), 0.2f));
     public static AudioClip Tick { get; } = Once(0.1f, Loudness.Faint, () => Click(1400));
-    public static AudioClip Klaxon { get; } =
-        Loop(
-            1.2f,
-            Loudness.Normal,
-            seconds =>
-                new Signal(seconds).Repeat(
-                    Buzz(0.65f, 311).Drive(3).BandPass(900).InRoom(0.5f, 0.8f),
-                    1.2f,
-                    from: 0.05f
-                )
-        );
-
-    /// <summary>Two rotors a minor third apart, winding up and down.</summary>
-    public static AudioClip Siren { get; } =
-        Loop(5, Loudness.Normal, seconds => Rotor(seconds, 500).Add(Rotor(seconds, 600), 0.6f).LowPass(1500));
-
-    private static Signal Rotor(float seconds, float hertz) =>
-        Wave.Saw(seconds, time => hertz * (1 - 0.3f * MathF.Cos(MathF.Tau * time / 5)));
 
     private static Signal Whoop() => Wave.Saw(0.42f, Wave.Glide(480, 1050, 0.42f)).LowPass(2200).Fade(0.02f, 0.05f);
 

@@ -48,22 +48,7 @@ public static class AmbientSounds
             seconds =>
                 Rumble(seconds, 200).Repeat(Chirp(4100), 0.75f, 0.3f).Repeat(Chirp(4500), 1.2f, 0.17f, from: 0.31f)
         );
-    public static AudioClip Tunnel { get; } =
-        Loop(
-            10,
-            Loudness.Background,
-            seconds => Rumble(seconds, 130).Scatter(13, random => Drip(random.Next(800, 1500)), 3)
-        );
     public static AudioClip Hum { get; } = Loop(1, Loudness.Faint, Mains);
-    public static AudioClip Fire { get; } =
-        Loop(
-            5,
-            Loudness.Quiet,
-            seconds =>
-                Rumble(seconds, 380)
-                    .Tremolo(1.4f, 0.3f)
-                    .Scatter(130, random => Snap(0.02f, random.Next(900, 4200)), 2.5f)
-        );
 
     /// <summary>Idling: raise the pitch to drive off.</summary>
     public static AudioClip Engine { get; } =
@@ -99,7 +84,4 @@ public static class AmbientSounds
     private static Signal FarOff(Signal sound) => Reverb.Of(sound.LowPass(1100), 2.5f);
 
     private static Signal Chirp(float hertz) => Wave.Sine(0.14f, hertz).Tremolo(30, 1).Fade(0.02f, 0.04f);
-
-    private static Signal Drip(float hertz) =>
-        Wave.Sine(0.08f, Wave.Glide(hertz, hertz * 1.8f, 0.08f)).Decay().InRoom(1.2f, 1);
 }

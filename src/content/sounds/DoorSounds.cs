@@ -24,12 +24,6 @@ public static class DoorSounds
         Once(1.2f, Loudness.Normal, () => Sequence((0, Bolt()), (0.2f, Creak(0.7f))).InRoom(0.5f, 0.4f));
     public static AudioClip SteelShut { get; } =
         Once(1.3f, Loudness.Loud, () => Sequence((0, Slam(92)), (0.09f, Click(1100))).InRoom(0.9f, 0.5f));
-    public static AudioClip Locked { get; } =
-        Once(
-            0.4f,
-            Loudness.Quiet,
-            () => Sequence((0, Click(700)), (0.09f, Clang(0.15f, 430)), (0.2f, Clang(0.18f, 410)))
-        );
     public static AudioClip Drawer { get; } =
         Once(0.7f, Loudness.Quiet, () => Sequence((0, Scrape(0.45f, 800).Gain(0.6f)), (0.4f, Clang(0.28f, 310))));
     public static AudioClip Buzzer { get; } =

@@ -12,7 +12,7 @@ public static class Music
     public static AudioClip Intro { get; } =
         Score.Loop(nameof(Intro), IntroPiece.Bars, tempo: 66, swing: 0, Loudness.Normal, IntroPiece.Arrange);
     public static AudioClip Play { get; } =
-        Score.Loop(nameof(Play), PlayPiece.Bars, tempo: 100, swing: 0.08f, Loudness.Quiet, PlayPiece.Arrange);
+        Score.Loop(nameof(Play), PlayPiece.Bars, tempo: 100, swing: 0.08f, Loudness.Normal, PlayPiece.Arrange);
 
     /// <summary>The theme's opening, turned to the major at last.</summary>
     public static IReadOnlyList<AudioClip> Wins { get; } =

@@ -75,16 +75,6 @@ public static class WeaponSounds
             Loudness.Loud,
             () => Clang(1.4f, 118).Add(Clang(0.9f, 283), 0.6f).Add(Snap(0.12f, 600), 0.7f).InRoom(0.5f, 0.4f)
         );
-    public static AudioClip Glass { get; } =
-        Once(
-            0.9f,
-            Loudness.Normal,
-            () =>
-                new Signal(0.9f)
-                    .Scatter(70, random => Clang(0.14f, random.Next(1900, 3700)))
-                    .Fade(0, 0.9f)
-                    .Add(Snap(0.25f, 4200), 1.5f)
-        );
 
     /// <summary>The crack, a blast that darkens, the thump in the chest, then the walls' answer.</summary>
     private static Signal Shot(float seconds, float hertz, float tail) =>

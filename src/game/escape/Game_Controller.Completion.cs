@@ -68,6 +68,7 @@ public sealed partial class Game_Controller
         Player_BehaviourController.Instance?.PlayerBehaviour_OnBtnReleased();
         JoyPad.SetActive(false);
         AlarmSound.Stop();
+        SoundController.instance?.PlayGameCompleteSound();
     }
 
     public void GameCompleteOfNewLevels()

@@ -174,7 +174,9 @@ public sealed partial class Game_Controller
             yield break;
         foreach (var image in GO_Img)
             image.SetActive(true);
+        // The alarm gives way to the sting that says the stage is lost.
         SoundTheAlarm(false);
+        SoundController.instance?.GameOverSound();
         Gameplay_Panel.SetActive(false);
         foreach (var button in ContinueBtns.Take(2))
             button.SetActive(true);

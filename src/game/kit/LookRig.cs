@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Kit;
 
-/// <summary>Where the player looks. It turns in exact proportion to the drag, in the frame in which the drag is made.</summary>
+/// <summary>
+/// Where the player looks. It turns in exact proportion to the drag, in the frame in which the drag is made.
+/// </summary>
 public sealed class LookRig : Component
 {
     /// <summary>At a sensitivity of 1.</summary>
@@ -11,7 +13,16 @@ public sealed class LookRig : Component
 
     private const float PixelsPerUnit = 10;
 
+    /// <summary>
+    /// The share of a shot's kick still owed that each second gives back: most of it within a third of one.
+    /// </summary>
+    private const float KickReturn = 7;
+    private const float SettledSquared = 1e-6f;
+
     private float sensitivity = 1;
+
+    /// <summary>Degrees of yaw and pitch that shots have thrown the view, not yet given back.</summary>
+    private Vector2 kickOwed;
 
     public bool LookEnabled { get; set; }
 
@@ -57,11 +68,22 @@ public sealed class LookRig : Component
     public void Face(Quaternion rotation)
     {
         var ahead = rotation.Rotate(Vector3.Forward);
-        (Yaw, Pitch) = (Angles.YawOf(ahead), Angles.PitchOf(ahead));
+        (Yaw, Pitch, kickOwed) = (Angles.YawOf(ahead), Angles.PitchOf(ahead), Vector2.Zero);
+    }
+
+    /// <summary>
+    /// Throws the view up, and a little aside, as a shot does; it settles back by itself over the next moments, so
+    /// that a burst leaves the aim where the player held it.
+    /// </summary>
+    public void Kick(float up, float aside)
+    {
+        var (yaw, pitch) = (Yaw, Pitch);
+        (Yaw, Pitch) = (yaw + aside, pitch - up);
+        kickOwed += new Vector2(Angles.Delta(yaw, Yaw), Pitch - pitch);
     }
 
     /// <summary>Looks the way that someone with this yaw does, from a little above.</summary>
-    public void FallInBehind(float yaw) => (Yaw, Pitch) = (yaw, RestingPitch);
+    public void FallInBehind(float yaw) => (Yaw, Pitch, kickOwed) = (yaw, RestingPitch, Vector2.Zero);
 
     protected override void OnStarted() => sensitivity = Usable(App.Store.GetFloat(StoreKeys.Sensitivity, sensitivity));
 
@@ -74,6 +96,16 @@ public sealed class LookRig : Component
             Pitch -= turn.Y;
         }
         LookInput = default;
+        SettleKick();
+    }
+
+    private void SettleKick()
+    {
+        if (kickOwed == Vector2.Zero || DeltaTime <= 0)
+            return;
+        var back = kickOwed * Scalar.Decay(KickReturn, DeltaTime);
+        (Yaw, Pitch) = (Yaw - back.X, Pitch - back.Y);
+        kickOwed = (kickOwed - back).LengthSquared() < SettledSquared ? Vector2.Zero : kickOwed - back;
     }
 
     private float Usable(float wanted) =>

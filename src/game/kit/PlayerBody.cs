@@ -39,8 +39,8 @@ public sealed class PlayerBody : Component
     {
         if (GameManager.Instance is { } mission)
             mission.ReceiveDamage(amount);
-        else if (Object.Get<TaskPlayer>() is { } tasks)
-            tasks.TakeBlast(amount);
+        else if (Object.Get<IHealthKeeper>() is { } keeper)
+            keeper.TakeBlast(amount);
         else
             hitPoints -= amount;
     }

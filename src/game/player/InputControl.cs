@@ -63,6 +63,9 @@ public sealed partial class InputControl : Component
 
     public void Crouch(bool isTrue) => crouchHold = isTrue;
 
+    /// <summary>Gets down if he stands, or up if he is down: one short press of the crouch.</summary>
+    public void ToggleCrouch() => Restart(ref standingUp, Pulse(on => crouchHold = on, StandUpPulse));
+
     public void SelectNextWeapon(bool isTrue) => selectNextPress = isTrue;
 
     public void SelectPreviousWeapon(bool isTrue) => selectPrevPress = isTrue;
@@ -95,12 +98,14 @@ public sealed partial class InputControl : Component
         set(false);
     }
 
-    /// <summary>From a crouch the button only gets him up. Letting go always counts, or he would fire for ever.</summary>
+    /// <summary>
+    /// From a crouch the button only gets him up. Letting go always counts, or he would fire for ever.
+    /// </summary>
     private void HoldOnceStanding(ref bool hold, bool pressed)
     {
         var isCrouched = IsCrouch();
         hold = pressed && (hold || !isCrouched);
         if (isCrouched)
-            Restart(ref standingUp, Pulse(on => crouchHold = on, StandUpPulse));
+            ToggleCrouch();
     }
 }

@@ -18,15 +18,15 @@ public sealed class AudioListener
         set => field = Loudness.Valid(value);
     } = 1;
 
-    /// <summary>While there is one, nothing but this source is heard.</summary>
-    public AudioSource? Solo { get; set; }
+    /// <summary>While false, only the sources that carry music are heard: the effects have a switch of their own.</summary>
+    public bool HearsEffects { get; set; } = true;
 
     public Vector3 Position { get; private set; }
 
     /// <summary>How loud a sound is in the left (X) and right (Y) ear.</summary>
     public Vector2 GainsOf(Playback sound)
     {
-        var volume = Solo is null || sound.Source == Solo ? sound.Volume * Volume : 0;
+        var volume = HearsEffects || sound.Source is { IsMusic: true } ? sound.Volume * Volume : 0;
         if (sound.Range is not { } range)
             return new(volume);
 

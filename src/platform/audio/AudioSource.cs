@@ -16,6 +16,9 @@ public sealed class AudioSource : Component
     public bool Loop { get; set; }
     public bool PlayOnEnable { get; set; }
 
+    /// <summary>Carries music, which is still heard while the listener hears no effects.</summary>
+    public bool IsMusic { get; set; }
+
     /// <summary>Unheard, but still playing.</summary>
     public bool Mute { get; set; }
 
@@ -35,6 +38,9 @@ public sealed class AudioSource : Component
 
     /// <summary>Metres at which the sound has faded to nothing. Without a range it is flat: the same everywhere.</summary>
     public float? Range { get; set; }
+
+    /// <summary>The clip that <see cref="Play"/> started, while it is still under way.</summary>
+    public AudioClip? PlayingClip => clipPlayback is { IsOver: false } playback ? playback.Clip : null;
 
     /// <summary>The clip or a one-shot is under way. Counted in frames, so it is the same with or without speakers.</summary>
     public bool IsPlaying => !IsPaused && Playbacks.Count > 0;

@@ -29,7 +29,10 @@ public sealed partial class UiSystem
     public Vector2 ScreenSize => app.Input.WindowSize / Scale;
 
     /// <summary>The free pointer is over something that can be worked.</summary>
-    public bool IsPointingAtControl => Mouse.Hovered is (Button or Slider) and { IsUsable: true };
+    public bool IsPointingAtControl => PointedAt is not null;
+
+    /// <summary>The button or slider that the free pointer is over, if it can be worked.</summary>
+    public Control? PointedAt => Mouse.Hovered is (Button or Slider) and { IsUsable: true } control ? control : null;
 
     internal MouseRouter Mouse { get; }
     internal Roster<Control> Controls { get; } = new();

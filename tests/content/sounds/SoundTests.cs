@@ -15,13 +15,9 @@ public sealed class SoundTests
         "Wind",
         "Indoors",
         "Crickets",
-        "Tunnel",
         "Hum",
-        "Fire",
         "Engine",
         "Helicopter",
-        "Siren",
-        "Klaxon",
         "Counter",
         "Heartbeat",
         "Crowd",
@@ -57,6 +53,20 @@ public sealed class SoundTests
         ];
         Assert.Equal(rising, rising.OrderBy(clip => clip.Samples.ToArray().Chunk(4410 * clip.Channels).Max(Power)));
     }
+
+    [Fact]
+    public void The_music_carries_on_small_speakers_with_a_share_of_it_above_a_kilohertz() =>
+        Assert.All(
+            [Music.Menu, Music.Intro, Music.Play],
+            piece =>
+            {
+                var mono = Mono(piece);
+                var high = (float[])mono.Clone();
+                Filter.Apply(high, Pass.High, _ => 1000, Filter.Flat);
+                Filter.Apply(high, Pass.High, _ => 1000, Filter.Flat);
+                Assert.InRange(Power(high) / Power(mono), 0.08f, 1);
+            }
+        );
 
     [Fact]
     public void The_band_is_in_tune() =>
@@ -112,6 +122,15 @@ public sealed class SoundTests
     }
 
     private static float Power(float[] samples) => samples.Average(sample => sample * sample);
+
+    private static float[] Mono(AudioClip clip)
+    {
+        var samples = clip.Samples;
+        var mono = new float[clip.SamplesPerChannel];
+        for (var i = 0; i < samples.Length; i++)
+            mono[i / clip.Channels] += samples[i] / clip.Channels;
+        return mono;
+    }
 
     private static double Strength(float[] samples, int hertz)
     {

@@ -25,7 +25,7 @@ public sealed class ServiceTests
     [Theory]
     [InlineData("sound")]
     [InlineData("music")]
-    public void EachSwitchSilencesItsOwnClipsAndThePrison(string switchedOff)
+    public void EachSwitchSilencesItsOwnClipsAndOnlyTheSoundSwitchThePrison(string switchedOff)
     {
         using var run = new MissionRun(save: store => store.SetInt(switchedOff, 2));
         List<AudioClip> played = [];
@@ -35,7 +35,10 @@ public sealed class ServiceTests
         SoundController.instance.GameOverSound();
 
         Assert.Equal([switchedOff == "sound" ? Music.Lose : AlarmSounds.Intruder], played);
-        Assert.All(run.App.World.Find("Ambience")!.Components.OfType<AudioSource>(), air => Assert.True(air.Mute));
+        Assert.All(
+            run.App.World.Find("Ambience")!.Components.OfType<AudioSource>(),
+            air => Assert.Equal(switchedOff == "sound", air.Mute)
+        );
     }
 
     [Fact]

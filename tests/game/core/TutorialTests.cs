@@ -1,4 +1,5 @@
 using Yardbird.Game.Core;
+using Yardbird.Game.Player;
 
 namespace Yardbird.Tests.Game.Core;
 
@@ -40,6 +41,43 @@ public class TutorialTests
             tutorial.ShowNextStep();
         Assert.False(steps[0].Parent!.IsActive);
         Assert.True(stick.IsActive);
+    }
+
+    /// <summary>Each lesson that the game brings up itself is found by its name, whatever stands before it.</summary>
+    [Fact]
+    public void The_cover_and_the_searchlight_bring_up_their_own_lessons_and_a_hint_hides_the_first()
+    {
+        using var app = TestMission.Start(1, _ => { });
+        using var scope = app.Enter();
+        var steps = Cards(app, 5);
+        steps[0].SetActive(true);
+        var tutorial = app
+            .World.Create("Tutorial")
+            .Add(
+                new TutorialManager
+                {
+                    steps = steps,
+                    movingStep = steps[1],
+                    searchlightStep = steps[3],
+                    coverStep = steps[4],
+                }
+            );
+        var player = app.World.Create("Walker");
+        player.Tag = Tags.Player;
+        var feet = player.Add(new SphereCollider());
+
+        app.World.Create("Cover").Add(new PlayerCover()).OnTriggerStay(feet);
+        Assert.Equal([false, false, false, false, true], steps.Select(step => step.IsActive));
+
+        var game = GameManager.Current;
+        game.uiManager.mainPanel.SetActive(true);
+        game.ShowPlayerDetectedBar(0.2f, detected: true);
+        Assert.Equal([false, false, false, true, false], steps.Select(step => step.IsActive));
+
+        tutorial.ShowStep(1);
+        var tips = app.World.Create("Tips").Add(new Label());
+        app.World.Create("Hint").Add(new TutorialPoints { tips = tips }).OnTriggerEnter(feet);
+        Assert.DoesNotContain(steps, step => step.IsActive);
     }
 
     private static SceneObject[] Cards(App app, int count)

@@ -1,6 +1,6 @@
 using Yardbird.Content.Prison;
+using Yardbird.Game.Core;
 using Yardbird.Game.Escape;
-using Yardbird.Game.Frontend;
 
 namespace Yardbird.Tests.Game.Escape;
 

@@ -1,3 +1,4 @@
+using Yardbird.Game.Core;
 using Yardbird.Game.Escape;
 using Yardbird.Game.Frontend;
 

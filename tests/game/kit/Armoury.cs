@@ -1,11 +1,14 @@
 using Yardbird.Content.Missions;
+using Yardbird.Dev.Autopilot;
 using Yardbird.Game.Core;
 using Yardbird.Game.Guards;
 using Yardbird.Game.Kit;
 
 namespace Yardbird.Tests.Game.Kit;
 
-/// <summary>A little mission in the real scene, with the player armed or about to be, worked by the keys and the mouse.</summary>
+/// <summary>
+/// A little mission in the real scene, with the player armed or about to be, worked by the keys and the mouse.
+/// </summary>
 internal sealed class Armoury : IDisposable
 {
     private readonly IDisposable scope;
@@ -24,10 +27,10 @@ internal sealed class Armoury : IDisposable
     public WeaponInventory Inventory => Body.Inventory;
     public WeaponBehaviour? InHand => Inventory.Current;
 
-    /// <summary>Draws a weapon that he carries, by its number key, and waits until it is ready.</summary>
+    /// <summary>Draws a weapon that he carries, by the number key on its tile, and waits until it is ready.</summary>
     public void Draw(WeaponType type)
     {
-        Tap(Key.Digit0 + (int)type);
+        Tap(WeaponTiles.KeyOf(App, type));
         App.PlayUntil(() => Inventory.currentWeapon == (int)type && Inventory.IsReady, withinSeconds: 2);
     }
 

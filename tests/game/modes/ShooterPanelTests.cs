@@ -1,4 +1,5 @@
 using Yardbird.Content.Prison;
+using Yardbird.Dev.Autopilot;
 using Yardbird.Game.Kit;
 using Yardbird.Game.Modes;
 using Yardbird.Game.Player;
@@ -31,6 +32,49 @@ public sealed class ShooterPanelTests
         Assert.Equal(aims, path.zoomHold);
         Assert.True(path.crouchHold);
         Assert.Equal(view == GameType.TPS, StrexGameController.Instance!.fpsPlayer.Camera.thirdPersonActive);
+    }
+
+    [Fact]
+    public void The_number_keys_go_to_the_weapon_tiles_in_their_order_and_each_tile_shows_its_own()
+    {
+        using var app = TestShooter.Start(level =>
+        {
+            level.Arm(WeaponType.Grenade);
+            level.Arm(WeaponType.RocketLauncher, rounds: 2);
+        });
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        WeaponType[] carried = [WeaponType.Ak47, WeaponType.RocketLauncher, WeaponType.Grenade];
+        var tiles = carried.Select(type => WeaponTiles.Of(app, type)!).ToList();
+        Assert.Equal([Key.Digit1, Key.Digit2, Key.Digit3], tiles.Select(tile => tile.Key));
+        Assert.Equal(tiles.OrderBy(tile => tile.Pixel.X), tiles);
+        Assert.Superset(new HashSet<string> { "1", "2", "3" }, app.Ui.ShownTexts().ToHashSet());
+
+        var inventory = StrexGameController.Instance!.fpsPlayer.Inventory;
+        app.Tap(Key.Digit8);
+        app.PlaySeconds(1);
+        Assert.Equal(WeaponType.Ak47, (WeaponType)inventory.currentWeapon);
+        app.Tap(Key.Digit2);
+        app.PlaySeconds(1);
+        Assert.Equal(WeaponType.RocketLauncher, (WeaponType)inventory.currentWeapon);
+    }
+
+    [Fact]
+    public void Holding_the_aim_in_cover_rises_over_it_and_letting_go_takes_him_back_down()
+    {
+        using var app = TestShooter.Start(level => level.Cover(TestShooter.Road, Freight.Crate));
+        using var scope = app.Enter();
+        var path = TestShooter.Path(app);
+        app.PlayUntil(() => path.playerState == PlayerState.Cover && path.IsCrouch(), 10);
+        app.Play(30);
+
+        app.Input.Press(Key.MouseRight);
+        app.PlaySeconds(1);
+        Assert.True(path.zoomHold && !path.IsCrouch(), "He didn't rise to aim.");
+        app.Input.Release(Key.MouseRight);
+        app.PlaySeconds(1);
+        Assert.False(path.zoomHold);
+        Assert.True(path.IsCrouch(), "He stayed standing over his cover.");
     }
 
     [Fact]

@@ -15,7 +15,9 @@ internal static class GunErrands
     /// <summary>The share of the remaining error that each frame's mouse movement takes out.</summary>
     private const float Steadiness = 0.45f;
 
-    /// <summary>A round goes when the crosshair is this many degrees from the mark, or within the mark itself.</summary>
+    /// <summary>
+    /// A round goes when the crosshair is this many degrees from the mark, or within the mark itself.
+    /// </summary>
     private const float LeastTolerance = 0.25f;
     private const float Settling = 0.35f;
     private const float TriggerSeconds = 0.05f;
@@ -39,7 +41,7 @@ internal static class GunErrands
                     while (kit.currentWeapon != (int)weapon || !kit.IsReady)
                     {
                         if (kit.currentWeapon != (int)weapon && kit.IsReady)
-                            pilot.Hands.Tap(Key.Digit0 + (int)weapon);
+                            pilot.Hands.Tap(WeaponTiles.KeyOf(pilot.App, weapon));
                         pilot.Tick();
                     }
                 }
@@ -184,8 +186,16 @@ internal static class GunErrands
         return Gunfire.Cast(Kit(pilot), lens, beyond)?.Object.GetInParents<EnemyCommonBehaviour>()?.Object == target;
     }
 
+    /// <summary>
+    /// The middle of his head, where a round counts as one through it; not the joint of that name, at the top of his
+    /// neck, which puts the round into the chest of a man who leans into his stride.
+    /// </summary>
     private static Vector3 Head(SceneObject target) =>
-        target.Find(ObjectNames.Head)?.Position ?? target.Position + Vector3.Up * 1.65f;
+        target
+            .AllInChildren<SphereCollider>()
+            .FirstOrDefault(head => head.Object.Name == ObjectNames.Head)
+            ?.Object.Position
+        ?? target.Position + Vector3.Up * 1.65f;
 
     private static bool IsDown(SceneObject target) =>
         !target.Exists() || target.Get<EnemyCommonBehaviour>() is { Death_Chk: true };

@@ -62,7 +62,7 @@ internal static class AutoplayCommand
         Directory.CreateDirectory(folder);
         using var window = new GameWindow();
         foreach (var level in levels)
-            yield return PlayOne(level, options with { Onlooker = new(window, folder, level) });
+            yield return PlayOne(level, options with { Onlooker = new Photographer(window, folder, level) });
     }
 
     /// <summary>A fault in one level must not hide how the others went.</summary>

@@ -13,5 +13,5 @@ internal sealed record RunOptions
 
     /// <summary>A game that has just entered the level, in place of a new one. It is left running afterwards.</summary>
     public App? Game { get; init; }
-    public Photographer? Onlooker { get; init; }
+    public IOnlooker? Onlooker { get; init; }
 }

@@ -52,7 +52,9 @@ internal static class ShooterErrands
                 }
             );
 
-        /// <summary>Shoots down every soldier awake within reach, rising from cover only while none of them fires.</summary>
+        /// <summary>
+        /// Shoots down every soldier awake within reach, rising from cover only while none of them fires.
+        /// </summary>
         public Errand ClearTheWave() =>
             new(
                 "shoot down the soldiers in reach",
@@ -69,7 +71,9 @@ internal static class ShooterErrands
                 Patience * 2
             );
 
-        /// <summary>Rises between volleys and fires the rocket launcher at the nearest soldier, then takes the rifle again.</summary>
+        /// <summary>
+        /// Rises between volleys and fires the rocket launcher at the nearest soldier, then takes the rifle again.
+        /// </summary>
         public Errand RocketTheNearest() =>
             new(
                 "fire a rocket at the nearest soldier",
@@ -121,7 +125,9 @@ internal static class ShooterErrands
                 pilot.Tick();
     }
 
-    /// <summary>Stays down while any soldier in reach has a round to fire, or runs for his spot; the reckless don't.</summary>
+    /// <summary>
+    /// Stays down while any soldier in reach has a round to fire, or runs for his spot; the reckless don't.
+    /// </summary>
     private static void WaitForALull(Pilot pilot)
     {
         pilot.Trouble = "the soldiers never stopped firing";
@@ -142,10 +148,15 @@ internal static class ShooterErrands
         pilot.Idle(0.3f);
     }
 
+    /// <summary>
+    /// Letting go of the aim already takes him down behind his cover; the cover key is for when it didn't.
+    /// </summary>
     private static void Duck(Pilot pilot)
     {
-        if (!pilot.Mode.IsCrouched && !pilot.IsReckless)
-            pilot.Hands.Tap(Key.Q);
+        pilot.Idle(0.3f);
+        if (pilot.Mode.IsCrouched || pilot.IsReckless)
+            return;
+        pilot.Hands.Tap(Key.Q);
         pilot.Idle(0.3f);
     }
 }

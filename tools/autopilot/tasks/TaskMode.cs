@@ -19,6 +19,9 @@ internal sealed class TaskMode(App app) : Mode(app)
     public override bool IsCrouched => Body.Walker.IsCrouched;
     public override PlayerBody? Kit => Body;
 
+    /// <summary>Running up to punch a gunman would have the gun in hand fire into his chest at every swing.</summary>
+    public override bool FightsBareHanded => false;
+
     public override bool CanMove =>
         Ui.joystickParent.IsActive && App.Clock.TimeScale > 0 && !Game.plantBomb.IsPlanting && Ending is null;
 
@@ -43,7 +46,9 @@ internal sealed class TaskMode(App app) : Mode(app)
 
     public override SceneObject? TakedownOnOffer => null;
 
-    /// <summary>A won level is over once its reward has been counted up and its way back to the menu is shown.</summary>
+    /// <summary>
+    /// A won level is over once its reward has been counted up and its way back to the menu is shown.
+    /// </summary>
     public override Ending? Ending =>
         (Ui.missionCompleteParent.IsActive && Ui.buttonParent.IsActive)
         || Ui.hostageLevelCompleteParent.IsActive

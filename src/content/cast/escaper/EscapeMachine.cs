@@ -29,11 +29,11 @@ internal static class EscapeMachine
             "Poses",
             Motion.Blend(
                 poses,
-                (Player_BehaviourController.Poses.CrouchedWalk, Locomotion.CrouchWalk),
+                (Player_BehaviourController.Poses.CrouchedWalk, Locomotion.CrouchWalk.Stepping()),
                 (Player_BehaviourController.Poses.Crouched, Idles.CrouchIdle),
                 (Player_BehaviourController.Poses.Standing, Idles.Idle),
-                (Player_BehaviourController.Poses.Walk, Locomotion.Stroll),
-                (Player_BehaviourController.Poses.Run, Locomotion.Run)
+                (Player_BehaviourController.Poses.Walk, Locomotion.Stroll.Stepping()),
+                (Player_BehaviourController.Poses.Run, Locomotion.Run.Stepping())
             )
         );
         AddFights(body, rest);
@@ -160,4 +160,10 @@ file static class EscapeCues
 
     public static AnimationClip Sounding(this AnimationClip clip, float seconds, AudioClip sound) =>
         clip.On<Player_BehaviourController>(seconds, player => player.App.Audio.PlayAt(sound, player.Object.Position));
+
+    /// <summary>His feet are heard on the concrete, through his own voice's source, as the sound switch allows.</summary>
+    public static AnimationClip Stepping(this AnimationClip gait) =>
+        gait.WithFootfalls<Player_BehaviourController>(player =>
+            player.Play_Sound(player.App.EffectsRandom.Pick(BodySounds.ConcreteSteps))
+        );
 }

@@ -41,6 +41,7 @@ public sealed class EscapeRig
                 Body = capsule,
                 Voice = Object.Add(new AudioSource()),
                 PlayerSounds = SoundTables.Player,
+                NightVisionSound = InterfaceSounds.NightVision,
                 Rock = Projectiles.Rock,
                 Bullet = Projectiles.Bullet,
             }
@@ -49,6 +50,9 @@ public sealed class EscapeRig
         HoldGunsUp(figure);
         AddCamera(app, figure);
         Stick = Object.Add(new Player_Controller { Cam = Rig, PBC = Player });
+        Object.Add(
+            new HeartbeatSound(Player, Object.Add(new AudioSource { Clip = BodySounds.Heartbeat, Loop = true }))
+        );
         var sensor = Object.CreateChild("Wall sensor", new(0, 1, -0.3f));
         sensor.Layer = Layers.Player;
         sensor.Add(new BoxCollider { Size = new(0.3f, 0.6f, 0.3f), IsTrigger = true });

@@ -96,7 +96,7 @@ public static class GuardRig
         guard.EnemySounds = SoundTables.Guard;
         body.Add(guard);
         var eyes = body.CreateChild("Eyes");
-        AddMarker(body);
+        guard.lessonMarker = AddMarker(body);
         if (hasCones)
             GuardCones.Fit(eyes, guard);
         GuardGear.Fit(guard, figure);
@@ -118,12 +118,12 @@ public static class GuardRig
             }
         );
 
-    /// <summary>The tutorial finds this as his third child.</summary>
-    private static void AddMarker(SceneObject body)
+    private static SceneObject AddMarker(SceneObject body)
     {
         var marker = body.CreateChild("Marker");
         Markers.Overhead.Build(marker);
         marker.SetActive(false);
+        return marker;
     }
 
     /// <summary>

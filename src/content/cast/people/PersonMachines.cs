@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
-using static Yardbird.Game.Objectives.PersonParameters;
-using Pastime = Yardbird.Game.Objectives.Prisoner_State.State;
+using static Yardbird.Game.Core.PersonParameters;
+using Pastime = Yardbird.Game.Core.Prisoner_State.State;
 
 namespace Yardbird.Content.Cast;
 

@@ -86,6 +86,8 @@ internal static class PlayerGear
             {
                 character = character,
                 hitEffect = flash,
+                hurtSound = VoiceSounds.PlayerHurt,
+                deathSound = VoiceSounds.PlayerDeath,
                 arrowParent = arrow,
                 receiveDamageValue = 12,
                 barDamageMultiplier = 1.5f,

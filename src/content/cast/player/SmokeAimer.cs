@@ -69,7 +69,7 @@ public static class SmokeAimer
     {
         aimer.firstText = "The ring shows where the smoke will rise. Nobody can see you inside it.";
         aimer.secondText = "Put the ring where you want to hide. From now on, hold G to aim and let go to throw.";
-        aimer.smokeImg = hud.Hint(aimer.firstText);
+        aimer.smokeImg = hud.Hint(aimer.firstText, out aimer.smokeText);
         aimer.hintText = hud.Hint("Press G to ready a smoke grenade.");
         aimer.sliderHint = Instruction(hud, "Wheel", "Set the distance");
         aimer.cameraMoveHint = Instruction(hud, "Mouse", "Aim the throw");

@@ -7,7 +7,8 @@ namespace Yardbird.Content.Cast;
 /// <summary>The one way to make a soldier of the cover shooter: a figure with a rifle, three parts to be hit in, and a body to leave.</summary>
 public static class SoldierRig
 {
-    private const float VoiceRange = 45;
+    /// <summary>His rifle and his cries carry across the widest yard that soldiers are met in.</summary>
+    public const float VoiceRange = 60;
     private const float StoppingDistance = 0.3f;
     private const float TracerLength = 7;
 
@@ -60,7 +61,7 @@ public static class SoldierRig
                 hitMask = Layers.BlocksSight,
                 life = new AIController.Life
                 {
-                    ragdoll = SoldierRagdoll.Of(look, VoiceSounds.Grunts[0]),
+                    ragdoll = SoldierRagdoll.Of(look, VoiceSounds.DeathCries),
                     deadSound = VoiceSounds.DeathCries[0],
                 },
             }

@@ -42,7 +42,7 @@ internal sealed partial class StageBuilder
     /// <summary>What is new in the stage, said at its start.</summary>
     public void Lesson(string text)
     {
-        Hud.Lessons.Lesson.Children[0].Require<Label>().Text = text;
+        Hud.Lessons.LessonText.Text = text;
         Hud.Lessons.Stages.Tutorials[Index] = Hud.Lessons.Lesson;
     }
 
@@ -56,6 +56,11 @@ internal sealed partial class StageBuilder
 
     /// <summary>A guard who stands at his post.</summary>
     public int Post(Place place, string weapon = "Unarmed") => Guard(place, [], weapon);
+
+    /// <summary>
+    /// The stage's first so many guards doze at their posts: they neither walk nor turn when they are brushed against.
+    /// </summary>
+    public void Dozing(int guards) => Record.E_NotAlert = guards;
 
     /// <summary>A guard who walks a round of stops, starting at the first.</summary>
     public int Patrol(string weapon, params Place[] stops) => Guard(stops[0].Facing(stops[1]), stops, weapon);

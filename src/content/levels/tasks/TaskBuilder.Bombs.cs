@@ -52,6 +52,7 @@ internal sealed partial class TaskBuilder
         var pickup = Root.CreateChild("Bomb pickup", pickupAt.Position);
         pickup.Layer = Layers.Zone;
         Markers.ShowPickup(pickup, ToolProps.Bomb);
+        Mark(pickup, () => pickup.IsActiveSelf);
         pickup.Add(new SphereCollider { Radius = ZoneRadius / 2, IsTrigger = true });
         pickup.Add(
             new Touched

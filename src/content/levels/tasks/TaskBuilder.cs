@@ -6,7 +6,9 @@ using Task = Yardbird.Game.Modes.Task;
 
 namespace Yardbird.Content.Tasks;
 
-/// <summary>The words that a task mission is written in. They fill in its description and put objects under its root.</summary>
+/// <summary>
+/// The words that a task mission is written in. They fill in its description and put objects under its root.
+/// </summary>
 internal sealed partial class TaskBuilder
 {
     public required App App { get; init; }
@@ -38,8 +40,10 @@ internal sealed partial class TaskBuilder
     public SceneObject Weapon(Place place, WeaponType type, Task task = Task.none)
     {
         var pickup = App.World.Spawn(WeaponPickups.Of(type), place.Position, place.Rotation, Root);
-        if (task != Task.none)
-            pickup.Add(new TaskHandler { task = task });
+        if (task == Task.none)
+            return pickup;
+        pickup.Add(new TaskHandler { task = task });
+        MarkWhileItsTurn(pickup, task);
         return pickup;
     }
 

@@ -5,6 +5,9 @@ public static class Helicopter
 {
     private const float RotorSpeed = 1130;
 
+    /// <summary>Rotors are heard well before the machine is seen over the walls.</summary>
+    private const float RotorsCarry = 120;
+
     /// <summary>Where a rope hangs from, beside the right-hand door.</summary>
     public static Vector3 RopePoint { get; } = new(1.25f, 2, 0.15f);
 
@@ -21,6 +24,15 @@ public static class Helicopter
         Fuselage.ShowOn(helicopter);
         AddRotor(helicopter, MainRotor, new(0, 3.15f, 0), roll: 0);
         AddRotor(helicopter, TailRotor, new(0.16f, 2.3f, -6.15f), roll: -90);
+        helicopter.Add(
+            new AudioSource
+            {
+                Clip = AmbientSounds.Helicopter,
+                Loop = true,
+                PlayOnEnable = true,
+                Range = RotorsCarry,
+            }
+        );
     }
 
     private static void AddRotor(SceneObject helicopter, Prop blades, Vector3 hub, float roll)

@@ -200,8 +200,7 @@ public static class StageScene
     private static void AddIndicator(EscapeRig rig, StageHud hud)
     {
         var arrow = rig.Object.CreateChild("Indicator", Vector3.Up * 2.3f);
-        var distance = hud.Notices.Chip(Icons.Guard, "", 200);
-        arrow.Add(new Indicator { Dis_Txt = distance });
+        arrow.Add(new Indicator { Dis_Txt = hud.NearestGuard, MeasuredFrom = rig.Object });
         Markers.Overhead.Build(arrow.CreateChild("Arrow"));
     }
 

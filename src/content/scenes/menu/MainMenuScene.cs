@@ -12,6 +12,7 @@ internal static class MainMenuScene
         EconomyServices.Add(app);
         MenuBackdrop.Build(app);
 
+        app.World.Create(nameof(HoverChime)).Add<HoverChime>();
         var shell = new MenuShell(app);
         ConsentForm.Add(app);
         MissionsMenu.Build(shell.AddPage("Missions", Icons.Flag));

@@ -10,16 +10,23 @@ internal static class ShooterSounds
             new StrexSoundController
             {
                 soundSource = service.Add(new AudioSource { PlayOnEnable = false }),
-                musicSource = service.Add(new AudioSource { Loop = true, PlayOnEnable = false }),
+                musicSource = service.Add(
+                    new AudioSource
+                    {
+                        Loop = true,
+                        PlayOnEnable = false,
+                        IsMusic = true,
+                    }
+                ),
                 audios =
                 [
-                    new("Cover", StrexSoundController.SoundType.Cover, BodySounds.Rustle),
+                    new("Cover", StrexSoundController.SoundType.Cover, BodySounds.Slide),
                     new("Next", StrexSoundController.SoundType.Next, BodySounds.Rustle),
-                    new("Jump", StrexSoundController.SoundType.Jump, BodySounds.Land),
-                    new("Death", StrexSoundController.SoundType.RandomFire, VoiceSounds.DeathCries[^1]),
+                    new("Jump", StrexSoundController.SoundType.Jump, BodySounds.Jump),
                 ],
             }
         );
-        app.Audio.Expect([.. sounds.audios.Select(row => row.clip!), VoiceSounds.Grunts[0], VoiceSounds.DeathCries[0]]);
+        // A soldier's death is heard from his body, where he fell: the table has no flat cry for it.
+        app.Audio.Expect([.. sounds.audios.Select(row => row.clip!), .. VoiceSounds.DeathCries]);
     }
 }

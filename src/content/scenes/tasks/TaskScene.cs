@@ -35,6 +35,7 @@ public static class TaskScene
                         Clip = Music.Play,
                         Loop = true,
                         PlayOnEnable = false,
+                        IsMusic = true,
                     }
                 ),
                 audioSource = holder.Add(new AudioSource { PlayOnEnable = false }),

@@ -9,8 +9,8 @@ internal sealed class StageHud
     private const int DialogsSortOrder = 100;
     private const float TileGap = 8;
     private const float TileSize = 72;
-    private const float TakedownReach = 3;
     private const float CounterHeight = 36;
+    private const float StatusWidth = 320;
     private const float AimMarkSize = 22;
 
     public StageHud(App app, Game_Controller game, EscapeRig rig)
@@ -56,7 +56,7 @@ internal sealed class StageHud
         Laptop.Clock.Object.Parent!.SetActive(false);
         game.laserObject = LaserHack.Object;
         AddCodes(game);
-        Objective = Notices.Notice(Icons.Flag, Palette.Amber).Named("Stage task");
+        Objective = Status.Notice(Icons.Flag, Palette.Amber, widest: StatusWidth).Named("Stage task");
         // Handed to the hub at once, so that the stage's handler finds it however the first frame's calls fall.
         GameController.Instance.ref_UIController = Objective.Object.Add(new UIController { showText = Objective });
         PropsText = AddPropsDialog(stack, game);
@@ -115,8 +115,14 @@ internal sealed class StageHud
     public Stick Stick { get; }
     public Widget Map { get; }
 
-    /// <summary>Where a stage's notices and tips stack, at the top of the play view.</summary>
+    /// <summary>Where a stage's passing notices and tips stack, at the top of the play view.</summary>
     public Strip Notices { get; }
+
+    /// <summary>The stage's figures and its task, down the left edge.</summary>
+    public Strip Status { get; private set; } = null!;
+
+    /// <summary>How far the nearest guard is, which the enemy indicator writes.</summary>
+    public Label NearestGuard { get; private set; } = null!;
 
     public Button Takedown { get; private set; } = null!;
     public Button Cover { get; private set; } = null!;
@@ -128,31 +134,40 @@ internal sealed class StageHud
 
     private void HackTheCamera() => OfferedHack()?.Hack();
 
-    private static void AddStatus(UiElement play, Game_Controller game, Player_BehaviourController player)
+    /// <summary>
+    /// The stage's figures down the left edge, each named for what it measures and shown while it has something to
+    /// say, and the stage's task under them: the middle of the screen is left to the play.
+    /// </summary>
+    private void AddStatus(UiElement play, Game_Controller game, Player_BehaviourController player)
     {
-        var left = play.Column(6).Sized(280, 0).At(Anchor.TopLeft, Plates.Margin, Plates.Margin);
-        var (life, health) = left.Meter(Icons.Heart, Palette.Good, 280);
+        var left = play.Column(6).Sized(StatusWidth, 0).At(Anchor.TopLeft, Plates.Margin, Plates.Margin);
+        Status = left;
+        var (life, health) = left.Meter(Icons.Heart, Palette.Good, StatusWidth, "HEALTH");
         (player.LifeBar, life.Fill, health.Text) = (life, 1, "100%");
-        var (bar, stealth) = left.Meter(Icons.Eye, Palette.Amber, 280);
-        (bar.Fill, stealth.Text) = (0, "NOISE");
-        var stage = Counter(left, Icons.Flag, "STAGE");
-        var clock = Counter(left, Icons.Clock, "TIME LEFT");
-        var guards = Counter(left, Icons.Guard, "GUARDS LEFT");
-        game.T_E = Counter(left, Icons.Person, "GUARDS IN ALL");
+        // What the older guards listen for; the other guards hear only blows and shots.
+        var (bar, _) = left.Meter(Icons.Sound, Palette.Amber, StatusWidth, "FOOTSTEPS");
+        bar.Fill = 0;
+        var stage = Figure(left, Icons.Flag, "STAGE");
+        var clock = Figure(left, Icons.Clock, "TIME LEFT");
+        var guards = Figure(left, Icons.Guard, "GUARDS LEFT", () => game.Guards.Count > 0);
+        game.T_E = Figure(left, Icons.Person, "GUARDS IN ALL", () => game.EnemyKilled > 0);
+        NearestGuard = Figure(left, Icons.Guard, "NEAREST GUARD", () => Indicator.Instance is { IsTracking: true });
         game.GameUI_Texts = [guards, stage, health, clock];
         game.Lock_Txt = left.Label("", Fonts.Small.Left).Tall(18);
         clock.EachFrame(() => clock.Colour = game.Alarm_Chk ? Palette.Danger : Palette.Text);
         player.Object.Require<Player_Controller>().StealthBar = bar;
     }
 
-    /// <summary>A count with its name beside it, so that nothing is told by an icon alone.</summary>
-    private static Label Counter(UiElement column, Icon icon, string caption)
+    /// <summary>A figure with its name beside it, so that nothing is told by an icon alone.</summary>
+    /// <param name="hasSomethingToSay">While this is false the row is left out.</param>
+    private static Label Figure(UiElement column, Icon icon, string caption, Func<bool>? hasSomethingToSay = null)
     {
-        var plate = column.Panel(Plates.Glass).Sized(280, CounterHeight);
+        var plate = column.Panel(Plates.Glass).Sized(StatusWidth, CounterHeight);
         plate.Image(icon, Palette.Amber).Sized(18).At(Anchor.Left, 12);
         plate.Label(caption, Fonts.Kicker.Left with { Size = 13 }).Inset(40, 0, 0, 0);
-        var value = plate.Label("", Fonts.Strong.Right with { Wraps = false }).Inset(0, 0, 14, 0);
-        return value;
+        if (hasSomethingToSay is not null)
+            plate.ShownWhile(hasSomethingToSay);
+        return plate.Label("", Fonts.Strong.Right with { Wraps = false }).Inset(0, 0, 14, 0);
     }
 
     private void AddTiles(UiElement play, Game_Controller game, EscapeRig rig)
@@ -176,11 +191,11 @@ internal sealed class StageHud
         game.Stealth_Btn = stealth.Object;
 
         Takedown = play.Prompt("Take down", Icons.Hand, Key.E).At(Anchor.Bottom, y: 120).OnClick(player.Stealth_Attack);
-        Takedown.ShownWhile(() => IsWithinReach(player));
+        Takedown.ShownWhile(() => player.CanTakeDown);
         Cover = play.Prompt("Take cover", Icons.Cover, Key.Space).At(Anchor.Bottom, y: 180).OnClick(player.Find_Cover);
         AddInCover(play, player);
         var hack = play.Prompt("Hack the camera", Icons.Camera, Key.E).At(Anchor.Bottom, y: 120).OnClick(HackTheCamera);
-        hack.ShownWhile(() => OfferedHack() is not null && !IsWithinReach(player));
+        hack.ShownWhile(() => OfferedHack() is not null && !player.CanTakeDown);
         Cover.Object.Name = Player_BehaviourController.TakeCoverButton;
         Cover.ShownWhile(() => player.CoverSpot.IfExists() is not null && !player.In_Cover);
 
@@ -243,12 +258,6 @@ internal sealed class StageHud
                 player.InCover_TurnRight();
         }
     }
-
-    /// <summary>The takedown is offered while an unaware guard is a few steps away.</summary>
-    private static bool IsWithinReach(Player_BehaviourController player) =>
-        !player.Stealth_Chk
-        && player.Stealth_Aim.IfExists()?.Get<EnemyCommonBehaviour>() is { Alert_Chk: false, Death_Chk: false } guard
-        && guard.Object.DistanceTo(player.Object) < TakedownReach;
 
     /// <summary>One tile lies him down and stands him up, and says which it will do next.</summary>
     private static void AddProne(Strip row, Player_BehaviourController player)

@@ -12,20 +12,20 @@ internal sealed class StageLessons
     public StageLessons(DialogStack stack, UiElement notices, Game_Controller game, StageHud hud)
     {
         var play = game.Gameplay_Panel;
+        Stages = hud
+            .Play.Group("Stage lesson")
+            .Object.Add(
+                new Tutorial_Controller
+                {
+                    JoyPad = hud.Stick.Object,
+                    Tutorials = new SceneObject?[Game_Controller.StagesPerMission],
+                }
+            );
+        // Added first, the least urgent: the stage's card and the first run's tips come before it.
+        AddStageLesson(stack);
         AddCard(stack, game, play);
         AddTipScreen(stack, hud, play);
         Guided = AddGuidedLesson(stack, game, play);
-        var perStage = hud.Play.Group("Stage lesson");
-        Stages = perStage.Object.Add(
-            new Tutorial_Controller
-            {
-                JoyPad = hud.Stick.Object,
-                Tutorials = new SceneObject?[Game_Controller.StagesPerMission],
-            }
-        );
-        Lesson = Alerts.HintCard(perStage, "");
-        var gotIt = perStage.PlainButton("Got it", Icons.Check, Key.Enter).Wide(200);
-        gotIt.At(Anchor.Left, Plates.Margin, 110).OnClick(Stages.Close);
         game.TipText = notices
             .Notice(Icons.Hint, Palette.Amber, "Guards who see you will call the others. Stay behind them.")
             .Hidden()
@@ -36,8 +36,10 @@ internal sealed class StageLessons
         ];
     }
 
-    /// <summary>Says what is new in the stage being played; its first child is its text.</summary>
-    public SceneObject Lesson { get; }
+    /// <summary>Says what is new in the stage being played, in <see cref="LessonText"/>.</summary>
+    public SceneObject Lesson { get; private set; } = null!;
+
+    public Label LessonText { get; private set; } = null!;
 
     public Tutorial_Controller Stages { get; }
 
@@ -47,9 +49,18 @@ internal sealed class StageLessons
     /// <summary>Set by the stage's words.</summary>
     public Label Brief { get; private set; } = null!;
 
+    /// <summary>Like every panel that opens a stage, it holds the world and the clock while it is read.</summary>
+    private void AddStageLesson(DialogStack stack)
+    {
+        var dialog = stack.Add(out var request, "New in this stage", "PRISON ESCAPE");
+        Lesson = request;
+        LessonText = dialog.Passage(Fonts.Body);
+        dialog.Body.MainButton("Got it", Icons.Check).OnClick(Stages.Close).OnClick(() => request.SetActive(false));
+    }
+
     private void AddCard(DialogStack stack, Game_Controller game, SceneObject play)
     {
-        var dialog = stack.Add(out var card, "Stage", "PRISON ESCAPE", stopsTime: false);
+        var dialog = stack.Add(out var card, "Stage", "PRISON ESCAPE");
         card.SetActive(true);
         Brief = dialog.Passage(Fonts.Body);
         var tutorial = card.Add(new Tutorial { Tutorial_Panel = card, Gameplay = play });
@@ -62,7 +73,7 @@ internal sealed class StageLessons
 
     private void AddTipScreen(DialogStack stack, StageHud hud, SceneObject play)
     {
-        var dialog = stack.Add(out var screen, "Staying unseen", "FIRST ESCAPE", stopsTime: false);
+        var dialog = stack.Add(out var screen, "Staying unseen", "FIRST ESCAPE");
         dialog.Text(FirstRunTips, lines: 4);
         var tips = screen.CreateChild("Tips").Add(new Tips { Gameplay = play });
         var controller = screen.Add(new Tip_Controller { JoyPad = hud.Stick.Object });
@@ -72,11 +83,11 @@ internal sealed class StageLessons
 
     private static SceneObject AddGuidedLesson(DialogStack stack, Game_Controller game, SceneObject play)
     {
-        var opening = stack.Add(out var first, "Get out", "FIRST ESCAPE", stopsTime: false);
+        var opening = stack.Add(out var first, "Get out", "FIRST ESCAPE");
         opening.Text("Push the stick, or W A S D, to move; drag the view with the mouse.");
-        var near = stack.Add(out var guard, "A guard", "FIRST ESCAPE", stopsTime: false);
+        var near = stack.Add(out var guard, "A guard", "FIRST ESCAPE");
         near.Text("Guards see what their cones cover. Come at him from behind, and take him down with E.", lines: 3);
-        var keypad = stack.Add(out var code, "A keypad", "FIRST ESCAPE", stopsTime: false);
+        var keypad = stack.Add(out var code, "A keypad", "FIRST ESCAPE");
         keypad.Text("Its code is one of those shown by the stage's computer.");
         var lesson = play.Parent!.CreateChild("Guided lesson");
         lesson.SetActive(false);

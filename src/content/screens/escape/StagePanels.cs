@@ -13,9 +13,10 @@ internal static class StagePanels
         return hints;
     }
 
+    /// <summary>Like every panel that stops play, it holds the clock while it stands.</summary>
     private static void AddContinue(DialogStack stack, Game_Controller game)
     {
-        var dialog = stack.Add(out game.Continue_Panel, "The way is open", "TERMINAL", stopsTime: false);
+        var dialog = stack.Add(out game.Continue_Panel, "The way is open", "TERMINAL");
         dialog.Text("Carry on before the clock runs out.");
         dialog.Body.MainButton("Continue", Icons.Play).OnClick(game.Close_ContinuePanel);
     }

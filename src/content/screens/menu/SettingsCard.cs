@@ -13,10 +13,6 @@ public static class SettingsCard
         var settings = dialog.Object.Add(new SettingsUIController());
         dialog.Body.Toggle("Sound", Constants.isSoundOn, _ => settings.SoundClicked());
         dialog.Body.Toggle("Music", Constants.isMusicOn, _ => settings.MusicClicked());
-        dialog
-            .Body.Label("The game is muted until the music is back on.", Fonts.Small.Left)
-            .Tall(22)
-            .ShownWhile(() => parent.App.Audio.Listener.Volume == 0);
         dialog.Body.LinkButton("Privacy policy", Icons.Armour, SettingNames.PrivacyPage);
         dialog.Body.MainButton("Back", Icons.Back).Bound(Key.Enter, Key.Escape).OnClick(back);
         return dialog.Object;

@@ -71,6 +71,8 @@ public sealed class MissionHud
     /// <summary>A hidden card at the left edge, whose first child is its text.</summary>
     public SceneObject Hint(string text) => Alerts.HintCard(Lessons, text);
 
+    public SceneObject Hint(string text, out Label words) => Alerts.HintCard(Lessons, text, out words);
+
     /// <summary>From the least urgent to the most.</summary>
     private void AddDialogs(DialogStack stack)
     {

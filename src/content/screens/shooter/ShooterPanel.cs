@@ -36,7 +36,7 @@ internal static class ShooterPanel
     {
         row.ActionButton("Grenade", Icons.Bomb, Key.G).OnHold(buttons.OnGrenadeButtonClick);
         row.ActionButton("Reload", Icons.Replay, Key.R).OnClick(buttons.OnReloadButtonClick);
-        row.ActionButton("Aim", Icons.Eye, Key.MouseRight).OnHold(held => Aim(buttons, held));
+        row.ActionButton("Aim", Icons.Eye, Key.MouseRight).OnHold(buttons.OnAimButtonHold);
         row.ActionButton("Fire", Icons.Crosshair, Key.MouseLeft).OnHold(buttons.OnFireButtonClick);
     }
 
@@ -65,11 +65,4 @@ internal static class ShooterPanel
         StrexGameController.Instance?.inputControl is { IsPathComplete: false } path
         && path.CurrentPoint < path.coverPoints.Count
         && path.coverPoints[path.CurrentPoint].leftCover.isAvailable;
-
-    /// <summary>The aim key is held to aim: each change of it is one press of the game's own toggle.</summary>
-    private static void Aim(STREXUIController buttons, bool held)
-    {
-        if (StrexGameController.Instance is { } game && game.inputControl.zoomHold != held)
-            buttons.OnZoomButtonClick();
-    }
 }

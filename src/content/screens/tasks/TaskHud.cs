@@ -5,7 +5,8 @@ namespace Yardbird.Content.Screens;
 
 /// <summary>
 /// Everything on the screen in a task mission, wired to its <see cref="UIControllerNew"/>: the play view with its
-/// health, ammunition, throwables, task panels and weapon buttons, and, in front, the panels of <see cref="TaskPanels"/>.
+/// health, ammunition, throwables, task panels and weapon buttons, and, in front, the panels of
+/// <see cref="TaskPanels"/>.
 /// </summary>
 internal sealed class TaskHud
 {
@@ -33,7 +34,7 @@ internal sealed class TaskHud
         var hud = canvas.Group("HUD").Hidden();
         Ui.hudParent = hud.Object;
         Reticle.Add(hud);
-        AddStatus(hud);
+        AddStatus(hud, player);
         AddTaskPanels(hud);
         AddWeaponTiles(hud, game, player);
         hud.IconButton("Pause", Icons.Pause, Key.Escape)
@@ -56,7 +57,7 @@ internal sealed class TaskHud
     /// <summary>The briefing's title, which the level's own name takes.</summary>
     public Label BriefingTitle { get; set; } = null!;
 
-    private void AddStatus(Widget hud)
+    private void AddStatus(Widget hud, PlayerBody player)
     {
         var left = hud.Column(6).Sized(260, 0).At(Anchor.TopLeft, Plates.Margin, Plates.Margin);
         var health = left.Panel(Plates.Glass).Sized(260, 40);
@@ -66,6 +67,7 @@ internal sealed class TaskHud
         Ui.HPText = health.Label($"{GameControllerNew.FullHealth}", Fonts.Strong.Right).Inset(0, 0, 14, 0);
         var (bar, rounds) = left.Meter(Icons.Crosshair, Palette.Amber, 260);
         (Ui.ammoFillImage, Ui.ammoText) = (bar, rounds);
+        rounds.Object.Parent!.Require<UiElement>().ShownWhile(() => HoldsAGun(player));
         var timer = left.Chip(Icons.Clock, "", 260);
         Ui.timerObj = timer.Object.Parent!;
         Ui.timerObj.Add(new TimerController { timerText = timer, totalTime = 10 });
@@ -154,7 +156,9 @@ internal sealed class TaskHud
         return (plate.Object, count);
     }
 
-    /// <summary>Fire, aim, reload, the throwables and the auto aim, at the bottom right; the weapons' number keys above.</summary>
+    /// <summary>
+    /// Fire, aim, reload, the throwables and the auto aim, at the bottom right; the weapons' number keys above.
+    /// </summary>
     private void AddWeaponTiles(Widget hud, GameControllerNew game, PlayerBody player)
     {
         var row = hud.Row(TileGap).Sized(0, 72).At(Anchor.BottomRight, Plates.Margin, Plates.Margin);
@@ -168,15 +172,21 @@ internal sealed class TaskHud
         Ui.grenadeCountText = Count(grenade);
         Ui.grenadeBtn = grenade.Object;
         grenade.ShownWhile(() => game.grenadeCount > 0);
-        Ui.autoAimBtn = row.ActionButton("Auto aim", Icons.Pin, Key.T).LitWhile(() => Ui.IsAutoAim);
+        Ui.autoAimBtn = AddAutoAim(row).ShownWhile(() => HoldsAGun(player));
         row.ActionButton("Reload", Icons.Replay, Key.R)
             .OnClick(() =>
             {
                 game.reloadWeapon();
                 input.RelodWeapon();
-            });
-        row.ActionButton("Aim", Icons.Eye, Key.MouseRight).OnHold(held => input.zoomHold = held);
-        row.ActionButton("Fire", Icons.Crosshair, Key.MouseLeft).OnHold(held => input.fireHold = held);
+            })
+            .ShownWhile(() => HoldsAGun(player));
+        row.ActionButton("Aim", Icons.Eye, Key.MouseRight)
+            .OnHold(held => input.zoomHold = held)
+            .ShownWhile(() => HoldsAGun(player));
+        // A knife is swung with the same button, so it stays while anything at all is in hand.
+        row.ActionButton("Fire", Icons.Crosshair, Key.MouseLeft)
+            .OnHold(held => input.fireHold = held)
+            .ShownWhile(() => player.Inventory.Current is not null);
         hud.Shortcut(Key.WheelDown).OnHold(held => input.selectNextPress = held);
         hud.Shortcut(Key.WheelUp).OnHold(held => input.selectPrevPress = held);
         for (var type = WeaponType.Knife; type <= WeaponType.Grenade; type++)
@@ -185,6 +195,23 @@ internal sealed class TaskHud
             hud.Shortcut(Key.Digit0 + number).OnClick(() => player.Inventory.StartSwitch(number));
         }
     }
+
+    /// <summary>The auto aim's tile says in words whether it is on, besides lighting up.</summary>
+    private Button AddAutoAim(Strip row)
+    {
+        var tile = row.ActionButton("Auto aim", Icons.Pin, Key.T).LitWhile(() => Ui.IsAutoAim);
+        var state = tile.Label("", Fonts.Kicker.Right with { Size = 13 }).Sized(32, 18).At(Anchor.TopRight, 6, 4);
+        tile.EachFrame(() =>
+        {
+            state.Text = Ui.IsAutoAim ? "ON" : "OFF";
+            state.Colour = Ui.IsAutoAim ? Palette.Amber : Palette.Muted;
+        });
+        return tile;
+    }
+
+    /// <summary>A gun, rather than a blade or a grenade: what the aim, the reload and the rounds are for.</summary>
+    private static bool HoldsAGun(PlayerBody player) =>
+        player.Inventory.Current?.weapon.Delivery is Delivery.Bullets or Delivery.Rocket;
 
     /// <summary>A flash-bang whites the screen out, and it clears again within a second.</summary>
     private static void AddWhiteOut(UiElement canvas, GameControllerNew game)

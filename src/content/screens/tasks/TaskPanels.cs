@@ -4,7 +4,8 @@ namespace Yardbird.Content.Screens;
 
 /// <summary>
 /// The panels of a task mission: the briefing with its conditions and start button, the hint, pause, game over, the
-/// reward screen, the hostages saved, the single bomb's result, the bomb's own HUD with its fade, and the loading cover.
+/// reward screen, the hostages saved, the single bomb's result, the bomb's own HUD with its fade, and the
+/// loading cover.
 /// </summary>
 internal static class TaskPanels
 {
@@ -55,6 +56,22 @@ internal static class TaskPanels
         var start = dialog.Body.MainButton("Start", Icons.Play).OnClick(game.startMissionOnClick);
         ui.startMissionBtn = start.Object;
         start.Object.SetActive(false);
+        KeepAnEarlyStart(dialog.Body, start, game);
+    }
+
+    /// <summary>
+    /// The briefing holds its start button back a moment, for the words to be read; an Enter pressed meanwhile is
+    /// kept, and starts the level as soon as the button is there, rather than being lost.
+    /// </summary>
+    private static void KeepAnEarlyStart(UiElement body, Button start, GameControllerNew game)
+    {
+        var isAsked = false;
+        body.Shortcut(Key.Enter).OnClick(() => isAsked = true).ShownWhile(() => !start.Object.IsActiveSelf);
+        start.WhenShown(() =>
+        {
+            if (isAsked)
+                game.startMissionOnClick();
+        });
     }
 
     private static (SceneObject Row, Label Text) Sentence(Strip briefing, Icon icon)

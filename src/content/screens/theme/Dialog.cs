@@ -9,7 +9,7 @@ public sealed class Dialog
     /// <param name="kicker">A few capitals above the title.</param>
     public Dialog(UiElement parent, string title, float width = 460, string? kicker = null)
     {
-        var scrim = parent.Panel(Plates.Scrim).Named(title).Modal().Hidden();
+        var scrim = parent.Panel(Plates.Scrim).Named(title).Modal().With(new DismissChime()).Hidden();
         var card = scrim.Column().Sized(width, 0).With(new Panel { Style = Plates.Card }).With(new PopIn());
         card.Panel(Plates.Accent.Pill).Loose().Sized(72, 4).At(Anchor.Top);
         card.Gap(Padding);

@@ -7,6 +7,12 @@ public static class Readouts
 
     private const float ChipHeight = 40;
 
+    /// <summary>Where a meter's bar starts, past its icon.</summary>
+    private const float IconRoom = 38;
+
+    /// <summary>Room for a meter's caption of a word or so, the same for all, so that bars line up.</summary>
+    private const float CaptionRoom = 92;
+
     extension(UiElement parent)
     {
         /// <summary>Empty room in a row or a column.</summary>
@@ -21,11 +27,18 @@ public static class Readouts
         }
 
         /// <summary>An icon, a bar and its value in words. Put it in a row or a column.</summary>
-        public (Image Bar, Label Value) Meter(Icon icon, Colour colour, float width = 240)
+        /// <param name="caption">What the bar measures, written before it.</param>
+        public (Image Bar, Label Value) Meter(Icon icon, Colour colour, float width = 240, string? caption = null)
         {
             var plate = parent.Panel(Plates.Glass).Sized(width, 34);
             plate.Image(icon, colour).Sized(16).At(Anchor.Left, 12);
-            var bar = plate.Bar(Palette.Raised).Inset(38, 12, 58, 12).Bar(colour);
+            var barStarts = IconRoom;
+            if (caption is not null)
+            {
+                plate.Label(caption, Fonts.Kicker.Left with { Size = 13 }).Inset(IconRoom + 2, 0, 0, 0);
+                barStarts += CaptionRoom;
+            }
+            var bar = plate.Bar(Palette.Raised).Inset(barStarts, 12, 58, 12).Bar(colour);
             return (bar, plate.Label("", Fonts.Small.In(Palette.Text).Right).Inset(0, 0, 12, 0));
         }
 

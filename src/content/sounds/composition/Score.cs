@@ -40,6 +40,7 @@ internal sealed class Score
                 var mono = new Signal(seconds);
                 for (var i = 0; i < mono.Samples.Length; i++)
                     mono.Samples[i] = score.stereo[2 * i] + score.stereo[2 * i + 1];
+                Voicing.Apply(mono.Samples, channels: 1, loops: false);
                 return mono.Fade(0, seconds / 3);
             },
             name
@@ -62,6 +63,7 @@ internal sealed class Score
                 var score = new Score(samples, 60 / tempo, swing);
                 arrange(score);
                 score.AddRoom();
+                Voicing.Apply(samples, channels: 2, loops: true);
                 Mastering.Level(samples, loudness, channels: 2);
             },
             stereo: true

@@ -10,5 +10,6 @@ public sealed class CheckPointSystem : Component, ITriggerListener
             return;
         game.Checkpoints.IsReached = true;
         game.uiManager.checkpointImage.Object.SetActive(true);
+        SoundController.instance?.PlayCheckPointSound();
     }
 }

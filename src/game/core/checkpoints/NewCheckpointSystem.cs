@@ -34,7 +34,11 @@ public sealed class NewCheckpointSystem : Component
 
     public void StartSettingCheckpoint(CheckpointItem item) => Run(DisableCounter(item));
 
-    public void SetCheckpointItem(CheckpointItem item) => (keys.Index, keys.IsReached) = (item.checkpointIndex, true);
+    public void SetCheckpointItem(CheckpointItem item)
+    {
+        (keys.Index, keys.IsReached) = (item.checkpointIndex, true);
+        SoundController.instance?.PlayCheckPointSound();
+    }
 
     public int GetCheckpointPos() => keys.Index;
 

@@ -50,12 +50,10 @@ public sealed class CutSceneEnd : Component
             return;
         game.isCutSceneSituation = false;
         if (newPlayerPoint.Exists())
-            game.Player.Teleport(newPlayerPoint.Position, newPlayerPoint.Yaw);
-        var player = game.playerCharacter;
+            game.MovePlayerTo(newPlayerPoint);
         if (cuffPlayer)
-            player.HandsUp(!playerHandsUp);
-        player.IsPlayerCaught = cuffPlayer;
-        player.handCuffs.IfExists()?.SetActive(cuffPlayer);
+            game.RaisePlayerHands(!playerHandsUp);
+        game.CuffPlayer(cuffPlayer);
         if (showTutorial)
             game.ShowCurrentTip();
         if (eraseTutorial)
@@ -90,5 +88,5 @@ public sealed class CutSceneEnd : Component
         subscribedTo = null;
     }
 
-    private void SetPlayerHandsUp() => GameManager.Instance?.playerCharacter.HandsUp(playerHandsUp);
+    private void SetPlayerHandsUp() => GameManager.Instance?.RaisePlayerHands(playerHandsUp);
 }

@@ -23,7 +23,6 @@ public sealed class CutSceneEvent : Component
             sound.StopMusics();
             sound.StopMusic();
         }
-        App.Audio.Listener.Volume = Constants.isMusicOn() ? 1 : 0;
         After(Seconds, SwitchScene);
     }
 }

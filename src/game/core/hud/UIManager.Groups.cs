@@ -75,7 +75,7 @@ public sealed partial class UIManager
     {
         // The first level points the button out.
         if (Game is { mLevelNo: 0 })
-            stealthAttackBtn.Object.Children[0].SetActive(true);
+            stealthAttackPointer.IfExists()?.SetActive(true);
         stealthAttackBtn.Object.SetActive(on);
     }
 

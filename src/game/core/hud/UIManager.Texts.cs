@@ -67,7 +67,10 @@ public sealed partial class UIManager
     {
         if (levelDetailsText.Text != objectives.Briefing)
             CurrentObjective = objectives.Briefing = levelDetailsText.Text;
-        if (nextLevelText.Text != objectives.Next)
-            CurrentObjective = objectives.Next = nextLevelText.Text;
+        if (nextLevelText.Text == objectives.Next)
+            return;
+        CurrentObjective = objectives.Next = nextLevelText.Text;
+        if (CurrentObjective != "")
+            SoundController.instance?.PlayObjectiveSound();
     }
 }

@@ -23,6 +23,9 @@ public sealed partial class UIManager : Component
 
     // Actions.
     public Button stealthAttackBtn = null!;
+
+    /// <summary>What draws the eye to <see cref="stealthAttackBtn"/> in the first level.</summary>
+    public SceneObject? stealthAttackPointer;
     public Button takeDownBtn = null!;
     public Button stealKeys = null!;
     public Button coverBtn = null!;
@@ -79,6 +82,9 @@ public sealed partial class UIManager : Component
     public SceneObject messageBox = null!;
     public Label messageText = null!;
     public SceneObject bribeScreen = null!;
+
+    /// <summary>The one of the bribe screen's offers that a guard takes; the others he refuses.</summary>
+    public Button rightBribe = null!;
     public SceneObject healthAdPanel = null!;
 
     // Locks and terminals.

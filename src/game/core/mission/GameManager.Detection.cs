@@ -35,8 +35,12 @@ public sealed partial class GameManager
         bar.Object.SetActive(true);
         if (bar.Fill >= FullBar)
             LevelFail(FailMessages.Spotted, isPlayerDetected: true);
-        if (bar.Fill >= SearchlightLessonFill && currentLevel == Levels.Level1)
-            TutorialManager.instance?.ShowStep(TutorialManager.SearchlightStep);
+        if (
+            bar.Fill >= SearchlightLessonFill
+            && currentLevel == Levels.Level1
+            && TutorialManager.instance is { } tutorial
+        )
+            tutorial.ShowStep(tutorial.searchlightStep);
         return isGameOver;
     }
 

@@ -79,6 +79,8 @@ public sealed partial class GameManager
         {
             uiManager.mainPanel.SetActive(false);
             uiManager.checkpointTimerPage.SetActive(true);
+            // Lost for now: the offer to go on is heard as the loss it stands in for.
+            SoundController.instance?.GameOverSound();
         }
     }
 

@@ -14,6 +14,10 @@ public sealed partial class GameManager
     public List<SceneObject> walkAbleEnemies = [];
     public int enemyCount;
 
+    /// <summary>Some guard of the level is after the player.</summary>
+    public bool IsAnyGuardAlerted =>
+        enemies.Any(guard => guard.IfExists()?.Get<Enemy_Behaviour>() is { Alert_Chk: true });
+
     /// <summary>One guard carries a pass code, and has <see cref="takeDownGuard"/> for his icon.</summary>
     public bool passcodeMission;
     public Sprite? takeDownGuard;

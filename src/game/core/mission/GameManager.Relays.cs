@@ -21,6 +21,18 @@ public sealed partial class GameManager
     /// <summary>Which of them the door button opens.</summary>
     public int doorNumber;
 
+    /// <summary>Puts the player somewhere else, looking the way that the place faces.</summary>
+    public void MovePlayerTo(SceneObject place) => Player.Teleport(place.Position, place.Yaw);
+
+    public void RaisePlayerHands(bool isRaised) => playerCharacter.HandsUp(isRaised);
+
+    /// <summary>Cuffs him and holds him caught, or frees him.</summary>
+    public void CuffPlayer(bool isCuffed)
+    {
+        playerCharacter.IsPlayerCaught = isCuffed;
+        playerCharacter.handCuffs.IfExists()?.SetActive(isCuffed);
+    }
+
     public void Run(bool isEnable)
     {
         playerInputControl.sprintHold = isEnable;

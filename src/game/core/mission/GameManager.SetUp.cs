@@ -83,7 +83,7 @@ public sealed partial class GameManager
             keeper.SetCheckpoints();
             (start, objective) = (level.checkPointPos[keeper.GetCheckpointPos()], keeper.message);
         }
-        Player.Teleport(start.Position, start.Yaw);
+        MovePlayerTo(start);
         uiManager.SetLevelDetails(objective, isStarting: true);
         Checkpoints.FromStart = false;
     }

@@ -3,7 +3,6 @@ namespace Yardbird.Game.Core;
 // The two guards whom the first mission teaches on: one to take down and one to lure away.
 public sealed partial class GameManager
 {
-    private const int MarkerChild = 2;
     private const float PauseBeforeStrangling = 2;
     private const float StranglingYaw = -75;
 
@@ -57,7 +56,7 @@ public sealed partial class GameManager
     }
 
     private static void ShowMarker(Enemy_Behaviour guard, bool isShown) =>
-        guard.Object.Children.ElementAtOrDefault(MarkerChild)?.SetActive(isShown);
+        guard.lessonMarker.IfExists()?.SetActive(isShown);
 
     /// <summary>Ends a guard's walk once he is there. One who has fallen on the way goes no further either.</summary>
     private static bool HasStopped(SceneObject? figure)

@@ -4,7 +4,7 @@ namespace Yardbird.Game.Core;
 /// The hub of a mission: it holds the running level's state and takes its decisions, a topic to a file. It is created
 /// and started before everything else in the scene.
 /// </summary>
-public sealed partial class GameManager : Component
+public sealed partial class GameManager : Component, IAimedPlayer
 {
     public LevelBehaviour level = null!;
     public int levelNo = 1;
@@ -39,6 +39,10 @@ public sealed partial class GameManager : Component
 
     public Levels currentLevel => (Levels)levelNo;
 
+    public PlayerBody AimingBody => Player;
+
+    public bool IsInPlay => !playerCharacter.isPlayerDead;
+
     /// <summary>The level counted from 0.</summary>
     public int mLevelNo => levelNo - 1;
 
@@ -58,7 +62,6 @@ public sealed partial class GameManager : Component
         Sole<GameManager>.Instance ??= this;
         if (isClearPrefs)
             App.Store.DeleteAll();
-        App.Audio.Listener.Volume = Constants.isMusicOn() ? 1 : 0;
         uiManager.miniMapPanel.SetActive(false);
         IsResumed = CanResume();
         LoadSupplies();

@@ -1,6 +1,6 @@
 namespace Yardbird.Game.Core;
 
-/// <summary>A marker that keeps over a target on the screen, with the player's distance from it in its second child.</summary>
+/// <summary>A marker that keeps over a target on the screen, with the player's distance from it.</summary>
 public sealed class exampleLOL : Component
 {
     /// <summary>How far a target behind the camera is sent, so that its marker is off the screen.</summary>
@@ -8,6 +8,7 @@ public sealed class exampleLOL : Component
 
     public SceneObject target = null!;
     public SceneObject player = null!;
+    public Label distance = null!;
 
     protected override void OnLateFrame()
     {
@@ -17,6 +18,6 @@ public sealed class exampleLOL : Component
         var marker = Object.Require<Widget>();
         (marker.AnchorMin, marker.AnchorMax) = (Anchor.TopLeft, Anchor.TopLeft);
         marker.Offset = seen.Z < 0 ? seen.AsVector2() * Away : seen.AsVector2();
-        Object.Children[1].Require<Label>().Text = $"{target.DistanceTo(player):0.0} m";
+        distance.Text = $"{target.DistanceTo(player):0.0} m";
     }
 }

@@ -14,6 +14,13 @@ public sealed class SoundController : Component
     public AudioClip pencilCheckSound = null!;
     public AudioClip alertSound = null!;
     public AudioClip checkPointSound = null!;
+
+    /// <summary>A new objective has been given.</summary>
+    public AudioClip? objectiveSound;
+
+    /// <summary>The pointer comes onto a menu's button; a dialog is dismissed.</summary>
+    public AudioClip? hoverSound;
+    public AudioClip? backSound;
     public AudioClip healthPickUpSound = null!;
     public AudioClip thanksSoliderSound = null!;
     public AudioClip punchSound = null!;
@@ -51,6 +58,12 @@ public sealed class SoundController : Component
 
     public void PlayCheckPointSound() => PlayEffect(checkPointSound);
 
+    public void PlayObjectiveSound() => PlayEffect(objectiveSound);
+
+    public void PlayHoverSound() => PlayEffect(hoverSound);
+
+    public void PlayBackSound() => PlayEffect(backSound);
+
     public void PlayThanksSoliderSound() => PlayEffect(thanksSoliderSound);
 
     public void PlaySniperShootSound() => PlayEffect(sniperShootSound);
@@ -78,11 +91,12 @@ public sealed class SoundController : Component
     }
 
     // With the sound off the world falls silent too, and only the music is left.
-    protected override void OnFrame() => App.Audio.Listener.Solo = Constants.isSoundOn() ? null : audio1;
+    protected override void OnFrame() => App.Audio.Listener.HearsEffects = Constants.isSoundOn();
 
+    /// <summary>A piece that is already playing goes on, so that coming back to a menu doesn't start it over.</summary>
     private void PlayMusic(AudioClip piece)
     {
-        if (!Constants.isMusicOn())
+        if (!Constants.isMusicOn() || audio1.PlayingClip == piece)
             return;
         audio1.Clip = piece;
         audio1.Play();
@@ -95,7 +109,7 @@ public sealed class SoundController : Component
             audio1.PlayOneShot(clip);
     }
 
-    private void PlayEffect(AudioClip clip)
+    private void PlayEffect(AudioClip? clip)
     {
         if (Constants.isSoundOn())
             audio1.PlayOneShot(clip);

@@ -35,7 +35,7 @@ public abstract class MissionComponent : Component
     }
 
     /// <summary>Puts the player somewhere else, looking the way that the place faces.</summary>
-    protected static void MovePlayerTo(SceneObject place) => Manager.Player.Teleport(place.Position, place.Yaw);
+    protected static void MovePlayerTo(SceneObject place) => Manager.MovePlayerTo(place);
 
     /// <summary>Records a task, to be resumed at this object's checkpoint.</summary>
     protected void FinishTask(int task) => NewCheckpointSystem.RecordTask(task, Object.Require<CheckpointItem>());

@@ -15,7 +15,5 @@ internal static class LessonPause
         void Show(bool isShown) => Array.ForEach(controls, group => game.uiManager.ChangeBtnState(group, isShown));
     }
 
-    private static bool IsAtLeisure(GameManager game) =>
-        game.uiManager.joyStick.IsActive
-        && !game.enemies.Any(guard => guard.IfExists()?.Get<Enemy_Behaviour>() is { Alert_Chk: true });
+    private static bool IsAtLeisure(GameManager game) => game.uiManager.joyStick.IsActive && !game.IsAnyGuardAlerted;
 }

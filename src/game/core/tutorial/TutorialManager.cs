@@ -3,10 +3,6 @@ namespace Yardbird.Game.Core;
 /// <summary>The first mission's stepped tutorial, of which one step shows at a time.</summary>
 public sealed class TutorialManager : Component
 {
-    public const int MovingStep = 0;
-    public const int SearchlightStep = 1;
-    public const int CoverStep = 2;
-
     /// <summary>The line that sends the player to the gate, once its guard has been lured away.</summary>
     public SceneObject? gotoGate;
 
@@ -18,6 +14,15 @@ public sealed class TutorialManager : Component
 
     /// <summary>In order, and all under one parent.</summary>
     public SceneObject[] steps = [];
+
+    /// <summary>The lesson on getting about, which a hint on the way hides to make room for itself.</summary>
+    public SceneObject? movingStep;
+
+    /// <summary>The lesson on the searchlight, which the SEEN bar brings up as it starts to fill.</summary>
+    public SceneObject? searchlightStep;
+
+    /// <summary>The lesson on cover, which shows while the player stands in the cover's volume.</summary>
+    public SceneObject? coverStep;
 
     private int current;
 
@@ -32,6 +37,13 @@ public sealed class TutorialManager : Component
     {
         for (var step = 0; step < steps.Length; step++)
             steps[step].SetActive(step == index);
+    }
+
+    /// <summary>Shows one of the named steps alone, wherever it stands among the others.</summary>
+    public void ShowStep(SceneObject? step)
+    {
+        if (step is not null)
+            ShowStep(Array.IndexOf(steps, step));
     }
 
     public void ShowNextStep()

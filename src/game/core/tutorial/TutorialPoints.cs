@@ -22,7 +22,7 @@ public sealed class TutorialPoints : Component, ITriggerListener
     private IEnumerable<Wait> ShowHint()
     {
         tips.Text = Hint;
-        TutorialManager.instance?.steps[TutorialManager.MovingStep].SetActive(false);
+        TutorialManager.instance?.movingStep.IfExists()?.SetActive(false);
         tips.Object.SetActive(true);
         yield return Wait.Seconds(HintSeconds);
         tips.Object.SetActive(false);

@@ -14,6 +14,6 @@ public sealed class Animation_Controller1 : Component
             return;
         started = true;
         Anim1.SetActive(true);
-        App.Store.SetString(Frontend.EscapeKeys.Intro, Frontend.EscapeKeys.Played);
+        App.Store.SetString(EscapeKeys.Intro, EscapeKeys.Played);
     }
 }

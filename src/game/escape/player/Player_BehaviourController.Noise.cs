@@ -85,6 +85,7 @@ public sealed partial class Player_BehaviourController
         NVA_chk = 1 - NVA_chk;
         var on = NVA_chk == 1;
         Goggles.Enabled = on;
+        Play_Sound(NightVisionSound);
         if (Laser_switch is { } laserSwitch)
             ShowLasers(laserSwitch, on);
     }

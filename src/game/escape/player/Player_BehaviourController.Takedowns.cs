@@ -9,6 +9,9 @@ public sealed partial class Player_BehaviourController
     private const float StandsBehind = 0.55f;
     private const float SidlingStopsAfter = 0.5f;
 
+    /// <summary>How near a guard must be for the takedown to set off: a few steps, the walk up to him short.</summary>
+    private const float TakedownReach = 3;
+
     /// <summary>The guard that takedowns and wall grabs aim at: the enemy indicator's.</summary>
     public SceneObject? Stealth_Aim;
 
@@ -38,10 +41,20 @@ public sealed partial class Player_BehaviourController
 
     private EnemyCommonBehaviour? Target => Stealth_Aim.IfExists()?.Get<EnemyCommonBehaviour>();
 
-    /// <summary>The takedown button. With nobody unaware to take down, it does nothing.</summary>
+    /// <summary>
+    /// Whether a takedown begun now would reach its man: he is unaware, a few steps away, and has his back to the
+    /// player, so that the walk up to him stays out of his cones. The button is offered on this alone.
+    /// </summary>
+    public bool CanTakeDown =>
+        !Stealth_Chk
+        && Target is { Alert_Chk: false, Death_Chk: false } target
+        && Object.Position.FlatDistanceTo(target.Object.Position) < TakedownReach
+        && IsBehind(target.Object);
+
+    /// <summary>The takedown button. With nobody to take down from behind, it does nothing.</summary>
     public void Stealth_Attack()
     {
-        if (Stealth_Chk || Target is not { Alert_Chk: false, Death_Chk: false } target)
+        if (!CanTakeDown || Target is not { } target)
             return;
         Cam_Btns = App.World.Tagged(Tags.Buttons);
         foreach (var button in Cam_Btns)
@@ -81,6 +94,10 @@ public sealed partial class Player_BehaviourController
         Grab_Target = null;
         Unarmed();
     }
+
+    /// <summary>In the half of the ground that lies behind his shoulders, where no cone of his reaches.</summary>
+    private bool IsBehind(SceneObject guard) =>
+        Vector3.Dot((Object.Position - guard.Position).Flat(), guard.Forward.Flat()) < 0;
 
     public void Kill_EnemyCol() => Target?.FC.IfExists()?.SetActive(false);
 

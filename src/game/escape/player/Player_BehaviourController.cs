@@ -84,6 +84,9 @@ public sealed partial class Player_BehaviourController : Component, IHittable
     /// <summary>By <see cref="PlayerSound"/>.</summary>
     public IReadOnlyList<AudioClip> PlayerSounds = [];
 
+    /// <summary>The goggles whining up or down.</summary>
+    public AudioClip? NightVisionSound;
+
     public ParticleEmitter? BloodEffect,
         DogBite_BloodEffect;
 

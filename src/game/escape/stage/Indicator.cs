@@ -22,6 +22,12 @@ public sealed class Indicator : Component
 
     public Label? Dis_Txt;
 
+    /// <summary>Whose distance to the guards is told, where the arrow floats over his head: the player's.</summary>
+    public SceneObject? MeasuredFrom;
+
+    /// <summary>A guard is within the farthest distance that is told, and so the target and the text are his.</summary>
+    public bool IsTracking { get; private set; }
+
     public void CountEnemies()
     {
         Enemies.AddRange(App.World.Tagged(Tags.Enemy).Where(found => !Enemies.Contains(found)));
@@ -47,9 +53,11 @@ public sealed class Indicator : Component
     {
         Enemies.RemoveAll(guard => !guard.Exists());
         var nearest = FarthestShown;
+        var from = MeasuredFrom ?? Object;
         foreach (var guard in Enemies)
-            if (Object.DistanceTo(guard) is var distance && distance < nearest)
+            if (from.DistanceTo(guard) is var distance && distance < nearest)
                 (Target, nearest) = (guard, distance);
+        IsTracking = nearest < FarthestShown;
         Dis_Txt?.Text = $"Distance : {(int)nearest} M";
     }
 }

@@ -15,10 +15,7 @@ public sealed class cam_hurdle : Component, ITriggerListener
     /// <summary>Once the second stage's opening film has been seen, that stage's cameras are off.</summary>
     protected override void OnStarted()
     {
-        if (
-            Game_Controller.Instance?.LevelNo == SecondStage
-            && App.Store.GetInt(Frontend.EscapeKeys.SecondStageFilm) == 1
-        )
+        if (Game_Controller.Instance?.LevelNo == SecondStage && App.Store.GetInt(EscapeKeys.SecondStageFilm) == 1)
             Object.SetActive(false);
     }
 }

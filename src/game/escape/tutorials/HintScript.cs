@@ -63,7 +63,7 @@ public sealed class HintScript : Component
     {
         height = scrollContent.Size.Y;
         hintCount.Text = $"{count}";
-        index = App.Store.GetInt(Frontend.EscapeKeys.HintSet) - 1;
+        index = App.Store.GetInt(EscapeKeys.HintSet) - 1;
     }
 
     private void Prepare()

@@ -20,6 +20,14 @@ public sealed class GameController : Singleton<GameController>
     /// <summary>The handler of the second-mission stage being played, while one is.</summary>
     public Escape.FurtherLevelHandler? levelHandler;
 
+    /// <summary>
+    /// Whether the player wears a policeman's uniform in the second-mission stage being played; nothing outside one.
+    /// </summary>
+    public bool? IsPlayerInUniform =>
+        levelHandler.IfExists() is { } handler
+            ? handler.playerType == Escape.FurtherLevelHandler.PlayerType.policeMan
+            : null;
+
     /// <summary>A drag on the sniper's screen may turn the view.</summary>
     public bool canTouch;
 

@@ -15,16 +15,15 @@ public sealed class EnemyDetect : PlayerTrigger, IEditorAid
     private Enemy_Behaviour Guard => Object.GetInParents<Enemy_Behaviour>()!;
     private Animator Animator => Guard.Object.GetInChildren<Animator>()!;
 
-    /// <summary>Opens the bribe screen, whose first item is the right one, on behalf of this guard alone.</summary>
     public void DrawAid(AidSketch sketch) => sketch.WireSphere(Object.Position, radius, AidSketch.Blue);
 
+    /// <summary>Opens the bribe screen on behalf of this guard alone.</summary>
     public void AskForBribe(string? hint)
     {
         if (hint is not null)
             Hud.MessageBox(hint);
-        var items = Hud.bribeScreen.AllInChildren<Button>().ToList();
-        foreach (var item in items)
-            item.Clicked += item == items[0] ? BribeButton : WrongBribe;
+        foreach (var item in Hud.bribeScreen.AllInChildren<Button>())
+            item.Clicked += item == Hud.rightBribe ? BribeButton : WrongBribe;
         Hud.bribeScreen.SetActive(true);
     }
 

@@ -1,4 +1,3 @@
-using Yardbird.Game.Escape;
 using Yardbird.Game.Frontend;
 
 namespace Yardbird.Game.Guards;
@@ -15,9 +14,8 @@ public abstract partial class EnemyCommonBehaviour
     protected IEnumerable<Wait> CheckPlayerType()
     {
         yield return Wait.Seconds(DisguiseReadAfter);
-        if (GameController.Instance.levelHandler.IfExists() is not { } handler)
+        if (GameController.Instance.IsPlayerInUniform is not { } isDisguised)
             yield break;
-        var isDisguised = handler.playerType == FurtherLevelHandler.PlayerType.policeMan;
         if (isDisguised)
             foreach (var cone in (SceneObject?[])[FC, Enemy_E])
                 cone.IfExists()?.Get<BoxCollider>()?.Enabled = false;

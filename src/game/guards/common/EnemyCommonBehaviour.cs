@@ -72,6 +72,9 @@ public abstract partial class EnemyCommonBehaviour : Component, IAlertable, IHit
     /// <summary>His markers over his head, hidden as he is taken down.</summary>
     public SceneObject? Canvas;
 
+    /// <summary>The mark over his head by which the first lesson points him out.</summary>
+    public SceneObject? lessonMarker;
+
     public bool isProShooter;
     public bool isLaserShooter;
 

@@ -44,7 +44,7 @@ public sealed class EnemyAI : Component
     public NavigationAgent agent { get; private set; } = null!;
 
     /// <summary>The canvas holder shows his cool-down.</summary>
-    private static Label? CoolDownText => Frontend.CanvasController._instance?.coolDownText;
+    private static Label? CoolDownText => CanvasController._instance?.coolDownText;
 
     /// <summary>Sets out for the next waypoint.</summary>
     public void Patrolling()

@@ -11,7 +11,9 @@ public sealed partial class Enemy_Behaviour : IContactListener
     /// <summary>A blow that he has begun is seen through before he runs on.</summary>
     private const float SwingSeconds = 0.6f;
 
-    /// <summary>What a gunman takes off his range in each frame that he spends out of it.</summary>
+    /// <summary>
+    /// What a gunman takes off his range in each frame that he spends out of it, unable to see the player.
+    /// </summary>
     private const float CreepPerFrame = 0.02f;
     private const float ShortestRange = 1;
 
@@ -101,7 +103,19 @@ public sealed partial class Enemy_Behaviour : IContactListener
             DropEverything();
         Enemy_CurrentState = Enemy_Behavior.Running;
         EnemyCurrentState_Var = RunningGait;
-        if (EnemyType is State.Pistol or State.Rifle && EnemyNav.StoppingDistance > ShortestRange)
+        if (EnemyType is State.Pistol or State.Rifle)
+            MindTheLineOfFire();
+    }
+
+    /// <summary>
+    /// A gunman who can see the player shoots from his weapon's range; only while something stands in the way does
+    /// he creep closer, so that he never walks into the player's face.
+    /// </summary>
+    private void MindTheLineOfFire()
+    {
+        if (Player.Exists() && HasClearView(Player))
+            (EnemyNav.StoppingDistance, Enemys_Distance) = (Weapon.StopsAt, Weapon.Reach);
+        else if (EnemyNav.StoppingDistance > ShortestRange)
             Enemys_Distance = EnemyNav.StoppingDistance -= CreepPerFrame;
     }
 }

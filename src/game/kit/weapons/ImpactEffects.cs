@@ -3,6 +3,9 @@ namespace Yardbird.Game.Kit;
 /// <summary>Which puff a shot raises where it lands, and what that sounds like, by what it lands on.</summary>
 public sealed class ImpactEffects
 {
+    /// <summary>A round is heard landing at the far end of the widest yard that the player shoots across.</summary>
+    private const float HitsCarry = 60;
+
     /// <summary>The kinds of surface, as tags on what is struck. A guard counts as the kind of his own.</summary>
     public const string Water = "Water",
         Flesh = "Flesh",
@@ -31,7 +34,7 @@ public sealed class ImpactEffects
         var app = hit.Object.App;
         app.World.Spawn(effect, hit.Point + hit.Normal * 0.02f, Rotations.Looking(hit.Normal));
         if (sounds.Count > 0)
-            app.Audio.PlayAt(app.EffectsRandom.Pick(sounds), hit.Point, range: AudioSystem.DefaultRange / 2);
+            app.Audio.PlayAt(app.EffectsRandom.Pick(sounds), hit.Point, range: HitsCarry);
     }
 
     private string SurfaceOf(SceneObject struck)

@@ -5,6 +5,11 @@ namespace Yardbird.Game.Kit;
 public sealed partial class WeaponBehaviour
 {
     /// <summary>The spread that a burst adds to itself, shot by shot, and how fast it settles again.</summary>
+    /// <summary>
+    /// His own gun is right at his ear: at full volume a burst would drive the mix into its limiter at every round.
+    /// </summary>
+    private const float OwnShotVolume = 0.35f;
+
     private const float BloomPerKick = 0.35f;
     private const float MostBloom = 3;
     private const float BloomSettling = 4;
@@ -94,13 +99,11 @@ public sealed partial class WeaponBehaviour
             thirdPersonFlash?.Play();
             firstPersonFlash?.Play();
         }
-        App.Audio.PlayAt(fireSound, Muzzle);
+        App.Audio.PlayAt(fireSound, Muzzle, OwnShotVolume);
         if (weapon.Kick <= 0)
             return;
-        var look = Body.Look;
         var steadied = Body.IsAiming ? 0.6f : 1;
-        look.Pitch -= weapon.Kick * steadied;
-        look.Yaw += App.Random.Range(-1f, 1) * weapon.Kick * steadied / 3;
+        Body.Look.Kick(weapon.Kick * steadied, App.Random.Range(-1f, 1) * weapon.Kick * steadied / 3);
         bloom = MathF.Min(MostBloom, bloom + weapon.Kick * BloomPerKick);
     }
 

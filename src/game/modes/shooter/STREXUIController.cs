@@ -27,7 +27,9 @@ public sealed class STREXUIController : Component
     private static InputControl Input => Game.inputControl;
     private static bool IsThirdPerson => Game.gameType == GameType.TPS;
 
-    /// <summary>Gets down or up; in third person, a press behind cover raises the aim over it, and standing lowers it.</summary>
+    /// <summary>
+    /// Gets down or up; in third person, a press behind cover raises the aim over it, and standing lowers it.
+    /// </summary>
     public void OnCoverButtonClick(bool isTrue)
     {
         Input.crouchHold = isTrue;
@@ -37,6 +39,23 @@ public sealed class STREXUIController : Component
             Input.zoomHold = true;
         else if (!Input.IsCrouch() && Input.zoomHold)
             Input.zoomHold = false;
+    }
+
+    /// <summary>
+    /// The aim key, held and let go. At a cover spot it looks out over the cover: held, he rises with his gun raised;
+    /// let go, he drops back behind it, out of the soldiers' fire. Anywhere else it raises and lowers the aim.
+    /// </summary>
+    public void OnAimButtonHold(bool held)
+    {
+        if (Input.playerState == PlayerState.Cover && Input.IsCrouch() == held)
+        {
+            Input.ToggleCrouch();
+            Input.zoomHold = held;
+        }
+        else if (!held)
+            Input.zoomHold = false;
+        else if (!Input.zoomHold)
+            OnZoomButtonClick();
     }
 
     /// <summary>In third person a shot raises the aim.</summary>

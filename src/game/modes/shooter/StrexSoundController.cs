@@ -3,7 +3,8 @@ namespace Yardbird.Game.Modes;
 /// <summary>
 /// The cover shooter's sounds: a table of clips by kind, a source for effects and one for music, and the two volumes
 /// that the kit, the player and the soldiers copy into their own sources. The first one lasts the whole run; a later
-/// one, which comes with every scene that holds it, makes way. Only the game's sound switch can silence it.
+/// one, which comes with every scene that holds it, makes way. The game's sound switch silences its effects, and the
+/// music switch its music.
 /// </summary>
 public sealed class StrexSoundController : Component
 {
@@ -58,7 +59,7 @@ public sealed class StrexSoundController : Component
 
     public void PlayMusic(SoundType type)
     {
-        if (!Constants.isSoundOn() || musicSource is null)
+        if (!Constants.isMusicOn() || musicSource is null)
             return;
         musicSource.Clip = GetClip(type);
         musicSource.Play();

@@ -11,7 +11,8 @@ public sealed partial class GameControllerNew
     private const float GameOverPanelDelay = 1;
     private const float GameOverFreezeDelay = 1.5f;
 
-    private const float MusicVolume = 0.4f;
+    /// <summary>As loud as the shared sound service plays every other mode's music, so that no mode is quieter.</summary>
+    private const float MusicVolume = 0.9f;
     private const float MusicFadeRate = 0.5f;
 
     private Routine? musicFade;
@@ -71,6 +72,7 @@ public sealed partial class GameControllerNew
         music.Volume = 0;
         After(GameOverFreezeDelay, freezeGame);
         ui.showGameOver();
+        Core.SoundController.instance?.GameOverSound();
     }
 
     private void freezeGame() => App.Clock.TimeScale = 0;
@@ -78,7 +80,8 @@ public sealed partial class GameControllerNew
     private void FadeMusicIn()
     {
         music.Volume = 0;
-        music.Play();
+        if (Core.Constants.isMusicOn())
+            music.Play();
         Restart(ref musicFade, FadeMusic(MusicVolume));
     }
 

@@ -5,7 +5,7 @@ namespace Yardbird.Game.Modes;
 /// and counts toward them, keeps the player's health, and decides between the reward screen and the game-over panel.
 /// This file holds its record, its start and the buttons of the level; the other parts hold the rest.
 /// </summary>
-public sealed partial class GameControllerNew : Component
+public sealed partial class GameControllerNew : Component, IAimedPlayer
 {
     public const int FullHealth = 100;
 
@@ -48,6 +48,10 @@ public sealed partial class GameControllerNew : Component
 
     /// <summary>Whatever else happens, the level has been decided.</summary>
     public bool HasEnded => isGameover || isMissionCompleted;
+
+    public PlayerBody AimingBody => fpsPlayer.Require<PlayerBody>();
+
+    public bool IsInPlay => playerHP > 0;
 
     public void startMissionOnClick()
     {
@@ -129,6 +133,9 @@ public sealed partial class GameControllerNew : Component
     public int GetGunId() => initialtGunId;
 
     protected override void OnEnabled() => instance ??= this;
+
+    /// <summary>The mode's own sound switch mutes its levels alone, not the menus and modes that come after.</summary>
+    protected override void OnDestroyed() => App.Audio.Listener.Volume = 1;
 
     /// <summary>Runs before the level object is switched on, which the scene does once this has started.</summary>
     protected override void OnStarted()

@@ -48,7 +48,7 @@ public sealed partial class FriendScript
                 break;
             case 14:
                 Instruct("Go seach the trucks for the items", Record.safeSpace);
-                Object.Children[^1].Tag = Tags.SecondFriend;
+                talkZone.Tag = Tags.SecondFriend;
                 break;
             case 15:
                 Instruct("Go to the checkpoint and enter the room", Record.enterTrigger);

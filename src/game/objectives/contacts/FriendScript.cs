@@ -17,6 +17,9 @@ public sealed partial class FriendScript : MissionComponent
     public NavigationAgent? agent;
     public PlayerCharacter character = null!;
 
+    /// <summary>Where the player meets him, which the level's steps lead to.</summary>
+    public SceneObject talkZone = null!;
+
     /// <summary>Starts a talk: with the player if it is <paramref name="friendly"/>, or else with the target.</summary>
     public void LookAtTarget(SceneObject lookAt, bool friendly)
     {

@@ -17,6 +17,10 @@ public sealed partial class PlayerController : MissionComponent, IContactListene
     public ParticleEmitter hitEffect = null!;
     public PlayerCharacter character = null!;
 
+    /// <summary>His cry as a blow lands, and as the last one does.</summary>
+    public AudioClip? hurtSound;
+    public AudioClip? deathSound;
+
     public void PlayHitEffect() => hitEffect.Play();
 
     public void OnContactEnter(Contact contact)
@@ -34,10 +38,12 @@ public sealed partial class PlayerController : MissionComponent, IContactListene
                 if (!Manager.enemyToPunch.Exists())
                     Manager.enemyToPunch = guard?.Object;
                 Hurt(receiveDamageValue);
+                SoundController.instance?.PlayPunchSound();
                 character.ReceivePunchAnim();
                 break;
             case ObjectNames.Bar:
                 Hurt(receiveDamageValue * barDamageMultiplier);
+                SoundController.instance?.PlayPunchSound();
                 break;
             case ObjectNames.HarmlessBar:
                 PlayHitEffect();
@@ -79,8 +85,11 @@ public sealed partial class PlayerController : MissionComponent, IContactListene
 
     private void Hurt(float damage)
     {
+        var wasAlive = !character.isPlayerDead;
         Manager.ReceiveDamage(damage);
         PlayHitEffect();
+        if (wasAlive && Constants.isSoundOn())
+            character.footstepSuound.PlayOneShot(character.isPlayerDead ? deathSound : hurtSound);
     }
 
     private void Pocket(SceneObject money)

@@ -6,6 +6,7 @@ public sealed class PlayerCover : Component, ITriggerListener
     public void OnTriggerStay(Collider other)
     {
         if (other.Object.Tag == Tags.Player)
-            TutorialManager.instance?.ShowStep(TutorialManager.CoverStep);
+            if (TutorialManager.instance is { } tutorial)
+                tutorial.ShowStep(tutorial.coverStep);
     }
 }

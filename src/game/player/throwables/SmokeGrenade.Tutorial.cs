@@ -12,8 +12,9 @@ public sealed partial class SmokeGrenade
     public string firstText = "";
     public string secondText = "";
 
-    /// <summary>The panel whose first child shows those texts.</summary>
+    /// <summary>The panel that shows those texts, in <see cref="smokeText"/>.</summary>
     public SceneObject smokeImg = null!;
+    public Label smokeText = null!;
 
     /// <summary>What the hint points show before the lesson starts.</summary>
     public SceneObject hintText = null!;
@@ -64,7 +65,7 @@ public sealed partial class SmokeGrenade
 
     private void ShowStep(string text, SceneObject? hint)
     {
-        smokeImg.Children[0].Require<Label>().Text = text;
+        smokeText.Text = text;
         smokeImg.SetActive(hint is not null);
         sliderHint.SetActive(hint == sliderHint);
         cameraMoveHint.SetActive(hint == cameraMoveHint);

@@ -7,7 +7,7 @@ namespace Yardbird.Platform.Audio;
 internal sealed class Limiter
 {
     private const int LookAhead = 128;
-    private const float Ceiling = 0.97f;
+    private const float Ceiling = 0.88f;
 
     /// <summary>Longer than half a wave of the deepest bass, or the gain would ride the wave and distort it.</summary>
     private const int HoldSamples = Mixer.SampleRate / 40;

@@ -32,6 +32,15 @@ public sealed class StageFilmTests
 
     private static bool Shows(App app, string film) => app.World.Find(film) is not null;
 
+    /// <summary>The stage's card and lesson hold the world while they are read; then it runs at its own pace.</summary>
+    private static float TimeScaleOncePlayBegins(App app)
+    {
+        app.Click("Start");
+        if (app.Ui.FindButton("Got it") is { IsUsable: true })
+            app.Click("Got it");
+        return app.Clock.TimeScale;
+    }
+
     [Fact]
     public void A_first_start_plays_the_first_stage_film_and_then_the_second_stages_each_once_and_skipped()
     {
@@ -47,7 +56,7 @@ public sealed class StageFilmTests
             app.Click("Skip");
             app.PlayUntil(() => IsPlaying(app), withinSeconds: 2);
             Assert.False(Shows(app, "Second stage film"));
-            Assert.Equal(1, app.Clock.TimeScale);
+            Assert.Equal(1, TimeScaleOncePlayBegins(app));
         }
         using (var again = Start(save, stage: 2))
         {
@@ -68,7 +77,7 @@ public sealed class StageFilmTests
             Assert.True(Shows(app, "Third stage film"));
             Assert.Equal(1, save.GetInt(EscapeKeys.ThirdStageFilm));
             app.PlayUntil(() => IsPlaying(app), withinSeconds: 15);
-            Assert.Equal(1, app.Clock.TimeScale);
+            Assert.Equal(1, TimeScaleOncePlayBegins(app));
         }
         using (var again = Start(save, stage: 3))
         {
@@ -80,7 +89,7 @@ public sealed class StageFilmTests
             again.Click("Grab");
             again.PlayUntil(() => IsPlaying(again), withinSeconds: 8);
             Assert.False(Shows(again, "Cover lesson"));
-            Assert.Equal(1, again.Clock.TimeScale);
+            Assert.Equal(1, TimeScaleOncePlayBegins(again));
         }
     }
 
@@ -104,6 +113,6 @@ public sealed class StageFilmTests
             return;
         app.Click("Skip");
         app.PlayUntil(() => IsPlaying(app), withinSeconds: 2);
-        Assert.Equal(1, app.Clock.TimeScale);
+        Assert.Equal(1, TimeScaleOncePlayBegins(app));
     }
 }

@@ -240,6 +240,47 @@ public sealed class StageRulesTests
         Assert.InRange(player.Object.Position.DistanceTo(start), 0, 0.05f);
     }
 
+    [Theory]
+    [InlineData(Side.North, true)]
+    [InlineData(Side.South, false)]
+    public void The_takedown_is_offered_only_from_behind_a_guard_and_from_there_it_goes_through(
+        Side guardFaces,
+        bool fromBehind
+    )
+    {
+        // The first stage's first guard has no long cone: he sees only what is right before him.
+        using var app = TestStage.Start(
+            number: 1,
+            build: stage => stage.Post(Yard.Moved(ahead: 2.5f).Facing(guardFaces))
+        );
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        var guard = app.Game().Guards[0];
+        Assert.False(guard.Alert_Chk);
+        Assert.Equal(fromBehind, app.Ui.FindButton("Take down") is { IsUsable: true });
+
+        app.Escaper().Stealth_Attack();
+        app.PlaySeconds(3);
+        Assert.Equal((fromBehind, false), (guard.IsHelpless, guard.Alert_Chk));
+    }
+
+    [Fact]
+    public void Each_guard_figure_shows_only_while_it_tells_something_and_the_nearest_is_measured_from_the_player()
+    {
+        using var app = TestStage.Start(build: stage => stage.Post(Yard.Moved(ahead: 1.5f)));
+        using var scope = app.Enter();
+        app.PlaySeconds(1);
+        var game = app.Game();
+        var (left, total, nearest) = (game.GameUI_Texts[0], game.T_E, Indicator.Instance!.Dis_Txt!);
+        Assert.Equal(("1", "Distance : 1 M"), (left.Text, nearest.Text));
+        Assert.Equal((true, false, true), (left.Object.IsActive, total.Object.IsActive, nearest.Object.IsActive));
+
+        game.Enemy_Count(game.Guards[0].Object);
+        app.PlaySeconds(1);
+        Assert.Equal(("0", "1"), (left.Text, total.Text));
+        Assert.Equal((true, true, false), (left.Object.IsActive, total.Object.IsActive, nearest.Object.IsActive));
+    }
+
     [Fact]
     public void No_pitch_of_the_view_flips_the_aim_camera()
     {

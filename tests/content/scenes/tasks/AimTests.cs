@@ -1,4 +1,5 @@
 using Yardbird.Content.Prison;
+using Yardbird.Game.Kit;
 using Yardbird.Game.Modes;
 
 namespace Yardbird.Tests.Content.Scenes.Tasks;
@@ -24,5 +25,33 @@ public sealed class AimTests
             Assert.InRange(drawn, 3, 9);
         else
             Assert.Equal(0, drawn, 2);
+    }
+
+    /// <summary>
+    /// Each shot throws the view up, and the view comes back, so that a burst doesn't climb to the sky.
+    /// </summary>
+    [Fact]
+    public void TheViewComesBackAfterEachShotsKick()
+    {
+        var app = TestTask.Start(_ => { });
+        using var scope = app.Enter();
+        var body = app.TaskPlayer();
+        body.Inventory.ChangeWeapon((int)WeaponType.M1911);
+        app.PlaySeconds(1);
+        var (yaw, pitch) = (body.Look.Yaw, body.Look.Pitch);
+        var highest = pitch;
+        for (var shot = 0; shot < 12; shot++)
+        {
+            body.Input.fireHold = true;
+            app.Play(2);
+            highest = MathF.Min(highest, body.Look.Pitch);
+            body.Input.fireHold = false;
+            app.PlaySeconds(0.2f);
+        }
+        app.PlaySeconds(1);
+        Assert.Equal(0, body.Inventory.Current!.rounds);
+        Assert.True(highest < pitch - 1, "The shots didn't kick.");
+        Assert.Equal(pitch, body.Look.Pitch, 0.1f);
+        Assert.Equal(0, Angles.Delta(yaw, body.Look.Yaw), 0.1f);
     }
 }

@@ -9,10 +9,8 @@ public sealed class EndingTests
     [Fact]
     public void StandingStillInTheOpenTheGunmenKillHim()
     {
-        var app = Dev.Hosts.Start("task-1");
-        app.PlaySeconds(2);
+        var app = TestTask.Begin("task-1");
         using var scope = app.Enter();
-        app.Tasks().startMissionOnClick();
         app.PlayUntil(() => app.TaskUi().gameOverParent.IsActive, 120);
         Assert.Equal(0, app.Tasks().playerHP);
         app.PlaySeconds(2);

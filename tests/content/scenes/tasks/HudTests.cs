@@ -1,4 +1,5 @@
 using Yardbird.Game.Core;
+using Yardbird.Game.Kit;
 using Yardbird.Game.Modes;
 
 namespace Yardbird.Tests.Content.Scenes.Tasks;
@@ -16,6 +17,42 @@ public sealed class HudTests
         ui.updateAmmoInfo(left, total);
         Assert.Equal((text, fill), (ui.ammoText.Text, ui.ammoFillImage.Fill));
     }
+
+    private static readonly string[] GunTiles = ["Auto aim", "Reload", "Aim", "Fire"];
+
+    /// <summary>Before he picks a gun up there is nothing to aim, fire or reload, and no rounds to count.</summary>
+    [Fact]
+    public void TheGunsTilesAndRoundsShowOnlyWhileAGunIsInHand()
+    {
+        var app = TestTask.Start(_ => { });
+        using var scope = app.Enter();
+        var body = app.TaskPlayer();
+        Assert.Null(body.Inventory.Current);
+        Assert.Empty(ShownGunTiles(app));
+        Assert.DoesNotContain(app.TaskUi().ammoText.Text, app.Ui.ShownTexts());
+
+        body.Inventory.ChangeWeapon((int)WeaponType.M1911);
+        app.PlaySeconds(1);
+        Assert.Equal(GunTiles, ShownGunTiles(app));
+        Assert.Contains("12/12", app.Ui.ShownTexts());
+    }
+
+    [Fact]
+    public void TheAutoAimTileSaysInWordsWhetherItIsOn()
+    {
+        var app = TestTask.Start(_ => { });
+        using var scope = app.Enter();
+        app.TaskPlayer().Inventory.ChangeWeapon((int)WeaponType.M1911);
+        app.PlaySeconds(1);
+        Assert.Contains("OFF", app.Ui.ShownTexts());
+        app.TaskUi().AutoAimPress();
+        app.Play(2);
+        Assert.Contains("ON", app.Ui.ShownTexts());
+        Assert.DoesNotContain("OFF", app.Ui.ShownTexts());
+    }
+
+    private static List<string> ShownGunTiles(App app) =>
+        [.. app.Ui.ShownButtons().Select(button => button.Caption).Where(GunTiles.Contains)];
 
     [Fact]
     public void TheSoundSwitchAndTheLookSpeedAreKept()
@@ -50,6 +87,22 @@ public sealed class HudTests
         app.PlaySeconds(1);
         Assert.False(ui.levelStartParent.IsActive);
         Assert.Equal(heldAt + 1, app.Clock.Time, 1);
+    }
+
+    /// <summary>
+    /// An Enter pressed before the start button has come is kept, and starts play as soon as it comes.
+    /// </summary>
+    [Fact]
+    public void AnEnterPressedBeforeStartIsOfferedStartsPlayOnceItIs()
+    {
+        var app = TestTask.Start(_ => { }, press: false);
+        var ui = app.TaskUi();
+        Assert.True(ui.levelStartParent.IsActive);
+        Assert.False(ui.startMissionBtn.IsActive);
+        app.Tap(Key.Enter);
+        app.PlayUntil(() => ui.hudParent.IsActive, 5);
+        Assert.False(ui.levelStartParent.IsActive);
+        Assert.Equal(1, app.Clock.TimeScale);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Yardbird.Game.Kit;
 using Yardbird.Game.Modes;
 using Task = Yardbird.Game.Modes.Task;
 
@@ -57,4 +58,31 @@ public sealed class OneByOneTests
         Assert.Equal(2, game.currentTaskId);
         Assert.True(game.isMissionCompleted);
     }
+
+    /// <summary>
+    /// Whatever lies where he can't see it, a badge over it gives its distance, and moves on when it is taken.
+    /// </summary>
+    [Fact]
+    public void ThePickupThatTheTaskInHandNamesIsMarkedWithItsDistance()
+    {
+        var app = TestTask.Begin("task-3");
+        using var scope = app.Enter();
+        app.PlaySeconds(2);
+        var body = app.TaskPlayer();
+        var pistol = Pickup(app, WeaponType.M1911);
+        Assert.Equal([Metres(body, pistol)], ShownDistances(app));
+
+        body.Teleport(pistol.Position, body.Object.Yaw);
+        app.PlaySeconds(1);
+        Assert.Equal([Metres(body, Pickup(app, WeaponType.ShotGun))], ShownDistances(app));
+    }
+
+    private static SceneObject Pickup(App app, WeaponType type) =>
+        app.World.All<WeaponPickup>().First(pickup => pickup.weapon == type).Object;
+
+    private static string Metres(PlayerBody body, SceneObject pickup) =>
+        $"{MathF.Round(pickup.DistanceTo(body.Object))} m";
+
+    private static List<string> ShownDistances(App app) =>
+        [.. app.Ui.ShownTexts().Where(text => text.EndsWith(" m") && char.IsDigit(text[0]))];
 }

@@ -5,9 +5,9 @@ namespace Yardbird.Tests.Game.Core.Cutscenes;
 public sealed class IntroTests
 {
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void TheFilmStopsTheMusicHearsTheMusicSwitchAndGivesWayToTheMissionAfter115Seconds(bool music, float heard)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFilmIsHeardWithOrWithoutMusicAndGivesWayToTheMissionAfter115Seconds(bool music)
     {
         using var app = new App(
             new AppOptions { Scenes = [new(SceneNames.MissionIntro, Film), new(SceneNames.Mission, _ => { })] }
@@ -15,7 +15,7 @@ public sealed class IntroTests
         app.Store.SetInt("music", music ? 0 : 1);
         app.Start(SceneNames.MissionIntro);
         app.Tick();
-        Assert.Equal(heard, app.Audio.Listener.Volume);
+        Assert.Equal(1, app.Audio.Listener.Volume);
 
         app.PlaySeconds(CutSceneEvent.Seconds - 0.5f);
         Assert.Equal(SceneNames.MissionIntro, app.Scenes.Active!.Name);

@@ -72,7 +72,7 @@ public sealed class DialogTests
             app.Step(() => app.Hud.bribeScreen.SetActive(true));
             var cards = app.Ui.ShownButtons().OrderBy(card => card.Pixel.X).ToList();
             Assert.Equal([Key.Digit1, Key.Digit2, Key.Digit3], cards.Select(card => card.Key));
-            keys.Add(app.Hud.bribeScreen.Children[0].Require<Button>().Key);
+            keys.Add(app.Hud.rightBribe.Key);
             app.Step(() => app.Hud.bribeScreen.SetActive(false));
         }
         Assert.Equal(3, keys.Count);

@@ -3,6 +3,7 @@ using Yardbird.Content.Prison;
 using Yardbird.Content.Scenes;
 using Yardbird.Content.Screens;
 using Yardbird.Game.Core;
+using Yardbird.Game.Objectives;
 using Yardbird.Tests.Game.Core;
 
 namespace Yardbird.Tests.Game.Core.Scripts;
@@ -116,14 +117,21 @@ public sealed class SceneScriptTests
         var screen = run.App.World.Canvas("Markers");
         var marker = screen.Group("Marker").Sized(40, 40);
         marker.Group("Icon");
-        marker.Label("", Fonts.Small);
+        var label = marker.Label("", Fonts.Small);
         var target = run.App.World.Create("Target");
-        marker.Object.Add(new exampleLOL { target = target, player = run.Game.Player.Object });
+        marker.Object.Add(
+            new exampleLOL
+            {
+                target = target,
+                player = run.Game.Player.Object,
+                distance = label,
+            }
+        );
         var eye = run.App.Stage.MainCamera!.Object;
 
         target.Position = eye.Position + eye.Forward * 10 + eye.Right * 30;
         run.App.Tick();
-        var (aside, distance) = (marker.Widget.Offset, marker.Object.Children[1].Require<Label>().Text);
+        var (aside, distance) = (marker.Widget.Offset, label.Text);
         target.Position = eye.Position - eye.Forward * 10;
         run.App.Tick();
 

@@ -49,6 +49,29 @@ public sealed class EscapeMenuTests
     }
 
     [Theory]
+    [InlineData(1, 1, 1, 1)]
+    [InlineData(1, 12, 1, 12)]
+    [InlineData(2, 3, 1, 20)]
+    public void OneStageLooksCurrentTheOneReachedWhateverElseIsOpenPickedOrPointedAt(
+        int mission,
+        int stage,
+        int chosen,
+        int current
+    )
+    {
+        using var app = Open();
+        new EscapeProgress(mission, stage).Write(app.Store);
+        Press(app, "Play", $"Mission {chosen}");
+        var choice = app.World.First<LevelSelectionUI>()!;
+        Assert.Equal([current], Pulsing(choice));
+
+        Press(app, "Stage 2");
+        app.Input.MovePointerTo(app.Ui.FindButton("Stage 4")!.Pixel);
+        app.PlaySeconds(0.3f);
+        Assert.Equal([current], Pulsing(choice));
+    }
+
+    [Theory]
     [InlineData("", SceneNames.EscapeIntro)]
     [InlineData(EscapeKeys.Played, SceneNames.Stage)]
     public void StartGoesThroughTheFilmUntilItHasPlayed(string intro, string scene)
@@ -62,11 +85,11 @@ public sealed class EscapeMenuTests
     }
 
     [Fact]
-    public void TheMusicSwitchWorksTheMasterVolume()
+    public void TheMusicSwitchStopsTheMusicAndLeavesTheMasterVolumeAlone()
     {
         using var app = Open();
         Press(app, "Settings", "Music");
-        Assert.Equal((1, 0f), (app.Store.GetInt("music"), app.Audio.Listener.Volume));
+        Assert.Equal((1, 1f), (app.Store.GetInt("music"), app.Audio.Listener.Volume));
         Press(app, "Music", "Sound");
         Assert.Equal((0, 1f, 1), (app.Store.GetInt("music"), app.Audio.Listener.Volume, app.Store.GetInt("sound")));
     }
@@ -129,6 +152,9 @@ public sealed class EscapeMenuTests
 
         static void Build(App app) => EscapeMenu.Build(new MenuShell(app).AddPage("Prison escape", Icons.Run));
     }
+
+    private static IEnumerable<int> Pulsing(LevelSelectionUI choice) =>
+        choice.SB.Where(tile => tile.Object.Require<TweenUI>().Enabled).Select(tile => choice.SB.IndexOf(tile) + 1);
 
     private static MenuScreens Screen(App app) => app.World.First<UIScreensHandler>()!.screenId;
 

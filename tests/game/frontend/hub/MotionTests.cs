@@ -30,6 +30,17 @@ public sealed class MotionTests
         Assert.Equal(announcements, listener.Heard);
     }
 
+    [Fact]
+    public void AButtonKeepsItsFirstLookOutsideTheSixthMissionWhateverStandsBeforeIt()
+    {
+        using var app = TestApp.Empty();
+        using var scope = app.Enter();
+        var button = app.World.Create("Button");
+        SceneObject[] parts = [button.CreateChild("Badge"), button.CreateChild("First"), button.CreateChild("Second")];
+        button.Add(new ButtonChange { firstLook = parts[1], secondLook = parts[2] });
+        Assert.Equal([true, true, false], parts.Select(part => part.IsActiveSelf));
+    }
+
     private sealed class Listener : Component, ITweenListener
     {
         public int Heard { get; private set; }

@@ -1,3 +1,4 @@
+using Yardbird.Game.Core;
 using Yardbird.Game.Frontend;
 
 namespace Yardbird.Tests.Game.Frontend;

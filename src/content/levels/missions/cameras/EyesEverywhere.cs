@@ -1,4 +1,4 @@
-using Pastime = Yardbird.Game.Objectives.Prisoner_State.State;
+using Pastime = Yardbird.Game.Core.Prisoner_State.State;
 
 namespace Yardbird.Content.Missions;
 

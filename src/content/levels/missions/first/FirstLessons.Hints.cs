@@ -35,8 +35,8 @@ internal sealed partial class FirstLessons
         cues.Once(() => HasTools && !Game.IsResumed, () => tip.ShowATip(0));
         cues.Once(() => HasTools && (IsNear(FirstRound.SmokeSpot, 1.5f) || !IsInCompound), Game.EraseTutorial);
 
-        var container = level.Hud.Hint("");
-        var line = container.Children[0].Require<Label>().Hidden();
+        var container = level.Hud.Hint("", out var words);
+        var line = words.Hidden();
         container.Require<Widget>().ShownWhile(() => line.Object.IsActiveSelf);
         var insideGate = Volume("Container hint", WorksCompound.NorthGate.Front, 1);
         insideGate.Add(new TutorialPoints { tips = line });

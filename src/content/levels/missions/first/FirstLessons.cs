@@ -27,19 +27,23 @@ internal sealed partial class FirstLessons(MissionBuilder level)
         var cues = level.Root.Add(new LessonCues(tutorial));
         level.Hud.Ui.tutorialGroup.SetActive(true);
 
-        // The rules call for these three by their place among the steps.
-        var moving = Step(
+        // The hint volumes, the SEEN bar and the cover behind the crates bring these three up themselves.
+        var moving = tutorial.movingStep = Step(
             "Getting about",
             "Walk up to your contact, under the amber marker.",
             ("W A S D", "Move"),
             ("Mouse", "Look around")
         );
-        var light = Step(
+        var light = tutorial.searchlightStep = Step(
             "Searchlight",
             "Its pool of light fills the SEEN bar. Wait until it swings away, then dash across.",
             ("Shift", "Run")
         );
-        var cover = Step("Cover", "Guards can't see through solid things. Get behind the crates.", ("Q", "Take cover"));
+        var cover = tutorial.coverStep = Step(
+            "Cover",
+            "Guards can't see through solid things. Get behind the crates.",
+            ("Q", "Take cover")
+        );
 
         cues.KeepQuiet(() => !Game.uiManager.mainPanel.IsActive);
         cues.Teach(

@@ -1,5 +1,5 @@
 using static Yardbird.Game.Core.LevelBehaviour;
-using Pastime = Yardbird.Game.Objectives.Prisoner_State.State;
+using Pastime = Yardbird.Game.Core.Prisoner_State.State;
 
 namespace Yardbird.Content.Missions;
 
@@ -62,7 +62,7 @@ internal sealed class ShiftChange() : Mission(15, TimeOfDay.Night)
             GateLodge.YardDoor.Front,
             GateLodge.Middle.Facing(Side.North),
             "Search the lockers before the next man comes",
-            search.Object.Children[0]
+            level.Cabinet(GateLodge.AtLockers)
         );
         level.Rendezvous(Courtyard.SouthEastCorner);
         level.Lock(

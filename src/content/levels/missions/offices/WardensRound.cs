@@ -1,5 +1,5 @@
 using static Yardbird.Game.Core.LevelBehaviour;
-using Pastime = Yardbird.Game.Objectives.Prisoner_State.State;
+using Pastime = Yardbird.Game.Core.Prisoner_State.State;
 
 namespace Yardbird.Content.Missions;
 

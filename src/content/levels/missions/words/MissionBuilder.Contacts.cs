@@ -38,7 +38,7 @@ public sealed partial class MissionBuilder
     }
 
     /// <summary>The objective that leads to a contact: his talk zone.</summary>
-    public static SceneObject MeetingWith(FriendScript contact) => contact.Object.Children[^1];
+    public static SceneObject MeetingWith(FriendScript contact) => contact.talkZone;
 
     /// <summary>A contact who hands the player something, without a word.</summary>
     public FriendScript Supplier(Place place, string name = "Supplier")
@@ -75,7 +75,7 @@ public sealed partial class MissionBuilder
         return contact;
     }
 
-    /// <summary>His talk zone is his last child. It carries the mark, and is what the level record knows him by.</summary>
+    /// <summary>His talk zone carries the mark, and is what the level record knows him by.</summary>
     private FriendScript Friend(Place place, string name, StateMachine moves, string tag, Icon icon)
     {
         var look = Faces.GetValueOrDefault(name) ?? Looks.Contacts[contactsWritten % Looks.Contacts.Count];
@@ -86,7 +86,14 @@ public sealed partial class MissionBuilder
         var zone = Mark(AddVolume(person.CreateChild("Talk zone"), TalkRadius), icon);
         zone.Tag = tag;
         Record.friend = InTurn(zone);
-        var friend = person.Add(new FriendScript { animator = animator, character = Player.Character });
+        var friend = person.Add(
+            new FriendScript
+            {
+                animator = animator,
+                character = Player.Character,
+                talkZone = zone,
+            }
+        );
         Player.Character.friend ??= friend;
         return friend;
     }

@@ -7,6 +7,8 @@ public sealed partial class MissionBuilder
 {
     private const float ReachRadius = 1.1f;
 
+    private readonly Dictionary<Place, SceneObject> cabinets = [];
+
     /// <summary>Things to collect. They are marked in this order, and taking the last is a checkpoint.</summary>
     public ItemsProcureManager Pickups(Place resumeAt, params (Place Place, Prop Prop)[] items)
     {
@@ -61,6 +63,7 @@ public sealed partial class MissionBuilder
         {
             var cabinet = Mark(Zone("Cabinet", place, ReachRadius), Icons.Search, ringed: true);
             cabinet.SetParent(search.Object);
+            cabinets[place] = cabinet;
             var button = HoveringButton(cabinet, "Search", Icons.Search)
                 .OnClick(() => App.Audio.PlayAt(DoorSounds.Drawer, place))
                 .OnClick(search.SearchButton);
@@ -68,6 +71,9 @@ public sealed partial class MissionBuilder
         }
         return search;
     }
+
+    /// <summary>The cabinet of a search that stands at a place.</summary>
+    public SceneObject Cabinet(Place place) => cabinets[place];
 
     /// <summary>An E button over what a place faces. It is shown and hidden through its parent.</summary>
     private Button HoveringButton(SceneObject point, string caption, Icon icon)

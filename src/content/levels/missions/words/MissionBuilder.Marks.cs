@@ -31,11 +31,7 @@ public sealed partial class MissionBuilder
         );
         beacon.SetActive(false);
 
-        var follower = Overlay.Follower(marked, IconHeight).Sized(40).At(Anchor.Centre, y: -22).Hidden();
-        (follower.StaysOnScreen, follower.ArrowColour, follower.EdgeMargin) = (true, Palette.Amber, 130);
-        follower.Panel(new BoxStyle(Palette.Amber, BoxStyle.Round) { Border = new(Palette.Ink, 2) });
-        follower.Image(icon, Palette.Ink).Sized(20);
-        var distance = follower.Label("", Fonts.Strong.OverWorld).Sized(90, 24).At(Anchor.Top, y: -26);
+        var (follower, distance) = ObjectiveBadge.Add(Overlay, marked, icon, IconHeight);
         marked.Add(
             new DestinationIconScript
             {
@@ -54,7 +50,9 @@ public sealed partial class MissionBuilder
     /// <summary>A marked place to go to, which does nothing until it is given a component or a tag.</summary>
     public SceneObject Spot(string name, Place place, Icon icon) => InTurn(Mark(Zone(name, place), icon, ringed: true));
 
-    /// <summary>An arrow that points from where it stands to <paramref name="place"/> while that is there, and then goes.</summary>
+    /// <summary>
+    /// An arrow that points from where it stands to <paramref name="place"/> while that is there, and then goes.
+    /// </summary>
     public PlaceLocator Pointer(Place at, SceneObject place)
     {
         var pointer = Point("Pointer", at);
@@ -62,7 +60,9 @@ public sealed partial class MissionBuilder
         return pointer.Add(new PlaceLocator { LOC = place });
     }
 
-    /// <summary>Leads the player along some places, one at a time, to <paramref name="goal"/>, which it shows.</summary>
+    /// <summary>
+    /// Leads the player along some places, one at a time, to <paramref name="goal"/>, which it shows.
+    /// </summary>
     public SceneObject Directions(SceneObject goal, params IEnumerable<Place> way)
     {
         // It stands where it starts, which is where the way to the goal is checked from.
@@ -87,7 +87,9 @@ public sealed partial class MissionBuilder
         return objective;
     }
 
-    /// <summary>An objective that names its successor is written after it, and takes its turn if that was first.</summary>
+    /// <summary>
+    /// An objective that names its successor is written after it, and takes its turn if that was first.
+    /// </summary>
     private SceneObject Before(SceneObject? next, SceneObject objective)
     {
         if (next is not null && Record.startingTarget == next)

@@ -78,12 +78,13 @@ public sealed partial class MissionBuilder
     {
         var tag = Overlay.Group("Distance tag").Sized(96, 58).At(Anchor.Bottom).Hidden();
         tag.Image(Icons.Eye, Palette.Danger).Sized(24).At(Anchor.Top);
-        tag.Label("", Fonts.Strong.OverWorld).Sized(96, 26).At(Anchor.Bottom);
+        var distance = tag.Label("", Fonts.Strong.OverWorld).Sized(96, 26).At(Anchor.Bottom);
         tag.Object.Add(
             new exampleLOL
             {
                 target = victim.Object.CreateChild("Over his head", Vector3.Up * TagHeight),
                 player = Player.Object,
+                distance = distance,
             }
         );
         var icon = victim.Object.Get<DestinationIconScript>;

@@ -23,6 +23,7 @@ internal sealed class SilentCorridor() : EscapeStage(1, 1)
             Corridor.WestGate
         );
         stage.Post(Corridor.West.Facing(Side.East));
+        stage.Dozing(guards: 1);
         stage.Terminal(Lock_Term.LockPickUp, Corridor.WestGate.Front.Facing(Side.East), opens: Corridor.WestGate);
     }
 }

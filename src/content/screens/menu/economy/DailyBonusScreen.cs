@@ -27,7 +27,7 @@ internal static class DailyBonusScreen
         );
         var week = dialog.Body.Row(10).Tall(190).Aligned(Anchor.Centre);
         for (var day = 1; day <= Amounts.Length; day++)
-            panel.RewardImages.Add(AddDay(week, day).OnClick(panel.CollectToday));
+            panel.RewardImages.Add(AddDay(week, day, panel).OnClick(panel.CollectToday));
 
         AddChoices(dialog.Body, panel);
         return dialog.Object.Add(panel).Object;
@@ -42,12 +42,14 @@ internal static class DailyBonusScreen
         done.Clicks(panel.ClosePress).ShownWhile(() => !panel.CanCollect);
     }
 
-    private static Button AddDay(UiElement week, int day)
+    private static Button AddDay(UiElement week, int day, DailyBonusUiController panel)
     {
         var tile = week.Button($"Day {day}", Tile).Sized(110, 164);
         tile.DisabledOpacity = 1;
         var mark = tile.Medal(Icons.Check, Palette.Good, 64);
         var amount = tile.Label("", Fonts.Heading with { Size = 22 }).Tall(30).At(Anchor.Bottom, y: 12);
+        panel.CollectedMarks.Add(mark.Object);
+        panel.AmountTexts.Add(amount);
         var name = tile.Label($"DAY {day}", Fonts.Kicker).Tall(20).At(Anchor.Top, y: 16);
         var coins = tile.Image(day == Amounts.Length ? Icons.Gift : Icons.Coins, Palette.Amber).Sized(32 + 3 * day);
         var rim = tile.Object.Add(new Outline { Stroke = new(Palette.Amber, 3) });

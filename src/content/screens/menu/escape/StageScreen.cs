@@ -11,8 +11,6 @@ internal static class StageScreen
 
     private static GameController Hub => GameController.Instance;
 
-    private static int Furthest => Hub.SelectedMission < Hub.unlockedMissions ? Stages : Hub.unlockedLevels;
-
     public static SceneObject Add(UiElement body, UIScreensHandler screens)
     {
         var screen = body.Group("Stage screen").Hidden();
@@ -26,7 +24,7 @@ internal static class StageScreen
         var prompt = side.Group("Prompt").ShownWhile(() => !choice.RewardPanel.IsActiveSelf);
         prompt.Image(Icons.Pin, Palette.Raised).Sized(72).At(Anchor.Centre, y: -40);
         prompt.Label("Pick an open stage", Fonts.Body.In(Palette.Muted)).Tall(28).At(Anchor.Centre, y: 32);
-        prompt.Shortcut(Key.Enter).OnClick(() => choice.LevelClicked(Furthest));
+        prompt.Shortcut(Key.Enter).OnClick(() => choice.LevelClicked(choice.CurrentStage));
         AddRewards(side.Group("Rewards").Inset(24).Hidden().SlidesIn(16, 0), choice);
         return screen.Object;
     }
@@ -34,10 +32,16 @@ internal static class StageScreen
     private static void AddStage(Grid grid, LevelSelectionUI choice, int stage)
     {
         var button = grid.Button($"Stage {stage}", Plates.Raised).Pulses().OnClick(() => choice.LevelClicked(stage));
-        button.Panel(Marker);
+        choice.stageMarkers.Add(button.Panel(Marker).Object);
         button.Label("STAGE", Fonts.Kicker.In(Palette.Muted)).Tall(18).At(Anchor.Centre, y: -26);
         button.Label($"{stage}", Fonts.Title).Tall(54).At(Anchor.Centre, y: 10);
         choice.stagesArray.Add(button.Image(Icons.Lock).Sized(18).At(Anchor.TopRight, 10, 10).Object);
+        // Marked as the mission's road marks it, besides its pulse; a picked stage wears the frame instead.
+        button
+            .Image(Icons.Run, Palette.Amber)
+            .Sized(18)
+            .At(Anchor.TopRight, 10, 10)
+            .ShownWhile(() => choice.CurrentStage == stage);
         choice.SB.Add(button);
     }
 

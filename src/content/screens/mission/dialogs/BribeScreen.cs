@@ -1,6 +1,6 @@
 namespace Yardbird.Content.Screens;
 
-/// <summary>Three things to offer a guard. The right one is the first child, and is dealt to any of the places.</summary>
+/// <summary>Three things to offer a guard. The right one is dealt to any of the places.</summary>
 internal static class BribeScreen
 {
     private const float CardWidth = 164;
@@ -19,7 +19,7 @@ internal static class BribeScreen
         ];
         table.WhenShown(() => Deal(cards, first: ui.App.Random.Range(0, cards.Length)));
         dialog.Body.Label("You only get one try.", Fonts.Small).Tall(22);
-        ui.bribeScreen = table.Object;
+        (ui.bribeScreen, ui.rightBribe) = (table.Object, cards[0]);
         stack.Queue.Add(table.Object, dialog.Object, stopsTime: true);
     }
 

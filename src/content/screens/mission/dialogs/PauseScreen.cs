@@ -40,11 +40,7 @@ internal static class PauseScreen
     {
         Constants.setMusic(on ? 0 : 1);
         if (on)
-        {
-            // The menu's switch turns the master volume down with the music.
-            App.Current.Audio.Listener.Volume = 1;
             SoundController.instance?.PlayInGameMusic();
-        }
         else
             SoundController.instance?.StopMusic();
     }

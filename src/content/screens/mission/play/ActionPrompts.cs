@@ -28,7 +28,7 @@ internal sealed class ActionPrompts
         ui.terminalButton = WithSecondIcon(Offer("Use terminal", Icons.Laptop), Icons.Search).Object;
         ui.lockDoorBtn = Offer("Pick the lock", Icons.Lock).Object;
         ui.stealthAttackBtn = Offer("Silence", Icons.Skull).OnClick(ui.StealthAssassinationBtn);
-        AddPointer(ui.stealthAttackBtn);
+        ui.stealthAttackPointer = AddPointer(ui.stealthAttackBtn);
     }
 
     public Button Offer(string caption, Icon icon, Func<bool>? isPossible = null)
@@ -39,11 +39,13 @@ internal sealed class ActionPrompts
         return button;
     }
 
-    /// <summary>The first level switches on a button's first child, to draw the eye to it.</summary>
-    private static void AddPointer(Button button)
+    /// <summary>A ring, beneath the button's face, that the first level switches on to draw the eye to it.</summary>
+    private static SceneObject AddPointer(Button button)
     {
         var ring = new BoxStyle(Palette.Amber.WithAlpha(0.25f), 14) { Border = new(Palette.Amber, 2) };
-        button.Panel(ring).Inset(-5).With(new WarningAnimationController()).Hidden().Object.SiblingIndex = 0;
+        var pointer = button.Panel(ring).Inset(-5).With(new WarningAnimationController()).Hidden().Object;
+        pointer.SiblingIndex = 0;
+        return pointer;
     }
 
     /// <summary>For the mission in which the button is there to look someone up.</summary>
@@ -51,9 +53,9 @@ internal sealed class ActionPrompts
     {
         var first = button.Object.GetInChildren<Image>()!.Hidden();
         var looks = button.Group("Looks").Sized(first.Widget.Size.X).At(Anchor.Left, first.Widget.Offset.X);
-        looks.Image(first.Sprite, first.Colour);
-        looks.Image(second, first.Colour);
-        looks.With(new Game.Frontend.ButtonChange());
+        var firstLook = looks.Image(first.Sprite, first.Colour).Object;
+        var secondLook = looks.Image(second, first.Colour).Object;
+        looks.With(new Game.Frontend.ButtonChange { firstLook = firstLook, secondLook = secondLook });
         return button;
     }
 

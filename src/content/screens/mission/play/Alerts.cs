@@ -46,10 +46,13 @@ internal static class Alerts
         ui.flashSpeedColor = ui.flashSpeedColor.WithAlpha(0.18f);
     }
 
-    public static SceneObject HintCard(UiElement parent, string text)
+    public static SceneObject HintCard(UiElement parent, string text) => HintCard(parent, text, out _);
+
+    /// <param name="words">The card's text, for whoever changes it afterwards.</param>
+    public static SceneObject HintCard(UiElement parent, string text, out Label words)
     {
         var card = parent.Panel(Plates.Glass).Sized(HintWidth, 0).At(Anchor.Left, Plates.Margin).With(new PopIn());
-        var label = card.Label(text, Fonts.Body.Left with { Size = 18 }).Inset(20, 8, 14, 8);
+        var label = words = card.Label(text, Fonts.Body.Left with { Size = 18 }).Inset(20, 8, 14, 8);
         card.Panel(Plates.Accent.Pill).Inset(0, 12, 0, 12).Wide(4).At(Anchor.Left, 6);
         return card.EachFrame(() => card.Tall(label.RoomFor(HintWidth - 34).Y + 32)).Hidden().Object;
     }

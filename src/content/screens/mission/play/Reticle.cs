@@ -2,36 +2,43 @@ namespace Yardbird.Content.Screens;
 
 /// <summary>
 /// The middle of the screen, where every shot goes: ticks that spread as the aim does, a cross when a round draws
-/// blood, and the black of a telescopic sight round its circle. Nothing shows there without a weapon.
+/// blood, and the black of a telescopic sight round its circle. Nothing shows there without a weapon. It follows
+/// whichever player the scene's <see cref="IAimedPlayer"/> names, so every mode whose player carries a gun shows it.
 /// </summary>
 internal static class Reticle
 {
     private const float Tick = 9;
     private const float Thickness = 2;
+
+    /// <summary>The dark rim round each tick, so that the white reads on sky, grey road and snow alike.</summary>
+    private const float Outline = 1.5f;
     private const float LeastGap = 5;
     private const float MarkerSeconds = 0.25f;
     private const float ReferenceHeight = 720;
     private const float BeyondAnyWindow = 4000;
+    private const float UsualFieldOfView = 60;
 
     private static readonly Colour Ink = Colour.White.WithAlpha(0.9f);
+    private static readonly Colour Rim = Colour.Black.WithAlpha(0.75f);
 
     private static Texture ScopePicture => field ??= TexturePainter.Picture(512, 512, PaintScope);
 
     public static void Add(UiElement view)
     {
-        AddScope(view);
+        var aimer = new Aimer(view);
+        AddScope(view, aimer);
         var middle = view.Group("Reticle").Sized(0).At(Anchor.Centre);
         var ticks = new[] { Bar(middle, true), Bar(middle, true), Bar(middle, false), Bar(middle, false) };
-        var dot = middle.Panel(new BoxStyle(Ink).Pill).Sized(4);
+        var dot = Outlined(middle, Thickness * 2, Thickness * 2, pill: true);
         var marker = AddMarker(middle);
-        middle.ShownWhile(() => Weapon() is not null && !Sights()!.IsScoped && IsPlayersView());
+        middle.ShownWhile(() => aimer.Weapon is not null && !aimer.Body!.Sights.IsScoped && aimer.IsLooking);
         middle.EachFrame(() =>
         {
-            var weapon = Weapon()!;
+            var weapon = aimer.Weapon!;
             var isGun = weapon.weapon.Delivery is Delivery.Bullets;
             foreach (var tick in ticks)
                 tick.Object.SetActive(isGun);
-            var gap = LeastGap + Pixels(weapon.Spread);
+            var gap = LeastGap + Pixels(weapon.Spread, aimer.Body!);
             ticks[0].At(Anchor.Centre, 0, -gap - Tick / 2);
             ticks[1].At(Anchor.Centre, 0, gap + Tick / 2);
             ticks[2].At(Anchor.Centre, -gap - Tick / 2);
@@ -42,7 +49,16 @@ internal static class Reticle
     }
 
     private static Panel Bar(UiElement middle, bool upright) =>
-        middle.Panel(new BoxStyle(Ink)).Sized(upright ? Thickness : Tick, upright ? Tick : Thickness);
+        Outlined(middle, upright ? Thickness : Tick, upright ? Tick : Thickness, pill: false);
+
+    /// <summary>A white mark of that size on a dark one a little larger, which is what gets placed.</summary>
+    private static Panel Outlined(UiElement middle, float width, float height, bool pill)
+    {
+        var (ink, rim) = (new BoxStyle(Ink), new BoxStyle(Rim));
+        var outer = middle.Panel(pill ? rim.Pill : rim).Sized(width + 2 * Outline, height + 2 * Outline);
+        outer.Panel(pill ? ink.Pill : ink).Sized(width, height).At(Anchor.Centre);
+        return outer;
+    }
 
     private static Widget AddMarker(UiElement middle)
     {
@@ -57,9 +73,9 @@ internal static class Reticle
     }
 
     /// <summary>The round picture of a scope, with black to either side of it.</summary>
-    private static void AddScope(UiElement view)
+    private static void AddScope(UiElement view, Aimer aimer)
     {
-        var scope = view.Group("Scope").ShownWhile(() => Sights() is { IsScoped: true } && IsPlayersView());
+        var scope = view.Group("Scope").ShownWhile(() => aimer.Body?.Sights is { IsScoped: true } && aimer.IsLooking);
         var black = new BoxStyle(Colour.Black);
         scope.Image(ScopePicture).Sized(ReferenceHeight).At(Anchor.Centre);
         foreach (var side in (float[])[-1, 1])
@@ -100,18 +116,26 @@ internal static class Reticle
     }
 
     /// <summary>How far a spread of so many degrees reaches across the screen, in the HUD's pixels.</summary>
-    private static float Pixels(float degrees)
+    private static float Pixels(float degrees, PlayerBody body)
     {
-        var fov = GameManager.Instance?.fpsCam.Get<Camera>()?.FieldOfView ?? 60;
+        var fov = body.Camera.Object.Get<Camera>()?.FieldOfView ?? UsualFieldOfView;
         return ReferenceHeight / 2 * Angles.Sin(degrees) / Angles.Sin(fov / 2);
     }
 
-    private static WeaponBehaviour? Weapon() => GameManager.Instance?.Player.Inventory.Current;
+    /// <summary>The scene's word on whose gun to follow, found once it is there, and again should it go.</summary>
+    private sealed class Aimer(UiElement view)
+    {
+        private IAimedPlayer? source;
 
-    private static IronSights? Sights() => GameManager.Instance?.Player.Sights;
+        public PlayerBody? Body => Source?.AimingBody;
 
-    private static bool IsPlayersView() =>
-        GameManager.Instance is { } game
-        && game.App.Stage.MainCamera?.Object == game.fpsCam
-        && !game.playerCharacter.isPlayerDead;
+        public WeaponBehaviour? Weapon => Body?.Inventory.Current;
+
+        /// <summary>He is in play, and the screen shows what he sees.</summary>
+        public bool IsLooking =>
+            Source is { IsInPlay: true } aimed && view.App.Stage.MainCamera?.Object == aimed.AimingBody.Camera.Object;
+
+        private IAimedPlayer? Source =>
+            source is SceneElement element && element.Exists() ? source : source = view.App.World.First<IAimedPlayer>();
+    }
 }

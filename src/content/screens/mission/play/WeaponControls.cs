@@ -33,24 +33,45 @@ internal static class WeaponControls
     public static void AddStrip(UiElement main, UIManager ui)
     {
         var strip = main.Row(Gap).Sized(0, SlotHeight).At(Anchor.BottomRight, Plates.Margin, Plates.Margin + Size + 26);
-        foreach (var type in Enum.GetValues<WeaponType>().Where(type => WeaponModel.Of(type) is not null))
-            AddSlot(strip, type);
+        List<(Button Tile, Label Cap)> slots =
+        [
+            .. Enum.GetValues<WeaponType>()
+                .Where(type => WeaponModel.Of(type) is not null)
+                .Select(type => AddSlot(strip, type)),
+        ];
+        strip.EachFrame(() => NumberInOrder(slots));
     }
 
-    /// <summary>The number keys draw a weapon that he carries, as its tile says, whether or not one is in hand.</summary>
-    private static void AddSlot(Strip strip, WeaponType type)
+    /// <summary>A tile that draws a weapon that he carries, whether or not one is in hand.</summary>
+    private static (Button Tile, Label Cap) AddSlot(Strip strip, WeaponType type)
     {
-        var key = (int)type <= LastDigit ? Key.Digit0 + (int)type : Key.None;
-        var slot = strip.Button(Weapons.Of(type)!.Name, Plates.Glass).Sized(SlotWidth, SlotHeight).Bound(key);
+        var slot = strip.Button(Weapons.Of(type)!.Name, Plates.Glass).Sized(SlotWidth, SlotHeight);
         slot.OnClick(() => Body()?.Inventory.StartSwitch((int)type));
         slot.Panel(Lit).ShownWhile(() => Body()?.Inventory.currentWeapon == (int)type).Object.SiblingIndex = 0;
         slot.Image(WeaponIcons.Of(type), Palette.Text).Sized(56, 28).At(Anchor.Centre, y: 2);
-        if (key != Key.None)
-            slot.KeyCap(key).At(Anchor.TopLeft, -6, -8);
+        var cap = slot.KeyCap(Key.Digit1).At(Anchor.TopLeft, -6, -8);
         slot.ShownWhile(() => Body()?.Inventory[type] is { owned: true });
+        return (slot, cap.Object.GetInChildren<Label>()!);
     }
 
-    /// <summary>The weapon in hand and what it holds. The wheel, or a click, goes on to the next that he carries.</summary>
+    /// <summary>
+    /// The number keys go to the tiles that are shown, from the left: whatever he carries, they read 1, 2, 3, and
+    /// each tile wears its own.
+    /// </summary>
+    private static void NumberInOrder(List<(Button Tile, Label Cap)> slots)
+    {
+        var digit = 1;
+        foreach (var (tile, cap) in slots)
+        {
+            var key = tile.Object.IsActiveSelf && digit <= LastDigit ? Key.Digit0 + digit++ : Key.None;
+            if (tile.Key != key)
+                (tile.Key, cap.Text) = (key, key.Legend());
+        }
+    }
+
+    /// <summary>
+    /// The weapon in hand and what it holds. The wheel, or a click, goes on to the next that he carries.
+    /// </summary>
     private static void AddReadout(UiElement controls, UIManager ui)
     {
         var tile = controls.Button("Next weapon", Plates.Glass).Sized(132, Size).Bound(Key.WheelDown);

@@ -7,8 +7,10 @@ public sealed class DailyBonusUiController : Component
 
     public CheckDailyBonuns refCheckDailyBonus = null!;
 
-    /// <summary>The days' buttons. Each one's first child is its collected mark, and its second the amount.</summary>
+    /// <summary>The days' buttons, each with its collected mark and its amount.</summary>
     public readonly List<Button> RewardImages = [];
+    public readonly List<SceneObject> CollectedMarks = [];
+    public readonly List<Label> AmountTexts = [];
     public IReadOnlyList<int> RewardAmount = [];
     public Template CoinsEffect = null!;
     public AudioClip CoinSound = null!;
@@ -34,12 +36,12 @@ public sealed class DailyBonusUiController : Component
         foreach (var (day, button) in RewardImages.Index())
         {
             button.Interactable = day == today && refCheckDailyBonus.IsDue;
-            button.Object.Children[1].Require<Label>().Text = $"X{RewardAmount[day]}";
+            AmountTexts[day].Text = $"X{RewardAmount[day]}";
             CollectedMark(day).SetActive(day < today);
         }
     }
 
-    private SceneObject CollectedMark(int day) => RewardImages[day].Object.Children[0];
+    private SceneObject CollectedMark(int day) => CollectedMarks[day];
 
     private void ShowCoins_Effect_And_Sound(int id)
     {

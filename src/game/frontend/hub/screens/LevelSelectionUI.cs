@@ -7,8 +7,9 @@ public sealed class LevelSelectionUI : Component
 {
     public UIScreensHandler screens = null!;
 
-    /// <summary>The stages' buttons. Each has a <see cref="TweenUI"/>, and its selection marker as its first child.</summary>
+    /// <summary>The stages' buttons, each with a <see cref="TweenUI"/>, and their selection markers.</summary>
     public List<Button> SB = [];
+    public List<SceneObject> stageMarkers = [];
 
     /// <summary>The cover that each stage wears while it is locked.</summary>
     public List<SceneObject> stagesArray = [];
@@ -20,6 +21,19 @@ public sealed class LevelSelectionUI : Component
     public int unlockedLevels { get; private set; }
 
     public bool CanStart { get; private set; }
+
+    /// <summary>
+    /// The stage that the player has reached in the chosen mission, or its last once he is past it. It alone looks
+    /// current; more may be open.
+    /// </summary>
+    public int CurrentStage
+    {
+        get
+        {
+            var hub = GameController.Instance;
+            return hub.SelectedMission < hub.unlockedMissions ? SB.Count : hub.unlockedLevels;
+        }
+    }
 
     /// <summary>The opening film comes first, once, where the game has one.</summary>
     private string FirstScene =>
@@ -59,7 +73,7 @@ public sealed class LevelSelectionUI : Component
             SB[i].Interactable = i < unlockedLevels;
             stagesArray[i].SetActive(i >= unlockedLevels);
             SB[i].Object.LocalScale = Vector3.One;
-            SB[i].Object.Require<TweenUI>().Enabled = i == unlockedLevels - 1;
+            SB[i].Object.Require<TweenUI>().Enabled = i == CurrentStage - 1;
         }
         Mark(null);
     }
@@ -67,7 +81,7 @@ public sealed class LevelSelectionUI : Component
     private void Mark(int? stage)
     {
         for (var i = 0; i < SB.Count; i++)
-            SB[i].Object.Children[0].SetActive(i + 1 == stage);
+            stageMarkers[i].SetActive(i + 1 == stage);
         RewardPanel.SetActive(stage is not null);
     }
 

@@ -8,12 +8,11 @@ public sealed class SettingsUIController : Component
     private const int On = 0;
     private const int Off = 1;
 
-    /// <summary>Music off turns the master volume down too, until it is switched on again or the game is restarted.</summary>
+    /// <summary>Music off stops the music alone: a player who turns it off still hears the game.</summary>
     public void MusicClicked()
     {
         var isWanted = !Constants.isMusicOn();
         Constants.setMusic(isWanted ? On : Off);
-        App.Audio.Listener.Volume = isWanted ? 1 : 0;
         if (isWanted)
             SoundController.instance?.PlayMainMenuMusic();
         else

@@ -4,7 +4,7 @@ namespace Yardbird.Game.Modes;
 /// The player of a task mission, as the level hears of him: the enemies' rounds hurt him, his weapons report what
 /// they hit and hold, and the level's initial gun is put in his hands.
 /// </summary>
-public sealed class TaskPlayer : Component, IHittable, IContactListener
+public sealed class TaskPlayer : Component, IHittable, IContactListener, IHealthKeeper
 {
     /// <summary>What one of the enemies' rounds takes of his hundred.</summary>
     public int bulletDamage = 4;

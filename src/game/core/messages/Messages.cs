@@ -1,4 +1,4 @@
-namespace Yardbird.Game.Guards;
+namespace Yardbird.Game.Core;
 
 /// <summary>Can be told that the player has been found: by a tripped cone, a bullet or a general alarm.</summary>
 public interface IAlertable

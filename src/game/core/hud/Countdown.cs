@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Yardbird.Game.Objectives;
+namespace Yardbird.Game.Core;
 
 /// <summary>
 /// Words a number of seconds to a tenth, or to the <paramref name="step"/> that its format shows, making a new text only

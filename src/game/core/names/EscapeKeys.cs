@@ -1,4 +1,4 @@
-namespace Yardbird.Game.Frontend;
+namespace Yardbird.Game.Core;
 
 /// <summary>What the prison escape and its menu keep in the save.</summary>
 public static class EscapeKeys

@@ -1,4 +1,4 @@
-namespace Yardbird.Game.Objectives;
+namespace Yardbird.Game.Core;
 
 /// <summary>An inmate and what he is doing. One of them may be the player's friend, with a task to hand out.</summary>
 public sealed class Prisoner_State : MissionComponent

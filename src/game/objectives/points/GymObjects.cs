@@ -1,4 +1,4 @@
-namespace Yardbird.Game.Core;
+namespace Yardbird.Game.Objectives;
 
 /// <summary>
 /// A training machine of the gym mission, worked by the button that hovers while the player stands at it. The one that

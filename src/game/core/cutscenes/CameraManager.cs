@@ -1,4 +1,4 @@
-namespace Yardbird.Game.Player;
+namespace Yardbird.Game.Core;
 
 /// <summary>The shot that ends a level. The exit switches it on, and the shot's clip ends the mission.</summary>
 public sealed class CameraManager : Component

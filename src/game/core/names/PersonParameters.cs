@@ -1,4 +1,4 @@
-namespace Yardbird.Game.Objectives;
+namespace Yardbird.Game.Core;
 
 /// <summary>What steers the animation of contacts and inmates.</summary>
 public static class PersonParameters

@@ -1,6 +1,4 @@
-using Yardbird.Game.Escape;
-
-namespace Yardbird.Game.Guards;
+namespace Yardbird.Game.Escape;
 
 /// <summary>
 /// The older guard of the escape's stages. He listens for the player's footsteps by the push of the stick, patrols his

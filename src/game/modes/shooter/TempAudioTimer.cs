@@ -1,6 +1,4 @@
-using Yardbird.Game.Modes;
-
-namespace Yardbird.Game.Core;
+namespace Yardbird.Game.Modes;
 
 /// <summary>A sound object that plays once at the cover shooter's effects volume and then switches itself off.</summary>
 public sealed class TempAudioTimer : Component

@@ -1,6 +1,4 @@
-using Yardbird.Game.Escape;
-
-namespace Yardbird.Game.Guards;
+namespace Yardbird.Game.Escape;
 
 // Running the player down, striking, taking blows, and being pulled round a wall.
 public sealed partial class Enemy_Behaviour1 : IContactListener

@@ -1,4 +1,4 @@
-namespace Yardbird.Game.Frontend;
+namespace Yardbird.Game.Guards;
 
 /// <summary>Stands on a stage's canvas, so that its guards can find the cool-down text.</summary>
 public sealed class CanvasController : Component

@@ -1,4 +1,4 @@
-namespace Yardbird.Game.Core;
+namespace Yardbird.Game.Player;
 
 /// <summary>A volume that stops the player for a moment and points out the smoke button, if he has a grenade.</summary>
 public sealed class SmokeHintPoint : Component, ITriggerListener

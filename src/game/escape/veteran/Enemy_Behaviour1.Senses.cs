@@ -1,6 +1,4 @@
-using Yardbird.Game.Escape;
-
-namespace Yardbird.Game.Guards;
+namespace Yardbird.Game.Escape;
 
 // Listening for the player, walking his round, and going to see what made a noise.
 public sealed partial class Enemy_Behaviour1
