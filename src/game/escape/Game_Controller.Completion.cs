@@ -10,6 +10,10 @@ public sealed partial class Game_Controller
     private const float DropHeight = 1;
     private const float PistolLiesAt = 90;
     private const float CashMessageFor = 1.5f;
+
+    /// <summary>The win's film plays this long before its panel, which stands a while before play stops.</summary>
+    private const float WinPanelAfter = 1;
+    private const float PlayStopsAfterPanel = 3;
     private const int LeastAccuracy = 70;
     private const int MostAccuracy = 89;
 
@@ -94,13 +98,13 @@ public sealed partial class Game_Controller
     private IEnumerable<Wait> Win()
     {
         Level_completeCheck = true;
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(WinPanelAfter);
         GC_Anim.SetActive(false);
         T.Text = $"{(int)(Stage.Timer - TotalTime)} Secs";
         Acc.Text = $"{App.Random.Range(LeastAccuracy, MostAccuracy + 1)}%";
         Lvl_Completed.SetActive(true);
         Hub.UnlockNextStage();
-        yield return Wait.Seconds(3);
+        yield return Wait.Seconds(PlayStopsAfterPanel);
         App.Clock.TimeScale = 0;
         Menu_Num++;
     }

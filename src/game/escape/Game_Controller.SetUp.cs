@@ -17,6 +17,9 @@ public sealed partial class Game_Controller
     private const float BodyChosenAfter = 1;
     private const float DoorCarvesAfter = 1.5f;
 
+    /// <summary>Even odds that a spawned guard carries his belt gear, so that a stage's guards differ.</summary>
+    private const float GearOdds = 0.5f;
+
     /// <summary>What marks the guard whose fall is a second-mission stage's main task.</summary>
     public Template? MainEnemyMarker;
 
@@ -145,8 +148,9 @@ public sealed partial class Game_Controller
         guard.Enemy_E?.SetActive(true);
         guard.EnemyNav.Enabled = true;
         guard.isMainEnemy = Stage.indexOfMainObjective == i && LevelNo >= StagesPerMission;
-        if (guard.Object.Children.Count > 5)
-            guard.Object.Children[5].SetActive(App.Random.Value() < 0.5f);
+        // Drawn for a guard without the gear too, so that the stage's later chances fall as they always have.
+        var carriesGear = App.Random.Value() < GearOdds;
+        guard.beltGear?.SetActive(carriesGear);
         if (LevelNo == 0)
             Enemies_Killed = true;
         if (LevelNo is 0 or 2 && i == 0)

@@ -53,6 +53,8 @@ public sealed class SoldierTests
         var soldier = Soldiers(app)[0];
         app.PlayUntil(() => soldier.state == State.FIRE, 20);
         Assert.InRange(soldier.Object.Position.FlatDistanceTo(Post.Position), 0, 1.4f);
+        app.PlayUntil(() => soldier.tracer is { IsActive: true }, 5);
+        Assert.True(soldier.muzzleFlash!.IsActive);
 
         app.PlayUntil(() => GameManager.Current.uiManager.levelFailedPanel.IsActive, 60);
         Assert.True(GameManager.Current.playerHealth <= 0);

@@ -11,6 +11,10 @@ internal static class GuardGear
     private const float KeyScale = 1.8f;
     private const float CigaretteLength = 0.08f;
 
+    /// <summary>Cuffs hang at the back of the left hip, away from the keys on his right.</summary>
+    private static readonly Vector3 CuffsHang = new(-0.16f, -0.05f, -0.12f);
+    private static readonly Quaternion CuffsTurn = Rotations.Euler(0, 0, 90);
+
     /// <summary>Blows cover the ground before him, not the path of the weapon, so that ducking doesn't make them miss.</summary>
     private static readonly OrientedBox Swing = new(new(0, 1, 0.8f), new(0.9f, 1.2f, 1.2f));
     private static readonly OrientedBox Jab = new(new(0, 1, 0.7f), new(0.5f, 1.2f, 1));
@@ -36,6 +40,7 @@ internal static class GuardGear
         {
             officer.prisonKeys = ToolProps.Keys.ShowOn(Stowed(figure.Belt, "Keys"));
             officer.prisonKeys.LocalScale = new(KeyScale);
+            officer.beltGear = Cuffs(figure);
             FitRifleman(officer, figure);
         }
         guard.BloodEffect = Wound(figure);
@@ -79,6 +84,14 @@ internal static class GuardGear
     {
         var cigarette = LootProps.Cigarette.ShowOn(figure.RightGrip.CreateChild("Cigarette"));
         AirEffects.CigaretteSmoke.Build(cigarette.CreateChild("Ember", Vector3.Forward * CigaretteLength));
+    }
+
+    /// <summary>Stowed like the rest, for a stage that hands them out to some of its guards.</summary>
+    private static SceneObject Cuffs(Figure figure)
+    {
+        var cuffs = ToolProps.Handcuffs.ShowOn(Stowed(figure.Rig[HumanBone.Hips], "Cuffs"));
+        (cuffs.LocalPosition, cuffs.LocalRotation) = (CuffsHang * figure.Look.Physique.Size, CuffsTurn);
+        return cuffs;
     }
 
     private static BoxCollider Strike(EnemyCommonBehaviour guard, string name, OrientedBox reach)

@@ -45,7 +45,7 @@ public static class SoldierRig
         var voice = figure.Object.Add(new AudioSource { Range = VoiceRange, PlayOnEnable = false });
         var flash = HoldRifle(figure);
         var aim = body.CreateChild("Aim", AimPoint);
-        AddTracer(aim);
+        var tracer = AddTracer(aim);
         AddParts(body);
         GuardRig.AddMapIcon(body);
         body.Add(
@@ -54,6 +54,7 @@ public static class SoldierRig
                 enemyType = isCommando ? AIController.Type.Commando : AIController.Type.Soldier,
                 state = State.RUN,
                 spawnPoint = aim,
+                tracer = tracer,
                 muzzleFlash = flash,
                 fireSound = WeaponSounds.Rifle,
                 damage = ShotDamage,
@@ -78,7 +79,7 @@ public static class SoldierRig
     }
 
     /// <summary>A streak from his muzzle towards what he shoots at, shown with the flash.</summary>
-    private static void AddTracer(SceneObject aim)
+    private static SceneObject AddTracer(SceneObject aim)
     {
         var streak = aim.CreateChild("Tracer");
         var line = streak.Add(
@@ -93,6 +94,7 @@ public static class SoldierRig
         );
         line.SetPoints(Vector3.Forward * 0.3f, Vector3.Forward * TracerLength);
         streak.SetActive(false);
+        return streak;
     }
 
     private static void AddParts(SceneObject body)

@@ -176,6 +176,9 @@ internal sealed partial class TaskBuilder
     /// <summary>Down on his feet, he comes for the player.</summary>
     private sealed class AlertOnLanding : Component
     {
+        /// <summary>He takes a moment to find his feet and his bearings.</summary>
+        private const float AlertsAfter = 1;
+
         private bool isAlerted;
 
         protected override void OnFrame()
@@ -183,7 +186,7 @@ internal sealed partial class TaskBuilder
             if (isAlerted || Object.Get<Enemy_Behaviour>() is not { Enabled: true } guard)
                 return;
             isAlerted = true;
-            After(1, guard.Alert);
+            After(AlertsAfter, guard.Alert);
         }
     }
 

@@ -7,6 +7,10 @@ internal sealed class Visitor
 {
     public const string Name = "Player";
 
+    /// <summary>How long a notice stands to be read, and how long it then takes to fade away.</summary>
+    private const float NoticeSeconds = 2;
+    private const float NoticeFadeSeconds = 0.5f;
+
     private readonly App app;
     private readonly Dialog pause;
     private readonly Label notice;
@@ -53,7 +57,7 @@ internal sealed class Visitor
     {
         (notice.Text, notice.Alpha) = (text, 1);
         notice.Object.CancelTweens();
-        notice.FadeTo(0, seconds: 0.5f).After(2);
+        notice.FadeTo(0, NoticeFadeSeconds).After(NoticeSeconds);
     }
 
     private void FillPauseScreen(Action<TimeOfDay> setTime)

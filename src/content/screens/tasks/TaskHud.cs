@@ -18,8 +18,8 @@ internal sealed class TaskHud
         var canvas = app.World.Canvas("Hud");
         canvas.Object.Tag = Tags.MainCanvas;
         Ui = canvas.Object.Add(new UIControllerNew { restartScene = SceneNames.TaskMission });
-        canvas.Object.Add(new AudioSource { Clip = InterfaceSounds.Press, PlayOnEnable = false });
-        canvas.Object.Add(
+        Ui.btnClick = canvas.Object.Add(new AudioSource { Clip = InterfaceSounds.Press, PlayOnEnable = false });
+        Ui.counterSound = canvas.Object.Add(
             new AudioSource
             {
                 Clip = InterfaceSounds.Counter,

@@ -7,6 +7,9 @@ public sealed class LevelCompleteTrigger : PlayerTrigger
     private const float FadeSeconds = 2;
     private const float PictureSeconds = 3;
 
+    /// <summary>The fader lets go of the picture for this long before it fades it away for good.</summary>
+    private const float BetweenFadesSeconds = 1;
+
     public bool hasRender;
 
     /// <summary>The ending picture.</summary>
@@ -45,7 +48,7 @@ public sealed class LevelCompleteTrigger : PlayerTrigger
         render?.SetActive(true);
         yield return Wait.Seconds(PictureSeconds);
         Manager.fader.SetActive(false);
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(BetweenFadesSeconds);
         Manager.fader.SetActive(true);
         yield return Wait.Seconds(FadeSeconds);
         render?.SetActive(false);

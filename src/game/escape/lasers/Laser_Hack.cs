@@ -14,6 +14,9 @@ public sealed class Laser_Hack : LockGame
     private const int SpareChances = 2;
     private const int Flashes = 3;
 
+    /// <summary>Each flash of the grid is dark for this long and then lit for as long.</summary>
+    private const float FlashHalfSeconds = 1;
+
     /// <summary>The laser group that a success switches off.</summary>
     public SceneObject? Caller;
 
@@ -148,7 +151,7 @@ public sealed class Laser_Hack : LockGame
     {
         for (Lights_Shown = 0; Lights_Shown < Flashes; Lights_Shown++)
         {
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(FlashHalfSeconds);
             for (var i = 0; i < Wires; i++)
             {
                 Tint(i, colour);
@@ -156,7 +159,7 @@ public sealed class Laser_Hack : LockGame
                 Bottom_Light[i].SetActive(true);
             }
             Play(sound);
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(FlashHalfSeconds);
             foreach (var light in Above_Light.Concat(Bottom_Light))
                 light.SetActive(false);
         }

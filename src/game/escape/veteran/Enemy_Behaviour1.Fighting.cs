@@ -9,6 +9,10 @@ public sealed partial class Enemy_Behaviour1 : IContactListener
     private const float BlowRearms = 0.15f;
     private const float GrabbedBodyLingers = 1.5f;
 
+    /// <summary>How much longer he backs away once told to stop, and how long a call takes to alert him.</summary>
+    private const float BacksAwayFor = 0.5f;
+    private const float CallAlertsAfter = 0.25f;
+
     private static readonly IReadOnlyDictionary<string, float> Damages = new Dictionary<string, float>
     {
         [ObjectNames.RightHand] = 20,
@@ -35,13 +39,13 @@ public sealed partial class Enemy_Behaviour1 : IContactListener
 
     public IEnumerable<Wait> MoveBack()
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(BacksAwayFor);
         Back = false;
     }
 
     public IEnumerable<Wait> Alert_Me()
     {
-        yield return Wait.Seconds(0.25f);
+        yield return Wait.Seconds(CallAlertsAfter);
         Alert();
     }
 

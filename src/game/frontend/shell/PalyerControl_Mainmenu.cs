@@ -19,6 +19,19 @@ public sealed class PalyerControl_Mainmenu : Component
     private const float StalkingSpeed = 1;
     private const float SettlingRate = 1.2f;
 
+    /// <summary>
+    /// The play's beats: up behind the guard, the creep into reach, a while out of sight and the rest of the stalk,
+    /// away from the body, two strolls across the yard, and over to the bench.
+    /// </summary>
+    private const float ApproachSeconds = 7;
+    private const float CreepSeconds = 3;
+    private const float UnseenSeconds = 2;
+    private const float StalkEndsAfter = 5;
+    private const float AwaySeconds = 5;
+    private const float FirstStrollSeconds = 7;
+    private const float SecondStrollSeconds = 10;
+    private const float ToTheBenchSeconds = 10;
+
     public Animator Anim = null!;
     public NavigationAgent agent = null!;
     public Vector3[] destPoints = [];
@@ -55,19 +68,19 @@ public sealed class PalyerControl_Mainmenu : Component
     private IEnumerable<Wait> Script()
     {
         yield return Wait.NextFrame;
-        yield return GoTo(0, seconds: 7);
+        yield return GoTo(0, ApproachSeconds);
         isStalking = true;
-        yield return GoTo(1, seconds: 3);
+        yield return GoTo(1, CreepSeconds);
         Skin.SetActive(false);
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(UnseenSeconds);
         Skin.SetActive(true);
-        yield return Wait.Seconds(5);
+        yield return Wait.Seconds(StalkEndsAfter);
         isStalking = false;
-        yield return GoTo(2, seconds: 5);
+        yield return GoTo(2, AwaySeconds);
         Stealth_Aim.Destroy();
-        yield return GoTo(3, seconds: 7);
-        yield return GoTo(4, seconds: 10);
-        yield return GoTo(5, seconds: 10);
+        yield return GoTo(3, FirstStrollSeconds);
+        yield return GoTo(4, SecondStrollSeconds);
+        yield return GoTo(5, ToTheBenchSeconds);
         sittingCheck = true;
         Anim.Fire(Sitting);
         agent.Enabled = false;

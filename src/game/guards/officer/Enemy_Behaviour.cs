@@ -39,6 +39,12 @@ public sealed partial class Enemy_Behaviour : EnemyCommonBehaviour
 
     public SceneObject prisonKeys = null!;
 
+    /// <summary>
+    /// Something on his belt that some guards carry and others don't, so that a crowd of them differs. Nothing that he
+    /// does depends on it, so it may be hidden or shown as a stage likes.
+    /// </summary>
+    public SceneObject? beltGear;
+
     /// <summary>The minimap's sprite for an officer whom a camera has called.</summary>
     public Sprite? Map_Marker;
 

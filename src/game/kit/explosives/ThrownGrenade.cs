@@ -3,6 +3,9 @@ namespace Yardbird.Game.Kit;
 /// <summary>A grenade in flight or rolling about, until its fuse burns down.</summary>
 public sealed class ThrownGrenade : Component
 {
+    /// <summary>How long the blast's effect is kept: long enough for it to play out.</summary>
+    private const float BlastLingers = 3;
+
     public Template blast = null!;
 
     private bool isArmed;
@@ -18,7 +21,7 @@ public sealed class ThrownGrenade : Component
 
     private void Burst()
     {
-        App.World.Spawn(blast, Object.Position + Vector3.Up * 0.1f).Destroy(3);
+        App.World.Spawn(blast, Object.Position + Vector3.Up * 0.1f).Destroy(BlastLingers);
         Object.Destroy();
     }
 }

@@ -6,6 +6,8 @@ namespace Yardbird.Game.Player;
 /// </summary>
 public sealed class CoverPoint : Component
 {
+    private const float TenthsPerSecond = 10;
+
     public float prorityIndex;
     public Cover mainCover = new();
     public Cover leftCover = new();
@@ -22,7 +24,7 @@ public sealed class CoverPoint : Component
 
     private IEnumerable<Wait> Register()
     {
-        yield return Wait.Seconds(prorityIndex / 10);
+        yield return Wait.Seconds(prorityIndex / TenthsPerSecond);
         Modes.StrexGameController.Instance?.inputControl?.coverPoints.Add(this);
     }
 

@@ -14,6 +14,25 @@ public sealed partial class InputControl
     private const float SlideCrouchMargin = 2;
     private const float SideArrivalMargin = 0.6f;
 
+    /// <summary>A slide ends crouched for this long, and then stands in the run while the camera comes back.</summary>
+    private const float SlideCrouchSeconds = 0.6f;
+    private const float SlideRiseSeconds = 0.4f;
+
+    /// <summary>How long a tap of crouch is held: to duck behind a side spot, or to get up before leaving.</summary>
+    private const float DuckTapSeconds = 0.1f;
+    private const float RiseTapSeconds = 0.3f;
+
+    /// <summary>From the take-off of a leap out of cover to its sound, and from the sound to the landing.</summary>
+    private const float LeapSoundsAfter = 0.3f;
+    private const float LeapLandsAfter = 0.6f;
+
+    /// <summary>
+    /// The path layer lets go in steps, each weight held so long, so that his own layers take him over without a jerk:
+    /// quickly after a slide, in one longer step after a side step.
+    /// </summary>
+    private static readonly (float Weight, float Seconds)[] SlideLetGo = [(0.7f, 0.1f), (0.4f, 0.05f)];
+    private static readonly (float Weight, float Seconds)[] SideStepLetGo = [(0.5f, 0.2f)];
+
     public PlayerState playerState = PlayerState.Idle;
     public Cover currentCover = Cover.None;
 
@@ -169,18 +188,15 @@ public sealed partial class InputControl
         if (!IsWithin(SlideCrouchMargin))
             yield break;
         crouchHold = true;
-        yield return Wait.Seconds(0.6f);
+        yield return Wait.Seconds(SlideCrouchSeconds);
         SetAgent(false, RunSpeed);
         SetHeadBobbing(false);
         SetCameraOffSet(offSets.currentOffSet);
         RunAnimation();
-        yield return Wait.Seconds(0.4f);
+        yield return Wait.Seconds(SlideRiseSeconds);
         crouchHold = false;
-        animator?.SetLayerWeight(PathParameters.Layer, 0.7f);
-        yield return Wait.Seconds(0.1f);
-        animator?.SetLayerWeight(PathParameters.Layer, 0.4f);
-        yield return Wait.Seconds(0.05f);
-        animator?.SetLayerWeight(PathParameters.Layer, 0);
+        foreach (var wait in LetGoOfThePath(SlideLetGo))
+            yield return wait;
         nextPath = false;
         Walker.coverWalk = false;
         playerState = PlayerState.Cover;
@@ -193,14 +209,10 @@ public sealed partial class InputControl
         (Walker.coverWalk, nextPath, forwardHold) = (false, false, false);
         SetAgent(false, RunSpeed);
         if (!IsCrouch())
-        {
-            crouchHold = true;
-            yield return Wait.Seconds(0.1f);
-            crouchHold = false;
-        }
-        animator?.SetLayerWeight(PathParameters.Layer, 0.5f);
-        yield return Wait.Seconds(0.2f);
-        animator?.SetLayerWeight(PathParameters.Layer, 0);
+            foreach (var wait in Pulse(on => crouchHold = on, DuckTapSeconds))
+                yield return wait;
+        foreach (var wait in LetGoOfThePath(SideStepLetGo))
+            yield return wait;
         RunAnimation();
         playerState = PlayerState.Cover;
     }
@@ -209,11 +221,8 @@ public sealed partial class InputControl
     private IEnumerable<Wait> Leaving()
     {
         if (animator?.Get(PlayerParameters.MoveState) == MoveStates.Crouched)
-        {
-            crouchHold = true;
-            yield return Wait.Seconds(0.3f);
-            crouchHold = false;
-        }
+            foreach (var wait in Pulse(on => crouchHold = on, RiseTapSeconds))
+                yield return wait;
         SetCameraBackward();
         animator?.SetLayerWeight(PathParameters.Layer, 1);
         forwardHold = true;
@@ -222,9 +231,9 @@ public sealed partial class InputControl
             Face(SpotLeft().Forward);
             Walker.coverWalk = true;
             JumpAnimation();
-            yield return Wait.Seconds(0.3f);
+            yield return Wait.Seconds(LeapSoundsAfter);
             PlaySound(StrexSoundController.SoundType.Jump);
-            yield return Wait.Seconds(0.6f);
+            yield return Wait.Seconds(LeapLandsAfter);
         }
         else
             LeftRightAnimation();
@@ -260,6 +269,16 @@ public sealed partial class InputControl
         agent?.SetDestination(target);
         playerState = PlayerState.Aiming;
         yield break;
+    }
+
+    private IEnumerable<Wait> LetGoOfThePath((float Weight, float Seconds)[] steps)
+    {
+        foreach (var (weight, seconds) in steps)
+        {
+            animator?.SetLayerWeight(PathParameters.Layer, weight);
+            yield return Wait.Seconds(seconds);
+        }
+        animator?.SetLayerWeight(PathParameters.Layer, 0);
     }
 
     private Walker Walker => body!.Walker;

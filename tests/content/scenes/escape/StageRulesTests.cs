@@ -131,6 +131,33 @@ public sealed class StageRulesTests
     }
 
     [Fact]
+    public void Every_spawned_guard_keeps_his_blows_and_only_his_belt_gear_is_left_to_chance()
+    {
+        const int Posts = 8;
+        using var app = TestStage.Start(build: stage =>
+        {
+            for (var i = 0; i < Posts; i++)
+                stage.Post(Yard.Moved(ahead: 24, right: 2 * i - Posts));
+        });
+        using var scope = app.Enter();
+        var guards = app.Game().Guards;
+        Assert.Equal(Posts, guards.Count);
+        Assert.All(
+            guards,
+            guard => Assert.All([guard.Hand1, guard.Hand2, guard.batStrike], blow => Assert.True(blow.Object.IsActive))
+        );
+        Assert.Equal([false, true], guards.Select(guard => guard.beltGear!.IsActiveSelf).Distinct().Order());
+        var shown = guards.Select(guard => Shown(guard.Object, except: guard.beltGear!)).ToList();
+        Assert.All(shown, parts => Assert.Equal(shown[0], parts));
+    }
+
+    /// <summary>Whether each part of a body is shown, by its place in the tree, leaving one part out.</summary>
+    private static string Shown(SceneObject item, SceneObject except) =>
+        item == except
+            ? ""
+            : $"{item.Name}:{item.IsActiveSelf}({string.Concat(item.Children.Select(child => Shown(child, except)))})";
+
+    [Fact]
     public void Pushing_right_moves_the_player_right_across_the_screen()
     {
         using var app = TestStage.Start();

@@ -12,6 +12,9 @@ internal static class WeaponsScreen
     private const float MetresBetweenCases = 20;
     private const float Sway = 22;
 
+    /// <summary>How long a model takes to turn from one end of its sway to the other.</summary>
+    private const float SwaySeconds = 3.5f;
+
     private static readonly Vector3 SideOn = new(-8, 90, 0);
 
     /// <summary>In the order in which they are found: whoever holds one also holds those before it.</summary>
@@ -59,7 +62,7 @@ internal static class WeaponsScreen
         var mount = turntable.CreateChild("Mount");
         mount.LocalRotation = Rotations.Euler(exhibit.Pose);
         exhibit.Model.ShowOn(mount.CreateChild("Model", -bounds.Centre));
-        turntable.Tween(-Sway, Sway, seconds: 3.5f, yaw => turntable.Yaw = yaw).Eased(Ease.InOutSine).PingPong();
+        turntable.Tween(-Sway, Sway, SwaySeconds, yaw => turntable.Yaw = yaw).Eased(Ease.InOutSine).PingPong();
 
         var picture = Texture.Blank(2 * (int)(CardWidth - 2 * Padding), 2 * (int)CaseHeight);
         app.World.Create("Showcase", place - Vector3.Forward * bounds.Size.Length() * 1.6f)

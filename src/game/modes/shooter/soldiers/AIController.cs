@@ -17,8 +17,11 @@ public sealed partial class AIController : Component
     /// <summary>Added to the agent's own stopping distance to decide that he has arrived.</summary>
     public float stoppingDistance = 1;
 
-    /// <summary>The muzzle: where his shots start and which way they go. Its first child is the tracer.</summary>
+    /// <summary>The muzzle: where his shots start and which way they go.</summary>
     public SceneObject spawnPoint = null!;
+
+    /// <summary>The streak of his shot, shown with the muzzle's flash.</summary>
+    public SceneObject? tracer;
     public float fireRate = 1;
 
     /// <summary>How far his shots reach, and the range within which he fires at all.</summary>
@@ -42,7 +45,6 @@ public sealed partial class AIController : Component
     private Animator? animator;
     private AudioSource? audioSource;
     private float agentStoppingDistance;
-    private SceneObject? tracer;
     private double nextShotTime;
     private int currentAmmo;
     private int currentClip;
@@ -75,7 +77,6 @@ public sealed partial class AIController : Component
         animator = Object.GetInChildren<Animator>();
         audioSource = Object.GetInChildren<AudioSource>();
         agentStoppingDistance = agent?.StoppingDistance ?? 0;
-        tracer = spawnPoint.Children.FirstOrDefault();
         if (StrexSoundController.Instance is { } sounds && audioSource is not null)
             audioSource.Volume = sounds.soundVolume;
         if (enemyType == Type.Commando)

@@ -15,6 +15,11 @@ public sealed class PlantBomb : Component
     /// <summary>Degrees below the level at which he looks at the bomb in his hands.</summary>
     private const float LooksAtHands = 32;
 
+    /// <summary>The throw's beats: the hands let go, the thrown bomb is seen, and it lands on the hurdle.</summary>
+    private const float ThrowAfter = 0.1f;
+    private const float HandsAwayAfter = 1;
+    private const float LandsAfter = 1.5f;
+
     /// <summary>The hands holding a bomb, and the bomb in them. Their typing taps the keys of its pad.</summary>
     public SceneObject animatedBombWitghHands = null!;
     public SceneObject BombwithInAnimatedHands = null!;
@@ -88,7 +93,7 @@ public sealed class PlantBomb : Component
     {
         bombTriggerObj?.SetActive(false);
         plantedBombDigits = eventsReceiver.GetBombDigits();
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(ThrowAfter);
         animatedBombWitghHands.Get<Animator>()?.Fire(ThrowBomb);
         BombwithInAnimatedHands.SetActive(false);
         ui.EnableBombFiller(false);
@@ -96,10 +101,10 @@ public sealed class PlantBomb : Component
         justBomb.SetPose(magicBomb.Position, magicBomb.Rotation);
         justBomb.SetActive(true);
         justBombText.Text = plantedBombDigits;
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(HandsAwayAfter);
         ui.EnableBombHands(false);
         gc.ShowBombPlantedUi();
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(LandsAfter);
         BombwithInAnimatedHands.SetActive(true);
         justBomb.SetActive(false);
         PlaceOnHurdle();

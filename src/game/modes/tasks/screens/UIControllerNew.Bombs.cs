@@ -6,6 +6,12 @@ public sealed partial class UIControllerNew
 {
     public const string DeadCircleText = " to move away from the dead circle";
 
+    /// <summary>The swap's beats: a dark veil comes up, the HUDs change behind it, then a lighter one clears.</summary>
+    private const float VeilAfter = 0.1f;
+    private const float SwapAfterVeil = 1.25f;
+    private const float ClearingAfterSwap = 1;
+    private const float ClearingLasts = 1.5f;
+
     public Button bombBtn = null!;
     public SceneObject plantBombCompletedParent = null!;
     public SceneObject newBombButton = null!;
@@ -70,17 +76,17 @@ public sealed partial class UIControllerNew
 
     private IEnumerable<Wait> SwapHud(bool isEnable)
     {
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(VeilAfter);
         fadeIn.Parent!.SetActive(true);
         fadeIn.SetActive(true);
-        yield return Wait.Seconds(1.25f);
+        yield return Wait.Seconds(SwapAfterVeil);
         hudParent.SetActive(!isEnable);
         bombHUD.SetActive(isEnable);
         joystickParent.SetActive(!isEnable);
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(ClearingAfterSwap);
         fadeOut.SetActive(true);
         fadeIn.SetActive(false);
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(ClearingLasts);
         fadeOut.SetActive(false);
         fadeIn.SetActive(false);
         fadeIn.Parent!.SetActive(false);

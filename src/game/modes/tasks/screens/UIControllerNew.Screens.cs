@@ -8,6 +8,22 @@ public sealed partial class UIControllerNew
     public const string DollarsKey = "Dollars";
 
     private const float PopSeconds = 0.2f;
+
+    /// <summary>The briefing's beats: its panel, then its start button, which grows in.</summary>
+    private const float BriefingAfter = 1.5f;
+    private const float StartButtonAfter = 2.5f;
+    private const float StartButtonGrows = 0.3f;
+
+    /// <summary>The reward screen's beats: its panel, its heading, the total and the line under it, the rows.</summary>
+    private const float RewardPanelAfter = 2.5f;
+    private const float HeadingAfter = 1;
+    private const float HeadingShrinks = 0.05f;
+    private const float TotalAfterHeading = 0.5f;
+    private const float LineAfterTotal = 0.5f;
+    private const float RowsAfterLine = 0.4f;
+
+    /// <summary>The pause after each part of the total has been counted in.</summary>
+    private const float CountRests = 0.3f;
     private const float FirstCountRate = 500;
     private const float SecondCountRate = 100;
     private const float HeadingScale = 2.5f;
@@ -46,11 +62,11 @@ public sealed partial class UIControllerNew
     {
         missionDetailText.Text = message;
         startMissionBtn.LocalScale = Vector3.Zero;
-        yield return Wait.UnscaledSeconds(1.5f);
+        yield return Wait.UnscaledSeconds(BriefingAfter);
         levelStartParent.SetActive(true);
-        yield return Wait.UnscaledSeconds(2.5f);
+        yield return Wait.UnscaledSeconds(StartButtonAfter);
         startMissionBtn.SetActive(true);
-        startMissionBtn.ScaleTo(1, 0.3f).Unscaled().Eased(Ease.OutBack);
+        startMissionBtn.ScaleTo(1, StartButtonGrows).Unscaled().Eased(Ease.OutBack);
     }
 
     public IEnumerable<Wait> showHud()
@@ -105,7 +121,7 @@ public sealed partial class UIControllerNew
     {
         var total = 0;
         ShowPlay(false);
-        yield return Wait.Seconds(2.5f);
+        yield return Wait.Seconds(RewardPanelAfter);
         missionCompleteParent.SetActive(true);
         enemiesKilledVal.Text = $"{enemiesKilled}";
         enemiesKilledBonus.Text = $"{enemiesReward}";
@@ -113,27 +129,27 @@ public sealed partial class UIControllerNew
         headShotsBonus.Text = $"{headshotsReward}";
         healthRemainingVal.Text = $"{healthRemaining}%";
         healthRemainingBonus.Text = $"{healthBonusReward}";
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(HeadingAfter);
         levelClearHeading.LocalScale = Vector3.One * HeadingScale;
         levelClearHeading.SetActive(true);
-        levelClearHeading.ScaleTo(1, 0.05f);
-        yield return Wait.Seconds(0.5f);
-        yield return PopIn(totalRewardParent, 0.5f);
-        yield return PopIn(centerLine, 0.4f);
-        yield return PopIn(enemiesKilledRow, 0.2f);
+        levelClearHeading.ScaleTo(1, HeadingShrinks);
+        yield return Wait.Seconds(TotalAfterHeading);
+        yield return PopIn(totalRewardParent, then: LineAfterTotal);
+        yield return PopIn(centerLine, then: RowsAfterLine);
+        yield return PopIn(enemiesKilledRow, then: PopSeconds);
         foreach (var step in CountUp(() => total, value => total = value, enemiesReward, FirstCountRate))
             yield return step;
-        yield return Wait.Seconds(0.3f);
-        yield return PopIn(headShotsRow, 0.2f);
+        yield return Wait.Seconds(CountRests);
+        yield return PopIn(headShotsRow, then: PopSeconds);
         total += headshotsReward;
         totalRewardText.Text = $"{total}";
-        yield return Wait.Seconds(0.3f);
-        yield return PopIn(healtBonusRow, 0.2f);
+        yield return Wait.Seconds(CountRests);
+        yield return PopIn(healtBonusRow, then: PopSeconds);
         var target = total + healthBonusReward;
         foreach (var step in CountUp(() => total, value => total = value, target, SecondCountRate))
             yield return step;
-        yield return Wait.Seconds(0.3f);
-        PopIn(buttonParent, 0);
+        yield return Wait.Seconds(CountRests);
+        PopIn(buttonParent, then: 0);
         totalRewardEarned = total;
         App.Store.SetInt(DollarsKey, App.Store.GetInt(DollarsKey) + total);
     }

@@ -148,8 +148,6 @@ public sealed partial class UIControllerNew : Component
 
     protected override void OnCreated()
     {
-        var sources = Object.Components.OfType<AudioSource>().ToList();
-        (btnClick, counterSound) = (sources[0], sources[1]);
         sensitivityslider.SetQuietly(App.Store.GetFloat(SliderKey, DefaultSensitivity));
         autoAimBtn.Clicked += AutoAimPress;
     }
