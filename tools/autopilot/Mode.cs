@@ -27,6 +27,9 @@ internal abstract class Mode(App app)
     /// <summary>The movement keys would move the player now.</summary>
     public abstract bool CanMove { get; }
 
+    /// <summary>The player is in the midst of a move of his own, or reels from a blow: the stick comes back.</summary>
+    public virtual bool IsBusy => false;
+
     /// <summary>A panel is up that only wants to be read, and that Enter dismisses.</summary>
     public abstract bool IsShowingNotice { get; }
 

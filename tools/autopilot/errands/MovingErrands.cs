@@ -167,7 +167,12 @@ internal static class MovingErrands
         return new(_ => floor, ObjectiveReach - Clearance.Radius, SafeForAWhile);
     }
 
-    /// <summary>A laptop opens as he comes up to it, and leaves the stick to him, so what it asks counts as well.</summary>
+    /// <summary>
+    /// A laptop opens as he comes up to it, and leaves the stick to him, so what it asks counts as well. A punch or a
+    /// blow also takes the stick for a moment, and opens nothing.
+    /// </summary>
     private static bool OpenedAScreen(Mode mode, Vector3 place) =>
-        (!mode.CanMove || mode.IsAsking) && !mode.MustTakeDown && mode.Feet.DistanceTo(place) < TriggerReach;
+        (mode.IsAsking || (!mode.CanMove && !mode.IsBusy))
+        && !mode.MustTakeDown
+        && mode.Feet.DistanceTo(place) < TriggerReach;
 }

@@ -37,8 +37,10 @@ internal sealed class StageMode(App app) : Mode(app)
         && Game.JoyPad.IsActive
         && Game.Gameplay_Panel.IsActive
         && App.Clock.TimeScale > 0
-        && !Player.Btn_PressedChk
-        && !Player.Stealth_Chk;
+        && !IsBusy;
+
+    /// <summary>A button's move, a blow's recovery, or the walk up to a takedown.</summary>
+    public override bool IsBusy => HasBegun && (Player.Btn_PressedChk || Player.Stealth_Chk);
 
     public override bool IsShowingNotice =>
         !IsAsking

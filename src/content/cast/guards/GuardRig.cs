@@ -83,7 +83,7 @@ public static class GuardRig
     {
         (body.Tag, body.Layer) = (Tags.Enemy, Layers.Enemy);
         body.Add(new RigidBody { IsKinematic = true });
-        var figure = Figure.Create(body, look ?? body.App.Shared<DutyRoster>().Next());
+        var figure = Figure.Create(body, look ?? body.App.Shared<DutyRoster>().Next(body.App));
         guard.EnemyType = EnemyCommonBehaviour.State.Knife_Or_Rod;
         guard.Enemy_Anim = figure.Object.Add(new Animator(GuardMachine.Shared));
         guard.EnemyNav = body.Add(
@@ -126,11 +126,23 @@ public static class GuardRig
         return marker;
     }
 
-    /// <summary>Hands out the uniforms in turn, so that neighbours differ.</summary>
+    /// <summary>
+    /// Hands out the uniforms in turn, so that neighbours differ. Each scene begins the round again: a build is also a
+    /// reach and a height to aim at, and a level's men must not depend on how many were dressed in the levels before.
+    /// </summary>
     private sealed class DutyRoster
     {
         private int issued;
+        private bool isListening;
 
-        public Look Next() => Looks.Guards[issued++ % Looks.Guards.Count];
+        public Look Next(App app)
+        {
+            if (!isListening)
+            {
+                app.Scenes.Unloaded += () => issued = 0;
+                isListening = true;
+            }
+            return Looks.Guards[issued++ % Looks.Guards.Count];
+        }
     }
 }
