@@ -212,7 +212,9 @@ internal sealed class TaskHud
         return tile;
     }
 
-    /// <summary>How far the auto aim's icon stands aside to make room for the word that says whether it is on.</summary>
+    /// <summary>
+    /// How far the auto aim's icon stands aside to make room for the word that says whether it is on.
+    /// </summary>
     private const float AutoAimStateShift = 14;
 
     /// <summary>A gun, rather than a blade or a grenade: what the aim, the reload and the rounds are for.</summary>
