@@ -2,6 +2,7 @@ using System.CommandLine;
 using Yardbird.Dev.Autopilot;
 using Yardbird.Dev.Bench;
 using Yardbird.Dev.Check;
+using Yardbird.Dev.Kills;
 using Yardbird.Dev.Listen;
 using Yardbird.Dev.Monkey;
 using Yardbird.Dev.Shots;
@@ -16,6 +17,7 @@ var tools = new RootCommand("Yardbird's developer tools.")
     BenchCommand.Create(),
     FirstFrame.Create(),
     MonkeyCommand.Create(),
+    KillCommand.Create(),
     ListenCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Yardbird.Platform;
 
 /// <summary>A fingerprint of a running game: the same seed and the same input must give the same one.</summary>
-public sealed class StateHash
+public sealed partial class StateHash
 {
     private const ulong FnvOffset = 14695981039346656037;
     private const ulong FnvPrime = 1099511628211;
@@ -20,12 +20,13 @@ public sealed class StateHash
         hash.Add(app.Random.State);
         foreach (var root in app.World.Roots)
             hash.AddTree(root);
+        hash.AddPlay(app);
         return hash.value;
     }
 
     private void AddTree(SceneObject item)
     {
-        AddBytes(MemoryMarshal.AsBytes(item.Name.AsSpan()));
+        AddText(item.Name);
         Add(item.IsActiveSelf);
         Add(item.LocalPosition);
         Add(item.LocalRotation);

@@ -1,3 +1,4 @@
+using Yardbird.Content.Cast;
 using Yardbird.Game.Kit;
 
 namespace Yardbird.Dev.Autopilot;
@@ -12,6 +13,12 @@ internal abstract class Mode(App app)
 
     public abstract Vector3 Feet { get; }
 
+    /// <summary>The camera that the player plays through, whether or not it is the one shown now.</summary>
+    public abstract Camera? Lens { get; }
+
+    /// <summary>The player's body, as it is seen.</summary>
+    public abstract Figure? Figure { get; }
+
     /// <summary>Where the camera looks, as yaw and pitch. The movement keys are relative to it.</summary>
     public abstract (float Yaw, float Pitch) View { get; }
     public abstract float DegreesPerPixel { get; }
@@ -19,6 +26,9 @@ internal abstract class Mode(App app)
 
     /// <summary>The movement keys would move the player now.</summary>
     public abstract bool CanMove { get; }
+
+    /// <summary>The player is in the midst of a move of his own, or reels from a blow: the stick comes back.</summary>
+    public virtual bool IsBusy => false;
 
     /// <summary>A panel is up that only wants to be read, and that Enter dismisses.</summary>
     public abstract bool IsShowingNotice { get; }

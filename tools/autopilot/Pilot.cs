@@ -18,6 +18,7 @@ internal sealed class Pilot : IDisposable
     public Pilot(Walkthrough walkthrough, RunOptions options)
     {
         (this.walkthrough, this.options) = (walkthrough, options);
+        Survey = options.SurveysView ? new() : null;
         Start(options.Save ?? new KeyValueStore());
     }
 
@@ -32,6 +33,7 @@ internal sealed class Pilot : IDisposable
     public int Alerts => alerted.Count;
     public int CheckpointsPassed { get; private set; }
     public Errand? Current { get; private set; }
+    public ViewSurvey? Survey { get; }
 
     /// <summary>What the errand is waiting for, to be told if it never comes.</summary>
     public string Trouble { get; set; } = "";
@@ -63,6 +65,8 @@ internal sealed class Pilot : IDisposable
         Mode.Observe();
         alerted.UnionWith(Mode.Alarmed);
         options.Onlooker?.FramePlayed(App);
+        if (Survey?.FramePlayed(App, Mode) is { } lapse)
+            options.Onlooker?.Noticed(App, lapse);
         if (Mode.Ending is { } ending)
             throw new RunEnded(ending);
         if (frames > deadline)

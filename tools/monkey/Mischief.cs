@@ -4,7 +4,8 @@ namespace Yardbird.Dev.Monkey;
 
 /// <summary>
 /// A player who presses anything: keys held and tapped, the mouse swung, buttons and empty places clicked, the game
-/// paused, the window left and resized, and now and then another scene opened in the middle of it all.
+/// paused, the window left and resized, and now and then another scene opened, or the game quit, in the middle of
+/// it all.
 /// </summary>
 internal sealed class Mischief(App app, RandomSource random, IReadOnlyList<string> destinations)
 {
@@ -24,13 +25,17 @@ internal sealed class Mischief(App app, RandomSource random, IReadOnlyList<strin
     ];
 
     private readonly Dictionary<Key, float> heldUntil = [];
+    private bool hasQuit;
     private float awayUntil;
     private float now;
 
     private InputState Input => app.Input;
 
-    /// <summary>Plays one frame's worth of mischief.</summary>
-    public void Act(float seconds)
+    /// <summary>The game was closed while a level was under way.</summary>
+    public bool QuitInALevel { get; private set; }
+
+    /// <summary>Plays one frame's worth of mischief, and says whether the game is still running.</summary>
+    public bool Act(float seconds)
     {
         now = seconds;
         ReleaseWhatIsDue();
@@ -41,6 +46,7 @@ internal sealed class Mischief(App app, RandomSource random, IReadOnlyList<strin
         }
         if (awayUntil == 0 && random.Chance(ActsPerSecond * Clock.FrameLength))
             DoSomething();
+        return !hasQuit;
     }
 
     private void DoSomething()
@@ -64,6 +70,8 @@ internal sealed class Mischief(App app, RandomSource random, IReadOnlyList<strin
             Resize();
         else if (roll < 0.995f)
             OpenAnotherPlace();
+        else if (roll < 0.997f)
+            Quit();
     }
 
     private void Hold(Key key, float seconds)
@@ -104,11 +112,30 @@ internal sealed class Mischief(App app, RandomSource random, IReadOnlyList<strin
         Input.Resize(width, height);
     }
 
+    /// <summary>Closes the window, wherever the player is: most often in the middle of a level.</summary>
+    private void Quit()
+    {
+        hasQuit = true;
+        QuitInALevel = GameScenes.Levels.Any(level => level.Scene == app.Scenes.Active?.Name);
+    }
+
+    /// <summary>
+    /// As a menu would, but from anywhere. The scene that is left still plays out its frame, and a stage's may read the
+    /// choice then, as no menu would let it: so the choice is stored only once that scene has gone.
+    /// </summary>
     private void OpenAnotherPlace()
     {
         var destination = random.Pick(destinations);
         var level = GameScenes.Levels.FirstOrDefault(entry => entry.Id == destination);
-        level?.Choose(app.Store);
         app.Scenes.Load(level?.Scene ?? destination);
+        if (level is null)
+            return;
+        app.Scenes.Unloaded += Choose;
+
+        void Choose()
+        {
+            app.Scenes.Unloaded -= Choose;
+            level.Choose(app.Store);
+        }
     }
 }

@@ -24,6 +24,9 @@ public sealed class KeyValueStore : IDisposable
 
     public bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>Every key that holds a value.</summary>
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
     public int GetInt(string key, int fallback = 0) => Read(key).Int ?? fallback;
 
     public float GetFloat(string key, float fallback = 0) => Read(key).Float ?? fallback;
@@ -57,12 +60,22 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>Writes what has changed, if anything has. The app calls this at the end of every frame.</summary>
     public void Flush() => keeper?.SaveIfDue(values);
 
+    /// <summary>
+    /// False while changes wait that the disk refused when they were last written, so that the game doesn't claim that
+    /// they are safe. A store in memory alone writes nothing, and never fails to.
+    /// </summary>
+    public bool IsSaved => keeper?.IsSaved ?? true;
+
     /// <summary>The next thing that the player should be told about their save. Each is handed out once.</summary>
     public bool TryTakeNotice([NotNullWhen(true)] out string? notice)
     {
         notice = null;
         return keeper is not null && keeper.Notices.TryDequeue(out notice);
     }
+
+    /// <summary>Every value, in the order of the keys.</summary>
+    internal IEnumerable<KeyValuePair<string, StoredValue>> Sorted =>
+        values.OrderBy(static pair => pair.Key, StringComparer.Ordinal);
 
     public void Dispose() => keeper?.Close(values);
 

@@ -1,11 +1,15 @@
 namespace Yardbird.Platform.Storage;
 
-/// <summary>The files of one save. At every instant of a write, the save itself is wholly old or wholly new.</summary>
+/// <summary>
+/// The files of one save. At every instant of a write, the save itself is wholly old or wholly new, and beside it lies
+/// a whole backup: the one before, or the old save once that has been copied.
+/// </summary>
 internal sealed class SaveFolder(string folder) : IDisposable
 {
     public const string SaveName = "save.json";
     public const string BackupName = "save.backup.json";
     private const string DraftName = "save.tmp";
+    private const string BackupDraftName = "save.backup.tmp";
     private const string LockName = "save.lock";
 
     /// <summary>Damaged files that are still in the way. Nothing is written until they have been moved.</summary>
@@ -20,7 +24,9 @@ internal sealed class SaveFolder(string folder) : IDisposable
         : OperatingSystem.IsMacOS() ? 35
         : 11;
 
-    /// <summary>Makes and locks the folder. False if the disk refuses; throws if another copy of the game has it.</summary>
+    /// <summary>
+    /// Makes and locks the folder. False if the disk refuses; throws if another copy of the game has it.
+    /// </summary>
     public bool TryClaim()
     {
         try
@@ -55,11 +61,14 @@ internal sealed class SaveFolder(string folder) : IDisposable
         {
             Claim();
             MoveDamagedAside();
-            WriteDraft(contents);
+            WriteDraft(DraftName, contents);
+            // Replacing the save in one call would first remove the old backup, and a crash just then would leave none.
             if (File.Exists(PathOf(SaveName)))
-                File.Replace(PathOf(DraftName), PathOf(SaveName), PathOf(BackupName));
-            else
-                File.Move(PathOf(DraftName), PathOf(SaveName), overwrite: true);
+            {
+                WriteDraft(BackupDraftName, File.ReadAllBytes(PathOf(SaveName)));
+                File.Move(PathOf(BackupDraftName), PathOf(BackupName), overwrite: true);
+            }
+            File.Move(PathOf(DraftName), PathOf(SaveName), overwrite: true);
         });
 
     public void Dispose() => heldLock?.Dispose();
@@ -87,9 +96,9 @@ internal sealed class SaveFolder(string folder) : IDisposable
         heldLock ??= new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
     }
 
-    private void WriteDraft(byte[] contents)
+    private void WriteDraft(string name, byte[] contents)
     {
-        using var draft = new FileStream(PathOf(DraftName), FileMode.Create, FileAccess.Write);
+        using var draft = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write);
         draft.Write(contents);
         // Otherwise a power cut could keep the rename and lose the contents.
         draft.Flush(flushToDisk: true);

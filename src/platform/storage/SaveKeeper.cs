@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Storage;
 
-/// <summary>Decides when a store is written, keeps trying when the disk refuses, and tells the player how things stand.</summary>
+/// <summary>
+/// Decides when a store is written, keeps trying when the disk refuses, and tells the player how things stand.
+/// </summary>
 internal sealed class SaveKeeper(string path)
 {
     private const int FirstRetryFrames = Clock.FramesPerSecond;
@@ -37,6 +39,9 @@ internal sealed class SaveKeeper(string path)
     }
 
     public void NoteChange() => hasChanges = true;
+
+    /// <summary>False while there are changes that the disk refused the last time they were written.</summary>
+    public bool IsSaved => !hasChanges || retryFrames == 0;
 
     public void SaveIfDue(Dictionary<string, StoredValue> values)
     {

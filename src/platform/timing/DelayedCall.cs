@@ -16,6 +16,8 @@ public sealed class DelayedCall : Scheduled
 
     internal Action Action { get; }
 
+    internal override double Due => due;
+
     internal override void ResumeIfDue(Moment moment)
     {
         // An interval shorter than a frame comes due several times in it.

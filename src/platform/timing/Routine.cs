@@ -13,6 +13,12 @@ public abstract class Scheduled(Component owner)
         owner.Forget(this);
     }
 
+    /// <summary>The game time at which it next means to go on.</summary>
+    internal abstract double Due { get; }
+
+    /// <summary>The component that it works for.</summary>
+    internal Component For => owner;
+
     internal abstract void ResumeIfDue(Moment moment);
 }
 
@@ -26,6 +32,8 @@ public sealed class Routine : Scheduled
 
     internal Routine(Component owner, IEnumerable<Wait> steps)
         : base(owner) => this.steps = steps.GetEnumerator();
+
+    internal override double Due => due;
 
     private Clock Clock => Owner.App.Clock;
     private double Now => wait.IgnoresTimeScale ? Clock.UnscaledTime : Clock.Time;

@@ -5,6 +5,9 @@ internal sealed class Scheduler
 {
     private readonly List<Scheduled> work = [];
 
+    /// <summary>What is still to come, in the order in which it was started.</summary>
+    public IEnumerable<Scheduled> Pending => work.Where(static item => item.IsRunning);
+
     public void Add(Scheduled item) => work.Add(item);
 
     public void Resume(Moment moment)

@@ -1,4 +1,5 @@
 using Yardbird.Content.Cast;
+using Yardbird.Game.Escape;
 
 namespace Yardbird.Tests.Content.Cast;
 
@@ -39,4 +40,29 @@ public sealed class LookTests
         Assert.InRange(figure.RightGrip.Rotation.AngleTo(Quaternion.Identity), 0, 0.1f);
         Assert.Equal("mixamorig:RightHand", figure.RightGrip.Parent!.Name);
     }
+
+    /// <summary>Uniforms, and with them builds, go round in turn: a stage's men would differ otherwise.</summary>
+    [Fact]
+    public void A_stage_played_again_in_the_same_run_has_the_same_men_at_its_posts()
+    {
+        using var app = TestStage.Start(build: stage =>
+        {
+            foreach (var ahead in new[] { 20, 24, 28 })
+                stage.Post(TestStage.Yard.Moved(ahead: ahead));
+        });
+        var first = Dressed(app);
+
+        app.Scenes.Reload();
+        app.Play(2);
+
+        Assert.Equal(3, first.Count);
+        Assert.Equal(first, Dressed(app));
+    }
+
+    private static List<string> Dressed(App app) =>
+        [
+            .. app
+                .World.First<Game_Controller>()!
+                .Guards.Select(guard => guard.Object.GetInChildren<Figure>()!.Look.Name),
+        ];
 }

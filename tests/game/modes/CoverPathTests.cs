@@ -40,6 +40,23 @@ public sealed class CoverPathTests
     }
 
     [Fact]
+    public void Sliding_in_to_cover_the_view_stays_over_his_shoulders_and_never_drops_to_the_floor()
+    {
+        using var app = TestShooter.Start(level => level.Cover(TestShooter.Road, Freight.Crate));
+        using var scope = app.Enter();
+        var path = TestShooter.Path(app);
+        var (lens, feet) = (StrexGameController.Instance!.mainCamera, path.Object);
+        var lowest = float.MaxValue;
+        for (var frame = 0; frame < 10 * Clock.FramesPerSecond && path.playerState != PlayerState.Cover; frame++)
+        {
+            app.Tick();
+            lowest = MathF.Min(lowest, lens.Position.Y - feet.Position.Y);
+        }
+        Assert.Equal(PlayerState.Cover, path.playerState);
+        Assert.InRange(lowest, 1, 3);
+    }
+
+    [Fact]
     public void A_side_step_goes_only_where_a_spot_is_and_comes_back_through_the_middle()
     {
         using var app = TestShooter.Start(level =>

@@ -57,6 +57,31 @@ public sealed class PlayerCameraTests
         Assert.InRange(-yard.Lens.Z, least, most);
     }
 
+    /// <summary>A post, a pillar or a fence may stand between the camera and him, however thin.</summary>
+    [Theory]
+    [InlineData("a post", 0.4f, 3, -1.6f)]
+    [InlineData("a pillar", 0.6f, 3.6f, -2.4f)]
+    [InlineData("a fence", 10, 3, -3.2f)]
+    public void Nothing_solid_stands_between_it_and_his_head_and_chest_nor_round_the_lens(
+        string what,
+        float width,
+        float height,
+        float behind
+    )
+    {
+        var yard = new PlayerYard();
+        var (lens, seen) = (yard.Lens, yard.Player.Character.Object.Require<Animator>());
+        var isFence = what == "a fence";
+        var thing = yard.Block(
+            new(isFence ? 0 : lens.X * behind / lens.Z, height / 2, behind),
+            new(width, height, isFence ? 0.1f : width)
+        );
+        thing.Layer = isFence ? Layers.Grille : Layers.Furniture;
+        yard.App.PlaySeconds(0.5f);
+
+        InSight.AssertSees(yard.App, yard.Player.Lens.Object.Position, seen, what);
+    }
+
     [Fact]
     public void It_slips_through_a_doorway_without_a_jump()
     {

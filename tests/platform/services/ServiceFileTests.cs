@@ -26,15 +26,30 @@ public sealed class ServiceFileTests : IDisposable
     [InlineData("")]
     [InlineData("[false]")]
     [InlineData("""{ "review": false""")]
-    [InlineData("""{ "review": "no" }""")]
-    [InlineData("""{ "review": false, "pingThreshold": 1e99 }""")]
-    [InlineData("""{ "review": false, "pingHost": "\ud800" }""")]
-    [InlineData("""{ "review": false, "storePage": "file:///etc/passwd" }""")]
-    [InlineData("""{ "review": false, "privacyPage": "/bin/sh" }""")]
-    public void Broken_settings_give_the_defaults_and_one_line(string json)
+    public void A_file_that_is_no_settings_gives_the_defaults_and_one_line(string json)
     {
         Assert.Same(RemoteSettings.Defaults, Load(json));
         Assert.Contains(RemoteSettings.FileName, Assert.Single(log));
+    }
+
+    [Theory]
+    [InlineData("""{ "reveiw": true }""", "\"reveiw\" is not a setting")]
+    [InlineData("""{ "a\nb": 1 }""", "\"a\\nb\" is not a setting")]
+    [InlineData("""{ "review": "no" }""", "\"review\" must be true or false")]
+    [InlineData("""{ "review": [true] }""", "\"review\" must be true or false")]
+    [InlineData("""{ "pingThreshold": 1e99 }""", "\"pingThreshold\" must be a whole number")]
+    [InlineData("""{ "pingHost": "\ud800" }""", "\"pingHost\" must be a host's name or address")]
+    [InlineData("""{ "storePage": "file:///etc/passwd" }""", "\"storePage\" must be an http or https address")]
+    [InlineData("""{ "privacyPage": "/bin/sh" }""", "\"privacyPage\" must be an http or https address")]
+    public void A_setting_passed_over_is_named_once_with_the_file_and_the_rest_still_apply(string odd, string said)
+    {
+        var settings = Load(odd.Replace("{", """{ "review": false, "pingThreshold": 80, """));
+
+        Assert.Equal((false, 80), (settings.GetBool(SettingNames.Review), settings.GetInt(SettingNames.PingThreshold)));
+        var line = Assert.Single(log);
+        Assert.StartsWith(Path.Combine(folder.FullName, RemoteSettings.FileName), line);
+        Assert.Contains(said, line);
+        Assert.DoesNotContain('\n', line);
     }
 
     [Fact]

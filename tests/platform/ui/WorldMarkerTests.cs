@@ -60,6 +60,27 @@ public sealed class WorldMarkerTests : ScreenTest
         AssertNear(new(960, 1080 - follower.EdgeMargin * 1.5f), Paint()[0].At.Centre);
     }
 
+    [Fact]
+    public void AFollowerKeepsOutFromUnderThePanelsItIsToldOfWithAnArrowToWhereItWouldBe()
+    {
+        var card = Screen.Panel(new(Colour.Black)).Sized(400, 200).At(Anchor.Centre, x: -100);
+        var follower = Screen.Follower(guard).Sized(40).With(new Panel());
+        follower.KeepsOff.Add(card.Object);
+
+        var painted = Paint();
+        var (shownCard, marker) = (painted[0].At.Bounds, painted[1].At.Bounds);
+        Assert.True(marker.Within(shownCard).IsEmpty, $"The marker at {marker} is on the card at {shownCard}.");
+        Assert.InRange(marker.Min.X - shownCard.Max.X, 0, follower.Clearance);
+        var arrow = Assert.Single(painted, call => call.Points is { Length: 3 });
+        Assert.True(
+            arrow.At.ToPixel(arrow.Points![0]).X < marker.Min.X,
+            "The arrow doesn't point back under the card."
+        );
+
+        card.Object.SetActive(false);
+        AssertNear(new(640, 360), Assert.Single(Paint()).At.Centre);
+    }
+
     private Minimap AddMinimap() =>
         Screen
             .Child(

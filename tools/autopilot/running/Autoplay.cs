@@ -20,7 +20,10 @@ internal static class Autoplay
             ending = new(Verdict.Stuck, $"it has no checkpoint {options.Checkpoint}");
         var hash = StateHash.Of(pilot.App);
         options.Onlooker?.LevelEnded(pilot.App, ending);
-        return new(walkthrough.Level, ending, pilot.Seconds, pilot.Alerts, hash, pilot.CheckpointsPassed);
+        return new(walkthrough.Level, ending, pilot.Seconds, pilot.Alerts, hash, pilot.CheckpointsPassed)
+        {
+            View = pilot.Survey,
+        };
     }
 
     private const float UsualLastWait = 40;

@@ -12,6 +12,11 @@ internal static class AutoplayCommand
         var reckless = new Option<bool>("--reckless") { Description = "Runs upright, heedless of the guards." };
         var checkpoint = new Option<int>("--checkpoint") { Description = "Resumes from this checkpoint, from 1." };
         var shots = new Option<string>("--shots") { Description = "A folder for pictures of each errand and screen." };
+        var camera = new Option<bool>("--camera")
+        {
+            Description =
+                "Says how often the player's camera lost sight of him, and fails a level where it did too often.",
+        };
         var command = new Command("autoplay", "Plays levels with keys and mouse, and says how each went.")
         {
             names,
@@ -19,6 +24,7 @@ internal static class AutoplayCommand
             reckless,
             checkpoint,
             shots,
+            camera,
         };
         command.SetAction(given =>
             Run(
@@ -28,6 +34,7 @@ internal static class AutoplayCommand
                     Seed = given.GetValue(seed),
                     IsReckless = given.GetValue(reckless),
                     Checkpoint = given.GetValue(checkpoint),
+                    SurveysView = given.GetValue(camera),
                 },
                 given.GetValue(shots)
             )
@@ -44,7 +51,10 @@ internal static class AutoplayCommand
         foreach (var report in shots is null ? PlayTogether(levels, options) : PlayOnCamera(levels, options, shots))
         {
             Console.WriteLine(report);
-            allWon &= report.IsWon;
+            if (report.View is { } view)
+                foreach (var lapse in view.Lapses)
+                    Console.Error.WriteLine($"  {report.Level}: {lapse}");
+            allWon &= report.IsWon && report.View?.Holds != false;
         }
         return allWon ? 0 : 1;
     }

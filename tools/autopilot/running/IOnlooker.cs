@@ -9,4 +9,9 @@ internal interface IOnlooker
     void FramePlayed(App app);
 
     void LevelEnded(App app, Ending ending);
+
+    /// <summary>
+    /// Something that the run came on, worth a look: a picture is taken of it, if pictures are taken.
+    /// </summary>
+    void Noticed(App app, string what) { }
 }

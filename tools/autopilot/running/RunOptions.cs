@@ -14,4 +14,7 @@ internal sealed record RunOptions
     /// <summary>A game that has just entered the level, in place of a new one. It is left running afterwards.</summary>
     public App? Game { get; init; }
     public IOnlooker? Onlooker { get; init; }
+
+    /// <summary>Whether to look through the player's camera as the run goes, to see if it keeps him in view.</summary>
+    public bool SurveysView { get; init; }
 }

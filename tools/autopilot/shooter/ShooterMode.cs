@@ -1,3 +1,4 @@
+using Yardbird.Content.Cast;
 using Yardbird.Game.Core;
 using Yardbird.Game.Kit;
 using Yardbird.Game.Modes;
@@ -27,6 +28,8 @@ internal sealed class ShooterMode(App app) : Mode(app)
     private PlayerBody Body => Game.Player;
 
     public override Vector3 Feet => Body.Object.Position;
+    public override Camera? Lens => screens.Lens;
+    public override Figure? Figure => screens.Figure;
     public override (float Yaw, float Pitch) View => (Body.Look.Yaw, Body.Look.Pitch);
     public override float DegreesPerPixel => LookRig.DegreesPerPixel;
     public override bool IsCrouched => Body.Walker.IsCrouched;

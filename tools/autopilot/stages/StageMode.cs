@@ -1,3 +1,4 @@
+using Yardbird.Content.Cast;
 using Yardbird.Game.Core;
 using Yardbird.Game.Escape;
 using Yardbird.Game.Frontend;
@@ -21,6 +22,11 @@ internal sealed class StageMode(App app) : Mode(app)
     private Player_BehaviourController Player => Game.Player.Require<Player_BehaviourController>();
 
     public override Vector3 Feet => Game.Player.Position;
+    public override Camera? Lens => HasBegun ? Player.PlayerCam.Get<Camera>() : null;
+
+    /// <summary>He is dressed in one of three bodies; the others are put away.</summary>
+    public override Figure? Figure =>
+        HasBegun ? Game.Player.AllInChildren<Figure>().FirstOrDefault(figure => figure.Object.IsActive) : null;
     public override (float Yaw, float Pitch) View => (Look.rotationX, Look.rotationY);
     public override float DegreesPerPixel => MouseLooking_TC.DegreesPerPixel;
     public override bool IsCrouched => Player.Crouch_Check;
@@ -31,8 +37,10 @@ internal sealed class StageMode(App app) : Mode(app)
         && Game.JoyPad.IsActive
         && Game.Gameplay_Panel.IsActive
         && App.Clock.TimeScale > 0
-        && !Player.Btn_PressedChk
-        && !Player.Stealth_Chk;
+        && !IsBusy;
+
+    /// <summary>A button's move, a blow's recovery, or the walk up to a takedown.</summary>
+    public override bool IsBusy => HasBegun && (Player.Btn_PressedChk || Player.Stealth_Chk);
 
     public override bool IsShowingNotice =>
         !IsAsking

@@ -1,3 +1,4 @@
+using Yardbird.Content.Cast;
 using Yardbird.Game.Core;
 using Yardbird.Game.Guards;
 using Yardbird.Game.Kit;
@@ -14,6 +15,8 @@ internal sealed class TaskMode(App app) : Mode(app)
     private PlayerBody Body => Game.fpsPlayer.Require<PlayerBody>();
 
     public override Vector3 Feet => Game.fpsPlayer.Position;
+    public override Camera? Lens => Body.Camera.Object.Get<Camera>();
+    public override Figure? Figure => Game.fpsPlayer.GetInChildren<Figure>();
     public override (float Yaw, float Pitch) View => (Body.Look.Yaw, Body.Look.Pitch);
     public override float DegreesPerPixel => LookRig.DegreesPerPixel;
     public override bool IsCrouched => Body.Walker.IsCrouched;

@@ -23,7 +23,6 @@ public sealed class EscapeRig
     private static readonly Vector3 AtTheWall = new(0, 1.45f, 0.9f);
     private static readonly Vector3 OverTheGun = new(0.45f, 1.6f, 0);
     private static readonly Vector3 FarView = new(0.45f, 0.3f, -2.9f);
-    private static readonly Vector3 CloseView = new(0.1f, 0.15f, -0.9f);
 
     public EscapeRig(App app, int body)
     {
@@ -100,7 +99,9 @@ public sealed class EscapeRig
     }
 
     /// <param name="reach">How far the box reaches down from the swing, which is at its top.</param>
-    /// <summary>The body that carries the guns holds them up while one is out, and keeps it level as he walks.</summary>
+    /// <summary>
+    /// The body that carries the guns holds them up while one is out, and keeps it level as he walks.
+    /// </summary>
     private void HoldGunsUp(Figure figure)
     {
         var animator = Player.Player_Anim;
@@ -156,7 +157,7 @@ public sealed class EscapeRig
         Lens = lens.Add<Camera>();
         lens.Add(new ScreenOverlay { NightVision = true, Enabled = false });
         var far = aim.CreateChild("Far", FarView);
-        lens.Add(new Cam_Dis { Close_Pos = aim.CreateChild("Close", CloseView), far_Pos = far });
+        lens.Add(new Cam_Dis { far_Pos = far });
         far.Add(new Cam_Collison_Checker { Cam = lens, Far_Pos = far });
         Player.PlayerCam = lens;
         Player.PG_Aim = aim.CreateChild("Gun aim", new(0, 0, 30));

@@ -12,7 +12,9 @@ public static class GuardRig
     private const float VoiceRange = 35;
     private const int MapIconSize = 13;
 
-    /// <summary>Up to the neck of the tallest: the head has a volume of its own, under which the box is cut down.</summary>
+    /// <summary>
+    /// Up to the neck of the tallest: the head has a volume of its own, under which the box is cut down.
+    /// </summary>
     private static readonly Vector3 BodySize = new(0.5f, 1.55f, 0.5f);
 
     public static Template Template { get; } = new(Name, guard => Build(guard, null, hasCones: true));
@@ -58,7 +60,9 @@ public static class GuardRig
         return guard;
     }
 
-    /// <summary>The older guard of the escape's stages, who listens for footsteps. He is placed, never spawned.</summary>
+    /// <summary>
+    /// The older guard of the escape's stages, who listens for footsteps. He is placed, never spawned.
+    /// </summary>
     public static Enemy_Behaviour1 Veteran(SceneObject parent, Place post)
     {
         var template = new Template(
@@ -83,7 +87,7 @@ public static class GuardRig
     {
         (body.Tag, body.Layer) = (Tags.Enemy, Layers.Enemy);
         body.Add(new RigidBody { IsKinematic = true });
-        var figure = Figure.Create(body, look ?? body.App.Shared<DutyRoster>().Next());
+        var figure = Figure.Create(body, look ?? body.App.Shared<DutyRoster>().Next(body.App));
         guard.EnemyType = EnemyCommonBehaviour.State.Knife_Or_Rod;
         guard.Enemy_Anim = figure.Object.Add(new Animator(GuardMachine.Shared));
         guard.EnemyNav = body.Add(
@@ -126,11 +130,23 @@ public static class GuardRig
         return marker;
     }
 
-    /// <summary>Hands out the uniforms in turn, so that neighbours differ.</summary>
+    /// <summary>
+    /// Hands out the uniforms in turn, so that neighbours differ. Each scene begins the round again: a build is also a
+    /// reach and a height to aim at, and a level's men must not depend on how many were dressed in the levels before.
+    /// </summary>
     private sealed class DutyRoster
     {
         private int issued;
+        private bool isListening;
 
-        public Look Next() => Looks.Guards[issued++ % Looks.Guards.Count];
+        public Look Next(App app)
+        {
+            if (!isListening)
+            {
+                app.Scenes.Unloaded += () => issued = 0;
+                isListening = true;
+            }
+            return Looks.Guards[issued++ % Looks.Guards.Count];
+        }
     }
 }

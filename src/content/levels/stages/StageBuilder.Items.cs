@@ -36,7 +36,9 @@ internal sealed partial class StageBuilder
         return desk;
     }
 
-    /// <summary>A stretch of wall: standing by it offers cover, with his back to the wall that the place faces away from.</summary>
+    /// <summary>
+    /// A stretch of wall: standing by it offers cover, with his back to the wall that the place faces away from.
+    /// </summary>
     public SceneObject Cover(Place backToWall, float length = 2.4f)
     {
         var spot = Point("Cover", backToWall);
@@ -58,6 +60,7 @@ internal sealed partial class StageBuilder
         var item = App.World.Spawn(DropTemplate(name, prop), place.Position + Vector3.Up * 0.9f, place.Rotation, Root);
         var beacon = item.CreateChild("Beacon");
         Markers.Overhead.Build(beacon);
+        Hud.Chevrons.Tag(beacon, Markers.Amber);
         item.Add(
             new MinimapIcon
             {

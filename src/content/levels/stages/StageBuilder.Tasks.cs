@@ -100,7 +100,9 @@ internal sealed partial class StageBuilder
     {
         var spot = Volume("Hand-over point", point, HandOverReach);
         spot.Add(new LevelCompleteDetector { detectionType = LevelCompleteDetector.DetectionType.reachedAtPoint });
-        Markers.MarkPlace(spot.CreateChild("Marker"), Palette.Cool, HandOverReach);
+        var marker = spot.CreateChild("Marker");
+        Markers.MarkPlace(marker, Palette.Cool, HandOverReach);
+        Hud.Chevrons.Tag(marker, Palette.Cool);
         spot.Add(
             new MinimapIcon
             {
@@ -117,7 +119,7 @@ internal sealed partial class StageBuilder
     }
 
     /// <summary>The level-clear marker of a second-mission stage: hidden until the main task is done.</summary>
-    internal static SceneObject ClearMarker(SceneObject parent)
+    internal static SceneObject ClearMarker(SceneObject parent, ChevronTags tags)
     {
         var marker = parent.CreateChild("Level clear marker");
         marker.Layer = Layers.Zone;
@@ -133,6 +135,7 @@ internal sealed partial class StageBuilder
         );
         marker.Add(new LevelCompleteDetector { detectionType = LevelCompleteDetector.DetectionType.levelClear });
         Markers.MarkPlace(marker, ClearColour, ClearReach);
+        tags.Tag(marker, ClearColour);
         marker.Add(
             new MinimapIcon
             {
@@ -167,9 +170,11 @@ internal sealed partial class StageBuilder
         return item.Add(new FriendEscapeHandling { taskType = kind, destinationPos = place.Position });
     }
 
-    private static void MarkObjective(SceneObject target, Icon icon)
+    private void MarkObjective(SceneObject target, Icon icon)
     {
-        Markers.Overhead.Build(target.CreateChild(FriendEscapeHandling.MarkerName));
+        var marker = target.CreateChild(FriendEscapeHandling.MarkerName);
+        Markers.Overhead.Build(marker);
+        Hud.Chevrons.Tag(marker, Markers.Amber);
         target.Add(
             new MinimapIcon
             {

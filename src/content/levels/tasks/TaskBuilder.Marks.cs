@@ -10,7 +10,7 @@ internal sealed partial class TaskBuilder
 {
     private const float BadgeHeight = 1.4f;
 
-    /// <summary>Under the HUD, so that the panels stay in front of it.</summary>
+    /// <summary>Under the HUD, so that the panels stay in front of it; the badges keep out from under them.</summary>
     private Canvas Overlay => field ??= App.World.Canvas("Objective icons", sortOrder: -1);
 
     /// <summary>Every pickup gets the same badge: the hand that the missions' errands show too.</summary>
@@ -19,6 +19,7 @@ internal sealed partial class TaskBuilder
         var (badge, distance) = ObjectiveBadge.Add(Overlay, pickup, Icons.Hand, BadgeHeight);
         var game = Game;
         badge.ShownWhile(() => isWanted() && game.ui.hudParent.IsActive && !game.HasEnded);
+        badge.KeepsOff.Add(game.ui.hudParent);
         badge.EachFrame(() =>
         {
             var metres = (int)MathF.Round(pickup.DistanceTo(game.fpsPlayer), MidpointRounding.AwayFromZero);

@@ -6,6 +6,8 @@ namespace Yardbird.Content.Prison;
 /// </summary>
 public readonly record struct Place(Vector3 Position, float Yaw)
 {
+    private const float StepFromTheWall = 0.7f;
+
     public Place(float x, float z, Side facing = Side.North, float y = 0)
         : this(new Vector3(x, y, z), facing.Yaw) { }
 
@@ -20,6 +22,9 @@ public readonly record struct Place(Vector3 Position, float Yaw)
         {
             Position = Position + Rotation.Rotate(new(right, 0, ahead)),
         };
+
+    /// <summary>A step forward, for one who would stand here with his back to a wall: the camera needs room.</summary>
+    public Place OutFromTheWall => Moved(ahead: StepFromTheWall);
 
     public Place Raised(float height) => this with { Position = Position + Vector3.Up * height };
 

@@ -15,6 +15,8 @@ public static class Markers
     private const float PickupHeight = 0.55f;
     private const float FlatPickupTilt = 55;
 
+    public const string ChevronName = "Chevron";
+
     public static Colour Amber { get; } = Colour.Hex(0xFFB81C);
 
     /// <summary>A place to go to: a ring on the floor, a soft column and a bobbing chevron.</summary>
@@ -69,7 +71,9 @@ public static class Markers
     /// <summary>A ring alone, for a spot that is stood on: a chevron would end up in the camera's face.</summary>
     public static void MarkGround(SceneObject marker, Colour colour) => AddRing(marker, colour, UsualRadius);
 
-    /// <summary>Shows a prop as a thing to take: enlarged, turning and glinting over a ring at the object's origin.</summary>
+    /// <summary>
+    /// Shows a prop as a thing to take: enlarged, turning and glinting over a ring at the object's origin.
+    /// </summary>
     public static SceneObject ShowPickup(SceneObject item, Prop prop)
     {
         AddRing(item, Amber, PickupSize * 0.6f);
@@ -98,7 +102,7 @@ public static class Markers
 
     private static void AddChevron(SceneObject marker, Colour colour)
     {
-        var chevron = marker.CreateChild("Chevron", Vector3.Up * AboveHeads);
+        var chevron = marker.CreateChild(ChevronName, Vector3.Up * AboveHeads);
         chevron.Add(new Spinner(60) { Bob = 0.2f });
         Show(MarkerProps.Chevron, chevron, colour);
     }

@@ -7,7 +7,9 @@ using static Yardbird.Game.Escape.Game_Controller.Level_Design;
 
 namespace Yardbird.Content.Scenes;
 
-/// <summary>The scene in which every stage of the prison escape is played: the prison, the player, the HUD and one stage.</summary>
+/// <summary>
+/// The scene in which every stage of the prison escape is played: the prison, the player, the HUD and one stage.
+/// </summary>
 public static class StageScene
 {
     private const float LockReach = 0.8f;
@@ -25,7 +27,9 @@ public static class StageScene
         Build(app, EscapeStage.Chosen(app.Store, GameController.Instance.SelectedMission));
     }
 
-    /// <summary>With any stage at all, listed or not; with none, the controller sends the player back to the menu.</summary>
+    /// <summary>
+    /// With any stage at all, listed or not; with none, the controller sends the player back to the menu.
+    /// </summary>
     public static void Build(App app, EscapeStage? stage)
     {
         GameController.Instance.TakeUpChosenMission();
@@ -42,8 +46,8 @@ public static class StageScene
         hud.Map.MapDial(rig.Object, ThePrison.Blueprint.Map.Area, ThePrison.Blueprint.Map.At);
         AddIndicator(rig, hud);
         AddLockPoint(app, game, hud);
-        AddCheckpoint(app, game);
-        var handler = stage is { Mission: 2 } ? AddHandler(app, game, rig, stage) : null;
+        AddCheckpoint(app, game, hud);
+        var handler = stage is { Mission: 2 } ? AddHandler(app, game, rig, stage, hud) : null;
         game.Levels = Table(app, game, hud, premises, stage, rig, handler);
         if (stage is not null && stage.Index < game.Levels.Count)
             rig.StandAt(game.Levels[stage.Index].PlayerStartPosition);
@@ -56,8 +60,8 @@ public static class StageScene
     }
 
     /// <summary>
-    /// The player, the HUD and the controller, kept back until the films that open the stage are over, and then shown in
-    /// the order in which play expects to find them: the controller last, when all it looks for is there.
+    /// The player, the HUD and the controller, kept back until the films that open the stage are over, and then shown
+    /// in the order in which play expects to find them: the controller last, when all it looks for is there.
     /// </summary>
     private static SceneObject PlayRoot(
         App app,
@@ -160,7 +164,13 @@ public static class StageScene
     }
 
     /// <summary>A second-mission stage's handler, standing by until the stage's words have filled it in.</summary>
-    private static FurtherLevelHandler AddHandler(App app, Game_Controller game, EscapeRig rig, EscapeStage stage)
+    private static FurtherLevelHandler AddHandler(
+        App app,
+        Game_Controller game,
+        EscapeRig rig,
+        EscapeStage stage,
+        StageHud hud
+    )
     {
         var holder = app.World.Create(nameof(FurtherLevelHandler));
         holder.SetActive(false);
@@ -170,14 +180,14 @@ public static class StageScene
                 playerType = stage.Disguise,
                 gameControllerOrrin = game,
                 mainCamera = rig.Lens,
-                levelCompleteObj = StageBuilder.ClearMarker(holder),
+                levelCompleteObj = StageBuilder.ClearMarker(holder, hud.Chevrons),
                 LevelCompletePosition = holder,
             }
         );
     }
 
     /// <summary>The checkpoint's marker, which the controller stands where the stage has one.</summary>
-    private static void AddCheckpoint(App app, Game_Controller game)
+    private static void AddCheckpoint(App app, Game_Controller game, StageHud hud)
     {
         var point = app.World.Create("Checkpoint marker");
         point.SetActive(false);
@@ -185,6 +195,7 @@ public static class StageScene
         point.Add(new SphereCollider { Radius = CheckpointReach, IsTrigger = true });
         point.Add(new LevelCompleteDetector { detectionType = LevelCompleteDetector.DetectionType.checkPoint });
         Markers.MarkPlace(point, Palette.Amber, CheckpointReach);
+        hud.Chevrons.Tag(point, Palette.Amber);
         point.Add(
             new MinimapIcon
             {

@@ -15,7 +15,9 @@ internal static class FiringRange
     private const float NearBoards = -14;
     private const float FarBoards = -19.5f;
 
-    /// <summary>West to east: what is held in the hand, then the pistol straight ahead of the start, then the long guns.</summary>
+    /// <summary>
+    /// West to east: what is held in the hand, then the pistol straight ahead of the start, then the long guns.
+    /// </summary>
     private static readonly WeaponType[] Rack =
     [
         WeaponType.Bar,
@@ -132,9 +134,17 @@ internal static class FiringRange
     }
 
     /// <summary>Counts a pickup as it goes.</summary>
+    /// <summary>
+    /// A weapon taken goes on its own; one left on the rack goes only with the whole scene, which is switched
+    /// off first.
+    /// </summary>
     private sealed class Taken(Action count) : Component
     {
-        protected override void OnDestroyed() => count();
+        protected override void OnDestroyed()
+        {
+            if (Object.Parent is { IsActive: true })
+                count();
+        }
     }
 
     private static void CountShots(MissionBuilder level, Strip tallies)

@@ -40,6 +40,8 @@ public static class ShooterScene
         var agent = player.Object.Add(new NavigationAgent { StoppingDistance = PathStoppingDistance });
         agent.Enabled = false;
         player.Lens.Object.Add(new ShakeCamera { smooth = true });
+        // Sliding in to cover, he ducks by himself: the view keeps its usual offset, or it would drop to the floor.
+        player.Input.offSets.slideOffSet = player.Camera.offset;
         return app
             .World.Create(nameof(StrexGameController))
             .Add(

@@ -61,7 +61,10 @@ internal sealed class StageHud
         GameController.Instance.ref_UIController = Objective.Object.Add(new UIController { showText = Objective });
         PropsText = AddPropsDialog(stack, game);
         Sniper = new SniperScreen(app);
+        Chevrons = new ChevronTags(app, play);
     }
+
+    public ChevronTags Chevrons { get; }
 
     /// <summary>What a second-mission stage asks; empty in the first mission's.</summary>
     public Label Objective { get; }

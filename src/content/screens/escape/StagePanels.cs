@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Screens;
 
-/// <summary>The panels of a stage: paused, failed with its two ways back, won, and the pause between terminals.</summary>
+/// <summary>
+/// The panels of a stage: paused, failed with its two ways back, won, and the pause between terminals.
+/// </summary>
 internal static class StagePanels
 {
     /// <summary>Adds them all, and gives back the pause panel's hints, for the stage to fill in.</summary>
@@ -37,12 +39,10 @@ internal static class StagePanels
         dialog.Title.Colour = Palette.Danger;
         game.GO_Msg = dialog.Passage(Fonts.Body);
         game.Msg_Txt = dialog.Passage(Fonts.Small.In(Palette.Amber));
-        var cash = dialog.Body.Row(8).Tall(28);
-        cash.Label("YOUR CASH", Fonts.Kicker.Left).Sized(120, 28);
-        game.Cash_Txt = cash.Chip(Icons.Cash, "", 140);
+        game.Cash_Txt = dialog.Body.Row().Tall(40).Aligned(Anchor.Centre).PurseChip(Purse.Cash);
         var offer = dialog.Object.Add(new RevivalOffer { Game = game });
         var video = dialog.Body.PlainButton("Revive for a video", Icons.Video, Key.V).OnClick(offer.Offer);
-        var pay = dialog.Body.PlainButton($"Revive for {Game_Controller.ReviveCost} cash", Icons.Cash, Key.C);
+        var pay = dialog.Body.PlainButton($"Revive for {Game_Controller.ReviveCost} cash", Purse.Cash.Icon, Key.C);
         pay.OnClick(game.Cash_Continue_Btn);
         var resume = dialog.Body.MainButton("Continue", Icons.Play).OnClick(game.Continue);
         game.ContinueBtns = [video.Object, pay.Object, resume.Object];

@@ -132,8 +132,8 @@ internal static class TaskPanels
         ui.centerLine = dialog.Body.Panel(new(Palette.Edge)).Tall(2).Object;
         var total = dialog.Body.Panel(Plates.Raised).Tall(48);
         ui.totalRewardParent = total.Object;
-        total.Image(Icons.Cash, Palette.Amber).Sized(22).At(Anchor.Left, 14);
-        total.Label("TOTAL", Fonts.Kicker.Left).Inset(46, 0, 0, 0);
+        total.Image(Purse.Dollars.Icon, Purse.Dollars.Colour).Sized(22).At(Anchor.Left, 14);
+        total.Label($"TOTAL {Purse.Dollars.Name}", Fonts.Kicker.Left).Inset(46, 0, 0, 0);
         ui.totalRewardText = total.Label("0", Fonts.Heading.Right).Inset(0, 0, 16, 0);
         var buttons = dialog.Body.Column(8).Tall(110);
         ui.buttonParent = buttons.Object;

@@ -10,6 +10,7 @@ public static class Icons
     public static readonly Icon Bell = new(0xF0F3);
     public static readonly Icon Bomb = new(0xF1E2);
     public static readonly Icon Call = new(0xF0A1);
+    public static readonly Icon Bounty = new(0xF81D);
     public static readonly Icon Camera = new(0xF030);
     public static readonly Icon Cash = new(0xF53A);
     public static readonly Icon Check = new(0xF00C);
@@ -20,6 +21,7 @@ public static class Icons
     public static readonly Icon Crouch = new(0xF103);
     public static readonly Icon LieDown = new(0xF175);
     public static readonly Icon Crosshair = new(0xF05B);
+    public static readonly Icon Dollars = new(0xF155);
     public static readonly Icon Door = new(0xF52B);
     public static readonly Icon Eye = new(0xF06E);
     public static readonly Icon Finger = new(0xF25A);
@@ -52,6 +54,7 @@ public static class Icons
     public static readonly Icon Replay = new(0xF2EA);
     public static readonly Icon Run = new(0xF70C);
     public static readonly Icon Search = new(0xF002);
+    public static readonly Icon Skip = new(0xF051);
     public static readonly Icon Skull = new(0xF54C);
     public static readonly Icon Smoke = new(0xF75F);
     public static readonly Icon Sound = new(0xF028);

@@ -9,6 +9,9 @@ public static class ObjectiveBadge
     private const float Size = 40;
     private const float EdgeMargin = 130;
 
+    /// <summary>Beside a panel that it keeps off, a badge stands this far away, for the distance over it.</summary>
+    private const float DistanceRoom = 40;
+
     /// <returns>The badge, hidden, and the label that its distance goes in.</returns>
     public static (WorldFollower Badge, Label Distance) Add(
         UiElement overlay,
@@ -19,6 +22,7 @@ public static class ObjectiveBadge
     {
         var badge = overlay.Follower(marked, above).Sized(Size).At(Anchor.Centre, y: -Size / 2 - 2).Hidden();
         (badge.StaysOnScreen, badge.ArrowColour, badge.EdgeMargin) = (true, Palette.Amber, EdgeMargin);
+        badge.Clearance = DistanceRoom;
         badge.Panel(new BoxStyle(Palette.Amber, BoxStyle.Round) { Border = new(Palette.Ink, 2) });
         badge.Image(icon, Palette.Ink).Sized(Size / 2);
         var distance = badge.Label("", Fonts.Strong.OverWorld).Sized(90, 24).At(Anchor.Top, y: -26);

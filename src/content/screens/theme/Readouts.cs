@@ -6,6 +6,8 @@ public static class Readouts
     public const float MapSize = 176;
 
     private const float ChipHeight = 40;
+    private const float PurseWidth = 150;
+    private const float PurseIndent = 38;
 
     /// <summary>Where a meter's bar starts, past its icon.</summary>
     private const float IconRoom = 38;
@@ -24,6 +26,22 @@ public static class Readouts
             var chip = parent.Panel(Plates.Glass).Sized(width, ChipHeight);
             chip.Image(icon, Palette.Amber).Sized(18).At(Anchor.Left, 12);
             return chip.Label(text, Fonts.Strong with { Wraps = false }).Inset(34, 0, 10, 0);
+        }
+
+        /// <summary>
+        /// A balance under its own name and icon, kept up to date from <paramref name="read"/>, or left for the game
+        /// to write. Put it in a row or a column.
+        /// </summary>
+        public Label PurseChip(Purse purse, Func<int>? read = null, float width = PurseWidth)
+        {
+            var chip = parent.Panel(Plates.Glass).Sized(width, ChipHeight).Named(purse.Name);
+            chip.Image(purse.Icon, purse.Colour).Sized(18).At(Anchor.Left, 12);
+            var words = width - PurseIndent - 8;
+            var name = chip.Label(purse.Name, Fonts.Kicker.Left.In(purse.Colour) with { Size = 10 }).Sized(words, 12);
+            name.At(Anchor.TopLeft, PurseIndent, 4);
+            var count = chip.Label("", Fonts.Strong.Left with { Wraps = false }).Sized(words, 22);
+            count.At(Anchor.BottomLeft, PurseIndent, 2);
+            return read is null ? count : count.Showing(read, balance => $"{balance}");
         }
 
         /// <summary>An icon, a bar and its value in words. Put it in a row or a column.</summary>
@@ -77,7 +95,9 @@ public static class Readouts
             return dial.With(new StoreyPicker(dial, planAtHeight));
         }
 
-        /// <summary>The stick, in the bottom left corner. It is small, since most will use the keys that it names.</summary>
+        /// <summary>
+        /// The stick, in the bottom left corner. It is small, since most will use the keys that it names.
+        /// </summary>
         public Stick MoveStick(string name = "Stick")
         {
             var stick = parent

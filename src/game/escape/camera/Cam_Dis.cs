@@ -1,33 +1,44 @@
+using Yardbird.Game.Player;
+
 namespace Yardbird.Game.Escape;
 
 /// <summary>
-/// Keeps the camera out of walls and fences: while one stands between the rig and the far point, the camera comes in
-/// along the line from the rig to just short of it, never nearer than the near point. Bringing it back out, once the
-/// way is clear, is the collision checker's work beside it.
+/// Keeps the camera out of walls and fences, and the player in its sight, on the same arm as the missions' camera:
+/// while something stands in the way of the far point, the camera slips past it or comes in, as little as it must.
+/// Bringing it the last of the way back out, once the way is clear, is the collision checker's work beside it.
 /// </summary>
 public sealed class Cam_Dis : Component
 {
-    /// <summary>How far short of a wall the camera stays.</summary>
-    private const float Clearance = 0.2f;
+    /// <summary>Nearer than this to the far point, the camera is left for the checker to bring home.</summary>
+    private const float Home = 0.01f;
 
-    public SceneObject Close_Pos = null!;
     public SceneObject far_Pos = null!;
 
     /// <summary>The camera stands nearer than the far point because something is in the way.</summary>
     public bool moveBackCheck;
 
-    /// <summary>After the checker has eased the camera out, so that what it puts behind a wall comes straight back.</summary>
+    private CameraBoom boom = null!;
+
+    /// <summary>
+    /// After the checker has eased the camera out, so that what it puts behind a wall comes straight back.
+    /// </summary>
     public override int Order => RunOrder.Late + 3;
+
+    protected override void OnCreated() => boom = new(App.Physics, Layers.Structure, Layers.Furniture, Layers.Grille);
 
     protected override void OnLateFrame()
     {
-        var pivot = Object.Parent!.Position;
-        var way = far_Pos.Position - pivot;
-        var (direction, length) = (way.Normalised(), way.Length());
-        var least = Close_Pos.Position.DistanceTo(pivot);
-        var current = Object.Position.DistanceTo(pivot);
-        moveBackCheck = App.Physics.SphereCast(pivot, Clearance, direction, length, out var hit, Layers.BlocksCamera);
+        if (DeltaTime <= 0 || Player_BehaviourController.Instance is not { } player)
+            return;
+        var seen = player.Player_Anim.Subject();
+        var aim = Object.Parent!;
+        var far = far_Pos.LocalPosition;
+        // The rig trails him, and round a corner it may trail into the wall: the arm starts where he can reach.
+        var pivot = boom.Towards(seen.Chest, aim.Position + aim.Rotation.Rotate(Vector3.Up * far.Y));
+        var view = (Angles.YawOf(aim.Forward), Angles.PitchOf(aim.Forward));
+        var lens = boom.Swing(pivot, view, -far.Z, far.X, seen, DeltaTime);
+        moveBackCheck = lens.DistanceTo(far_Pos.Position) > Home;
         if (moveBackCheck)
-            Object.Position = pivot + direction * MathF.Min(current, MathF.Max(least, hit.Distance - Clearance));
+            Object.Position = lens;
     }
 }

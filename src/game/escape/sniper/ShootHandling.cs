@@ -76,7 +76,7 @@ public sealed class ShootHandling : Component
         var ray = sniperCamera.RayThrough(point, window.X / window.Y);
         if (!App.Physics.Raycast(ray, float.PositiveInfinity, out var hit, new QueryFilter(Triggers: false)))
             return;
-        if (hit.Collider.Object.Tag != Tags.Enemy || hit.Collider.Object.Get<EnemyCommonBehaviour>() is not { } guard)
+        if (GuardStruck(hit.Collider.Object) is not { } guard)
             return;
         guard.Enemy_Heatlh(SniperDamage);
         if (isHit)
@@ -84,6 +84,15 @@ public sealed class ShootHandling : Component
         isHit = true;
         After(HandsBackAfter, OffPlayerPanel);
     }
+
+    /// <summary>
+    /// A guard's head is a volume of its own, for the rounds that kill outright, and it stands before his body when the
+    /// shot comes from above: a shot through it strikes him as well.
+    /// </summary>
+    private static EnemyCommonBehaviour? GuardStruck(SceneObject struck) =>
+        (struck.Name == ObjectNames.Head ? struck.Parent : struck) is { Tag: Tags.Enemy } body
+            ? body.Get<EnemyCommonBehaviour>()
+            : null;
 
     /// <summary>The first player is back; his screen and camera are the stage's to restore.</summary>
     public void OffPlayerPanel()

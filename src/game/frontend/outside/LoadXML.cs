@@ -2,7 +2,9 @@ using System.Xml;
 
 namespace Yardbird.Game.Frontend;
 
-/// <summary>Fetches the adverts configuration, if the settings give an address for it, and copies it into the save.</summary>
+/// <summary>
+/// Fetches the adverts configuration, if the settings give an address for it, and copies it into the save.
+/// </summary>
 public sealed class LoadXML : Component
 {
     /// <summary>A document type could pull in local files, or swell a few lines into gigabytes.</summary>
@@ -39,13 +41,13 @@ public sealed class LoadXML : Component
         var download = App.Network.Fetch(address);
         yield return Wait.Until(() => download.IsCompleted);
         if ((download.Result.Error ?? Process(download.Result.Text)) is { } error)
-            App.Log.Info($"ERROR: {error}");
+            App.Log.Info($"ERROR: {Excerpt.Of(error)}");
     }
 
     /// <summary>Returns what is wrong with the document, if anything is. What came before the fault is kept.</summary>
     private string? Process(string text)
     {
-        App.Log.Info($"Loaded following XML {text}");
+        App.Log.Info($"Loaded following XML {Excerpt.Of(text)}");
         try
         {
             using var reader = XmlReader.Create(new StringReader(text), Wary);
@@ -72,12 +74,14 @@ public sealed class LoadXML : Component
         {
             var child = element[entry.Element] ?? throw new XmlException($"{element.Name} has no {entry.Element}.");
             var text = TextOf(child);
-            App.Log.Info(entry.LogPrefix + text);
+            App.Log.Info(entry.LogPrefix + Excerpt.Of(text));
             App.Store.SetString(entry.Key, text);
         }
     }
 
-    /// <summary>Unlike <see cref="XmlNode.InnerText"/>, this doesn't recurse, so no depth of nesting can end the game.</summary>
+    /// <summary>
+    /// Unlike <see cref="XmlNode.InnerText"/>, this doesn't recurse, so no depth of nesting can end the game.
+    /// </summary>
     private static string TextOf(XmlElement element) =>
         string.Concat(element.SelectNodes(".//text()")!.Cast<XmlNode>().Select(node => node.Value));
 

@@ -186,10 +186,15 @@ public sealed class DogBehaviour : Component, IAlertable, IHittable, IContactLis
 
     private IEnumerable<Wait> Stay_Idle()
     {
+        // He walks on with the stopping distance he came with: keeping the pause's would stop him short of his next
+        // point, where he would wait to arrive for good. A chase that began meanwhile keeps its own.
+        var walkingStop = Nav.StoppingDistance;
         Nav.StoppingDistance = PauseStoppingDistance;
         Anim.CrossFade("IdleA");
         Nav.Speed = 0;
         yield return Wait.Seconds(PauseSeconds);
+        if (!Alert_Chk)
+            Nav.StoppingDistance = walkingStop;
         Des_No = (Des_No + 1) % Des.Length;
         Nav.SetDestination(Des[Des_No].Position);
         Anim.CrossFade("Walk");

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Player;
 
-/// <summary>The player's camera: over his shoulder or through his eyes, and drawing away from him when he is dead.</summary>
+/// <summary>
+/// The player's camera: over his shoulder or through his eyes, and drawing away from him when he is dead.
+/// </summary>
 public sealed partial class CameraControl : Component
 {
     private const float EyeHeight = 1.64f;
@@ -71,7 +73,7 @@ public sealed partial class CameraControl : Component
     protected override void OnCreated()
     {
         body = playerObj.Require<PlayerBody>();
-        boom = new(App.Physics, clipMask, Layers.Furniture);
+        boom = new(App.Physics, clipMask, Layers.Furniture, Layers.Grille);
         body.Teleported += Cut;
         body.Walker.Landed += speed => floorSpeed -= MathF.Min(speed * LandingJolt, HardestJolt);
     }
@@ -127,7 +129,7 @@ public sealed partial class CameraControl : Component
         var pivot = Above(offsetAmt.Y);
         pivot = boom.Towards(pivot, pivot + leant);
         var sideways = Scalar.Lerp(offsetAmt.X, 0, leant.Length()) * Scalar.Clamp01(smoothedDistance / minZoom);
-        var lens = boom.Swing(pivot, look, smoothedDistance, sideways, DeltaTime);
+        var lens = boom.Swing(pivot, (look.Yaw, look.Pitch), smoothedDistance, sideways, Subject, DeltaTime);
         PlayerCharacterComponent.Show(lens.DistanceTo(pivot) < PersonalSpace ? BodyView.Hidden : BodyView.Whole);
         return lens;
     }
@@ -141,7 +143,11 @@ public sealed partial class CameraControl : Component
         return boom.Towards(neck, neck + Angles.Heading(look.Yaw) * (EyesAhead + DeepestLean * lean));
     }
 
-    /// <summary>Reached from the middle of his capsule, which is the one place that is sure to be in the open.</summary>
+    private InView Subject => PlayerCharacterComponent.Object.Require<Animator>().Subject();
+
+    /// <summary>
+    /// Reached from the middle of his capsule, which is the one place that is sure to be in the open.
+    /// </summary>
     private Vector3 Above(float standingHeight) =>
         boom.Towards(
             playerObj.Position + body.Controller.Centre,

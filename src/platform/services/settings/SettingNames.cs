@@ -17,6 +17,20 @@ public static class SettingNames
     public const string PingHost = "pingHost";
     public const string PingThreshold = "pingThreshold";
 
+    internal static IReadOnlySet<string> All { get; } =
+        new HashSet<string>([
+            Review,
+            StorePage,
+            MoreGamesPage,
+            Game1Page,
+            Game2Page,
+            Game3Page,
+            PrivacyPage,
+            AdsData,
+            PingHost,
+            PingThreshold,
+        ]);
+
     /// <summary>What the setting should be, in words, if <paramref name="value"/> won't do for it.</summary>
     internal static string? Expects(string name, object value) =>
         name switch

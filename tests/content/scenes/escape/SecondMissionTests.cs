@@ -191,19 +191,11 @@ public sealed class SecondMissionTests
     [Fact]
     public void The_sniper_takes_over_zooms_misses_without_ending_and_hands_back_after_a_hit()
     {
-        using var app = Start(stage =>
-        {
-            stage.MainGuard(Yard.Moved(ahead: 14).Facing(Side.North));
-            stage.HandOver(Yard.Moved(ahead: 2), perch: Yard.Moved(ahead: -2));
-            stage.LevelClear(Yard.Moved(ahead: -4));
-        });
+        using var app = StartWithSniper();
         using var scope = app.Enter();
         var game = app.Game();
-        var shot = Handler(app).secondPlayerObj!.Require<ShootHandling>();
+        var shot = SniperTakesOver(app);
         var screen = shot.sniperPlayerUiPanel.Require<ShootUiController>();
-        app.Input.Press(Key.W);
-        app.PlayUntil(() => shot.IsRunning, withinSeconds: 6);
-        app.Input.Release(Key.W);
         Assert.Equal(
             (false, false, false),
             (game.Player.IsActive, game.Gameplay_Panel.IsActive, shot.firstPlayerCamera.Enabled)
@@ -236,6 +228,38 @@ public sealed class SecondMissionTests
         Assert.False(shot.sniperPlayerUiPanel.IsActive);
         app.PlaySeconds(1.5f);
         Assert.True(Handler(app).isMainTaskCompleted);
+    }
+
+    [Fact]
+    public void The_sniper_s_shot_through_his_man_s_head_takes_him_down()
+    {
+        using var app = StartWithSniper();
+        using var scope = app.Enter();
+        var shot = SniperTakesOver(app);
+        var guard = app.Game().Guards[0];
+
+        AimAt(shot, guard.Object.Find(ObjectNames.Head)!.Position);
+        shot.sniperPlayerUiPanel.Require<ShootUiController>().Shoot();
+
+        Assert.True(guard.Death_Chk);
+    }
+
+    private static App StartWithSniper() =>
+        Start(stage =>
+        {
+            stage.MainGuard(Yard.Moved(ahead: 14).Facing(Side.North));
+            stage.HandOver(Yard.Moved(ahead: 2), perch: Yard.Moved(ahead: -2));
+            stage.LevelClear(Yard.Moved(ahead: -4));
+        });
+
+    /// <summary>Walks the player to the hand-over, and waits for the sniper to take over.</summary>
+    private static ShootHandling SniperTakesOver(App app)
+    {
+        var shot = Handler(app).secondPlayerObj!.Require<ShootHandling>();
+        app.Input.Press(Key.W);
+        app.PlayUntil(() => shot.IsRunning, withinSeconds: 6);
+        app.Input.Release(Key.W);
+        return shot;
     }
 
     /// <summary>Turns the sniper's rig so that the ray through the crosshair meets a point.</summary>

@@ -1,11 +1,14 @@
 using Yardbird.Content.Scenes;
+using Yardbird.Content.Screens;
 using Yardbird.Game.Core;
 using Yardbird.Game.Escape;
 using Yardbird.Game.Frontend;
 
 namespace Yardbird.Tests.Content.Scenes.Escape;
 
-/// <summary>The films and the lesson that open the stages, in the real scene, and the keys that show each one once.</summary>
+/// <summary>
+/// The films and the lesson that open the stages, in the real scene, and the keys that show each one once.
+/// </summary>
 public sealed class StageFilmTests
 {
     private static App Start(KeyValueStore save, int stage, int mission = 1)
@@ -67,7 +70,23 @@ public sealed class StageFilmTests
     }
 
     [Fact]
-    public void The_third_stages_film_plays_though_the_menus_set_the_first_launch_key_and_then_the_lesson_on_cover_runs_slow()
+    public void A_films_skip_button_has_its_icon_its_word_and_its_key_as_every_button_has()
+    {
+        using var app = Start(new KeyValueStore(), stage: 2);
+        app.PlayUntil(() => app.Ui.FindButton("Skip") is { IsUsable: true });
+        using var scope = app.Enter();
+
+        var (skip, area) = app.Ui.Shown<Button>().Single(shown => shown.Element.Caption == "Skip");
+        Assert.Equal(Key.Enter, skip.Key);
+        var words = app.Ui.Shown<Label>().Where(shown => shown.Element.Object.IsWithin(skip.Object)).ToList();
+        Assert.Equal(new[] { "Skip", Key.Enter.Legend() }.Order(), words.Select(shown => shown.Element.Text).Order());
+        var icon = Assert.Single(app.Ui.Shown<Image>(), shown => shown.Element.Object.IsWithin(skip.Object));
+        Assert.True(icon.Area.Max.X < words.Min(shown => shown.Area.Min.X), "The icon is not before the words.");
+        Assert.Equal(Buttons.Height * app.Ui.Scale, area.Size.Y, 0.5f);
+    }
+
+    [Fact]
+    public void The_third_stages_film_plays_though_the_menus_set_the_first_launch_key_and_its_cover_lesson_runs_slow()
     {
         var save = new KeyValueStore();
         save.SetInt("FirstTime", 1);

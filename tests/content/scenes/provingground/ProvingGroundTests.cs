@@ -1,6 +1,7 @@
 using Yardbird.Content.Scenes;
 using Yardbird.Game.Core;
 using Yardbird.Game.Guards;
+using Yardbird.Game.Stroll;
 
 namespace Yardbird.Tests.Content.Scenes;
 
@@ -36,5 +37,22 @@ public sealed class ProvingGroundTests
         app.PlayUntil(() => player.Position.Y > 3);
 
         app.PlayUntil(() => target.Position.Y > 3, withinSeconds: 120);
+    }
+
+    [Fact]
+    public void Only_a_weapon_taken_counts_and_not_those_left_on_the_rack()
+    {
+        var app = Hosts.Start(GameScenes.Proving);
+        app.Input.Press(Key.W);
+        app.PlayUntil(() => app.Store.GetInt(Tally.Pickups) > 0, withinSeconds: 10);
+        app.Input.Release(Key.W);
+        app.Play(2);
+        var taken = app.Store.GetInt(Tally.Pickups);
+
+        app.Scenes.Reload();
+        app.Play(2);
+        app.Dispose();
+
+        Assert.Equal(taken, app.Store.GetInt(Tally.Pickups));
     }
 }

@@ -6,7 +6,8 @@ namespace Yardbird.Tests.Game.Frontend;
 public sealed class OutsideTests
 {
     private const string Ids =
-        "<AdID_Android><AdmobBanner>b<i>1</i></AdmobBanner><AdmobInterstitials/><Heyzap/><Corvane/><Analytics/></AdID_Android>";
+        "<AdID_Android><AdmobBanner>b<i>1</i></AdmobBanner>"
+        + "<AdmobInterstitials/><Heyzap/><Corvane/><Analytics/></AdID_Android>";
     private const string Switches =
         "<AdSettings><Banner>on</Banner><OnPlay/><Pause/><Home/><Replay/><Exit>off</Exit></AdSettings>";
 
@@ -18,24 +19,27 @@ public sealed class OutsideTests
     [InlineData($"<!DOCTYPE AdsData [<!ENTITY e SYSTEM 'file:///etc/hosts'>]><AdsData>{Ids}</AdsData>", "- - -", true)]
     public void The_adverts_file_is_copied_as_far_as_it_is_sound(string xml, string stored, bool isFaulty)
     {
-        using var server = new Loopback(xml);
-        List<string> log = [];
-        var settings = RemoteSettings.Parse($$"""{ "adsDataAddress": "{{server.Address}}" }""");
-        using var app = new App(
-            new()
-            {
-                Settings = settings,
-                Network = new SystemNetwork(),
-                LogLine = log.Add,
-            }
-        );
-        Add<LoadXML>(app);
-
-        app.PlayUntil(() => SpinWait.SpinUntil(() => log.Count > 0, millisecondsTimeout: 10));
+        using var app = Fetch(xml, out var log);
 
         string[] keys = ["AdmobBannerID", "Banner", "Exit"];
         Assert.Equal(stored, string.Join(' ', keys.Select(key => app.Store.GetString(key, "-"))));
         Assert.Equal(isFaulty, log[^1].StartsWith("ERROR: "));
+    }
+
+    [Fact]
+    public void A_fetched_file_is_logged_short_and_on_one_line_however_it_is_made()
+    {
+        var padding = string.Concat(Enumerable.Repeat("\nERROR: forged\r\n", 10_000));
+        var banner = new string('b', 5_000) + "\n";
+        var xml = $"<AdsData><!--{padding}-->{Ids.Replace("b<i>1</i>", banner)}</AdsData>";
+        using var app = Fetch(xml, out var log);
+
+        Assert.Equal(banner, app.Store.GetString("AdmobBannerID"));
+        Assert.All(log, line => Assert.InRange(line.Length, 1, 2 * Excerpt.LongestShown));
+        Assert.All(log, line => Assert.DoesNotContain('\n', line));
+        Assert.StartsWith("Loaded following XML <AdsData><!--\\nERROR: forged\\r\\n", log[0]);
+        Assert.EndsWith($"({xml.Length:N0} characters in all)", log[0]);
+        Assert.DoesNotContain(log, line => line.StartsWith("ERROR"));
     }
 
     [Theory]
@@ -95,6 +99,29 @@ public sealed class OutsideTests
             );
         else
             Assert.Empty(log.Lines);
+    }
+
+    /// <summary>
+    /// Serves the document, lets the game fetch it and copy it, and gives the lines that this logged.
+    /// </summary>
+    private static App Fetch(string xml, out List<string> log)
+    {
+        using var server = new Loopback(xml);
+        List<string> lines = [];
+        log = lines;
+        var settings = RemoteSettings.Parse($$"""{ "adsDataAddress": "{{server.Address}}" }""");
+        var app = new App(
+            new()
+            {
+                Settings = settings,
+                Network = new SystemNetwork(),
+                LogLine = lines.Add,
+            }
+        );
+        Add<LoadXML>(app);
+        app.PlayUntil(() => SpinWait.SpinUntil(() => lines.Count > 0, millisecondsTimeout: 10));
+        app.Play(2);
+        return app;
     }
 
     private static T Add<T>(App app)

@@ -23,7 +23,7 @@ internal sealed class ParcelPost() : Mission(17, TimeOfDay.Rain)
 
     protected override void Build(MissionBuilder level)
     {
-        level.StartAt(Showers.NearStall.Facing(Side.East));
+        level.StartAt(Showers.NearStall.Facing(Side.East).OutFromTheWall);
         Bound(level);
         TellTheStory(level);
         PostGuards(level);

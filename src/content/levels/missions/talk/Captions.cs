@@ -6,6 +6,7 @@ internal sealed class Captions
     private const int SortOrder = 50;
     private const float TopBar = 56;
     private const float BottomBar = 132;
+    private const float SkipWidth = 200;
 
     private readonly Label speaker;
     private readonly Label words;
@@ -21,8 +22,8 @@ internal sealed class Captions
         words = screen.Label("", Fonts.Body with { Size = 24 }).Sized(800, 70).At(Anchor.Bottom, y: 24);
         if (skip is not null)
             screen
-                .PlainButton("Skip", key: Key.Enter)
-                .Sized(200, 40)
+                .PlainButton("Skip", Icons.Skip, Key.Enter)
+                .Wide(SkipWidth)
                 .At(Anchor.BottomRight, Plates.Margin, Plates.Margin)
                 .OnClick(skip);
         Object = screen.Object;

@@ -32,6 +32,8 @@ public sealed partial class MissionBuilder
         beacon.SetActive(false);
 
         var (follower, distance) = ObjectiveBadge.Add(Overlay, marked, icon, IconHeight);
+        // Under the HUD, and so never on a lesson's card or a readout, where it would be lost.
+        follower.KeepsOff.AddRange([Hud.Ui.mainPanel, Hud.Lessons.Object]);
         marked.Add(
             new DestinationIconScript
             {

@@ -12,7 +12,7 @@ internal sealed class Rifleman() : EscapeStage(1, 11, TimeOfDay.Dusk)
         stage.Hint("The older guard at the lathe listens: never run past him.");
         stage.Hint("The rifleman at the drills faces east; reach him from the west.", cost: 2);
         stage.Lesson("A rifleman reaches further still. The older guard by the lathe is listening.");
-        stage.StartAt(Workshop.AtToolRack.Facing(Side.East));
+        stage.StartAt(Workshop.AtToolRack.Facing(Side.East).OutFromTheWall);
         stage.Shut(Workshop.Door, Workshop.WestLaundryDoor, Workshop.EastLaundryDoor);
         stage.Post(Workshop.AtDrill.Facing(Side.East), "Rifle");
         stage.Post(Workshop.BehindWorkbench.Facing(Side.East), "Knife");

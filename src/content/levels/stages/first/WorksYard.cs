@@ -1,9 +1,9 @@
 namespace Yardbird.Content.Stages;
 
 /// <summary>
-/// Across the courtyard in the morning fog, past its two guards, to the works compound, with two dogs
-/// loose among the containers and a gunman at the barrels. The key
-/// is in the container's doorway.
+/// Across the courtyard in the morning fog, past its two guards, to the works compound, with a gunman at the barrels
+/// and two dogs among the containers: one on his rounds by the crates, one lying by the pallets, who smells whoever
+/// cuts across the compound. The key is in the container's doorway, reached round the container's far side.
 /// </summary>
 internal sealed class WorksYard() : EscapeStage(1, 17, TimeOfDay.Dusk)
 {
@@ -22,7 +22,7 @@ internal sealed class WorksYard() : EscapeStage(1, 17, TimeOfDay.Dusk)
         stage.Patrol("Knife", Courtyard.WestPath, Courtyard.EastPath);
         stage.Post(Courtyard.GuardPost, "Knife");
         stage.Dog(WorksCompound.SouthEastCorner, WorksCompound.SouthEastCorner, WorksCompound.BehindCrates);
-        stage.Dog(WorksCompound.AtBarrels.Moved(ahead: 2));
+        stage.Dog(WorksCompound.Centre.Moved(ahead: -4.5f, right: -2.5f));
         stage.Post(WorksCompound.AtBarrels.Moved(ahead: -1.5f).Facing(Side.North), "Pistol");
         stage.Cover(WorksCompound.BehindContainer);
         stage.Key(WorksCompound.ContainerDoors.Moved(ahead: 1));

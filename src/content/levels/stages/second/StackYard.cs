@@ -13,7 +13,7 @@ internal sealed class StackYard() : EscapeStage(2, 13, TimeOfDay.Dusk)
         stage.StartAt(Depot.NorthWestCorner);
         stage.Shut(Depot.MainGate, Depot.EastGate, Depot.LaneGate);
         stage.Window(Depot.BehindGateBarrier.Moved(ahead: -1.5f), radius: 1.8f);
-        stage.Dog(Depot.WestLane, Depot.WestLane, Depot.WestLane.Moved(ahead: -10));
+        stage.Dog(Depot.WestLane, Depot.WestLane, Depot.WestLane.Moved(ahead: -6));
         stage.Post(Depot.StackLaneWest.Facing(Side.South), "Knife");
         stage.Post(Depot.BehindTruck.Facing(Side.East), "Pistol");
         stage.Checkpoint(Depot.Crossroads);

@@ -6,6 +6,7 @@ namespace Yardbird.Content.Screens;
 internal static class DailyBonusScreen
 {
     private const float ButtonWidth = 240;
+    private const float PurseWidth = 170;
 
     private static readonly int[] Amounts = [100, 150, 200, 300, 400, 500, 1000];
     private static readonly BoxStyle Tile = Plates.Sunken with { Radius = 12 };
@@ -25,6 +26,9 @@ internal static class DailyBonusScreen
         advice.EachFrame(() =>
             advice.Text = panel.CanCollect ? "Today's coins are waiting for you." : "Come back in a day for more."
         );
+        // The purse that the bonus is paid into, so that what is collected is seen to land.
+        var coins = dialog.Body.Row().Tall(40).Aligned(Anchor.Centre);
+        coins.PurseChip(Purse.Coins, () => coins.App.Store.CountOf(StoreManager.CoinsKey), width: PurseWidth);
         var week = dialog.Body.Row(10).Tall(190).Aligned(Anchor.Centre);
         for (var day = 1; day <= Amounts.Length; day++)
             panel.RewardImages.Add(AddDay(week, day, panel).OnClick(panel.CollectToday));
@@ -51,7 +55,8 @@ internal static class DailyBonusScreen
         panel.CollectedMarks.Add(mark.Object);
         panel.AmountTexts.Add(amount);
         var name = tile.Label($"DAY {day}", Fonts.Kicker).Tall(20).At(Anchor.Top, y: 16);
-        var coins = tile.Image(day == Amounts.Length ? Icons.Gift : Icons.Coins, Palette.Amber).Sized(32 + 3 * day);
+        var coins = tile.Image(day == Amounts.Length ? Icons.Gift : Purse.Coins.Icon, Purse.Coins.Colour)
+            .Sized(32 + 3 * day);
         var rim = tile.Object.Add(new Outline { Stroke = new(Palette.Amber, 3) });
         return tile.EachFrame(() =>
         {

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Screens;
 
-/// <summary>The frame of the coin store and the armoury: a whole screen with a heading, a way back and shelves of cards.</summary>
+/// <summary>
+/// The frame of the coin store and the armoury: a whole screen with a heading, a way back and shelves of cards.
+/// </summary>
 internal sealed class ShopPage
 {
     private const float HeaderHeight = 96;
@@ -21,7 +23,7 @@ internal sealed class ShopPage
     public Panel Root { get; }
     public Panel Header { get; }
 
-    public Label AddPurse() => Header.Row().Sized(170, 40).At(Anchor.Right, Margin).Chip(Icons.Coins, "", 170);
+    public Label AddPurse() => Header.Row().Sized(170, 40).At(Anchor.Right, Margin).PurseChip(Purse.Coins, width: 170);
 
     /// <summary>The room under the heading.</summary>
     public Widget AddScreen(string name) => Root.Group(name).Inset(0, HeaderHeight, 0, 0);

@@ -11,7 +11,7 @@ internal static class EscapeDialogs
         var dialog = new Dialog(parent, "Leave the game?");
         var exit = dialog.Object.Add(new ExitUIController());
         dialog.Body.Button("Emblem").Sized(64).OnClick(exit.CoderButtonPress).Emblem(64);
-        dialog.Text("Your progress is saved.", lines: 1);
+        SavedLine.Add(dialog);
         dialog.Body.MainButton("Quit", Icons.Quit).OnClick(exit.YesPressed);
         dialog.Body.PlainButton("Cancel", Icons.Back, Key.Escape).OnClick(screens.GoBack);
         dialog.Body.LinkButton("Rate us", Icons.Star, SettingNames.StorePage);
@@ -41,7 +41,7 @@ internal static class EscapeDialogs
     public static SceneObject Welcome(UiElement parent)
     {
         var dialog = new Dialog(parent, "Congratulations", kicker: "WELCOME TO THE YARD");
-        AddRosette(dialog, Icons.Cash);
+        AddRosette(dialog, Purse.Cash.Icon);
         dialog.Text($"Here is {FirstRun.Cash} in cash to get you started.", lines: 1);
         AddOk(dialog, () => dialog.Object.SetActive(false));
         return dialog.Object;

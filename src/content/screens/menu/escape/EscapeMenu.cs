@@ -40,8 +40,8 @@ public static class EscapeMenu
         share.Object.Parent!.Require<Widget>().Tall(40);
         screens.XP_IMG = experience;
         share.Showing(() => (int)(experience.Fill * 100), percent => $"{percent}%");
-        screens.Score_Txt = bar.Chip(Icons.Cash, "", 130);
-        bar.Chip(Icons.Coins, "", 130).Showing(() => StoreManager.Instance.GetTotalCoinsCount(), coins => $"{coins}");
+        screens.Score_Txt = bar.PurseChip(Purse.Cash);
+        bar.PurseChip(Purse.Coins, () => StoreManager.Instance.GetTotalCoinsCount());
         bar.IconButton("Coin store", EscapeIcons.Plus).Sized(40).OnClick(() => menu.ButtonClick(MenuAction.StoreInApp));
     }
 }

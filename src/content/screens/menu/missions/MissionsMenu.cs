@@ -32,7 +32,7 @@ internal static class MissionsMenu
         menu.xpImage = plate.Bar(Palette.Raised).Inset(14, 27, 14, 8).Bar(Palette.Amber);
         menu.smokeGrenadeText = bar.Chip(Icons.Smoke, "", 88);
         menu.continuePassText = bar.Chip(Icons.Pass, "", 88);
-        menu.cashText = bar.Chip(Icons.Cash, "", 130).Counting(StoreKeys.Cash);
+        menu.cashText = bar.PurseChip(Purse.Cash).Counting(StoreKeys.Cash);
     }
 
     private static void AddHome(Widget home, MainMenuManager menu)
@@ -75,7 +75,7 @@ internal static class MissionsMenu
     private static void AddExit(Widget parent, MainMenuManager menu)
     {
         var dialog = new Dialog(parent, "Leave the game?");
-        dialog.Text("Your progress is saved.", lines: 1);
+        SavedLine.Add(dialog);
         dialog.Body.MainButton("Quit", Icons.Quit).OnClick(menu.YesExit);
         dialog.Body.PlainButton("Stay", Icons.Back, Key.Escape).OnClick(menu.NoExit);
         menu.exitPanel = dialog.Object;

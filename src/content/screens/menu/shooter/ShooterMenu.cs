@@ -16,8 +16,7 @@ internal static class ShooterMenu
     public static void Build(MenuPage page)
     {
         page.Heading.Text = "COVER SHOOTER";
-        page.Bar.Chip(Icons.Cash, "", 150)
-            .Showing(() => STREXUIController.TotalCash(page.Object.App.Store), cash => $"{cash}");
+        page.Bar.PurseChip(Purse.Bounty, () => STREXUIController.TotalCash(page.Object.App.Store));
         var list = page.Object.Add(new ShooterLevelList());
         var column = page.Body.Column(10).Sized(RowWidth, 0).At(Anchor.TopLeft, MenuWords.Indent, 24);
         column.Label("Choose a fight", Fonts.Heading.Left).Tall(40);

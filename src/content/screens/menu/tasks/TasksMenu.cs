@@ -3,7 +3,9 @@ using Yardbird.Game.Modes;
 
 namespace Yardbird.Content.Screens;
 
-/// <summary>The task missions' page of the main menu: a plain list of the levels, and the dollars that they have paid.</summary>
+/// <summary>
+/// The task missions' page of the main menu: a plain list of the levels, and the dollars that they have paid.
+/// </summary>
 internal static class TasksMenu
 {
     private const float RowWidth = 460;
@@ -12,7 +14,7 @@ internal static class TasksMenu
     public static void Build(MenuPage page)
     {
         page.Heading.Text = "TASK MISSIONS";
-        page.Bar.Chip(Icons.Cash, "", 150).Counting(UIControllerNew.DollarsKey);
+        page.Bar.PurseChip(Purse.Dollars).Counting(UIControllerNew.DollarsKey);
         var list = page.Body.Column(10).Sized(RowWidth, 0).At(Anchor.TopLeft, MenuWords.Indent, 24);
         list.Label("Choose a task mission", Fonts.Heading.Left).Tall(40);
         foreach (var level in TaskLevel.All)
