@@ -10,7 +10,7 @@ public static class Preload
         OnItsOwnThread(() => ThePrison.Blueprint.Prepare());
         if (arrange is not null)
             OnItsOwnThread(() => arrange(ThePrison.Blueprint.Scenery));
-        OnItsOwnThread(() => _ = ClipCatalogue.All.ToList());
+        OnItsOwnThread(ClipCatalogue.MakeAll);
         // A piece takes a couple of seconds to make: made on first playing, a level's music would come in late.
         foreach (var piece in (AudioClip[])[Music.Menu, Music.Play])
             piece.Prepare();
