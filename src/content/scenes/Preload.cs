@@ -11,6 +11,7 @@ public static class Preload
         if (arrange is not null)
             OnItsOwnThread(() => arrange(ThePrison.Blueprint.Scenery));
         OnItsOwnThread(ClipCatalogue.MakeAll);
+        OnItsOwnThread(() => _ = SoundCatalogue.All);
         // A piece takes a couple of seconds to make: made on first playing, a level's music would come in late.
         foreach (var piece in (AudioClip[])[Music.Menu, Music.Play])
             piece.Prepare();
