@@ -68,7 +68,9 @@ internal sealed unsafe class SunShadowMap : IDisposable
         foreach (var renderer in casters)
         {
             program.Set(new ItemUniforms(renderer.Object.WorldMatrix * toClip));
-            gpu.Models[renderer.Mesh].Arranged(renderer).Uploaded().DrawAt(Detail.InSunShadows);
+            // With its light, if that is to hand, so that the surfaces needn't upload it all over again.
+            var light = renderer.AwaitsLight ? null : renderer.VertexLight;
+            gpu.Models[renderer.Mesh].Arranged(renderer).Uploaded(light).DrawAt(Detail.InSunShadows);
         }
     }
 
