@@ -16,6 +16,7 @@ var tools = new RootCommand("Yardbird's developer tools.")
     ShotCommand.Create(),
     BenchCommand.Create(),
     FirstFrame.Create(),
+    LevelPeak.Create(),
     MonkeyCommand.Create(),
     KillCommand.Create(),
     ListenCommand.Create(),

@@ -41,7 +41,7 @@ internal static class BenchCommand
         // Last, so that whatever the game keeps on disk for the next launch has been kept by the levels above.
         Report("start_ms", FirstFrame.Milliseconds(), MostStartMilliseconds);
         Report("level_load_ms", slowestLoad, MostLoadMilliseconds);
-        Report("peak_mb", WindowBench.PeakMegabytes(window, busiest.Id), MostPeakMegabytes);
+        Report("peak_mb", LevelPeak.Megabytes(busiest.Id), MostPeakMegabytes);
     }
 
     private static void Report(string name, double value, double budget = double.PositiveInfinity)

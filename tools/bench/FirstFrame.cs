@@ -31,19 +31,7 @@ internal static class FirstFrame
         return launches.Median;
     }
 
-    private static double Launch()
-    {
-        var start = new ProcessStartInfo("dotnet", [typeof(FirstFrame).Assembly.Location, Name])
-        {
-            RedirectStandardOutput = true,
-        };
-        var watch = Stopwatch.StartNew();
-        using var game = Process.Start(start)!;
-        var said = game.StandardOutput.ReadLine();
-        watch.Stop();
-        game.WaitForExit();
-        return said == Name ? watch.Elapsed.TotalMilliseconds : throw new IOException("The game didn't start.");
-    }
+    private static double Launch() => OwnProcess.Run(Name).Took.TotalMilliseconds;
 
     private static void DrawAndSaySo()
     {
