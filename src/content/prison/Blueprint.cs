@@ -17,7 +17,10 @@ public sealed class Blueprint
     public Blueprint(params IEnumerable<Action<Site>> areas)
     {
         var sites = areas.Select(Survey).ToList();
-        Solids = [.. sites.SelectMany(site => site.ListSolids())];
+        // Once all is surveyed, each site cuts its walls round the openings on a core of its own.
+        var solidsBySite = new List<Solid>[sites.Count];
+        Cores.Share(sites.Count, i => solidsBySite[i] = sites[i].ListSolids());
+        Solids = [.. solidsBySite.SelectMany(solids => solids)];
         Map = new SiteMap(survey, Solids);
         navigation = new(() => NavigationMesh.Build([.. Solids.Select(solid => solid.Box)]));
         var indoorLamps = survey.Lamps.Where(lamp => survey.RoomAt(lamp.Position) is not null);
