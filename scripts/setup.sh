@@ -57,8 +57,8 @@ quietly() {
 # Even with nothing to do, the build tool takes seconds to find that out, so each build leaves a stamp behind it and
 # is skipped while no source, project or setting is newer than that stamp.
 unchanged_since() {
-    [[ -e $1 ]] && [[ -z $(find "$root"/{src,tools,tests,.config} "$root"/{Directory.*.props,global.json,*.slnx} \
-        -newer "$1" -print -quit) ]]
+    [[ -e $1 ]] && [[ -z $(find "$root"/{src,tools,tests,.config} \
+        "$root"/{Directory.*.props,global.json,*.slnx,.editorconfig} -newer "$1" -print -quit) ]]
 }
 
 # Runs a build unless its stamp says that nothing has changed: when_changed NAME COMMAND...
