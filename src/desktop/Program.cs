@@ -23,7 +23,7 @@ static int Play(Launch launch)
         );
         using var loop = new GameLoop(window, app);
         launch.Level?.Choose(store);
-        loop.Run(launch.Scene);
+        loop.Run(launch.Scene, launch.IsTimed ? loop.SayWhenMenuAnswers : null);
         return 0;
     }
     catch (SaveInUseException error)

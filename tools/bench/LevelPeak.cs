@@ -31,7 +31,7 @@ internal static class LevelPeak
     }
 
     public static double Megabytes(string level) =>
-        double.Parse(OwnProcess.Run(Name, level).Said, CultureInfo.InvariantCulture);
+        double.Parse(OwnProcess.Run(OwnProcess.Tools, Name, level).Said, CultureInfo.InvariantCulture);
 
     private static void PlayAndSaySo(string level)
     {
