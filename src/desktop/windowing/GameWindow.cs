@@ -36,7 +36,9 @@ public sealed class GameWindow : IDisposable
         painter = new Painter(world.TextureOf);
     }
 
-    /// <summary>Starts making, on other cores, what the first pictures will need. Call it before opening a window.</summary>
+    /// <summary>
+    /// Starts making, on other cores, what the first pictures will need. Call it before opening a window.
+    /// </summary>
     public static void Preload()
     {
         FontFamily.ReadAhead();

@@ -56,7 +56,9 @@ public sealed class KeptWork(string folder)
         }
     }
 
-    /// <summary>A build is named by its assemblies' ids, which a compiler changes with every change of the code.</summary>
+    /// <summary>
+    /// A build is named by its assemblies' ids, which a compiler changes with every change of the code.
+    /// </summary>
     private static string BuildName(params Assembly[] code) =>
         Convert.ToHexStringLower(
             SHA256.HashData([.. code.SelectMany(assembly => assembly.ManifestModule.ModuleVersionId.ToByteArray())])

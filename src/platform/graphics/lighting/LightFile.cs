@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Graphics;
 
-/// <summary>The light baked into each part of a place, as kept on disk, headed by how many vertices each part has.</summary>
+/// <summary>
+/// The light baked into each part of a place, as kept on disk, headed by how many vertices each part has.
+/// </summary>
 internal static class LightFile
 {
     private const int Version = 1;
