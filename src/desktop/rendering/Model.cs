@@ -11,6 +11,7 @@ internal sealed class Model(Mesh mesh) : IDisposable
     private Range whole;
     private Range distant;
     private Range outline;
+    private (PackedVertices Vertices, int Version, BakedLight[] Light)? packedAhead;
 
     /// <summary>Only for the solid, static meshes that make up a place.</summary>
     public FacingIndex? Facings { get; private set; }
@@ -40,9 +41,29 @@ internal sealed class Model(Mesh mesh) : IDisposable
     {
         light ??= uploadedLight;
         if (uploadedVersion != mesh.Version || light != uploadedLight)
-            buffers.Upload(mesh.Vertices, arrangedIndices ?? mesh.Indices, light);
+        {
+            var indices = arrangedIndices ?? mesh.Indices;
+            if (packedAhead is { } ahead && ahead.Version == mesh.Version && ahead.Light == light)
+                buffers.Upload(ahead.Vertices, indices);
+            else
+                buffers.Upload(mesh.Vertices, indices, light);
+        }
         (uploadedVersion, uploadedLight) = (mesh.Version, light);
+        DropPackedAhead();
         return this;
+    }
+
+    /// <summary>
+    /// Packs the vertices, with this light, for the next upload to take as they are. Any thread may do this, and it
+    /// does nothing if the card has them already.
+    /// </summary>
+    public void PackAhead(BakedLight[]? light)
+    {
+        light ??= uploadedLight;
+        if (uploadedVersion == mesh.Version && light == uploadedLight)
+            return;
+        DropPackedAhead();
+        packedAhead = (PackedVertices.Of(mesh.Vertices, light), mesh.Version, light);
     }
 
     // Each way of drawing returns how many triangles it took.
@@ -66,5 +87,15 @@ internal sealed class Model(Mesh mesh) : IDisposable
         return triangles;
     }
 
-    public void Dispose() => buffers.Dispose();
+    public void Dispose()
+    {
+        DropPackedAhead();
+        buffers.Dispose();
+    }
+
+    private void DropPackedAhead()
+    {
+        packedAhead?.Vertices.Dispose();
+        packedAhead = null;
+    }
 }
