@@ -6,6 +6,7 @@ return CommandLine.Run(args, Play);
 
 static int Play(Launch launch)
 {
+    NativeHeap.GiveLargeBlocksBack();
     try
     {
         var folder = launch.SaveFolder ?? DataFolder.OfThisUser();

@@ -2,15 +2,19 @@ namespace Yardbird.Platform.Audio;
 
 /// <summary>
 /// A sound that never changes, so apps share it. Its length is known at once, but its samples are only made when first
-/// asked for: a run without speakers never pays for them.
+/// asked for: a run without speakers never pays for them. They are held in 16 bits, as a CD holds them, which is half
+/// the memory of the numbers they are made as and sounds the same.
 /// </summary>
 public sealed class AudioClip
 {
     public const int StandardRate = 44_100;
 
-    private const int KeptVersion = 1;
+    /// <summary>The sample for a level of 1: a power of two, so that halves and quarters stay exact.</summary>
+    public const float FullScale = 32_768;
 
-    private readonly Lazy<Task<float[]>> synthesis;
+    private const int KeptVersion = 2;
+
+    private readonly Lazy<Task<short[]>> synthesis;
     private readonly KeptFile? kept;
 
     /// <param name="synthesise">
@@ -44,26 +48,30 @@ public sealed class AudioClip
     public int SampleRate { get; }
     public int SamplesPerChannel { get; }
 
-    /// <summary>Waits for the samples if they haven't been made yet.</summary>
-    public ReadOnlySpan<float> Samples => synthesis.Value.GetAwaiter().GetResult();
+    /// <summary>Waits for the samples if need be. Each, over <see cref="FullScale"/>, is a level.</summary>
+    public ReadOnlySpan<short> Samples => synthesis.Value.GetAwaiter().GetResult();
 
     /// <summary>Starts making the samples in the background, if nothing has yet. Never waits.</summary>
     public Task Prepare() => synthesis.Value;
 
     public override string ToString() => Name;
 
-    private float[] Make(Action<float[]> synthesise)
+    private short[] Make(Action<float[]> synthesise)
     {
         int[] header = [KeptVersion, Channels, SamplesPerChannel, SampleRate];
         var length = SamplesPerChannel * Channels;
-        if (kept?.Read(file => ArrayFile.Read<float>(file, header, [length])) is [var read])
+        if (kept?.Read(file => ArrayFile.Read<short>(file, header, [length])) is [var read])
             return read;
-        var samples = new float[length];
-        synthesise(samples);
+        var levels = new float[length];
+        synthesise(levels);
         // One NaN from a runaway filter would silence the whole mix.
-        if (!Array.TrueForAll(samples, float.IsFinite))
+        if (!Array.TrueForAll(levels, float.IsFinite))
             throw new InvalidOperationException($"The sound \"{Name}\" has samples that are not numbers.");
+        var samples = Array.ConvertAll(levels, ToSample);
         kept?.Write(file => ArrayFile.Write(file, header, [samples]));
         return samples;
     }
+
+    private static short ToSample(float level) =>
+        (short)Math.Clamp(MathF.Round(level * FullScale), short.MinValue, short.MaxValue);
 }

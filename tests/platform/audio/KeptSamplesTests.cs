@@ -32,7 +32,10 @@ public sealed class KeptSamplesTests : IDisposable
         var other = Clip(stereo, seconds).Samples.ToArray();
 
         Assert.Equal(2, synthesised);
-        Assert.Equal(Rising(other.Length), other);
+        Assert.All(
+            other.Zip(Rising(other.Length)),
+            pair => Assert.Equal(pair.Second, pair.First / AudioClip.FullScale, 0.5f / AudioClip.FullScale)
+        );
         Assert.Equal(other, Clip(stereo, seconds).Samples.ToArray());
     }
 
