@@ -19,7 +19,7 @@ internal static partial class NativeHeap
     /// <summary>Free space beyond this at the top of the heap goes back to the system.</summary>
     private const int KeptAtTop = 128 * 1024;
 
-    /// <summary>Call it before the window opens. Elsewhere than on glibc, it does nothing.</summary>
+    /// <summary>The window calls it before it opens. Elsewhere than on glibc, it does nothing.</summary>
     public static void GiveLargeBlocksBack()
     {
         if (!OperatingSystem.IsLinux())

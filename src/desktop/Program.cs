@@ -6,7 +6,6 @@ return CommandLine.Run(args, Play);
 
 static int Play(Launch launch)
 {
-    NativeHeap.GiveLargeBlocksBack();
     try
     {
         var folder = launch.SaveFolder ?? DataFolder.OfThisUser();
