@@ -24,8 +24,6 @@ public sealed class GameWindow : IDisposable
     /// <param name="forPlay">Resizable and in step with the display. Tools draw as fast as they can.</param>
     public GameWindow(int width = DefaultWidth, int height = DefaultHeight, bool forPlay = false)
     {
-        // Before the driver is loaded, so that its heap is laid out thus from the start.
-        NativeHeap.GiveLargeBlocksBack();
         StartupGuard.Install();
         if (forPlay)
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
