@@ -30,7 +30,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Upload(
         ReadOnlySpan<Vertex> vertices,
         ReadOnlySpan<ushort> indices,
-        ReadOnlySpan<BakedLight> light = default
+        ReadOnlySpan<PackedLight> light = default
     )
     {
         Rlgl.EnableVertexArray(array);
