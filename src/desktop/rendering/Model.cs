@@ -6,7 +6,7 @@ internal sealed class Model(Mesh mesh) : IDisposable
     private readonly GpuMesh buffers = new();
     private int arrangedVersion = -1;
     private int uploadedVersion = -1;
-    private BakedLight[] uploadedLight = [];
+    private PackedLight[] uploadedLight = [];
     private ushort[]? arrangedIndices;
     private Range whole;
     private Range distant;
@@ -37,7 +37,7 @@ internal sealed class Model(Mesh mesh) : IDisposable
 
     /// <summary>Uploads the mesh if it or its light has changed.</summary>
     /// <param name="light">Null if any will do, as for a shadow.</param>
-    public Model Uploaded(BakedLight[]? light = null)
+    public Model Uploaded(PackedLight[]? light = null)
     {
         light ??= uploadedLight;
         if (uploadedVersion != mesh.Version || light != uploadedLight)

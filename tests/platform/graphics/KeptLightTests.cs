@@ -79,7 +79,7 @@ public sealed class KeptLightTests : IDisposable
     }
 
     /// <param name="awaited">Whether the light should still have to be baked when asked for.</param>
-    private static BakedLight[][] LightOf(StaticGeometry geometry, bool awaited)
+    private static PackedLight[][] LightOf(StaticGeometry geometry, bool awaited)
     {
         using var app = TestApp.Empty();
         geometry.Place(app);
@@ -99,7 +99,7 @@ public sealed class KeptLightTests : IDisposable
             return copy.ToArray();
         });
 
-    private static byte[] FileOf(BakedLight[][] light)
+    private static byte[] FileOf(PackedLight[][] light)
     {
         using var file = new MemoryStream();
         LightFile.Write(file, light);

@@ -29,7 +29,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Upload(
         ReadOnlySpan<Vertex> vertices,
         ReadOnlySpan<ushort> indices,
-        ReadOnlySpan<BakedLight> light = default
+        ReadOnlySpan<PackedLight> light = default
     )
     {
         using var packed = PackedVertices.Of(vertices, light);

@@ -7,7 +7,7 @@ namespace Yardbird.Platform.Graphics;
 /// </summary>
 internal sealed class LightBake
 {
-    private readonly Lazy<BakedLight[]>[] parts;
+    private readonly Lazy<PackedLight[]>[] parts;
     private readonly KeptFile? kept;
     private int hasBegun;
 
@@ -15,7 +15,7 @@ internal sealed class LightBake
     {
         if (kept?.Read(file => LightFile.Read(file, shapes)) is { } baked)
         {
-            parts = [.. baked.Select(light => new Lazy<BakedLight[]>(light))];
+            parts = [.. baked.Select(light => new Lazy<PackedLight[]>(light))];
             hasBegun = 1;
             return;
         }
@@ -25,14 +25,14 @@ internal sealed class LightBake
             .. shapes.Select(shape =>
                 LightFile.LightedVertices(shape) == 0
                     ? new([])
-                    : new Lazy<BakedLight[]>(() => LightBaker.Bake(shape.Mesh, lighting))
+                    : new Lazy<PackedLight[]>(() => LightBaker.Bake(shape.Mesh, lighting))
             ),
         ];
     }
 
     public bool IsDone(int part) => parts[part].IsValueCreated;
 
-    public BakedLight[] Of(int part)
+    public PackedLight[] Of(int part)
     {
         if (!IsDone(part) && Interlocked.Exchange(ref hasBegun, 1) == 0)
             Task.Factory.StartNew(BakeTheRest, TaskCreationOptions.LongRunning);

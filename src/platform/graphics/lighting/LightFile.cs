@@ -5,16 +5,16 @@ namespace Yardbird.Platform.Graphics;
 /// </summary>
 internal static class LightFile
 {
-    private const int Version = 1;
+    private const int Version = 2;
 
-    public static void Write(Stream file, IReadOnlyList<BakedLight[]> parts) =>
+    public static void Write(Stream file, IReadOnlyList<PackedLight[]> parts) =>
         ArrayFile.Write(file, Header([.. parts.Select(part => part.Length)]), parts);
 
     /// <summary>Null unless the file is whole and fits these parts, vertex for vertex.</summary>
-    public static BakedLight[][]? Read(Stream file, IReadOnlyList<MeshPart> shapes)
+    public static PackedLight[][]? Read(Stream file, IReadOnlyList<MeshPart> shapes)
     {
         int[] lengths = [.. shapes.Select(LightedVertices)];
-        return ArrayFile.Read<BakedLight>(file, Header(lengths), lengths);
+        return ArrayFile.Read<PackedLight>(file, Header(lengths), lengths);
     }
 
     /// <summary>An unlit part takes no light at all.</summary>
