@@ -11,7 +11,7 @@ internal sealed class Model(Mesh mesh) : IDisposable
     private Range whole;
     private Range distant;
     private Range outline;
-    private (PackedVertices Vertices, int Version, BakedLight[] Light)? packedAhead;
+    private (PackedVertices Vertices, int Version, PackedLight[] Light)? packedAhead;
 
     /// <summary>Only for the solid, static meshes that make up a place.</summary>
     public FacingIndex? Facings { get; private set; }
@@ -57,7 +57,7 @@ internal sealed class Model(Mesh mesh) : IDisposable
     /// Packs the vertices, with this light, for the next upload to take as they are. Any thread may do this, and it
     /// does nothing if the card has them already.
     /// </summary>
-    public void PackAhead(BakedLight[]? light)
+    public void PackAhead(PackedLight[]? light)
     {
         light ??= uploadedLight;
         if (uploadedVersion == mesh.Version && light == uploadedLight)

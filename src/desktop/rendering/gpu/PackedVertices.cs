@@ -19,7 +19,7 @@ internal sealed unsafe class PackedVertices : IDisposable
     public int Bytes => Count * sizeof(GpuVertex);
 
     /// <param name="light">One for each vertex, or none at all.</param>
-    public static PackedVertices Of(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<BakedLight> light)
+    public static PackedVertices Of(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<PackedLight> light)
     {
         var packed = new PackedVertices(vertices.Length);
         for (var i = 0; i < vertices.Length; i++)

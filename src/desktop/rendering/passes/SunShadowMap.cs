@@ -75,7 +75,7 @@ internal sealed unsafe class SunShadowMap : IDisposable
     /// <summary>
     /// A caster's light, if that is to hand, so that the surfaces needn't upload the caster all over again.
     /// </summary>
-    public static BakedLight[]? LightOf(MeshRenderer caster) => caster.AwaitsLight ? null : caster.VertexLight;
+    public static PackedLight[]? LightOf(MeshRenderer caster) => caster.AwaitsLight ? null : caster.VertexLight;
 
     public void Dispose() => Rlgl.UnloadFramebuffer(framebuffer);
 
