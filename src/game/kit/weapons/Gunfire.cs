@@ -3,7 +3,9 @@ namespace Yardbird.Game.Kit;
 /// <summary>Where a shot goes and what it does there: the rules that every weapon of the player's shares.</summary>
 public static class Gunfire
 {
-    /// <summary>Shots start here, inside his own capsule, so that a muzzle through a wall shoots nothing beyond it.</summary>
+    /// <summary>
+    /// Shots start here, inside his own capsule, so that a muzzle through a wall shoots nothing beyond it.
+    /// </summary>
     private const float ShoulderHeight = 1.42f;
     private const float CrouchedShoulder = 1.0f;
 
@@ -25,7 +27,9 @@ public static class Gunfire
     public static Vector3 Shoulder(PlayerBody body) =>
         body.Object.Position + Vector3.Up * (body.Walker.IsCrouched ? CrouchedShoulder : ShoulderHeight);
 
-    /// <summary>A direction within a cone about the view's forward axis, every part of it as likely as any other.</summary>
+    /// <summary>
+    /// A direction within a cone about the view's forward axis, every part of it as likely as any other.
+    /// </summary>
     public static Vector3 Stray(Quaternion view, float degrees, RandomSource chance)
     {
         if (degrees <= 0)
@@ -46,6 +50,17 @@ public static class Gunfire
         return body.App.Physics.Raycast(beside, way, range, out var hit, Targets(body))
             ? hit.Point + way * Overshoot
             : beside + way * range;
+    }
+
+    /// <summary>
+    /// Where a round sent along a way from the view ends, and what it strikes there: it flies from his shoulder to what
+    /// the middle of the view rests on, and meets whatever stands on that line first.
+    /// </summary>
+    public static (Vector3 End, Hit? Struck) Round(PlayerBody body, Vector3 lens, Vector3 way, float range)
+    {
+        var aimed = AimPoint(body, lens, way, range);
+        var struck = Cast(body, Shoulder(body), aimed);
+        return (struck?.Point ?? aimed, struck);
     }
 
     /// <summary>The first thing on the straight line between two points, if there is anything.</summary>
@@ -105,7 +120,9 @@ public static class Gunfire
             guard.Alert();
     }
 
-    /// <summary>Guards within earshot of a shot or a blast come to see. A shooter simply knows where the player is.</summary>
+    /// <summary>
+    /// Guards within earshot of a shot or a blast come to see. A shooter simply knows where the player is.
+    /// </summary>
     public static void Alarm(SceneObject source, float heardWithin)
     {
         if (heardWithin <= 0)
