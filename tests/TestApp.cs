@@ -21,7 +21,9 @@ internal static class TestApp
     /// <summary>A press that lasts two frames, so that no reader of the keys can miss it.</summary>
     public static void Tap(this App app, Key key) => app.Hold(key, 2 * Clock.FrameLength);
 
-    /// <summary>Plays until the condition holds and returns how many frames that took. Fails if it never does.</summary>
+    /// <summary>
+    /// Plays until the condition holds and returns how many frames that took. Fails if it never does.
+    /// </summary>
     public static int PlayUntil(this App app, Func<bool> condition, float withinSeconds = 30)
     {
         using var scope = app.Enter();

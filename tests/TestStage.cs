@@ -7,7 +7,9 @@ using Yardbird.Game.Frontend;
 
 namespace Yardbird.Tests;
 
-/// <summary>A stage written by a test, of the first mission unless it says otherwise, played in the real stage scene.</summary>
+/// <summary>
+/// A stage written by a test, of the first mission unless it says otherwise, played in the real stage scene.
+/// </summary>
 internal sealed class TestStage(
     int number,
     Action<StageBuilder>? build,

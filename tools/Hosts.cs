@@ -2,7 +2,9 @@ using Yardbird.Content.Scenes;
 
 namespace Yardbird.Dev;
 
-/// <summary>Starts the same game that players get, on an empty save unless given one. An exception fails the run.</summary>
+/// <summary>
+/// Starts the same game that players get, on an empty save unless given one. An exception fails the run.
+/// </summary>
 internal static class Hosts
 {
     public const int UsualSeed = 1;
@@ -13,7 +15,9 @@ internal static class Hosts
 
     /// <param name="choose">Makes any further choice that the menu would, once the level has been chosen.</param>
     /// <param name="logLine">Hears what the game logs, which otherwise goes nowhere.</param>
-    /// <param name="attach">Given the app before its first scene loads, for whatever must hear it from the start.</param>
+    /// <param name="attach">
+    /// Given the app before its first scene loads, for whatever must hear it from the start.
+    /// </param>
     public static App Start(
         string levelOrScene,
         int seed = UsualSeed,

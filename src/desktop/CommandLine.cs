@@ -65,7 +65,8 @@ internal sealed class CommandLine
         if (given.GetValue(level) is { } id && FindLevel(id) is null)
             return $"There is no level called \"{id}\"; ./dev levels lists them.";
         if (given.GetValue(scene) is { } name && GameScenes.All.All(known => known.Name != name))
-            return $"There is no scene called \"{name}\", only {string.Join(", ", GameScenes.All.Select(known => known.Name))}.";
+            return $"There is no scene called \"{name}\", only "
+                + $"{string.Join(", ", GameScenes.All.Select(known => known.Name))}.";
         return given.GetValue(save) is "" ? "The save folder needs a name." : null;
     }
 

@@ -8,7 +8,9 @@ public sealed partial class App
     /// </summary>
     public IInterlude? Interlude { get; set; }
 
-    /// <summary>Plays one frame of <see cref="Clock.FrameLength"/>. This is the order in which everything happens.</summary>
+    /// <summary>
+    /// Plays one frame of <see cref="Clock.FrameLength"/>. This is the order in which everything happens.
+    /// </summary>
     public void Tick()
     {
         using var scope = Enter();

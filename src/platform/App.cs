@@ -39,7 +39,9 @@ public sealed partial class App : IDisposable
         Audio = new AudioSystem(this);
     }
 
-    /// <summary>The app whose code is running on this thread. Statics such as <c>Instance</c> look through it.</summary>
+    /// <summary>
+    /// The app whose code is running on this thread. Statics such as <c>Instance</c> look through it.
+    /// </summary>
     public static App Current => current ?? throw new InvalidOperationException("No app is running on this thread.");
 
     public Clock Clock { get; } = new();
@@ -49,7 +51,9 @@ public sealed partial class App : IDisposable
     /// <summary>Chance that decides anything in the game.</summary>
     public RandomSource Random { get; }
 
-    /// <summary>Chance that is only seen or heard, kept apart so that a new spark never changes a play-through.</summary>
+    /// <summary>
+    /// Chance that is only seen or heard, kept apart so that a new spark never changes a play-through.
+    /// </summary>
     public RandomSource EffectsRandom { get; }
 
     public ICalendar Calendar { get; }
@@ -88,7 +92,9 @@ public sealed partial class App : IDisposable
         return (T)value;
     }
 
-    /// <summary>Makes this the <see cref="Current"/> app until disposed, for hosts that look in between frames.</summary>
+    /// <summary>
+    /// Makes this the <see cref="Current"/> app until disposed, for hosts that look in between frames.
+    /// </summary>
     public Scope Enter() => new(this);
 
     public void Dispose()

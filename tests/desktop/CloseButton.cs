@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Yardbird.Tests.Desktop;
 
-/// <summary>Sends what a window manager sends when the player closes a window. The virtual screen has no manager.</summary>
+/// <summary>
+/// Sends what a window manager sends when the player closes a window. The virtual screen has no manager.
+/// </summary>
 internal static class CloseButton
 {
     private const string Xlib = "libX11.so.6";

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Yardbird.Dev;
 
 namespace Yardbird.Tests.Desktop;
 
@@ -29,7 +30,7 @@ public sealed class PublishingTests
 
     private static void Publish(string output, string system)
     {
-        var script = Path.Combine(RepositoryRoot(), "publish");
+        var script = Path.Combine(Repository.Root, "publish");
         using var publishing = Process.Start(
             new ProcessStartInfo(script, ["--output", output, system])
             {
@@ -41,13 +42,5 @@ public sealed class PublishingTests
         _ = publishing.StandardOutput.ReadToEndAsync();
         Assert.True(publishing.WaitForExit(Patience), "Publishing didn't end.");
         Assert.True(publishing.ExitCode == 0, $"Publishing failed: {said.Result}");
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "publish")))
-                return folder.FullName;
-        throw new DirectoryNotFoundException("The tests ran outside the repository.");
     }
 }

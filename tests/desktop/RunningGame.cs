@@ -16,7 +16,9 @@ internal sealed class RunningGame : IDisposable
     private readonly Task<string> errors;
 
     /// <param name="display">In place of the screen's own.</param>
-    /// <param name="published">A published copy's own program, started from a folder of its own, in place of the build.</param>
+    /// <param name="published">
+    /// A published copy's own program, started from a folder of its own, in place of the build.
+    /// </param>
     public RunningGame(VirtualScreen screen, string arguments = "", string? display = null, string? published = null)
     {
         this.screen = screen;

@@ -3,7 +3,9 @@ using static System.Buffers.Binary.BinaryPrimitives;
 
 namespace Yardbird.Tests.Desktop;
 
-/// <summary>An X server of one test's own: a keyboard and mouse to work, pixels to look at, and a folder to save in.</summary>
+/// <summary>
+/// An X server of one test's own: a keyboard and mouse to work, pixels to look at, and a folder to save in.
+/// </summary>
 internal sealed class VirtualScreen : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("yardbird-");

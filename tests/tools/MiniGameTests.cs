@@ -40,7 +40,9 @@ public class MiniGameTests
         Assert.True(ending == (wins ? Verdict.Won : Verdict.Lost, reason), $"{report}");
     }
 
-    /// <summary>To the lock, its game, and on to the exit. At a door the one errand must see the key turned and go on.</summary>
+    /// <summary>
+    /// To the lock, its game, and on to the exit. At a door the one errand must see the key turned and go on.
+    /// </summary>
     private static IEnumerable<Errand> Plan(Pilot pilot, LockTerm kind, bool wins) =>
         kind switch
         {

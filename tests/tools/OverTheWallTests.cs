@@ -2,7 +2,9 @@ using Yardbird.Dev.Autopilot;
 
 namespace Yardbird.Tests.Tools;
 
-/// <summary>The break-out: the riflemen never give chase, so a man who walks into their sight must still count as seen.</summary>
+/// <summary>
+/// The break-out: the riflemen never give chase, so a man who walks into their sight must still count as seen.
+/// </summary>
 public sealed class OverTheWallTests
 {
     private const string Level = "mission-21";

@@ -4,7 +4,9 @@ using Yardbird.Game.Core;
 
 namespace Yardbird.Tests.Tools;
 
-/// <summary>The keys are found by watching what the menus read, so a new one is covered as soon as it is used.</summary>
+/// <summary>
+/// The keys are found by watching what the menus read, so a new one is covered as soon as it is used.
+/// </summary>
 public sealed partial class SpoiledSaveTests
 {
     /// <summary>Enough to come to every screen.</summary>
@@ -59,7 +61,9 @@ public sealed partial class SpoiledSaveTests
         return save;
     }
 
-    /// <summary>Clicks any button that is new, or else each of a screen's buttons in turn. Starts again after leaving.</summary>
+    /// <summary>
+    /// Clicks any button that is new, or else each of a screen's buttons in turn. Starts again after leaving.
+    /// </summary>
     private static void TryEveryButton(KeyValueStore save)
     {
         Dictionary<string, int> turns = [];

@@ -1,6 +1,8 @@
 namespace Yardbird.Dev.Bench;
 
-/// <summary>How much a level gives the renderer to do, once its briefing is dismissed and everybody has come on stage.</summary>
+/// <summary>
+/// How much a level gives the renderer to do, once its briefing is dismissed and everybody has come on stage.
+/// </summary>
 internal readonly record struct Crowd(string Id, int People, long Triangles)
 {
     /// <summary>People first, as each is a figure to pose and draw; then everything else that stands there.</summary>

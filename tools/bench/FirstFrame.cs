@@ -5,7 +5,10 @@ using Yardbird.Desktop.Windowing;
 
 namespace Yardbird.Dev.Bench;
 
-/// <summary>Times a launch, through the loader to a menu that can be clicked. It takes a process of its own, since most of the wait is the runtime waking up.</summary>
+/// <summary>
+/// Times a launch, through the loader to a menu that can be clicked. It takes a process of its own, since most of the
+/// wait is the runtime waking up.
+/// </summary>
 internal static class FirstFrame
 {
     private const string Name = "first-frame";

@@ -5,7 +5,9 @@ using Yardbird.Content.Sounds;
 
 namespace Yardbird.Dev.Check;
 
-/// <summary>Makes every figure, clip, prop and sound. They are made lazily, so a broken one would otherwise wait for a player.</summary>
+/// <summary>
+/// Makes every figure, clip, prop and sound. They are made lazily, so a broken one would otherwise wait for a player.
+/// </summary>
 internal static class CatalogueCheck
 {
     public static IEnumerable<string> Faults() =>

@@ -12,7 +12,7 @@ internal static class CheckCommand
     }
 
     public static List<string> Faults() =>
-        [.. PrisonCheck.Faults(), .. CatalogueCheck.Faults(), .. SceneCheck.Faults()];
+        [.. LineWidthCheck.Faults(), .. PrisonCheck.Faults(), .. CatalogueCheck.Faults(), .. SceneCheck.Faults()];
 
     private static int Run()
     {

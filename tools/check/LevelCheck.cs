@@ -72,7 +72,9 @@ internal static class LevelCheck
         return all.OfType<SceneObject>().Distinct();
     }
 
-    /// <summary>A gate that some component holds will be opened in play. Any other shut gate bounds the level.</summary>
+    /// <summary>
+    /// A gate that some component holds will be opened in play. Any other shut gate bounds the level.
+    /// </summary>
     private static void OpenWorkedGates(App app)
     {
         foreach (var component in app.World.Objects.SelectMany(item => item.Components).ToList())

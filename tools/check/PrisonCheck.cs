@@ -2,7 +2,9 @@ using Yardbird.Content.Prison;
 
 namespace Yardbird.Dev.Check;
 
-/// <summary>With every door open, one must be able to walk from the courtyard to every named place and doorway.</summary>
+/// <summary>
+/// With every door open, one must be able to walk from the courtyard to every named place and doorway.
+/// </summary>
 internal static class PrisonCheck
 {
     private const float MostStray = 0.2f;

@@ -27,7 +27,9 @@ internal sealed class UsageCheck
         }
     }
 
-    /// <summary>The records of a type of the component's own that it holds, such as a soldier's life and its body.</summary>
+    /// <summary>
+    /// The records of a type of the component's own that it holds, such as a soldier's life and its body.
+    /// </summary>
     private static IEnumerable<object> OwnRecords(Component component) =>
         Fields.HeldBy<object>(component).Where(value => value.GetType().DeclaringType == component.GetType());
 

@@ -45,7 +45,9 @@ internal static partial class SaveKiller
         }
     }
 
-    /// <summary>The files that a save touches, and how many times it makes each call that touches one of them.</summary>
+    /// <summary>
+    /// The files that a save touches, and how many times it makes each call that touches one of them.
+    /// </summary>
     private static (HashSet<string> Files, Dictionary<string, int> Calls) CallsOfASave(string before, string dry)
     {
         var log = Path.Combine(Path.GetDirectoryName(dry)!, "dry.log");

@@ -5,10 +5,14 @@ namespace Yardbird.Dev.Listen;
 /// <summary>Plays a level with the autopilot and keeps what the player would have heard.</summary>
 internal static class Listening
 {
-    /// <summary>The run ends when the level's outcome is decided; its sting and the screen after it come later.</summary>
+    /// <summary>
+    /// The run ends when the level's outcome is decided; its sting and the screen after it come later.
+    /// </summary>
     public const float AfterTheEnd = 5;
 
-    /// <param name="choose">Makes any choice of the save before the level starts, such as switching the music off.</param>
+    /// <param name="choose">
+    /// Makes any choice of the save before the level starts, such as switching the music off.
+    /// </param>
     /// <param name="told">Hears of each sound as it starts.</param>
     public static Recording Listen(
         string level,

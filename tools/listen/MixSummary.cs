@@ -31,7 +31,9 @@ internal sealed record MixSummary(double PeakDb, double RmsDb, int SoundCount, d
     public static double Decibels(double amplitude) =>
         amplitude > 0 ? Math.Max(Floor, 20 * Math.Log10(amplitude)) : Floor;
 
-    /// <summary>The seconds spent in stretches of silence that are each at least <see cref="ShortestSilence"/> long.</summary>
+    /// <summary>
+    /// The seconds spent in stretches of silence that are each at least <see cref="ShortestSilence"/> long.
+    /// </summary>
     public static double SilenceIn(IReadOnlyList<Vector2> samples)
     {
         var quiet = Math.Pow(10, SilenceDb / 20);

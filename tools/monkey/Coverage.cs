@@ -12,7 +12,9 @@ namespace Yardbird.Dev.Monkey;
 /// </summary>
 internal sealed class Coverage
 {
-    /// <summary>The screens that a scene's own rules show, beyond its cards and pop-ups, which are found by themselves.</summary>
+    /// <summary>
+    /// The screens that a scene's own rules show, beyond its cards and pop-ups, which are found by themselves.
+    /// </summary>
     private static readonly (string Name, Func<App, SceneObject?> Find)[] RuledScreens =
     [
         ("pause", app => app.World.First<UIManager>()?.pausePanel),
@@ -91,7 +93,9 @@ internal sealed class Coverage
     private static string Missing(IEnumerable<string> names) =>
         names.Order().ToList() is { Count: > 0 } missing ? $"; not {string.Join(", ", missing)}" : "";
 
-    /// <summary>Every card and pop-up by its name, the menu's pages, and the screens of the rules, shown or not.</summary>
+    /// <summary>
+    /// Every card and pop-up by its name, the menu's pages, and the screens of the rules, shown or not.
+    /// </summary>
     private static IEnumerable<(string Name, SceneObject Screen, bool IsRuled)> Screens(App app)
     {
         foreach (var item in app.World.Objects)

@@ -4,7 +4,8 @@ namespace Yardbird.Dev.Monkey;
 
 /// <summary>
 /// A player who presses anything: keys held and tapped, the mouse swung, buttons and empty places clicked, the game
-/// paused, the window left and resized, and now and then another scene opened, or the game quit, in the middle of it all.
+/// paused, the window left and resized, and now and then another scene opened, or the game quit, in the middle of
+/// it all.
 /// </summary>
 internal sealed class Mischief(App app, RandomSource random, IReadOnlyList<string> destinations)
 {

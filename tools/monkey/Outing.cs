@@ -3,7 +3,9 @@ using Yardbird.Dev.Autopilot;
 
 namespace Yardbird.Dev.Monkey;
 
-/// <summary>One stretch of random play, from the start of a scene or level. The same outing always plays the same.</summary>
+/// <summary>
+/// One stretch of random play, from the start of a scene or level. The same outing always plays the same.
+/// </summary>
 internal sealed record Outing(string Destination, int Seed, float Seconds)
 {
     /// <summary>

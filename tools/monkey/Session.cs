@@ -139,7 +139,9 @@ internal static class Session
     }
 
     private static string Files(string folder) =>
-        $"; the folder holds {string.Join(", ", new DirectoryInfo(folder).EnumerateFiles().Select(file => $"{file.Name} ({file.Length} bytes)"))}";
+        $"; the folder holds {string.Join(", ", new DirectoryInfo(folder).EnumerateFiles().Select(Described))}";
+
+    private static string Described(FileInfo file) => $"{file.Name} ({file.Length} bytes)";
 
     private static Dictionary<string, string> Contents(KeyValueStore save) =>
         save.Keys.ToDictionary(

@@ -15,11 +15,15 @@ internal sealed class Watchdog(App app, Func<IReadOnlyList<string>>? takeLogLine
     /// <summary>Nothing to press and nothing that moves for this long is a dead end, not a pause for thought.</summary>
     private const float DeadEndSeconds = 90;
 
-    /// <summary>A guard on his way who covers less than <see cref="StuckDistance"/> in this time is stuck for good.</summary>
+    /// <summary>
+    /// A guard on his way who covers less than <see cref="StuckDistance"/> in this time is stuck for good.
+    /// </summary>
     private const float StuckSeconds = 60;
     private const float StuckDistance = 0.5f;
 
-    /// <summary>A player inside something solid for this long is caught there, not brushing past a closing door.</summary>
+    /// <summary>
+    /// A player inside something solid for this long is caught there, not brushing past a closing door.
+    /// </summary>
     private const float CaughtSeconds = 3;
 
     /// <summary>Where a body is checked for walls: at the hips, well inside its own capsule.</summary>

@@ -10,7 +10,9 @@ using static Yardbird.Content.Cast.Whiskers;
 
 namespace Yardbird.Content.Cast;
 
-/// <summary>Everyone in the game. Inmates wear orange and staff navy; only the player wears white over orange.</summary>
+/// <summary>
+/// Everyone in the game. Inmates wear orange and staff navy; only the player wears white over orange.
+/// </summary>
 public static class Looks
 {
     private static readonly Features Lead = new(TannedSkin, BrownHair, Tousled, Stubble)
@@ -135,7 +137,9 @@ public static class Looks
         ),
     ];
 
-    /// <summary>A trusty in the kitchen's whites, who can be told from every other inmate on a grainy camera feed.</summary>
+    /// <summary>
+    /// A trusty in the kitchen's whites, who can be told from every other inmate on a grainy camera feed.
+    /// </summary>
     public static Look Informant { get; } =
         new(
             "Informant",

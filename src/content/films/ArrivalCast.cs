@@ -3,7 +3,9 @@ using Yardbird.Content.Scenes;
 
 namespace Yardbird.Content.Films;
 
-/// <summary>Who and what the film of the arrival shows. All stand ready at the start, and the film places them.</summary>
+/// <summary>
+/// Who and what the film of the arrival shows. All stand ready at the start, and the film places them.
+/// </summary>
 internal sealed class ArrivalCast
 {
     private const float DodgersPace = 2.4f;

@@ -7,8 +7,9 @@ namespace Yardbird.Content.Films;
 /// <summary>
 /// The film that the prison escape opens with, in six shots: the gates of the wing slide open at night and men pour
 /// across the yard, the doors give way down the wing, the guards come out, the dogs go after a runner while one man
-/// slides down the fence, the patrol cars race down the street under a helicopter, and that one man keeps his head down.
-/// Each shot is a child of the film with its own camera and script, and the film's timeline calls the script's steps.
+/// slides down the fence, the patrol cars race down the street under a helicopter, and that one man keeps his head
+/// down. Each shot is a child of the film with its own camera and script, and the film's timeline calls the
+/// script's steps.
 /// </summary>
 internal sealed class Breakout(Premises premises, Film film, SceneObject shade, SceneObject loadingScreen)
 {
@@ -23,7 +24,9 @@ internal sealed class Breakout(Premises premises, Film film, SceneObject shade, 
     private const float Doors = 33.6f;
     public const float End = 37;
 
-    /// <summary>How long the last shot takes to close to black, at the closing image's pace, and where it is drawn.</summary>
+    /// <summary>
+    /// How long the last shot takes to close to black, at the closing image's pace, and where it is drawn.
+    /// </summary>
     private const float ClosingSeconds = 1.4f;
     private const int ClosingSortOrder = 46;
 
@@ -35,7 +38,9 @@ internal sealed class Breakout(Premises premises, Film film, SceneObject shade, 
 
     private static readonly Vector3 Behind = Vector3.Up * 0.7f;
 
-    /// <summary>High in the yard's north-east corner, from where the wings' doors and the office's can be seen.</summary>
+    /// <summary>
+    /// High in the yard's north-east corner, from where the wings' doors and the office's can be seen.
+    /// </summary>
     private static readonly Vector3 YardView = new(10, 6.5f, 12);
 
     private static readonly Place[] Runners =
@@ -66,7 +71,9 @@ internal sealed class Breakout(Premises premises, Film film, SceneObject shade, 
         return (gates.Object.Parent!, last);
     }
 
-    /// <summary>The shot's steps that every shot but the first and last has: up from black, and down and on at its end.</summary>
+    /// <summary>
+    /// The shot's steps that every shot but the first and last has: up from black, and down and on at its end.
+    /// </summary>
     private static void Frame(Film shot, IntroShot script, float from, float to)
     {
         shot.Call(from, script.FadeOut).Call(to - Film.DipBefore, script.FadeIn).Call(to, script.Next_Anim);

@@ -100,7 +100,9 @@ public sealed class Film
     public Film Do(float at, Actor actor, AnimationClip clip, AnimationClip then, float fade = 0.15f) =>
         Do(at, actor, clip, fade).Do(at + clip.Seconds - fade, actor, then, fade);
 
-    /// <summary>Walks him along the places at an even pace, facing his way, and turns him as the last one faces.</summary>
+    /// <summary>
+    /// Walks him along the places at an even pace, facing his way, and turns him as the last one faces.
+    /// </summary>
     public Film Walk(float from, float to, Actor actor, params Place[] way)
     {
         var path = new Path([.. way.Select(place => place.Position)]);
@@ -123,7 +125,9 @@ public sealed class Film
         return this;
     }
 
-    /// <summary>Drives a vehicle nose first along a smooth line through the points, speeding up and slowing down.</summary>
+    /// <summary>
+    /// Drives a vehicle nose first along a smooth line through the points, speeding up and slowing down.
+    /// </summary>
     public Film Drive(float from, float to, SceneObject vehicle, Ease ease, params Vector3[] way)
     {
         const float Look = 0.5f;

@@ -333,7 +333,9 @@ internal static class StageFilms
             .Call(ThirdStageLength - Film.DipBefore, () => script.Fade());
     }
 
-    /// <summary>How long the guard on his round walks before he meets his partner, and how far from him he stops.</summary>
+    /// <summary>
+    /// How long the guard on his round walks before he meets his partner, and how far from him he stops.
+    /// </summary>
     private const float RoundSeconds = 2.8f;
     private const float SaluteDistance = 2;
 

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Prison;
 
-/// <summary>The sound of the place: the weather outside, fading into the building's own hum as the camera goes in.</summary>
+/// <summary>
+/// The sound of the place: the weather outside, fading into the building's own hum as the camera goes in.
+/// </summary>
 internal sealed class Ambience(Func<Vector3, bool> isIndoors, AudioSource outside, AudioSource inside) : Component
 {
     private const float FadeRate = 2.5f;

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Prison;
 
-/// <summary>A floor plan as the minimap shows it: a slice through the solids at knee height, one storey at a time.</summary>
+/// <summary>
+/// A floor plan as the minimap shows it: a slice through the solids at knee height, one storey at a time.
+/// </summary>
 public sealed class SiteMap
 {
     private const int Pixels = 1024;

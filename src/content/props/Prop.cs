@@ -24,7 +24,9 @@ public sealed class Prop(Action<MeshBuilder> model)
     /// <summary>The light that it gives when it is part of a site.</summary>
     public IReadOnlyList<BakedLamp> Lamps => lamps;
 
-    /// <summary>Adds a solid box whose underside's middle is at <paramref name="foot"/>. Only where the prop is declared.</summary>
+    /// <summary>
+    /// Adds a solid box whose underside's middle is at <paramref name="foot"/>. Only where the prop is declared.
+    /// </summary>
     public Prop Solid(float width, float height, float depth, Vector3 foot = default)
     {
         solids.Add(new(foot + Vector3.Up * height / 2, new(width, height, depth)));

@@ -7,7 +7,9 @@ using Yardbird.Content.Props.Weapons;
 
 namespace Yardbird.Content.Props;
 
-/// <summary>Every prop and effect, for checks and galleries. It reads them off their classes, so none can be forgotten.</summary>
+/// <summary>
+/// Every prop and effect, for checks and galleries. It reads them off their classes, so none can be forgotten.
+/// </summary>
 public static class PropCatalogue
 {
     private static readonly Type[] Shelves =

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Props;
 
-/// <summary>The stuff that props are made of, as 0xRRGGBB. Nothing is quite black, so that it keeps its shape at night.</summary>
+/// <summary>
+/// The stuff that props are made of, as 0xRRGGBB. Nothing is quite black, so that it keeps its shape at night.
+/// </summary>
 internal static class PropColours
 {
     public const int Rubber = 0x26282E;

@@ -44,7 +44,9 @@ internal static class PropShapes
     public static MeshBuilder Flanks(this MeshBuilder m, float width, params (float Z, float Y)[] side) =>
         m.Mirrored(half => half.Polygon([.. Clockwise(side).Select(corner => At(width / 2, corner))]));
 
-    /// <summary>A face across X = 0 between two points of a side view. It looks forward if they run downwards.</summary>
+    /// <summary>
+    /// A face across X = 0 between two points of a side view. It looks forward if they run downwards.
+    /// </summary>
     public static MeshBuilder Pane(this MeshBuilder m, float width, (float Z, float Y) from, (float Z, float Y) to)
     {
         (Vector2 a, Vector2 b, var x) = (new(from.Z, from.Y), new(to.Z, to.Y), width / 2);

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Props;
 
-/// <summary>Turns its object steadily about its own Y axis, and may bob it up and down: a rotor, a pickup or a marker.</summary>
+/// <summary>
+/// Turns its object steadily about its own Y axis, and may bob it up and down: a rotor, a pickup or a marker.
+/// </summary>
 public sealed class Spinner(float degreesPerSecond) : Component
 {
     private const float BobSeconds = 1.6f;

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Scenes;
 
-/// <summary>What a scene needs to show adverts. The service itself is made once, by whichever scene comes first.</summary>
+/// <summary>
+/// What a scene needs to show adverts. The service itself is made once, by whichever scene comes first.
+/// </summary>
 public static class AdvertServices
 {
     private const int NoVideoSortOrder = HouseArtwork.CardSortOrder - 1;

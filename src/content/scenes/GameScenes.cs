@@ -56,5 +56,7 @@ public static class GameScenes
     ];
 }
 
-/// <summary>A level that can be entered directly. <paramref name="Choose"/> stores what its menu would have stored.</summary>
+/// <summary>
+/// A level that can be entered directly. <paramref name="Choose"/> stores what its menu would have stored.
+/// </summary>
 public sealed record LevelEntry(string Id, string Scene, Action<KeyValueStore> Choose);

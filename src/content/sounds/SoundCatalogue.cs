@@ -16,7 +16,10 @@ public static class SoundCatalogue
             .Distinct(),
     ];
 
-    /// <summary>The sounds of action, which would be noticed coming late: a level hands them to <see cref="AudioSystem.Expect"/>.</summary>
+    /// <summary>
+    /// The sounds of action, which would be noticed coming late: a level hands them
+    /// to <see cref="AudioSystem.Expect"/>.
+    /// </summary>
     public static IReadOnlyList<AudioClip> Action { get; } =
     [
         .. new[]

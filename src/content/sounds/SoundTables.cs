@@ -3,7 +3,9 @@ namespace Yardbird.Content.Sounds;
 /// <summary>The lists from which characters and panels pick their sounds by position, so the order matters.</summary>
 public static class SoundTables
 {
-    /// <summary>Three hits, two swings, a shot, puzzlement, the alert, two deaths, a broken bone and four knocks.</summary>
+    /// <summary>
+    /// Three hits, two swings, a shot, puzzlement, the alert, two deaths, a broken bone and four knocks.
+    /// </summary>
     public static IReadOnlyList<AudioClip> Guard { get; } =
     [
         .. VoiceSounds.Grunts,

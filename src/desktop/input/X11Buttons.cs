@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Yardbird.Desktop.Input;
 
-/// <summary>A mouse button going down or up. X11 numbers the buttons, and counts the wheel's notches among them.</summary>
+/// <summary>
+/// A mouse button going down or up. X11 numbers the buttons, and counts the wheel's notches among them.
+/// </summary>
 internal readonly record struct ButtonEvent(int Number, bool Down, Vector2 Position)
 {
     public const int Left = 1;

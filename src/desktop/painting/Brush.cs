@@ -32,7 +32,9 @@ internal sealed class Brush
 
     public void Use(uint textureId) => texture = textureId;
 
-    /// <summary>The nearest corner between pixels, so that upright edges are crisp. Turned things stay where they are.</summary>
+    /// <summary>
+    /// The nearest corner between pixels, so that upright edges are crisp. Turned things stay where they are.
+    /// </summary>
     public Vector2 Snapped(Vector2 point)
     {
         var upright = MathF.Abs(at.ToWindow.M12) < NearlyZero && MathF.Abs(at.ToWindow.M11) > NearlyZero;

@@ -85,7 +85,9 @@ internal sealed class ShapePainter(Brush brush)
         return corners;
     }
 
-    /// <summary>A cut across a stroke: ink from <paramref name="Near"/> to <paramref name="Far"/> along a ray.</summary>
+    /// <summary>
+    /// A cut across a stroke: ink from <paramref name="Near"/> to <paramref name="Far"/> along a ray.
+    /// </summary>
     private readonly record struct Section(Vector2 Origin, Vector2 Direction, float Near, float Far, Colour Ink)
     {
         public Corner Solid(float distance) => new(Origin + Direction * MathF.Max(distance, 0), Ink);

@@ -5,7 +5,9 @@ namespace Yardbird.Desktop.Painting;
 /// <summary>Some characters of a text, and their width in ems.</summary>
 internal readonly record struct TextLine(int Start, int End, float Width);
 
-/// <summary>Breaks a text into lines and finds the size at which they fit. Holds the last text that it arranged.</summary>
+/// <summary>
+/// Breaks a text into lines and finds the size at which they fit. Holds the last text that it arranged.
+/// </summary>
 internal sealed class TextLayout(FontFamily fonts)
 {
     /// <summary>From one baseline to the next, in ems.</summary>

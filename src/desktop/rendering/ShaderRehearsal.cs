@@ -11,7 +11,9 @@ internal static class ShaderRehearsal
         [0, 1, 2]
     );
 
-    /// <summary>Changes the scene step by step, handing out its camera each time that there is something new to draw.</summary>
+    /// <summary>
+    /// Changes the scene step by step, handing out its camera each time that there is something new to draw.
+    /// </summary>
     public static IEnumerable<Camera> Steps()
     {
         using var app = new App(new AppOptions());

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Yardbird.Desktop.Rendering;
 
-/// <summary>Draws an app's world through each of its cameras. It needs an open window, and only reads the world.</summary>
+/// <summary>
+/// Draws an app's world through each of its cameras. It needs an open window, and only reads the world.
+/// </summary>
 internal sealed unsafe class WorldRenderer : IDisposable
 {
     private readonly Quality quality;
@@ -52,10 +54,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
         DrawState.HandBack(window);
     }
 
-    /// <summary>Has the next few dozen frames each ready one shader, unseen, so that none is compiled during play.</summary>
+    /// <summary>
+    /// Has the next few dozen frames each ready one shader, unseen, so that none is compiled during play.
+    /// </summary>
     public void WarmUp() => rehearsal ??= ShaderRehearsal.Steps().GetEnumerator();
 
-    /// <summary>A texture for flat drawing, top row first. Ask again each frame: those not asked for are freed.</summary>
+    /// <summary>
+    /// A texture for flat drawing, top row first. Ask again each frame: those not asked for are freed.
+    /// </summary>
     public Texture2D TextureOf(Texture texture) => gpu.Textures[texture].ForRaylib;
 
     public void Dispose()

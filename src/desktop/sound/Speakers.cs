@@ -12,7 +12,9 @@ public sealed unsafe class Speakers : IDisposable
     private const int BitsPerSample = 32;
     private const int Channels = 2;
 
-    /// <summary>Raylib's pan law turns a centred stream down to this, though our mix is already panned and limited.</summary>
+    /// <summary>
+    /// Raylib's pan law turns a centred stream down to this, though our mix is already panned and limited.
+    /// </summary>
     private const float CentreGain = 0.6875f;
 
     private readonly Mixer? mixer;

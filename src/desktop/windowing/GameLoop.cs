@@ -5,7 +5,9 @@ using Yardbird.Desktop.Sound;
 
 namespace Yardbird.Desktop.Windowing;
 
-/// <summary>Plays an app in the window in real time: reads input, plays the frames that are due, draws one picture.</summary>
+/// <summary>
+/// Plays an app in the window in real time: reads input, plays the frames that are due, draws one picture.
+/// </summary>
 internal sealed class GameLoop(GameWindow window, App app) : IDisposable
 {
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(2);
@@ -49,7 +51,9 @@ internal sealed class GameLoop(GameWindow window, App app) : IDisposable
         Raylib.PollInputEvents();
     }
 
-    /// <summary>Raylib forgets old input whenever it polls, as it does after each picture, so this follows every poll.</summary>
+    /// <summary>
+    /// Raylib forgets old input whenever it polls, as it does after each picture, so this follows every poll.
+    /// </summary>
     private void ReadInput()
     {
         keyboard.Report(app.Input);

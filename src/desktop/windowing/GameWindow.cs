@@ -45,7 +45,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Readies the shaders over the next few frames, so that none stalls the game later.</summary>
     public void WarmUp() => world.WarmUp();
 
-    /// <summary>Tells the app how large the window is. Its interface is laid out for that from its next frame on.</summary>
+    /// <summary>
+    /// Tells the app how large the window is. Its interface is laid out for that from its next frame on.
+    /// </summary>
     public void Fit(App app) => app.Input.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     public void Draw(App app)

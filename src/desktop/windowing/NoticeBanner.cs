@@ -1,6 +1,8 @@
 namespace Yardbird.Desktop.Windowing;
 
-/// <summary>Shows what the store has to say about the save, one notice at a time, over whatever scene is playing.</summary>
+/// <summary>
+/// Shows what the store has to say about the save, one notice at a time, over whatever scene is playing.
+/// </summary>
 internal sealed class NoticeBanner(App app)
 {
     private const int FramesShown = 8 * Clock.FramesPerSecond;

@@ -17,7 +17,9 @@ public sealed partial class Game_Controller
     /// <summary>The clock's text pulses once the alarm has gone off.</summary>
     public Animator? ClockPulse;
 
-    /// <summary>A time-out has failed the stage. A revive clears it, so that the new attempt can run out of time too.</summary>
+    /// <summary>
+    /// A time-out has failed the stage. A revive clears it, so that the new attempt can run out of time too.
+    /// </summary>
     public bool Time_Chk;
 
     public bool Alarm_Chk;

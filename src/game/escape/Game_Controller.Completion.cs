@@ -17,7 +17,9 @@ public sealed partial class Game_Controller
     private const int LeastAccuracy = 70;
     private const int MostAccuracy = 89;
 
-    /// <summary>What a guard leaves: the bar, the pistol, the rifle, (unused), and the item in place of a weapon.</summary>
+    /// <summary>
+    /// What a guard leaves: the bar, the pistol, the rifle, (unused), and the item in place of a weapon.
+    /// </summary>
     public Template[] Drop_Objs = [];
 
     public SceneObject Lvl_Completed = null!;

@@ -23,7 +23,9 @@ public sealed partial class Game_Controller
         App.Clock.TimeScale = 0;
     }
 
-    /// <summary>The video button: the box pays once the video has been watched, or at once where no adverts are served.</summary>
+    /// <summary>
+    /// The video button: the box pays once the video has been watched, or at once where no adverts are served.
+    /// </summary>
     public void PropsRewardedVedio()
     {
         CloseProps();

@@ -53,7 +53,9 @@ public sealed partial class Game_Controller
         StartPlay();
     }
 
-    /// <summary>Which of the player's bodies a first-mission stage dresses him in: the hero, the policeman, the prisoner.</summary>
+    /// <summary>
+    /// Which of the player's bodies a first-mission stage dresses him in: the hero, the policeman, the prisoner.
+    /// </summary>
     public static int BodyFor(int levelNo) =>
         levelNo < 7 ? 1
         : levelNo < 14 ? 2
@@ -100,7 +102,9 @@ public sealed partial class Game_Controller
             checkPointObj.Position = mark.Position;
     }
 
-    /// <summary>A second-mission stage's checkpoint has been reached: later plays of it start there, for good.</summary>
+    /// <summary>
+    /// A second-mission stage's checkpoint has been reached: later plays of it start there, for good.
+    /// </summary>
     public void ReachedAtCheckPoint() => App.Store.SetString(CheckpointKey, "true");
 
     private string CheckpointKey => $"checkPoint_{LevelNo}";
@@ -174,7 +178,9 @@ public sealed partial class Game_Controller
         return guard;
     }
 
-    /// <summary>The guard whose fall is the main task wears a marker, and reports his fall to the stage's handler.</summary>
+    /// <summary>
+    /// The guard whose fall is the main task wears a marker, and reports his fall to the stage's handler.
+    /// </summary>
     private void MarkTheMainGuard(Enemy_Behaviour guard)
     {
         var marker = MainEnemyMarker is null

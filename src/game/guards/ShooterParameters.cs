@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Guards;
 
-/// <summary>What the rules tell the state machine of a pro shooter or a laser sniper, beyond <see cref="GuardParameters"/>.</summary>
+/// <summary>
+/// What the rules tell the state machine of a pro shooter or a laser sniper, beyond <see cref="GuardParameters"/>.
+/// </summary>
 public static class ShooterParameters
 {
     public static readonly TriggerParameter EquipRifle = new(nameof(EquipRifle));

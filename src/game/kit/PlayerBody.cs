@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Kit;
 
-/// <summary>The player as the world knows him: a capsule with its origin at the feet, and the way to his other parts.</summary>
+/// <summary>
+/// The player as the world knows him: a capsule with its origin at the feet, and the way to his other parts.
+/// </summary>
 public sealed class PlayerBody : Component
 {
     /// <summary>Further than this in one frame, he didn't walk: he was put there.</summary>

@@ -46,7 +46,9 @@ public sealed class Walker : Component
     /// <summary>Something else carries him, as a cover path's agent does: his legs neither steer nor fall.</summary>
     public bool IsCarried { get; set; }
 
-    /// <summary>Set by a cover path: he faces along the cover, as <see cref="coverRotation"/> says, not where he looks.</summary>
+    /// <summary>
+    /// Set by a cover path: he faces along the cover, as <see cref="coverRotation"/> says, not where he looks.
+    /// </summary>
     public bool coverWalk;
     public Quaternion coverRotation = Quaternion.Identity;
 

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Player;
 
-/// <summary>The camera's offsets along a cover path: the usual one, and the one for a slide into a slide point.</summary>
+/// <summary>
+/// The camera's offsets along a cover path: the usual one, and the one for a slide into a slide point.
+/// </summary>
 public sealed class OffSets
 {
     /// <summary>Taken from the camera when the path starts.</summary>

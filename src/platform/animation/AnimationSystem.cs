@@ -6,7 +6,9 @@ public sealed class AnimationSystem
     private readonly HashSet<(StateMachine Machine, AnimationParameter Parameter)> undeclared = [];
     private readonly HashSet<(StateMachine Machine, string State)> missing = [];
 
-    /// <summary>For the content check: parameters set and states asked for so far that their machine doesn't have.</summary>
+    /// <summary>
+    /// For the content check: parameters set and states asked for so far that their machine doesn't have.
+    /// </summary>
     public IEnumerable<string> Mistakes =>
         undeclared
             .Select(entry => $"\"{entry.Machine.Name}\" declares no {entry.Parameter}.")

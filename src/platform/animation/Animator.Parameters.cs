@@ -13,7 +13,9 @@ public sealed partial class Animator
 
     public void Set(FloatParameter parameter, float value) => Store(parameter, value);
 
-    /// <summary>Call in every frame: the parameter closes about two thirds of the gap in <paramref name="damping"/> seconds.</summary>
+    /// <summary>
+    /// Call in every frame: the parameter closes about two thirds of the gap in <paramref name="damping"/> seconds.
+    /// </summary>
     public void Set(FloatParameter parameter, float value, float damping) =>
         Store(parameter, damping > 0 ? Scalar.Lerp(Get(parameter), value, Scalar.Decay(1 / damping, Elapsed)) : value);
 

@@ -17,7 +17,9 @@ public sealed partial class Animator
 
     public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = Scalar.Clamp01(weight);
 
-    /// <summary>Cuts to a state or clip. One that is playing plays on, unless <paramref name="from"/> is given.</summary>
+    /// <summary>
+    /// Cuts to a state or clip. One that is playing plays on, unless <paramref name="from"/> is given.
+    /// </summary>
     /// <param name="from">The progress to start at.</param>
     public void Play(string name, float? from = null) => CrossFade(name, 0, from);
 
@@ -30,7 +32,9 @@ public sealed partial class Animator
         layers[state.LayerIndex].DropCovered();
     }
 
-    /// <summary>Multiplies the pace of one state or clip, for this animator alone. Below 0 it plays backwards.</summary>
+    /// <summary>
+    /// Multiplies the pace of one state or clip, for this animator alone. Below 0 it plays backwards.
+    /// </summary>
     public void SetSpeed(string name, float speed)
     {
         if (Find(name) is { } state)

@@ -18,7 +18,9 @@ public sealed class AudioListener
         set => field = Loudness.Valid(value);
     } = 1;
 
-    /// <summary>While false, only the sources that carry music are heard: the effects have a switch of their own.</summary>
+    /// <summary>
+    /// While false, only the sources that carry music are heard: the effects have a switch of their own.
+    /// </summary>
     public bool HearsEffects { get; set; } = true;
 
     public Vector3 Position { get; private set; }

@@ -36,13 +36,17 @@ public sealed class AudioSource : Component
         set => field = float.IsNaN(value) ? 1 : Math.Clamp(value, LowestPitch, HighestPitch);
     } = 1;
 
-    /// <summary>Metres at which the sound has faded to nothing. Without a range it is flat: the same everywhere.</summary>
+    /// <summary>
+    /// Metres at which the sound has faded to nothing. Without a range it is flat: the same everywhere.
+    /// </summary>
     public float? Range { get; set; }
 
     /// <summary>The clip that <see cref="Play"/> started, while it is still under way.</summary>
     public AudioClip? PlayingClip => clipPlayback is { IsOver: false } playback ? playback.Clip : null;
 
-    /// <summary>The clip or a one-shot is under way. Counted in frames, so it is the same with or without speakers.</summary>
+    /// <summary>
+    /// The clip or a one-shot is under way. Counted in frames, so it is the same with or without speakers.
+    /// </summary>
     public bool IsPlaying => !IsPaused && Playbacks.Count > 0;
     public bool IsPaused { get; private set; }
 

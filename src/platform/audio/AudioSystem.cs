@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Audio;
 
-/// <summary>Everything that is playing, counted in frames. It makes no sound itself: a <see cref="Mixer"/> does.</summary>
+/// <summary>
+/// Everything that is playing, counted in frames. It makes no sound itself: a <see cref="Mixer"/> does.
+/// </summary>
 public sealed class AudioSystem
 {
     public const float DefaultRange = 30;
@@ -14,7 +16,9 @@ public sealed class AudioSystem
         app.Scenes.Unloaded += StopLooseSounds;
     }
 
-    /// <summary>Raised for every sound as it starts: this is how the mixer, and a test, learn what was played.</summary>
+    /// <summary>
+    /// Raised for every sound as it starts: this is how the mixer, and a test, learn what was played.
+    /// </summary>
     public event Action<Playback>? Started;
 
     /// <summary>Raised for every clip that is given to <see cref="Expect"/>.</summary>
@@ -34,7 +38,9 @@ public sealed class AudioSystem
             Expected?.Invoke(clip);
     }
 
-    /// <summary>Plays a clip once at a point in the world. It needs no object, so it outlasts whatever made it.</summary>
+    /// <summary>
+    /// Plays a clip once at a point in the world. It needs no object, so it outlasts whatever made it.
+    /// </summary>
     public void PlayAt(AudioClip? clip, Vector3 position, float volume = 1, float range = DefaultRange)
     {
         if (clip is not null)

@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Audio;
 
-/// <summary>One playing of one clip, as the game counts it. What is heard follows this, never the other way round.</summary>
+/// <summary>
+/// One playing of one clip, as the game counts it. What is heard follows this, never the other way round.
+/// </summary>
 public sealed class Playback
 {
     private readonly float volumeScale;

@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Graphics;
 
-/// <summary>The sky, the sun or moon, and the air of a scene. Start from a time of day and change it with <c>with</c>.</summary>
+/// <summary>
+/// The sky, the sun or moon, and the air of a scene. Start from a time of day and change it with <c>with</c>.
+/// </summary>
 public sealed record Atmosphere
 {
     public static Atmosphere Day { get; } = new();

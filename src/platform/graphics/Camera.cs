@@ -34,7 +34,9 @@ public sealed class Camera : Component
     public Backdrop Backdrop { get; set; }
     public Colour BackdropColour { get; set; } = Colour.Black;
 
-    /// <summary>When set, the camera draws into this instead of the window, for a widget or a material to show.</summary>
+    /// <summary>
+    /// When set, the camera draws into this instead of the window, for a widget or a material to show.
+    /// </summary>
     public Texture? Picture { get; set; }
 
     /// <summary>Shows a place, over the whole window: neither an inset nor a layer on top of another view.</summary>
@@ -42,7 +44,9 @@ public sealed class Camera : Component
 
     public override int Order => RunOrder.Platform;
 
-    /// <summary>Where a point falls in the picture: X and Y from 0 to 1 from the top left, and Z metres ahead.</summary>
+    /// <summary>
+    /// Where a point falls in the picture: X and Y from 0 to 1 from the top left, and Z metres ahead.
+    /// </summary>
     public Vector3 ToPicture(Vector3 worldPoint, float aspect)
     {
         var local = Object.Rotation.Inverse().Rotate(worldPoint - Object.Position);
@@ -60,7 +64,9 @@ public sealed class Camera : Component
         return new(Object.Position, Object.Rotation.Rotate(local.Normalised()));
     }
 
-    /// <summary>From the world to a box that runs from -1 to 1 across and up, and from 0 to 1 into the distance.</summary>
+    /// <summary>
+    /// From the world to a box that runs from -1 to 1 across and up, and from 0 to 1 into the distance.
+    /// </summary>
     public Matrix4x4 WorldToClip(float aspect) =>
         Matrix4x4.CreateLookToLeftHanded(Object.Position, Object.Forward, Object.Up)
         * (

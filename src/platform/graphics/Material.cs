@@ -23,6 +23,8 @@ public sealed record Material
     public bool Unlit { get; init; }
     public bool TwoSided { get; init; }
 
-    /// <summary>For a see-through, unlit volume: it fades towards its outline, as a beam of light in the air does.</summary>
+    /// <summary>
+    /// For a see-through, unlit volume: it fades towards its outline, as a beam of light in the air does.
+    /// </summary>
     public bool SoftEdges { get; init; }
 }

@@ -19,7 +19,9 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Component
     /// <summary>Switch off for thin bars, whose shadows would be a shimmer, and for far scenery.</summary>
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>For things that move: the object's origin is on the floor, and its shadow falls at that height.</summary>
+    /// <summary>
+    /// For things that move: the object's origin is on the floor, and its shadow falls at that height.
+    /// </summary>
     public bool StandsOnFloor { get; set; }
 
     /// <summary>Further than this from the camera, it isn't drawn.</summary>
@@ -35,7 +37,9 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Component
         }
     }
 
-    /// <summary>For static geometry, the light on each vertex, baked when first read. Empty means the open air.</summary>
+    /// <summary>
+    /// For static geometry, the light on each vertex, baked when first read. Empty means the open air.
+    /// </summary>
     public virtual BakedLight[] VertexLight => [];
 
     /// <summary>Reading <see cref="VertexLight"/> would take a while.</summary>

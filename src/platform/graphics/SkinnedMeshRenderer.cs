@@ -42,7 +42,9 @@ public class SkinnedMeshRenderer : MeshRenderer
         }
     }
 
-    /// <summary>The inverse binds of a mesh that was made around the bones as they now stand, in a figure's space.</summary>
+    /// <summary>
+    /// The inverse binds of a mesh that was made around the bones as they now stand, in a figure's space.
+    /// </summary>
     public static Matrix4x4[] BindAsPosed(SceneObject figure, IEnumerable<SceneObject> bones) =>
         [
             .. bones.Select(bone =>

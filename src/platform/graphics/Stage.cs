@@ -29,7 +29,9 @@ public sealed class Stage
     /// <summary>Goes up whenever a scene is unloaded, so the renderer knows when to let go of things.</summary>
     public int Generation { get; private set; }
 
-    /// <summary>The camera that the player looks through: of those that fill the window, the highest priority.</summary>
+    /// <summary>
+    /// The camera that the player looks through: of those that fill the window, the highest priority.
+    /// </summary>
     public Camera? MainCamera
     {
         get

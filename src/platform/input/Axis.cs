@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Input;
 
-/// <summary>What the on-screen controls report, right and up being positive. All are 0 while their control is away.</summary>
+/// <summary>
+/// What the on-screen controls report, right and up being positive. All are 0 while their control is away.
+/// </summary>
 public enum Axis
 {
     /// <summary>The stick, from -1 to 1.</summary>

@@ -22,7 +22,9 @@ public sealed partial class InputState
     /// <summary>Notches turned this frame; positive is away from the player.</summary>
     public float Wheel { get; private set; }
 
-    /// <summary>The host should hide and hold the pointer, and report its movement with <see cref="MoveMouseBy"/>.</summary>
+    /// <summary>
+    /// The host should hide and hold the pointer, and report its movement with <see cref="MoveMouseBy"/>.
+    /// </summary>
     public bool WantsMouseCaptured { get; internal set; }
 
     /// <summary>The keys that went down this frame, in order.</summary>
@@ -51,7 +53,9 @@ public sealed partial class InputState
             Apply(events.Dequeue());
     }
 
-    /// <summary>A key changes once a frame at most, and the pointer stays where it clicked until that has been seen.</summary>
+    /// <summary>
+    /// A key changes once a frame at most, and the pointer stays where it clicked until that has been seen.
+    /// </summary>
     private bool MustWait(InputEvent next) =>
         next.Kind switch
         {

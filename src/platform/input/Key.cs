@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Input;
 
-/// <summary>Anything that is pressed and released. Left and right Shift, Control, Alt and Enter are one key each.</summary>
+/// <summary>
+/// Anything that is pressed and released. Left and right Shift, Control, Alt and Enter are one key each.
+/// </summary>
 public enum Key
 {
     None,

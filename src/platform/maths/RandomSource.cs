@@ -10,7 +10,9 @@ public sealed class RandomSource(int seed)
     /// <summary>From 0 up to, but never, 1.</summary>
     public float Value() => (Next() >> (64 - FloatBits)) / (float)(1 << FloatBits);
 
-    /// <summary>A whole number that can be <paramref name="from"/> but not <paramref name="below"/>, unless the range is empty.</summary>
+    /// <summary>
+    /// A whole number that can be <paramref name="from"/> but not <paramref name="below"/>, unless the range is empty.
+    /// </summary>
     public int Range(int from, int below) =>
         below <= from ? from : (int)(from + (long)(Next() % (ulong)((long)below - from)));
 

@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Maths;
 
-/// <summary>Rotations in degrees. In <c>a * b</c>, <c>b</c> applies first, so a child's is <c>parent * local</c>.</summary>
+/// <summary>
+/// Rotations in degrees. In <c>a * b</c>, <c>b</c> applies first, so a child's is <c>parent * local</c>.
+/// </summary>
 public static class Rotations
 {
     private const float NearlyOne = 0.999999f;

@@ -26,7 +26,9 @@ public static class Scalar
 
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
 
-    /// <summary>The blend amount that closes a gap at <paramref name="rate"/> per second, whatever the step's length.</summary>
+    /// <summary>
+    /// The blend amount that closes a gap at <paramref name="rate"/> per second, whatever the step's length.
+    /// </summary>
     public static float Decay(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
 
     /// <summary>One step of a critically damped spring that arrives in about <paramref name="smoothTime"/>.</summary>

@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Navigation;
 
-/// <summary>One app's navigation: the level's mesh less what obstacles carve out, and the agents that walk on it.</summary>
+/// <summary>
+/// One app's navigation: the level's mesh less what obstacles carve out, and the agents that walk on it.
+/// </summary>
 public sealed class NavigationWorld
 {
     /// <summary>How far from the mesh an agent, or either end of a path, may be and still count as on it.</summary>
@@ -35,7 +37,9 @@ public sealed class NavigationWorld
     /// <summary>The mesh as carved at present. It is another object after every change.</summary>
     internal NavigationMesh Walkable => carved ??= Carve();
 
-    /// <summary>The nearest place to stand, if there is one within reach. A point in the air prefers the floor below.</summary>
+    /// <summary>
+    /// The nearest place to stand, if there is one within reach. A point in the air prefers the floor below.
+    /// </summary>
     public Vector3? NearestPoint(Vector3 point, float reach = SnapDistance) => Locate(point, reach)?.Position;
 
     /// <summary>Refills <paramref name="path"/> with the way between two points.</summary>

@@ -31,6 +31,8 @@ public sealed partial class PhysicsWorld : IDisposable
         contacts.Step();
     }
 
-    /// <summary>Shows dynamic bodies between their last two steps, since frames and steps don't keep time together.</summary>
+    /// <summary>
+    /// Shows dynamic bodies between their last two steps, since frames and steps don't keep time together.
+    /// </summary>
     internal void BlendPoses() => Simulation.Show(app.Clock.PhysicsBlend);
 }

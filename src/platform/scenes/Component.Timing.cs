@@ -27,10 +27,14 @@ public abstract partial class Component
 
     public void StopAllRoutines() => StopScheduled<Routine>(null);
 
-    /// <summary>Makes a call after some game time. Unlike a routine, it still comes if the object is hidden meanwhile.</summary>
+    /// <summary>
+    /// Makes a call after some game time. Unlike a routine, it still comes if the object is hidden meanwhile.
+    /// </summary>
     public DelayedCall After(float seconds, Action action) => Schedule(new DelayedCall(this, action, seconds, null));
 
-    /// <summary>Makes a call after <paramref name="firstAfter"/> seconds and then at every interval, however short.</summary>
+    /// <summary>
+    /// Makes a call after <paramref name="firstAfter"/> seconds and then at every interval, however short.
+    /// </summary>
     public DelayedCall Every(float interval, Action action, float firstAfter = 0)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(interval);

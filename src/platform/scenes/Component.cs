@@ -81,7 +81,9 @@ public abstract partial class Component : SceneElement
         App.World.Components.Reconsider(this);
     }
 
-    /// <summary>Takes an object's place and layer without joining it or its world. None of its handlers will run.</summary>
+    /// <summary>
+    /// Takes an object's place and layer without joining it or its world. None of its handlers will run.
+    /// </summary>
     internal void Borrow(SceneObject owner) => Object = owner;
 
     internal void ObjectSwitched()

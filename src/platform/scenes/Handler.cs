@@ -18,7 +18,9 @@ internal enum Handler
     Destroyed = 128,
 }
 
-/// <summary>Which handlers a kind of component overrides, so that thousands of idle ones cost a frame nothing.</summary>
+/// <summary>
+/// Which handlers a kind of component overrides, so that thousands of idle ones cost a frame nothing.
+/// </summary>
 internal static class Overrides
 {
     private static readonly ConcurrentDictionary<Type, Handler> Known = new();

@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Scenes;
 
-/// <summary>One of 32 groups of objects that queries, contacts and cameras can tell apart. The game names them.</summary>
+/// <summary>
+/// One of 32 groups of objects that queries, contacts and cameras can tell apart. The game names them.
+/// </summary>
 public readonly record struct Layer(int Index)
 {
     public const int Count = 32;

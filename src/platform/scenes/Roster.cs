@@ -13,7 +13,9 @@ public sealed class Roster<T>
 
     public int Count => places.Count;
 
-    /// <summary>Goes up whenever a member joins or leaves, so that a list made from the roster knows when to be made again.</summary>
+    /// <summary>
+    /// Goes up whenever a member joins or leaves, so that a list made from the roster knows when to be made again.
+    /// </summary>
     public int Changes { get; private set; }
 
     public void Add(T member)

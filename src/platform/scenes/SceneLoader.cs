@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Scenes;
 
-/// <summary>The scene list. A load takes place at the end of the frame; of several requests the last one counts.</summary>
+/// <summary>
+/// The scene list. A load takes place at the end of the frame; of several requests the last one counts.
+/// </summary>
 public sealed class SceneLoader(App app, IReadOnlyList<Scene> list)
 {
     private Scene? requested;

@@ -12,7 +12,9 @@ public sealed partial class SceneObject
     public T Add<T>()
         where T : Component, new() => Add(new T());
 
-    /// <summary>Attaches a component. While a scene or template is being built, its handlers wait for the rest.</summary>
+    /// <summary>
+    /// Attaches a component. While a scene or template is being built, its handlers wait for the rest.
+    /// </summary>
     public T Add<T>(T component)
         where T : Component
     {

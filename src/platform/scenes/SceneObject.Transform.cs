@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Scenes;
 
-/// <summary>Told when an object's place in the world goes stale. It is told again only after that place was read.</summary>
+/// <summary>
+/// Told when an object's place in the world goes stale. It is told again only after that place was read.
+/// </summary>
 internal interface IMovementWatcher
 {
     void Moved();

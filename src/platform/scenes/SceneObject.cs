@@ -26,7 +26,9 @@ public sealed partial class SceneObject : SceneElement
     /// <summary>Switched on, and so is everything above it.</summary>
     public bool IsActive { get; private set; }
 
-    /// <summary>Stays, with its children, when another scene is loaded. Only counts on an object without a parent.</summary>
+    /// <summary>
+    /// Stays, with its children, when another scene is loaded. Only counts on an object without a parent.
+    /// </summary>
     public bool OutlivesScene { get; set; }
 
     /// <summary>Will be gone by the end of this frame.</summary>

@@ -19,7 +19,9 @@ public sealed class World(App app)
     public SceneObject Create(string name, Vector3 position = default) =>
         new(app, name, null) { LocalPosition = position };
 
-    /// <summary>Makes a copy of a template. Its created and enabled handlers have run on return, but not its started.</summary>
+    /// <summary>
+    /// Makes a copy of a template. Its created and enabled handlers have run on return, but not its started.
+    /// </summary>
     public SceneObject Spawn(
         Template template,
         Vector3 position = default,

@@ -1,8 +1,8 @@
 namespace Yardbird.Platform.Storage;
 
 /// <summary>
-/// The files of one save. At every instant of a write, the save itself is wholly old or wholly new, and beside it lies a
-/// whole backup: the one before, or the old save once that has been copied.
+/// The files of one save. At every instant of a write, the save itself is wholly old or wholly new, and beside it lies
+/// a whole backup: the one before, or the old save once that has been copied.
 /// </summary>
 internal sealed class SaveFolder(string folder) : IDisposable
 {
@@ -24,7 +24,9 @@ internal sealed class SaveFolder(string folder) : IDisposable
         : OperatingSystem.IsMacOS() ? 35
         : 11;
 
-    /// <summary>Makes and locks the folder. False if the disk refuses; throws if another copy of the game has it.</summary>
+    /// <summary>
+    /// Makes and locks the folder. False if the disk refuses; throws if another copy of the game has it.
+    /// </summary>
     public bool TryClaim()
     {
         try

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Yardbird.Platform.Storage;
 
-/// <summary>A save is one flat JSON object, sorted by key. A float is told from an int by its point or exponent.</summary>
+/// <summary>
+/// A save is one flat JSON object, sorted by key. A float is told from an int by its point or exponent.
+/// </summary>
 internal static class SaveFormat
 {
     public static byte[] Write(Dictionary<string, StoredValue> values)

@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Storage;
 
-/// <summary>Decides when a store is written, keeps trying when the disk refuses, and tells the player how things stand.</summary>
+/// <summary>
+/// Decides when a store is written, keeps trying when the disk refuses, and tells the player how things stand.
+/// </summary>
 internal sealed class SaveKeeper(string path)
 {
     private const int FirstRetryFrames = Clock.FramesPerSecond;

@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Timing;
 
-/// <summary>Game time. Frames have a fixed length however fast the picture is drawn, because many rules count them.</summary>
+/// <summary>
+/// Game time. Frames have a fixed length however fast the picture is drawn, because many rules count them.
+/// </summary>
 public sealed class Clock
 {
     public const int FramesPerSecond = 60;

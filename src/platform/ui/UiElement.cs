@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Ui;
 
-/// <summary>A component of the interface. It lies in its object's <see cref="Ui.Widget"/>, somewhere below a canvas.</summary>
+/// <summary>
+/// A component of the interface. It lies in its object's <see cref="Ui.Widget"/>, somewhere below a canvas.
+/// </summary>
 public abstract class UiElement : Component
 {
     /// <summary>The object's rectangle. An object without one is given one that fills its parent.</summary>

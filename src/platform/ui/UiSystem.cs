@@ -40,7 +40,9 @@ public sealed partial class UiSystem
     internal Roster<Modal> Modals { get; } = new();
     internal Roster<MinimapIcon> MinimapIcons { get; } = new();
 
-    /// <summary>Where the main camera shows a point: X and Y in layout units, and Z metres ahead (negative: behind).</summary>
+    /// <summary>
+    /// Where the main camera shows a point: X and Y in layout units, and Z metres ahead (negative: behind).
+    /// </summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var size = ScreenSize;

@@ -4,7 +4,9 @@ using Yardbird.Game.Frontend;
 
 namespace Yardbird.Tests.Game.Escape;
 
-/// <summary>Which film the gates at a stage's start choose, from the mission and stage chosen and the keys saved.</summary>
+/// <summary>
+/// Which film the gates at a stage's start choose, from the mission and stage chosen and the keys saved.
+/// </summary>
 public sealed class StageGateTests
 {
     [Theory]

@@ -30,7 +30,9 @@ public sealed class ExitDialogTests : IDisposable
         Assert.Equal(SavedLine.Saved, AskToLeave(app, page));
     }
 
-    /// <summary>Puts away whatever is open, goes to the page and asks to leave; says what the question says of saving.</summary>
+    /// <summary>
+    /// Puts away whatever is open, goes to the page and asks to leave; says what the question says of saving.
+    /// </summary>
     private static string AskToLeave(App app, string page)
     {
         for (var tries = 0; tries < 6 && !app.Offers(page); tries++)

@@ -7,7 +7,9 @@ using Yardbird.Tests.Game.Core;
 
 namespace Yardbird.Tests.Game.Objectives;
 
-/// <summary>The steps of the informant's, the shadowed man's and the records' missions that lead from one mark to the next.</summary>
+/// <summary>
+/// The steps of the informant's, the shadowed man's and the records' missions that lead from one mark to the next.
+/// </summary>
 public sealed class LateMissionStepsTests
 {
     private static readonly Place Near = Courtyard.Centre.Moved(ahead: -6).Turned(180);

@@ -3,7 +3,9 @@ using Yardbird.Content.Prison;
 
 namespace Yardbird.Tests.Game.Player;
 
-/// <summary>The real mission scene, with the player on a bare floor high above it. Places count from his start.</summary>
+/// <summary>
+/// The real mission scene, with the player on a bare floor high above it. Places count from his start.
+/// </summary>
 internal sealed class PlayerYard
 {
     private static readonly Vector3 Origin = new(0, 60, 0);

@@ -4,7 +4,9 @@ public class StaticGeometryTests
 {
     private static readonly BakedLamp WestLamp = new(new(-2, 3, 0), Colour.White, Range: 12);
 
-    /// <summary>Two closed rooms, parted at X = 0 by a wall with a lintel on top, on ground that runs on outside.</summary>
+    /// <summary>
+    /// Two closed rooms, parted at X = 0 by a wall with a lintel on top, on ground that runs on outside.
+    /// </summary>
     private static readonly OrientedBox[] House =
     [
         new(new(0, -0.5f, 0), new(60, 1, 60)),

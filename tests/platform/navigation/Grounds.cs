@@ -35,7 +35,9 @@ internal static class Grounds
             Block(0, 0, doorway, 0.3f, 0.8f, 2.2f),
         ];
 
-    /// <summary>Sixteen two-storey cell blocks with roofs and stairs, among crates at odd angles: 3,000 boxes.</summary>
+    /// <summary>
+    /// Sixteen two-storey cell blocks with roofs and stairs, among crates at odd angles: 3,000 boxes.
+    /// </summary>
     public static List<OrientedBox> Prison()
     {
         List<OrientedBox> boxes = [Ground(220)];

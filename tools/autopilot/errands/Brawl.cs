@@ -7,7 +7,9 @@ internal static class Brawl
     private const float Behind = 1.1f;
     private const string StealCaption = "Steal keys";
 
-    /// <summary>The button is pressed this near to the guard, so that the walk up to him is short and straight.</summary>
+    /// <summary>
+    /// The button is pressed this near to the guard, so that the walk up to him is short and straight.
+    /// </summary>
     private const float StealFrom = 1.6f;
     private const float StalkWithin = 0.4f;
 
@@ -15,7 +17,9 @@ internal static class Brawl
     private const float PunchWithin = 1.25f;
     private const int FramesToAPunch = 14;
 
-    /// <summary>Comes up on a guard from where he isn't looking, and takes him down. If he notices, fights him.</summary>
+    /// <summary>
+    /// Comes up on a guard from where he isn't looking, and takes him down. If he notices, fights him.
+    /// </summary>
     public static void TakeDown(Pilot pilot, SceneObject guard)
     {
         var mode = pilot.Mode;

@@ -43,8 +43,8 @@ internal static class MovingErrands
             );
 
         /// <summary>
-        /// Keeps within some metres of somebody on the move, unseen, until something has happened. It makes for where he
-        /// is going, not for where he stood when the way was planned.
+        /// Keeps within some metres of somebody on the move, unseen, until something has happened. It makes for where
+        /// he is going, not for where he stood when the way was planned.
         /// </summary>
         public Errand Shadow(Func<SceneObject> leader, float distance, Func<bool> until) =>
             new(
@@ -128,7 +128,9 @@ internal static class MovingErrands
             );
     }
 
-    /// <summary>Sits through notices and films. True once the player can move, false if a screen wants an answer.</summary>
+    /// <summary>
+    /// Sits through notices and films. True once the player can move, false if a screen wants an answer.
+    /// </summary>
     public static bool Settle(Pilot pilot)
     {
         pilot.Trouble = "the player has no controls";

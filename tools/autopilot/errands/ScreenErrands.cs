@@ -9,7 +9,9 @@ internal static class ScreenErrands
 
     extension(Pilot pilot)
     {
-        /// <summary>Waits for a button, and presses its key or else clicks it. Notices in front of it are dismissed.</summary>
+        /// <summary>
+        /// Waits for a button, and presses its key or else clicks it. Notices in front of it are dismissed.
+        /// </summary>
         public Errand Press(string caption) => new($"press \"{caption}\"", () => PressButton(pilot, caption));
 
         /// <summary>

@@ -46,7 +46,9 @@ internal sealed class Visit(KeyValueStore save, int seed = Hosts.UsualSeed) : ID
 
     public void WaitForScene(string name) => WaitUntil($"{name} is loaded", () => App.Scenes.Active?.Name == name);
 
-    /// <summary>If the way in goes through a film, watches its opening and then skips the rest, as a player may.</summary>
+    /// <summary>
+    /// If the way in goes through a film, watches its opening and then skips the rest, as a player may.
+    /// </summary>
     public void SkipFilm(string film)
     {
         Settle();

@@ -7,7 +7,9 @@ internal static class CameraErrands
 
     extension(Pilot pilot)
     {
-        /// <summary>Goes to the marked desk, opens the monitor, and flips through the feeds until one can be marked.</summary>
+        /// <summary>
+        /// Goes to the marked desk, opens the monitor, and flips through the feeds until one can be marked.
+        /// </summary>
         public Errand MarkOnCameras() =>
             new(
                 "mark it on the cameras",

@@ -26,7 +26,9 @@ internal static class FightErrands
             );
     }
 
-    /// <summary>Clicks the button where it has come up, as the quickest way to reach a thing that jumps about.</summary>
+    /// <summary>
+    /// Clicks the button where it has come up, as the quickest way to reach a thing that jumps about.
+    /// </summary>
     private static void Strike(Pilot pilot, string caption)
     {
         pilot.Idle(ReactionSeconds);

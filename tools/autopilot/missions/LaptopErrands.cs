@@ -10,7 +10,9 @@ internal static class LaptopErrands
 
     extension(Pilot pilot)
     {
-        /// <summary>At the laptop: stops each reel as its target comes into the frame, and starts it again after a miss.</summary>
+        /// <summary>
+        /// At the laptop: stops each reel as its target comes into the frame, and starts it again after a miss.
+        /// </summary>
         public Errand HackLaptop() =>
             new(
                 "hack the laptop",
@@ -30,7 +32,9 @@ internal static class LaptopErrands
             );
     }
 
-    /// <summary>What each reel's target, middle cell and button say, as the screen shows them; none once it has gone.</summary>
+    /// <summary>
+    /// What each reel's target, middle cell and button say, as the screen shows them; none once it has gone.
+    /// </summary>
     private static List<(string Target, string Frame, string Word)> Reels(Pilot pilot)
     {
         var named = pilot

@@ -9,7 +9,9 @@ internal static class LockPickErrands
 
     extension(Pilot pilot)
     {
-        /// <summary>Starts on the lock that the player stands at, unless it starts by itself, and raises its pins.</summary>
+        /// <summary>
+        /// Starts on the lock that the player stands at, unless it starts by itself, and raises its pins.
+        /// </summary>
         public Errand PickLock() => new("pick the lock", () => RaisePins(pilot, Begin(pilot)));
     }
 

@@ -26,7 +26,9 @@ internal sealed class MissionMode(App app) : Mode(app)
     public override bool IsShowingNotice =>
         HasNotice && App.Ui.ShownButtons().Exists(button => button is { Key: Key.Enter, IsUsable: true });
 
-    /// <summary>A door's lock is opened by a turn of the key, which asks nothing; the other locks open a game.</summary>
+    /// <summary>
+    /// A door's lock is opened by a turn of the key, which asks nothing; the other locks open a game.
+    /// </summary>
     public override bool IsAsking =>
         (Game.isLockSituation && Game.lockChanger.Name != nameof(LevelBehaviour.LockTerm.DoorOpen))
         || Hud.lockPickupPanel.IsActive
@@ -54,7 +56,9 @@ internal sealed class MissionMode(App app) : Mode(app)
         : null;
 
     /// <summary>A task is written down some seconds before the place to resume at is.</summary>
-    /// <summary>A checkpoint volume finishes no task, and so counts as the level's first checkpoint by itself.</summary>
+    /// <summary>
+    /// A checkpoint volume finishes no task, and so counts as the level's first checkpoint by itself.
+    /// </summary>
     public override int CheckpointsSaved =>
         Game.Checkpoints switch
         {

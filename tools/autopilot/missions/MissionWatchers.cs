@@ -13,7 +13,9 @@ internal sealed class MissionWatchers(App app)
     private const int FramesBetweenSearches = 15;
     private const float SmokeThinsFor = 2;
 
-    /// <summary>Degrees to each side of a rifleman's line of sight that are kept clear of, for his sway and our own.</summary>
+    /// <summary>
+    /// Degrees to each side of a rifleman's line of sight that are kept clear of, for his sway and our own.
+    /// </summary>
     private const float SightLineSpread = 2;
 
     private readonly Dictionary<Enemy_Behaviour, double> lastWalked = [];
@@ -25,7 +27,9 @@ internal sealed class MissionWatchers(App app)
     public IEnumerable<Enemy_Behaviour> Guards =>
         Running<Enemy_Behaviour>().Where(guard => guard is { Death_Chk: false, EnemyNav: not null });
 
-    /// <summary>The riflemen who found the player by their own sight or beam, rather than by a shot or a comrade.</summary>
+    /// <summary>
+    /// The riflemen who found the player by their own sight or beam, rather than by a shot or a comrade.
+    /// </summary>
     public IEnumerable<SceneObject> Spotters => spotters;
 
     public void Observe()
@@ -59,10 +63,14 @@ internal sealed class MissionWatchers(App app)
 
     private static float RadiusOf(Component volume) => volume.Object.Require<Collider>().Bounds.Size.X / 2;
 
-    /// <summary>A rifleman who knows of the player shoots wherever he is: keeping out of his sight no longer helps.</summary>
+    /// <summary>
+    /// A rifleman who knows of the player shoots wherever he is: keeping out of his sight no longer helps.
+    /// </summary>
     private static bool IsEngaged(Enemy_Behaviour guard) => guard is { IsMarksman: true, isPlayerSeen: true };
 
-    /// <summary>The first sighting shows before he is engaged: once the alarm has reached him, sighting him is no news.</summary>
+    /// <summary>
+    /// The first sighting shows before he is engaged: once the alarm has reached him, sighting him is no news.
+    /// </summary>
     private void NoteWhetherHeSpotted(Enemy_Behaviour marksman)
     {
         if (marksman.isPlayerVisible)

@@ -10,7 +10,9 @@ internal static class TargetErrands
 
     extension(Pilot pilot)
     {
-        /// <summary>Keeps some metres behind the man who is marked until he has come to a stop at the end of his walk.</summary>
+        /// <summary>
+        /// Keeps some metres behind the man who is marked until he has come to a stop at the end of his walk.
+        /// </summary>
         public Errand ShadowTheMarkedMan(float distance) =>
             new(
                 "shadow the marked man",

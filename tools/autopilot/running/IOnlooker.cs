@@ -10,6 +10,8 @@ internal interface IOnlooker
 
     void LevelEnded(App app, Ending ending);
 
-    /// <summary>Something that the run came on, worth a look: a picture is taken of it, if pictures are taken.</summary>
+    /// <summary>
+    /// Something that the run came on, worth a look: a picture is taken of it, if pictures are taken.
+    /// </summary>
     void Noticed(App app, string what) { }
 }

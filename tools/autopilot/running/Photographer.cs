@@ -2,7 +2,9 @@ using Yardbird.Desktop.Windowing;
 
 namespace Yardbird.Dev.Autopilot;
 
-/// <summary>Takes numbered pictures of a run: as each errand begins, and of each screen that hasn't been seen yet.</summary>
+/// <summary>
+/// Takes numbered pictures of a run: as each errand begins, and of each screen that hasn't been seen yet.
+/// </summary>
 internal sealed class Photographer(GameWindow window, string folder, string level) : IOnlooker
 {
     /// <summary>A screen must be the same at two looks running, so that it isn't caught springing open.</summary>

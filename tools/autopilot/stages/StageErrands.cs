@@ -3,7 +3,9 @@ using Yardbird.Game.Guards;
 
 namespace Yardbird.Dev.Autopilot;
 
-/// <summary>What only the escape's stages ask for: the goggles, the wire-cut hack, and the wall at one's back.</summary>
+/// <summary>
+/// What only the escape's stages ask for: the goggles, the wire-cut hack, and the wall at one's back.
+/// </summary>
 internal static class StageErrands
 {
     private const float Moment = 0.3f;

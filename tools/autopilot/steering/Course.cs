@@ -3,7 +3,9 @@ namespace Yardbird.Dev.Autopilot;
 /// <summary>Where somebody who is walking somewhere will be, were he to keep to his way at his own pace.</summary>
 internal static class Course
 {
-    /// <summary>The place of <paramref name="thing"/> so many seconds from now, as whoever carries it walks on.</summary>
+    /// <summary>
+    /// The place of <paramref name="thing"/> so many seconds from now, as whoever carries it walks on.
+    /// </summary>
     public static Func<float, Vector3> Of(NavigationWorld navigation, SceneObject thing)
     {
         var now = thing.Position;

@@ -1,6 +1,8 @@
 namespace Yardbird.Dev.Autopilot;
 
-/// <summary>The ground that something watches at one moment: a sector or a disc, and a smaller disc round its origin.</summary>
+/// <summary>
+/// The ground that something watches at one moment: a sector or a disc, and a smaller disc round its origin.
+/// </summary>
 /// <param name="Origin">On the floor.</param>
 /// <param name="Spread">Degrees to each side of <paramref name="Yaw"/>.</param>
 internal readonly record struct Gaze(Vector3 Origin, float Yaw, float Range, float Spread)

@@ -23,7 +23,9 @@ internal sealed class Journey(Pilot pilot, Func<Goal> goal, SceneObject? quarry 
     private const float SnaggedAfter = 0.8f;
     private const float SnagsLast = 6;
 
-    /// <summary>With no unseen way, it waits this long before it looks again, and gives up after so many looks.</summary>
+    /// <summary>
+    /// With no unseen way, it waits this long before it looks again, and gives up after so many looks.
+    /// </summary>
     private const float RetryEvery = 3;
     private const int MostRetries = 4;
 
@@ -127,7 +129,9 @@ internal sealed class Journey(Pilot pilot, Func<Goal> goal, SceneObject? quarry 
         return true;
     }
 
-    /// <summary>Something that the navigation mesh doesn't know of is in the way: a bystander, or a closing door.</summary>
+    /// <summary>
+    /// Something that the navigation mesh doesn't know of is in the way: a bystander, or a closing door.
+    /// </summary>
     private bool IsSnagged(Route planned)
     {
         if (progress.Place.FlatDistanceTo(Mode.Feet) > RunBeyond / 2)

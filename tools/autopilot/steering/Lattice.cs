@@ -1,6 +1,8 @@
 namespace Yardbird.Dev.Autopilot;
 
-/// <summary>Spots half a metre apart on the navigation mesh, on every storey, found as a search comes to them.</summary>
+/// <summary>
+/// Spots half a metre apart on the navigation mesh, on every storey, found as a search comes to them.
+/// </summary>
 internal sealed class Lattice(NavigationWorld navigation)
 {
     private const float Spacing = 0.5f;

@@ -2,12 +2,16 @@ using Yardbird.Game.Modes;
 
 namespace Yardbird.Dev.Autopilot;
 
-/// <summary>The task missions' own errands: starting play, a bomb planted by holding its button, running clear.</summary>
+/// <summary>
+/// The task missions' own errands: starting play, a bomb planted by holding its button, running clear.
+/// </summary>
 internal static class TaskErrands
 {
     extension(Pilot pilot)
     {
-        /// <summary>Waits for the briefing's start button, presses it, and reads what follows, up to the HUD or the hint.</summary>
+        /// <summary>
+        /// Waits for the briefing's start button, presses it, and reads what follows, up to the HUD or the hint.
+        /// </summary>
         public Errand StartTheMission() =>
             new(
                 "start the mission",
@@ -22,7 +26,9 @@ internal static class TaskErrands
                 20
             );
 
-        /// <summary>At a bomb zone: takes the bomb out, holds the plant button until it is thrown, and waits for his gun.</summary>
+        /// <summary>
+        /// At a bomb zone: takes the bomb out, holds the plant button until it is thrown, and waits for his gun.
+        /// </summary>
         public Errand PlantTheBomb() =>
             new(
                 "plant the bomb",

@@ -11,7 +11,8 @@ internal sealed class KhansCellWalkthrough() : MissionWalkthrough(19)
     public override IEnumerable<Errand> Play(Pilot pilot)
     {
         yield return pilot.FollowObjective();
-        // The laptop opens as he comes up, so he waits for his moment short of it; a way round the desk may open it first.
+        // The laptop opens as he comes up, so he waits for his moment short of it; a way round the desk may open
+        // it first.
         yield return pilot.SneakTo(
             Library.AtDesk.Moved(ahead: -1.8f),
             stay: 25,

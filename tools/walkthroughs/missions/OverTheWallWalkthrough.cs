@@ -53,7 +53,8 @@ internal sealed class OverTheWallWalkthrough() : MissionWalkthrough(21)
 
     /// <summary>
     /// Lifts the keys from the rifleman who carries them, then shoots that same man. Once the shooting has started he
-    /// leaves his post by the gate, and another man may come to stand nearer it, so he is known by the keys on his belt.
+    /// leaves his post by the gate, and another man may come to stand nearer it, so he is known by the keys on
+    /// his belt.
     /// </summary>
     private static Errand RobAndShoot(Pilot pilot) =>
         new(

@@ -58,7 +58,9 @@ internal sealed class YardRiotWalkthrough() : MissionWalkthrough(20)
             Patience: 240
         );
 
-    /// <summary>A metre to the side of his stop, across the way that he comes, on whichever side is open ground.</summary>
+    /// <summary>
+    /// A metre to the side of his stop, across the way that he comes, on whichever side is open ground.
+    /// </summary>
     private static Vector3 Beside(Pilot pilot, Vector3 stop, Vector3 from)
     {
         var across = Vector3.Normalize(

@@ -3,7 +3,9 @@ using Yardbird.Dev.Autopilot;
 
 namespace Yardbird.Dev.Walkthroughs;
 
-/// <summary>At a walk behind the older guard, after the walker into the side passage, then the guard over the key.</summary>
+/// <summary>
+/// At a walk behind the older guard, after the walker into the side passage, then the guard over the key.
+/// </summary>
 internal sealed class LongTunnelWalkthrough() : StageWalkthrough(1, 12)
 {
     public override IEnumerable<Errand> Play(Pilot pilot)

@@ -29,7 +29,9 @@ internal sealed class Body
     /// <summary>Models the right side and its mirror image.</summary>
     public void BothSides(Action<Flank> build) => Mesh.Mirrored((_, isLeft) => build(new(this, isLeft)));
 
-    /// <summary>Follows a chain of bones, listed upwards. Each takes over from the last between its two heights.</summary>
+    /// <summary>
+    /// Follows a chain of bones, listed upwards. Each takes over from the last between its two heights.
+    /// </summary>
     public static BoneBinding Chain(float y, int lowest, params ReadOnlySpan<(int Bone, float From, float To)> above)
     {
         foreach (var (bone, from, to) in above)

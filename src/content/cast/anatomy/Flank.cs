@@ -3,7 +3,9 @@ using static Yardbird.Platform.Animation.HumanBone;
 
 namespace Yardbird.Content.Cast.Anatomy;
 
-/// <summary>One side of a body. It is always modelled as the right; the left is that in a mirror, on its own bones.</summary>
+/// <summary>
+/// One side of a body. It is always modelled as the right; the left is that in a mirror, on its own bones.
+/// </summary>
 internal sealed class Flank(Body body, bool isLeft)
 {
     public bool IsLeft => isLeft;

@@ -8,7 +8,9 @@ public static class DogClips
     /// <summary>The ground speed that <see cref="Walk"/> matches.</summary>
     public const float WalkSpeed = 1;
 
-    /// <summary>The ground speed that <see cref="Run"/> matches at full pace; a chase plays it at three quarters.</summary>
+    /// <summary>
+    /// The ground speed that <see cref="Run"/> matches at full pace; a chase plays it at three quarters.
+    /// </summary>
     public const float RunSpeed = 4;
 
     /// <summary>Seconds into <see cref="Bite"/> at which the jaws let go.</summary>

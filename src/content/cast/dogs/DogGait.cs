@@ -2,7 +2,9 @@ using static Yardbird.Content.Cast.Dogs.DogSkeleton;
 
 namespace Yardbird.Content.Cast.Dogs;
 
-/// <summary>A way of getting along on four legs. A planted paw is carried back at exactly the speed, so it doesn't slide.</summary>
+/// <summary>
+/// A way of getting along on four legs. A planted paw is carried back at exactly the speed, so it doesn't slide.
+/// </summary>
 /// <param name="Planted">The share of the cycle that each paw spends on the ground.</param>
 /// <param name="Footfalls">The phase at which each of <see cref="Legs"/> lands.</param>
 /// <param name="Vigour">From 0, a walk, to 1, a gallop.</param>
@@ -10,7 +12,9 @@ internal sealed record DogGait(float Speed, float Seconds, float Planted, float[
 {
     public AnimationClip ToClip(string name) => AnimationClip.Sampled(name, Seconds, Bones, Pose).Looping();
 
-    /// <summary>Puts a paw that far from where it rests. The shoulder blade or hip goes part of the way with it.</summary>
+    /// <summary>
+    /// Puts a paw that far from where it rests. The shoulder blade or hip goes part of the way with it.
+    /// </summary>
     public static void Plant(FigurePose pose, DogLeg leg, Vector3 offset = default, float tilt = 0)
     {
         pose.Shift(leg.Upper, Vector3.Forward * offset.Z / 5);

@@ -2,7 +2,9 @@ using Yardbird.Content.Props.Effects;
 
 namespace Yardbird.Content.Cast.Dogs;
 
-/// <summary>The one way to make a guard dog: his body and clips, his legs, his jaws and the ring in which he notices.</summary>
+/// <summary>
+/// The one way to make a guard dog: his body and clips, his legs, his jaws and the ring in which he notices.
+/// </summary>
 public static class DogRig
 {
     private const float JawSize = 0.3f;

@@ -45,7 +45,9 @@ internal static class EscapeMachine
         machine.Layer(BoneMask.UpperBody, weight: 0).State(Gunplay.RifleAim);
     }
 
-    /// <summary>Flat on the floor he lies still or crawls, and whatever else he does, he goes back down after it.</summary>
+    /// <summary>
+    /// Flat on the floor he lies still or crawls, and whatever else he does, he goes back down after it.
+    /// </summary>
     private static void AddProne(AnimationLayer body, AnimationState rest)
     {
         var lying = body.State(Sneaking.ProneIdle);
@@ -161,7 +163,9 @@ file static class EscapeCues
     public static AnimationClip Sounding(this AnimationClip clip, float seconds, AudioClip sound) =>
         clip.On<Player_BehaviourController>(seconds, player => player.App.Audio.PlayAt(sound, player.Object.Position));
 
-    /// <summary>His feet are heard on the concrete, through his own voice's source, as the sound switch allows.</summary>
+    /// <summary>
+    /// His feet are heard on the concrete, through his own voice's source, as the sound switch allows.
+    /// </summary>
     public static AnimationClip Stepping(this AnimationClip gait) =>
         gait.WithFootfalls<Player_BehaviourController>(player =>
             player.Play_Sound(player.App.EffectsRandom.Pick(BodySounds.ConcreteSteps))

@@ -99,7 +99,9 @@ public sealed class EscapeRig
     }
 
     /// <param name="reach">How far the box reaches down from the swing, which is at its top.</param>
-    /// <summary>The body that carries the guns holds them up while one is out, and keeps it level as he walks.</summary>
+    /// <summary>
+    /// The body that carries the guns holds them up while one is out, and keeps it level as he walks.
+    /// </summary>
     private void HoldGunsUp(Figure figure)
     {
         var animator = Player.Player_Anim;

@@ -4,7 +4,9 @@ using Yardbird.Content.Props.Weapons;
 
 namespace Yardbird.Content.Cast;
 
-/// <summary>What a guard carries, all of it hidden until he needs it, and the volumes in which his blows hurt.</summary>
+/// <summary>
+/// What a guard carries, all of it hidden until he needs it, and the volumes in which his blows hurt.
+/// </summary>
 internal static class GuardGear
 {
     private const float HeadRadius = 0.14f;
@@ -15,7 +17,9 @@ internal static class GuardGear
     private static readonly Vector3 CuffsHang = new(-0.16f, -0.05f, -0.12f);
     private static readonly Quaternion CuffsTurn = Rotations.Euler(0, 0, 90);
 
-    /// <summary>Blows cover the ground before him, not the path of the weapon, so that ducking doesn't make them miss.</summary>
+    /// <summary>
+    /// Blows cover the ground before him, not the path of the weapon, so that ducking doesn't make them miss.
+    /// </summary>
     private static readonly OrientedBox Swing = new(new(0, 1, 0.8f), new(0.9f, 1.2f, 1.2f));
     private static readonly OrientedBox Jab = new(new(0, 1, 0.7f), new(0.5f, 1.2f, 1));
     private static readonly OrientedBox Guarding = new(new(-0.15f, 1.3f, 0.3f), new(0.15f));
@@ -47,7 +51,9 @@ internal static class GuardGear
         AddHead(guard, figure);
     }
 
-    /// <summary>Trades the carbine for a sniper rifle, held from the start, from whose muzzle his beam is drawn.</summary>
+    /// <summary>
+    /// Trades the carbine for a sniper rifle, held from the start, from whose muzzle his beam is drawn.
+    /// </summary>
     public static void ArmSniper(Enemy_Behaviour guard, Figure figure)
     {
         guard.m4GunHold?.Destroy();
@@ -59,7 +65,9 @@ internal static class GuardGear
         guard.lineRenderer!.Object.SetActive(true);
     }
 
-    /// <summary>What a guard needs to be a pro shooter or a laser sniper, which a spawner or a level may make him.</summary>
+    /// <summary>
+    /// What a guard needs to be a pro shooter or a laser sniper, which a spawner or a level may make him.
+    /// </summary>
     private static void FitRifleman(Enemy_Behaviour guard, Figure figure)
     {
         guard.rayCastPoint = guard.Object.CreateChild("Sight", SightPoint);

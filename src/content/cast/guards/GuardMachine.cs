@@ -154,7 +154,9 @@ internal sealed class GuardMachine
         Way(smoking, resting, [Puzzled]);
     }
 
-    /// <summary>The pro shooter, who takes his rifle from his back, and the laser sniper, whose rifle is always in hand.</summary>
+    /// <summary>
+    /// The pro shooter, who takes his rifle from his back, and the laser sniper, whose rifle is always in hand.
+    /// </summary>
     private void AddRiflemen()
     {
         var aimed = Alive("Rifle ready", Gunplay.RifleAim);

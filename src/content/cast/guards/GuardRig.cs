@@ -12,7 +12,9 @@ public static class GuardRig
     private const float VoiceRange = 35;
     private const int MapIconSize = 13;
 
-    /// <summary>Up to the neck of the tallest: the head has a volume of its own, under which the box is cut down.</summary>
+    /// <summary>
+    /// Up to the neck of the tallest: the head has a volume of its own, under which the box is cut down.
+    /// </summary>
     private static readonly Vector3 BodySize = new(0.5f, 1.55f, 0.5f);
 
     public static Template Template { get; } = new(Name, guard => Build(guard, null, hasCones: true));
@@ -58,7 +60,9 @@ public static class GuardRig
         return guard;
     }
 
-    /// <summary>The older guard of the escape's stages, who listens for footsteps. He is placed, never spawned.</summary>
+    /// <summary>
+    /// The older guard of the escape's stages, who listens for footsteps. He is placed, never spawned.
+    /// </summary>
     public static Enemy_Behaviour1 Veteran(SceneObject parent, Place post)
     {
         var template = new Template(

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Cast;
 
-/// <summary>A guard of a film, who walks straight on, stops, salutes someone and walks on as the film tells him.</summary>
+/// <summary>
+/// A guard of a film, who walks straight on, stops, salutes someone and walks on as the film tells him.
+/// </summary>
 public static class SalutingGuard
 {
     private const float Fade = 0.25f;

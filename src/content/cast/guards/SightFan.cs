@@ -8,7 +8,9 @@ public sealed class SightFan : MeshRenderer
 {
     private const int Spokes = 49;
 
-    /// <summary>Points along a spoke on each side of low cover, by which the fan follows steps and ends at a drop.</summary>
+    /// <summary>
+    /// Points along a spoke on each side of low cover, by which the fan follows steps and ends at a drop.
+    /// </summary>
     private const int PointsPerStretch = 5;
     private const int PointsPerSpoke = 2 * PointsPerStretch;
 

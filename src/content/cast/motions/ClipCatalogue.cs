@@ -5,7 +5,9 @@ namespace Yardbird.Content.Cast.Motions;
 /// <summary>Every clip that people have.</summary>
 public static class ClipCatalogue
 {
-    /// <summary>Makes them all, which takes a while: for checks and for preloading. A new clip is found by itself.</summary>
+    /// <summary>
+    /// Makes them all, which takes a while: for checks and for preloading. A new clip is found by itself.
+    /// </summary>
     public static IEnumerable<AnimationClip> All =>
         from type in typeof(ClipCatalogue).Assembly.GetExportedTypes()
         where type.Namespace == typeof(ClipCatalogue).Namespace

@@ -44,7 +44,9 @@ internal static class PersonMachines
             }
         );
 
-    /// <summary>An inmate whose talk is begun and ended by name, with no pastime held by a parameter to pull him back.</summary>
+    /// <summary>
+    /// An inmate whose talk is begun and ended by name, with no pastime held by a parameter to pull him back.
+    /// </summary>
     public static StateMachine Caller =>
         field ??= new(
             "Caller",

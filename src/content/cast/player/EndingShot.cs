@@ -27,13 +27,15 @@ public static class EndingShot
         ends: clip => clip.On<camAnim>(EndsMissionAt, shot => shot.AnimEvent())
     );
 
-    /// <summary>Hidden until the exit shows it. It needs three clear metres ahead of the place and to its left.</summary>
+    /// <summary>
+    /// Hidden until the exit shows it. It needs three clear metres ahead of the place and to its left.
+    /// </summary>
     public static CameraManager Create(PlayerRig player, Place stand) =>
         Build(player, stand, new(0, 1.7f, 2.9f), pitch: 8, Shots);
 
     /// <summary>
-    /// Hidden until something shows it: it sweeps round <paramref name="over"/> from high above and to one side, and its
-    /// own clip ends the mission. It needs nothing clear about it but the air.
+    /// Hidden until something shows it: it sweeps round <paramref name="over"/> from high above and to one side, and
+    /// its own clip ends the mission. It needs nothing clear about it but the air.
     /// </summary>
     public static CameraManager Overlooking(PlayerRig player, Place over, float height, float reach)
     {

@@ -17,8 +17,8 @@ internal static class PlayerArsenal
     private static readonly Vector3 GrenadeInHand = new(0.15f, -0.12f, 0.36f);
 
     /// <summary>
-    /// A long gun at the hip points a little up and in, towards the middle of the view, so that its stock runs out of the
-    /// bottom right corner of the picture rather than ending in it.
+    /// A long gun at the hip points a little up and in, towards the middle of the view, so that its stock runs out of
+    /// the bottom right corner of the picture rather than ending in it.
     /// </summary>
     private static readonly Quaternion LongGunHeld = Rotations.Euler(-6, -5, 0);
 
@@ -32,7 +32,9 @@ internal static class PlayerArsenal
     private const float PistolReach = 0.38f,
         StockReach = 0.28f;
 
-    /// <summary>Of each degree that the view looks up or down, the spine and then the chest bend so much of it.</summary>
+    /// <summary>
+    /// Of each degree that the view looks up or down, the spine and then the chest bend so much of it.
+    /// </summary>
     private static readonly Vector3 SpineBend = new(0.45f, 0, 0);
     private static readonly Vector3 ChestBend = new(0.4f, 0, 0);
 

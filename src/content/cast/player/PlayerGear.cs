@@ -4,7 +4,9 @@ using Yardbird.Content.Props.Weapons;
 
 namespace Yardbird.Content.Cast;
 
-/// <summary>What the player carries, what he strikes with, and the volumes by which he notices and is noticed.</summary>
+/// <summary>
+/// What the player carries, what he strikes with, and the volumes by which he notices and is noticed.
+/// </summary>
 internal static class PlayerGear
 {
     /// <summary>A little further than his call carries, so that a guard who hears it is always in reach.</summary>

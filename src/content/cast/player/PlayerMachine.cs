@@ -2,7 +2,9 @@ using static Yardbird.Game.Player.PlayerParameters;
 
 namespace Yardbird.Content.Cast;
 
-/// <summary>The player's state machine. Getting about is defined here; actions leave from it and come back to it.</summary>
+/// <summary>
+/// The player's state machine. Getting about is defined here; actions leave from it and come back to it.
+/// </summary>
 internal static class PlayerMachine
 {
     private const float StanceFade = 0.2f;

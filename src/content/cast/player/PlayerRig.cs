@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Cast;
 
-/// <summary>The player, put together: a capsule with legs, the figure that rides on it, and the camera that follows.</summary>
+/// <summary>
+/// The player, put together: a capsule with legs, the figure that rides on it, and the camera that follows.
+/// </summary>
 public sealed class PlayerRig
 {
     private const float HeadBob = 0.025f;

@@ -8,7 +8,8 @@ internal enum Aspect
     Flank,
 }
 
-// Flat marks, such as eyes, pockets and numbers. Each is cut from the form's own triangles, so it lies and bends with them.
+// Flat marks, such as eyes, pockets and numbers. Each is cut from the form's own triangles, so it lies and bends
+// with them.
 internal sealed partial class Form
 {
     /// <summary>The height between one mark and another over it.</summary>

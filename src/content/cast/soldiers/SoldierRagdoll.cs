@@ -26,7 +26,9 @@ internal static class SoldierRagdoll
         (RightShin, RightThigh, RightFoot, 5, LimbRadius),
     ];
 
-    /// <summary>Each falls with one of <paramref name="cries"/>, so that a level of them doesn't sound like one man.</summary>
+    /// <summary>
+    /// Each falls with one of <paramref name="cries"/>, so that a level of them doesn't sound like one man.
+    /// </summary>
     public static Template Of(Look look, IReadOnlyList<AudioClip> cries) =>
         new("Fallen soldier", body => Build(body, look, body.App.EffectsRandom.Pick(cries)));
 
@@ -62,7 +64,9 @@ internal static class SoldierRagdoll
         }
     }
 
-    /// <summary>His last cry, which goes with the body, from where he fell: the soldier himself is gone at once.</summary>
+    /// <summary>
+    /// His last cry, which goes with the body, from where he fell: the soldier himself is gone at once.
+    /// </summary>
     private static void AddCry(SceneObject body, AudioClip cry)
     {
         var voice = body.CreateChild("Cry", Vector3.Up * 1.5f);

@@ -4,7 +4,10 @@ using Yardbird.Game.Modes.Soldiers;
 
 namespace Yardbird.Content.Cast;
 
-/// <summary>The one way to make a soldier of the cover shooter: a figure with a rifle, three parts to be hit in, and a body to leave.</summary>
+/// <summary>
+/// The one way to make a soldier of the cover shooter: a figure with a rifle, three parts to be hit in, and a body
+/// to leave.
+/// </summary>
 public static class SoldierRig
 {
     /// <summary>His rifle and his cries carry across the widest yard that soldiers are met in.</summary>
@@ -12,7 +15,9 @@ public static class SoldierRig
     private const float StoppingDistance = 0.3f;
     private const float TracerLength = 7;
 
-    /// <summary>A round of his, so that a player who keeps his head down between volleys can get through a level.</summary>
+    /// <summary>
+    /// A round of his, so that a player who keeps his head down between volleys can get through a level.
+    /// </summary>
     private const float ShotDamage = 6;
 
     /// <summary>Where his shots leave from: level with his rifle, just before his chest.</summary>

@@ -8,7 +8,9 @@ public sealed partial class MissionBuilder
     private const float CoverDepth = 1.1f;
     private const float CoverHeight = 2;
 
-    /// <summary>Offers cover along the wall nearest to a place: up to its nearer end, and no longer than given.</summary>
+    /// <summary>
+    /// Offers cover along the wall nearest to a place: up to its nearer end, and no longer than given.
+    /// </summary>
     public CoverWall Cover(Place near, float length = 6)
     {
         var run = new WallFinder(App.World, near).Find(length);

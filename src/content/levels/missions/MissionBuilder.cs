@@ -36,7 +36,9 @@ public sealed partial class MissionBuilder
     /// <summary>Has these doors start shut, to keep the mission to one part of the prison.</summary>
     public void Shut(params IEnumerable<Doorway> doorways) => Premises.Shut(doorways);
 
-    /// <summary>Where a run resumes after the next task. Add the result to the object that finishes that task.</summary>
+    /// <summary>
+    /// Where a run resumes after the next task. Add the result to the object that finishes that task.
+    /// </summary>
     public CheckpointItem Checkpoint(Place resumeAt)
     {
         if (!Record.isCheckpointLevel)
@@ -53,7 +55,9 @@ public sealed partial class MissionBuilder
         Record.levelGuide.AddRange(tips.Select(tip => new LevelBehaviour.Guides(tip)));
     }
 
-    /// <summary>A guard who stands still. Returns his number: guards are spawned in the order they are written.</summary>
+    /// <summary>
+    /// A guard who stands still. Returns his number: guards are spawned in the order they are written.
+    /// </summary>
     public int Post(Place place) => Guard(place, []);
 
     /// <summary>A guard who starts at the first stop and walks the round. Returns his number.</summary>

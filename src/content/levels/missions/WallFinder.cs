@@ -1,9 +1,13 @@
 namespace Yardbird.Content.Missions;
 
-/// <summary>A flat run of wall: its middle, facing out, and whether each end is a corner that can be looked round.</summary>
+/// <summary>
+/// A flat run of wall: its middle, facing out, and whether each end is a corner that can be looked round.
+/// </summary>
 internal readonly record struct WallRun(Place Middle, float Length, bool IsOpenOnLeft, bool IsOpenOnRight);
 
-/// <summary>Finds the wall nearest to a place, and follows it both ways for as long as someone could edge along it.</summary>
+/// <summary>
+/// Finds the wall nearest to a place, and follows it both ways for as long as someone could edge along it.
+/// </summary>
 /// <param name="skipsDoors">Takes no shut door for a piece of wall.</param>
 internal sealed class WallFinder(World world, Place near, bool skipsDoors = false)
 {

@@ -9,7 +9,9 @@ namespace Yardbird.Content.Shooter;
 /// </summary>
 public sealed class ShooterBuilder
 {
-    /// <summary>How far before a point its shield stands, clear of the ground that the shield cuts out of the paths.</summary>
+    /// <summary>
+    /// How far before a point its shield stands, clear of the ground that the shield cuts out of the paths.
+    /// </summary>
     private const float ShieldAhead = 1.2f;
 
     /// <summary>Side spots stand this far to either hand of the middle one.</summary>

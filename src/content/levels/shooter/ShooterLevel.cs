@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Shooter;
 
-/// <summary>One level of the cover shooter. Writing the class is enough: it is found, listed and played by its number.</summary>
+/// <summary>
+/// One level of the cover shooter. Writing the class is enough: it is found, listed and played by its number.
+/// </summary>
 public abstract class ShooterLevel(int number, TimeOfDay? time = null)
 {
     public static IReadOnlyList<ShooterLevel> All { get; } =

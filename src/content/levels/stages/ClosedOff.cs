@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Stages;
 
-/// <summary>The doors that keep a stage to one part of the prison, for the parts that more than one stage is kept to.</summary>
+/// <summary>
+/// The doors that keep a stage to one part of the prison, for the parts that more than one stage is kept to.
+/// </summary>
 internal static class ClosedOff
 {
     /// <summary>The courtyard, with the buildings round it shut.</summary>

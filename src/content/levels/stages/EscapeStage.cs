@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Stages;
 
-/// <summary>One stage of the prison escape. Writing the class is enough: it is found, and put in the level table.</summary>
+/// <summary>
+/// One stage of the prison escape. Writing the class is enough: it is found, and put in the level table.
+/// </summary>
 public abstract class EscapeStage(int mission, int number, TimeOfDay? time = null)
 {
     public static IReadOnlyList<EscapeStage> All { get; } =

@@ -15,7 +15,9 @@ internal sealed partial class StageBuilder
     private static readonly Colour CameraLight = Colour.Hex(0xFF7A3C);
     private static readonly Colour LaserRed = Colour.Hex(0xFF2A22);
 
-    /// <summary>Ground that the guards see through a window: crossing it fails the stage until every guard is down.</summary>
+    /// <summary>
+    /// Ground that the guards see through a window: crossing it fails the stage until every guard is down.
+    /// </summary>
     public SceneObject Window(Place place, float radius = 1.6f)
     {
         var pool = Volume("Window", place, radius);

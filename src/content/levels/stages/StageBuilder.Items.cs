@@ -36,7 +36,9 @@ internal sealed partial class StageBuilder
         return desk;
     }
 
-    /// <summary>A stretch of wall: standing by it offers cover, with his back to the wall that the place faces away from.</summary>
+    /// <summary>
+    /// A stretch of wall: standing by it offers cover, with his back to the wall that the place faces away from.
+    /// </summary>
     public SceneObject Cover(Place backToWall, float length = 2.4f)
     {
         var spot = Point("Cover", backToWall);

@@ -28,8 +28,12 @@ internal sealed partial class StageBuilder
     public DogBehaviour Dog(Place post, params Place[] round) =>
         DogRig.Place(Root, post, [.. round.Select(stop => Point("Dog stop", stop))]);
 
-    /// <summary>A camera on a wall that sweeps the floor below it, and sends an officer when it sees the player.</summary>
-    /// <param name="wide">Sweeps far to each side of where it faces, slowly; otherwise a short arc to its right.</param>
+    /// <summary>
+    /// A camera on a wall that sweeps the floor below it, and sends an officer when it sees the player.
+    /// </summary>
+    /// <param name="wide">
+    /// Sweeps far to each side of where it faces, slowly; otherwise a short arc to its right.
+    /// </param>
     /// <param name="hackFrom">Where its wiring box stands, at which the player can blind it for a while.</param>
     public CCTV_CAM SweepingCamera(Perch mount, bool wide = true, Place? officerFrom = null, Place? hackFrom = null)
     {

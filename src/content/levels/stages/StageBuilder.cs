@@ -31,7 +31,9 @@ internal sealed partial class StageBuilder
         Brief($"{name}. The clock gives you {minutes * 60:0} seconds.");
     }
 
-    /// <summary>Gives the stage's locks a clock of their own, shown under the stage's, which ends the stage as that one does.</summary>
+    /// <summary>
+    /// Gives the stage's locks a clock of their own, shown under the stage's, which ends the stage as that one does.
+    /// </summary>
     public void LockClock(float seconds) => Record.Door_LockPick_Time = seconds;
 
     public void StartAt(Place place) => Record.PlayerStartPosition = Point("Start", place);
@@ -46,10 +48,14 @@ internal sealed partial class StageBuilder
         Hud.Lessons.Stages.Tutorials[Index] = Hud.Lessons.Lesson;
     }
 
-    /// <summary>A hint that the pause panel sells for so much of its small budget, in the order they are written.</summary>
+    /// <summary>
+    /// A hint that the pause panel sells for so much of its small budget, in the order they are written.
+    /// </summary>
     public void Hint(string text, int cost = 1) => Hud.Hints.Add(Index, text, cost);
 
-    /// <summary>Walks a first-timer through moving and his first guard; once the first run's tips are read, it stays quiet.</summary>
+    /// <summary>
+    /// Walks a first-timer through moving and his first guard; once the first run's tips are read, it stays quiet.
+    /// </summary>
     public void GuidedLesson() => Hud.Lessons.Guided.SetActive(true);
 
     public void Shut(params IEnumerable<Doorway> doorways) => Premises.Shut(doorways);

@@ -82,7 +82,9 @@ internal sealed partial class TaskBuilder
         return landed;
     }
 
-    /// <summary>A man waits his turn unseen, in the helicopter, rather than standing on the air where it will hover.</summary>
+    /// <summary>
+    /// A man waits his turn unseen, in the helicopter, rather than standing on the air where it will hover.
+    /// </summary>
     private static void HideUntilReleased(SceneObject man, ThrowRope rope, int index)
     {
         var looks = man.AllInChildren<MeshRenderer>().Where(part => part.Enabled).ToList();

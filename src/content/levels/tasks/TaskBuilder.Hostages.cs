@@ -9,7 +9,9 @@ internal sealed partial class TaskBuilder
     private static StateMachine HostagePose =>
         field ??= new("Hostage", machine => machine.Layer().State("Hands up", Reactions.HandsUp));
 
-    /// <summary>Inmates held with their hands up at a place, and the seconds that the player has to free them.</summary>
+    /// <summary>
+    /// Inmates held with their hands up at a place, and the seconds that the player has to free them.
+    /// </summary>
     public void Hostages(Place at, int count, int seconds)
     {
         for (var i = 0; i < count; i++)
@@ -27,7 +29,9 @@ internal sealed partial class TaskBuilder
         Root.Add(new HostageWatch { game = Game });
     }
 
-    /// <summary>Shows the hint and its clock once play begins, and frees the hostages when the last enemy is down.</summary>
+    /// <summary>
+    /// Shows the hint and its clock once play begins, and frees the hostages when the last enemy is down.
+    /// </summary>
     private sealed class HostageWatch : Component
     {
         public GameControllerNew game = null!;

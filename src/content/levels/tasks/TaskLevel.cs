@@ -2,7 +2,9 @@ using Yardbird.Game.Modes;
 
 namespace Yardbird.Content.Tasks;
 
-/// <summary>One task mission. Writing the class is enough: it is found, listed in the menu, and given its number.</summary>
+/// <summary>
+/// One task mission. Writing the class is enough: it is found, listed in the menu, and given its number.
+/// </summary>
 public abstract class TaskLevel(int number)
 {
     /// <summary>The menu's choice of task mission.</summary>

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Yardbird.Content.Prison;
 
-/// <summary>What hangs in a doorway. A leaf stands on its left edge as seen from the front, and runs along -X.</summary>
+/// <summary>
+/// What hangs in a doorway. A leaf stands on its left edge as seen from the front, and runs along -X.
+/// </summary>
 internal static class DoorLeaves
 {
     private const float Seconds = 0.9f;

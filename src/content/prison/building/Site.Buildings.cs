@@ -10,7 +10,9 @@ public sealed partial class Site
 
     private static readonly Surface Stonework = Surfaces.Concrete.Painted(0xD2CAB8);
 
-    /// <summary>The outside of a block of rooms, with a flat roof to walk on. Where buildings touch, they merge.</summary>
+    /// <summary>
+    /// The outside of a block of rooms, with a flat roof to walk on. Where buildings touch, they merge.
+    /// </summary>
     /// <param name="height">Of the roof: at least 0.4 m above the top ceiling.</param>
     public void Building(Plot plot, float height, Surface? walls = null)
     {

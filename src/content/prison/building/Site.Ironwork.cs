@@ -38,7 +38,9 @@ public sealed partial class Site
     public void Deck(Plot plot, float height) =>
         Slab(plot.Between(height - FloorThickness, height), Surfaces.TreadPlate);
 
-    /// <summary>A straight steel flight with handrails, climbing the way that its foot faces. Keep it under 40 degrees.</summary>
+    /// <summary>
+    /// A straight steel flight with handrails, climbing the way that its foot faces. Keep it under 40 degrees.
+    /// </summary>
     public void Stairs(Place foot, float rise, float run, float width = 1.8f)
     {
         var climb = new Vector3(0, rise, run);

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Prison;
 
-/// <summary>The prison's building materials. Their textures are nearly white, so any can be painted another colour.</summary>
+/// <summary>
+/// The prison's building materials. Their textures are nearly white, so any can be painted another colour.
+/// </summary>
 public static class Surfaces
 {
     private const int Pixels = 256;

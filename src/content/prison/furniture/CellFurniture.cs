@@ -2,7 +2,9 @@ using static Yardbird.Content.Prison.Joinery;
 
 namespace Yardbird.Content.Prison;
 
-/// <summary>What a cell holds. There are many cells, so each piece is spare. All but the bunks stand against a wall.</summary>
+/// <summary>
+/// What a cell holds. There are many cells, so each piece is spare. All but the bunks stand against a wall.
+/// </summary>
 internal static class CellFurniture
 {
     private const BoxFaces Unbacked = BoxFaces.All & ~(BoxFaces.Back | BoxFaces.Bottom);

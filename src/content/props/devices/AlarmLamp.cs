@@ -33,7 +33,9 @@ public static class AlarmLamp
         )
         .Looping();
 
-    /// <summary>Under a ceiling or a lintel at <paramref name="where"/>: the returned object carries the still state machine.</summary>
+    /// <summary>
+    /// Under a ceiling or a lintel at <paramref name="where"/>: the returned object carries the still state machine.
+    /// </summary>
     public static SceneObject Hang(SceneObject parent, Vector3 where)
     {
         var fitting = parent.CreateChild("Alarm lamp", where);

@@ -2,7 +2,9 @@ using static Yardbird.Content.Props.PropColours;
 
 namespace Yardbird.Content.Props.Devices;
 
-/// <summary>Machines that the player works or gets round. Each faces +Z, and stands on its origin or hangs on a wall by it.</summary>
+/// <summary>
+/// Machines that the player works or gets round. Each faces +Z, and stands on its origin or hangs on a wall by it.
+/// </summary>
 public static class DeviceProps
 {
     private const float DrumRadius = 0.3f;

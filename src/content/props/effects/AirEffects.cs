@@ -13,7 +13,9 @@ public static class AirEffects
     private static readonly Colour Smoke = Colour.Hex(0xE9ECEF);
     private static readonly Colour Earth = Colour.Hex(0xC4B69C, 0.6f);
 
-    /// <summary>About five metres across and three high. Software draws each billow's every pixel, so they are few and dense.</summary>
+    /// <summary>
+    /// About five metres across and three high. Software draws each billow's every pixel, so they are few and dense.
+    /// </summary>
     public static Template SmokeCloud { get; } = new("Smoke cloud", BuildSmokeCloud);
 
     /// <summary>A kick of dust from the ground: a landing, a fall or a thrown rock.</summary>

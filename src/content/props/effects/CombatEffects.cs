@@ -2,7 +2,9 @@ using static Yardbird.Content.Props.Effects.Particles;
 
 namespace Yardbird.Content.Props.Effects;
 
-/// <summary>What shots and blows look like. Each sprays along its +Z, plays once and removes itself, unless it says otherwise.</summary>
+/// <summary>
+/// What shots and blows look like. Each sprays along its +Z, plays once and removes itself, unless it says otherwise.
+/// </summary>
 public static class CombatEffects
 {
     private const float BlastLightSeconds = 0.45f;

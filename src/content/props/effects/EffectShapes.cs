@@ -5,7 +5,9 @@ internal static class EffectShapes
 {
     private const int Pixels = 64;
 
-    /// <summary>Four points round a bright heart. It doesn't add light, so it shows against a sunlit wall too.</summary>
+    /// <summary>
+    /// Four points round a bright heart. It doesn't add light, so it shows against a sunlit wall too.
+    /// </summary>
     public static Material Star { get; } =
         EffectMaterials.Flat with
         {

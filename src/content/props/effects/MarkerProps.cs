@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Props.Effects;
 
-/// <summary>The shapes of markers, in white and greys to be tinted. Dark rims keep them legible on a bright floor.</summary>
+/// <summary>
+/// The shapes of markers, in white and greys to be tinted. Dark rims keep them legible on a bright floor.
+/// </summary>
 internal static class MarkerProps
 {
     private const float AboveFloor = 0.04f;

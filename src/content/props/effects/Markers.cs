@@ -71,7 +71,9 @@ public static class Markers
     /// <summary>A ring alone, for a spot that is stood on: a chevron would end up in the camera's face.</summary>
     public static void MarkGround(SceneObject marker, Colour colour) => AddRing(marker, colour, UsualRadius);
 
-    /// <summary>Shows a prop as a thing to take: enlarged, turning and glinting over a ring at the object's origin.</summary>
+    /// <summary>
+    /// Shows a prop as a thing to take: enlarged, turning and glinting over a ring at the object's origin.
+    /// </summary>
     public static SceneObject ShowPickup(SceneObject item, Prop prop)
     {
         AddRing(item, Amber, PickupSize * 0.6f);

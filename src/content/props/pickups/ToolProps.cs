@@ -2,7 +2,9 @@ using static Yardbird.Content.Props.PropColours;
 
 namespace Yardbird.Content.Props.Pickups;
 
-/// <summary>What opens doors, and what else an errand calls for. Each is true to scale and lies on its origin.</summary>
+/// <summary>
+/// What opens doors, and what else an errand calls for. Each is true to scale and lies on its origin.
+/// </summary>
 public static class ToolProps
 {
     public static Prop Wire { get; } = new(ModelWire);

@@ -2,7 +2,9 @@ using static Yardbird.Content.Props.PropColours;
 
 namespace Yardbird.Content.Props.Weapons;
 
-/// <summary>The firearms. On each long gun, the supporting hand finds a hold a quarter of a metre ahead of the grip.</summary>
+/// <summary>
+/// The firearms. On each long gun, the supporting hand finds a hold a quarter of a metre ahead of the grip.
+/// </summary>
 public static class Guns
 {
     private const float Bore = 0.085f;

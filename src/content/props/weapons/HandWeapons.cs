@@ -2,7 +2,9 @@ using static Yardbird.Content.Props.PropColours;
 
 namespace Yardbird.Content.Props.Weapons;
 
-/// <summary>Blades and clubs. The middle of the handle is the origin, and they stand out of the fist along +Y.</summary>
+/// <summary>
+/// Blades and clubs. The middle of the handle is the origin, and they stand out of the fist along +Y.
+/// </summary>
 public static class HandWeapons
 {
     public static Prop Knife { get; } = new(ModelKnife);

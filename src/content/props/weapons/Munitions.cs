@@ -2,7 +2,9 @@ using Yardbird.Content.Props.Effects;
 
 namespace Yardbird.Content.Props.Weapons;
 
-/// <summary>What the player's weapons send off, and what it does where it lands: rounds' streaks, rockets and grenades.</summary>
+/// <summary>
+/// What the player's weapons send off, and what it does where it lands: rounds' streaks, rockets and grenades.
+/// </summary>
 public static class Munitions
 {
     private const float RocketRadius = 0.12f;

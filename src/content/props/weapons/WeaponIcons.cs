@@ -23,7 +23,9 @@ public static class WeaponIcons
         }
     }
 
-    /// <summary>Barrels point right. A blade, which stands up out of the fist, is laid on its side to point right too.</summary>
+    /// <summary>
+    /// Barrels point right. A blade, which stands up out of the fist, is laid on its side to point right too.
+    /// </summary>
     private static Sprite Paint(WeaponModel model)
     {
         var triangles = new List<Vector2[]>();

@@ -2,7 +2,9 @@ using Yardbird.Content.Props.Effects;
 
 namespace Yardbird.Content.Props.Weapons;
 
-/// <summary>A weapon lying where the player can walk into it: turning and glinting over a ring, as every pickup does.</summary>
+/// <summary>
+/// A weapon lying where the player can walk into it: turning and glinting over a ring, as every pickup does.
+/// </summary>
 public static class WeaponPickups
 {
     private const float Reach = 0.75f;

@@ -4,9 +4,9 @@ using Yardbird.Content.Missions;
 namespace Yardbird.Content.Scenes;
 
 /// <summary>
-/// What a stage opens with before play: the gates that choose a film, the films, and the guided lesson on cover. The gates
-/// run one after another, each showing the next when its film ends or is skipped: first stage, stage start, retry hint.
-/// Until the last of them shows the play root, the HUD and the controller are kept back.
+/// What a stage opens with before play: the gates that choose a film, the films, and the guided lesson on cover. The
+/// gates run one after another, each showing the next when its film ends or is skipped: first stage, stage start, retry
+/// hint. Until the last of them shows the play root, the HUD and the controller are kept back.
 /// </summary>
 internal static class StageOpenings
 {
@@ -68,7 +68,10 @@ internal static class StageOpenings
         return gate;
     }
 
-    /// <summary>A film on a hidden holder, with its own camera over the player's, that ends, watched or skipped, in <paramref name="end"/>.</summary>
+    /// <summary>
+    /// A film on a hidden holder, with its own camera over the player's, that ends, watched or skipped,
+    /// in <paramref name="end"/>.
+    /// </summary>
     /// <param name="inShots">Written as shots, each of which opens from black by its own shade.</param>
     private static SceneObject Shoot(
         App app,

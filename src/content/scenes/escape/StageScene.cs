@@ -7,7 +7,9 @@ using static Yardbird.Game.Escape.Game_Controller.Level_Design;
 
 namespace Yardbird.Content.Scenes;
 
-/// <summary>The scene in which every stage of the prison escape is played: the prison, the player, the HUD and one stage.</summary>
+/// <summary>
+/// The scene in which every stage of the prison escape is played: the prison, the player, the HUD and one stage.
+/// </summary>
 public static class StageScene
 {
     private const float LockReach = 0.8f;
@@ -25,7 +27,9 @@ public static class StageScene
         Build(app, EscapeStage.Chosen(app.Store, GameController.Instance.SelectedMission));
     }
 
-    /// <summary>With any stage at all, listed or not; with none, the controller sends the player back to the menu.</summary>
+    /// <summary>
+    /// With any stage at all, listed or not; with none, the controller sends the player back to the menu.
+    /// </summary>
     public static void Build(App app, EscapeStage? stage)
     {
         GameController.Instance.TakeUpChosenMission();
@@ -56,8 +60,8 @@ public static class StageScene
     }
 
     /// <summary>
-    /// The player, the HUD and the controller, kept back until the films that open the stage are over, and then shown in
-    /// the order in which play expects to find them: the controller last, when all it looks for is there.
+    /// The player, the HUD and the controller, kept back until the films that open the stage are over, and then shown
+    /// in the order in which play expects to find them: the controller last, when all it looks for is there.
     /// </summary>
     private static SceneObject PlayRoot(
         App app,

@@ -3,7 +3,10 @@ using Yardbird.Content.Missions;
 
 namespace Yardbird.Content.Scenes;
 
-/// <summary>What a scene that only shows a film stands on: the prison, a screen that opens from black, and a camera with captions and a skip button.</summary>
+/// <summary>
+/// What a scene that only shows a film stands on: the prison, a screen that opens from black, and a camera with
+/// captions and a skip button.
+/// </summary>
 internal static class FilmSet
 {
     private const int SortOrder = 40;
@@ -24,7 +27,9 @@ internal static class FilmSet
         return (premises, screen);
     }
 
-    /// <summary>A film played by the holder as soon as it is shown, whose skip button does <paramref name="skip"/>.</summary>
+    /// <summary>
+    /// A film played by the holder as soon as it is shown, whose skip button does <paramref name="skip"/>.
+    /// </summary>
     public static Film Shoot(App app, SceneObject holder, Action skip)
     {
         var lens = app.World.Create("Lens");

@@ -2,7 +2,9 @@ using Yardbird.Content.Films;
 
 namespace Yardbird.Content.Scenes;
 
-/// <summary>The film that a player's first mission opens with. It can be skipped, and it goes on to the mission.</summary>
+/// <summary>
+/// The film that a player's first mission opens with. It can be skipped, and it goes on to the mission.
+/// </summary>
 internal static class IntroScene
 {
     public static void Build(App app)

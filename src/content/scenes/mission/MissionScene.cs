@@ -4,7 +4,9 @@ using Yardbird.Content.Props.Pickups;
 
 namespace Yardbird.Content.Scenes;
 
-/// <summary>The scene in which every mission is played: the prison, the player, the HUD and one level's objects.</summary>
+/// <summary>
+/// The scene in which every mission is played: the prison, the player, the HUD and one level's objects.
+/// </summary>
 public static class MissionScene
 {
     private const float FileReach = 0.8f;

@@ -15,7 +15,9 @@ internal static class FiringRange
     private const float NearBoards = -14;
     private const float FarBoards = -19.5f;
 
-    /// <summary>West to east: what is held in the hand, then the pistol straight ahead of the start, then the long guns.</summary>
+    /// <summary>
+    /// West to east: what is held in the hand, then the pistol straight ahead of the start, then the long guns.
+    /// </summary>
     private static readonly WeaponType[] Rack =
     [
         WeaponType.Bar,
@@ -133,7 +135,8 @@ internal static class FiringRange
 
     /// <summary>Counts a pickup as it goes.</summary>
     /// <summary>
-    /// A weapon taken goes on its own; one left on the rack goes only with the whole scene, which is switched off first.
+    /// A weapon taken goes on its own; one left on the rack goes only with the whole scene, which is switched
+    /// off first.
     /// </summary>
     private sealed class Taken(Action count) : Component
     {

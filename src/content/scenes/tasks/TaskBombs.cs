@@ -3,13 +3,17 @@ using Yardbird.Game.Modes;
 
 namespace Yardbird.Content.Scenes;
 
-/// <summary>The bomb's hands before the camera, the bomb that they throw, and the pad on which they type its code.</summary>
+/// <summary>
+/// The bomb's hands before the camera, the bomb that they throw, and the pad on which they type its code.
+/// </summary>
 internal static class TaskBombs
 {
     private static readonly Vector3 HandsBeforeTheEyes = new(0, 1.18f, 0.5f);
     private static readonly Vector3 ThrownTo = new(0, 0.4f, 1.6f);
 
-    /// <summary>Two forearms in orange sleeves, reaching in from below the view to hold the bomb at either side.</summary>
+    /// <summary>
+    /// Two forearms in orange sleeves, reaching in from below the view to hold the bomb at either side.
+    /// </summary>
     private static readonly Mesh ArmsMesh = new MeshBuilder()
         .Paint(0xE07B2A)
         .Box(new(-0.2f, 1.12f, 0.22f), new(0.09f, 0.09f, 0.3f))

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Scenes.TestGround;
 
-/// <summary>Hides the walker while the camera in use is so near his eyes that it would look out from inside his head.</summary>
+/// <summary>
+/// Hides the walker while the camera in use is so near his eyes that it would look out from inside his head.
+/// </summary>
 internal sealed class CloseUpHider(Figure figure, SceneObject eyes, params Camera[] lenses) : Component
 {
     private const float PersonalSpace = 1;

@@ -81,7 +81,9 @@ internal sealed class StandAloneWalker
         Legs.anim?.Set(PlayerCharacterController.WalkRun, false);
     }
 
-    /// <summary>The walker's buttons, which work only while they show: on the keyboard, Shift and Control work instead.</summary>
+    /// <summary>
+    /// The walker's buttons, which work only while they show: on the keyboard, Shift and Control work instead.
+    /// </summary>
     public void UseOwnButtons(bool own)
     {
         Legs.inputType = own
@@ -131,8 +133,8 @@ internal sealed class StandAloneWalker
     }
 
     /// <summary>
-    /// The pitch on the camera at his eyes, and the heading on the whole of him. The level's root has no turn of its own,
-    /// so the heading is his, as it is in the orbit.
+    /// The pitch on the camera at his eyes, and the heading on the whole of him. The level's root has no turn of its
+    /// own, so the heading is his, as it is in the orbit.
     /// </summary>
     private MouseLookingMachineOrrin AddEyes(SceneObject level)
     {

@@ -95,7 +95,9 @@ internal sealed class TestGroundYard
         }
     }
 
-    /// <summary>A line round the stops that the twin walks in order, so that his round can be read from the ground.</summary>
+    /// <summary>
+    /// A line round the stops that the twin walks in order, so that his round can be read from the ground.
+    /// </summary>
     private void PaintPath(IReadOnlyList<Vector3> stops, Colour colour)
     {
         const float Width = 0.12f;

@@ -19,7 +19,9 @@ internal static class TestGuards
         stoppingDistance = 1.3f,
     };
 
-    /// <summary>The chase camera swings about a point over his head, and rests further back and higher than it hunts.</summary>
+    /// <summary>
+    /// The chase camera swings about a point over his head, and rests further back and higher than it hunts.
+    /// </summary>
     private static readonly Vector3 Pivot = new(0, 1, 0);
     private static readonly Vector3 RestPlace = new(0, 0, -6.5f);
     private static readonly Vector3 RestTurn = new(14, 0, 0);

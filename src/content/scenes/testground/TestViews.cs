@@ -19,7 +19,9 @@ internal sealed class TestViews
 
     public const float ButtonHeight = 44;
 
-    /// <summary>The look controller trails a finger by this share of the gap, and only heeds the left of the screen.</summary>
+    /// <summary>
+    /// The look controller trails a finger by this share of the gap, and only heeds the left of the screen.
+    /// </summary>
     private const float EyesTrail = 0.4f;
     private static readonly (float, float)? EyesRoom = (0.1f, 0.78f);
 

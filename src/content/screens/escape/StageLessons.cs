@@ -7,7 +7,8 @@ namespace Yardbird.Content.Screens;
 internal sealed class StageLessons
 {
     private const string FirstRunTips =
-        "Keep out of the coloured cones on the floor: they are what the guards see. Walk up behind a guard and press E to take him down. The clock is always running.";
+        "Keep out of the coloured cones on the floor: they are what the guards see. "
+        + "Walk up behind a guard and press E to take him down. The clock is always running.";
 
     public StageLessons(DialogStack stack, UiElement notices, Game_Controller game, StageHud hud)
     {

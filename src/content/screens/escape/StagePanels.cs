@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Screens;
 
-/// <summary>The panels of a stage: paused, failed with its two ways back, won, and the pause between terminals.</summary>
+/// <summary>
+/// The panels of a stage: paused, failed with its two ways back, won, and the pause between terminals.
+/// </summary>
 internal static class StagePanels
 {
     /// <summary>Adds them all, and gives back the pause panel's hints, for the stage to fill in.</summary>

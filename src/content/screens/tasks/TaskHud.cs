@@ -196,11 +196,14 @@ internal sealed class TaskHud
         }
     }
 
-    /// <summary>The auto aim's tile says in words whether it is on, besides lighting up.</summary>
+    /// <summary>
+    /// The auto aim's tile says in words whether it is on, beside its icon and clear of its key, besides lighting up.
+    /// </summary>
     private Button AddAutoAim(Strip row)
     {
         var tile = row.ActionButton("Auto aim", Icons.Pin, Key.T).LitWhile(() => Ui.IsAutoAim);
-        var state = tile.Label("", Fonts.Kicker.Right with { Size = 13 }).Sized(32, 18).At(Anchor.TopRight, 6, 4);
+        tile.Object.GetInChildren<Image>()!.At(Anchor.Centre, x: -AutoAimStateShift, y: -4);
+        var state = tile.Label("", Fonts.Kicker.Left with { Size = 14 }).Sized(34, 18).At(Anchor.Centre, x: 17, y: -4);
         tile.EachFrame(() =>
         {
             state.Text = Ui.IsAutoAim ? "ON" : "OFF";
@@ -208,6 +211,11 @@ internal sealed class TaskHud
         });
         return tile;
     }
+
+    /// <summary>
+    /// How far the auto aim's icon stands aside to make room for the word that says whether it is on.
+    /// </summary>
+    private const float AutoAimStateShift = 14;
 
     /// <summary>A gun, rather than a blade or a grenade: what the aim, the reload and the rounds are for.</summary>
     private static bool HoldsAGun(PlayerBody player) =>

@@ -16,7 +16,9 @@ public static class Following
             return element.Hidden();
         }
 
-        /// <summary>Takes the element out of sight and out of reach otherwise, without switching anything off.</summary>
+        /// <summary>
+        /// Takes the element out of sight and out of reach otherwise, without switching anything off.
+        /// </summary>
         public T SeenWhile(Func<bool> condition)
         {
             var group = element.Object.Add(new CanvasGroup());

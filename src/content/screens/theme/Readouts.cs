@@ -95,7 +95,9 @@ public static class Readouts
             return dial.With(new StoreyPicker(dial, planAtHeight));
         }
 
-        /// <summary>The stick, in the bottom left corner. It is small, since most will use the keys that it names.</summary>
+        /// <summary>
+        /// The stick, in the bottom left corner. It is small, since most will use the keys that it names.
+        /// </summary>
         public Stick MoveStick(string name = "Stick")
         {
             var stick = parent

@@ -3,7 +3,9 @@ using static Yardbird.Content.Sounds.Composition.Theme;
 
 namespace Yardbird.Content.Sounds.Composition;
 
-/// <summary>The first night inside: a lone guitar over a sinking bass, then the theme, slow and low on the horn.</summary>
+/// <summary>
+/// The first night inside: a lone guitar over a sinking bass, then the theme, slow and low on the horn.
+/// </summary>
 internal static class IntroPiece
 {
     public const int Bars = 16;
@@ -16,12 +18,14 @@ internal static class IntroPiece
         score.Play(
             Guitar,
             0,
-            "D3:.5 (A3) E4 F4:1.5 (A3):1 | C3:.5 (A3) E4 F4:1.5 G4:1 | Bb2:.5 (F3) D4 A4:1.5 (F4):1 | A2:.5 (E3) D4:1 C#4:2"
+            "D3:.5 (A3) E4 F4:1.5 (A3):1 | C3:.5 (A3) E4 F4:1.5 G4:1 | "
+                + "Bb2:.5 (F3) D4 A4:1.5 (F4):1 | A2:.5 (E3) D4:1 C#4:2"
         );
         score.Play(
             Guitar,
             4,
-            "G2:.5 (D3) A3 Bb3:1.5 (D4):1 | F3:.5 (A3) E4 F4:1.5 A4:1 | E3:.5 (Bb3) D4 G4:1.5 (F4):1 | A2:.5 (G3) C#4 E4:2.5"
+            "G2:.5 (D3) A3 Bb3:1.5 (D4):1 | F3:.5 (A3) E4 F4:1.5 A4:1 | "
+                + "E3:.5 (Bb3) D4 G4:1.5 (F4):1 | A2:.5 (G3) C#4 E4:2.5"
         );
         score.Play(
             Strings,

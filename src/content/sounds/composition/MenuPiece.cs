@@ -39,7 +39,8 @@ internal static class MenuPiece
         score.Play(
             Bass,
             Bridge,
-            "G2 D2 Bb1 B1 | C2 E2 G2 E2 | F2 E2 C2 A1 | Bb1 D2 F2 D2 | E2 G2 E2 Bb1 | A1 C#2 E2 A2 | Bb2 A2 F2 Bb1 | A1:2 -:1 C#2"
+            "G2 D2 Bb1 B1 | C2 E2 G2 E2 | F2 E2 C2 A1 | Bb1 D2 F2 D2 | "
+                + "E2 G2 E2 Bb1 | A1 C#2 E2 A2 | Bb2 A2 F2 Bb1 | A1:2 -:1 C#2"
         );
 
         score.Play(Brush, 0, "(x) x (x) x", times: Bars);

@@ -3,7 +3,9 @@ using static Yardbird.Content.Sounds.Composition.Theme;
 
 namespace Yardbird.Content.Sounds.Composition;
 
-/// <summary>On tiptoe: a bass riff, scraps of the theme, and room for the footsteps that the player is listening for.</summary>
+/// <summary>
+/// On tiptoe: a bass riff, scraps of the theme, and room for the footsteps that the player is listening for.
+/// </summary>
 internal static class PlayPiece
 {
     public const int Bars = 28;

@@ -67,7 +67,9 @@ internal static class Voicing
 
     private static float Smoothing(float seconds) => 1 - MathF.Exp(-1 / (seconds * Signal.Rate));
 
-    /// <summary>One channel; a loop's is laid twice end to end, so that the filters have settled by the second.</summary>
+    /// <summary>
+    /// One channel; a loop's is laid twice end to end, so that the filters have settled by the second.
+    /// </summary>
     private static float[] Channel(float[] samples, int channels, int channel, bool loops)
     {
         var frames = samples.Length / channels;

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Sounds.Synthesis;
 
-/// <summary>The mix: how loud a clip's loudest tenth of a second is, in decibels. Play every clip at volume 1.</summary>
+/// <summary>
+/// The mix: how loud a clip's loudest tenth of a second is, in decibels. Play every clip at volume 1.
+/// </summary>
 internal enum Loudness
 {
     Background = -33,

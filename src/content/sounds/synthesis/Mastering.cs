@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Yardbird.Content.Sounds.Synthesis;
 
-/// <summary>Turns a recipe into a clip at its place in the mix, with clean ends. A clip is named after its property.</summary>
+/// <summary>
+/// Turns a recipe into a clip at its place in the mix, with clean ends. A clip is named after its property.
+/// </summary>
 internal static class Mastering
 {
     /// <summary>A loop's recipe is asked for this much more than its length, to blend into its own start.</summary>
@@ -44,7 +46,9 @@ internal static class Mastering
         [CallerMemberName] string name = ""
     ) => [.. Enumerable.Range(0, count).Select(take => Once(seconds, loudness, () => recipe(take), $"{name}{take}"))];
 
-    /// <summary>The recipe is told how many seconds to make. Any beat in it should fit the loop's length evenly.</summary>
+    /// <summary>
+    /// The recipe is told how many seconds to make. Any beat in it should fit the loop's length evenly.
+    /// </summary>
     public static AudioClip Loop(
         float seconds,
         Loudness loudness,
@@ -96,7 +100,9 @@ internal static class Mastering
         return (float)Math.Sqrt(most / window);
     }
 
-    /// <summary>Like tones add up more than unlike noises do, so the blend allows for how alike its two sides are.</summary>
+    /// <summary>
+    /// Like tones add up more than unlike noises do, so the blend allows for how alike its two sides are.
+    /// </summary>
     private static void BlendIn(Span<float> start, ReadOnlySpan<float> overrun)
     {
         float shared = 0,

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Sounds.Synthesis;
 
-/// <summary>A mono sound being worked on. Every operation changes it in place and returns it, so recipes chain.</summary>
+/// <summary>
+/// A mono sound being worked on. Every operation changes it in place and returns it, so recipes chain.
+/// </summary>
 internal sealed class Signal(float seconds)
 {
     public const int Rate = AudioClip.StandardRate;

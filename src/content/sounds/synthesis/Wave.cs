@@ -42,7 +42,9 @@ internal static class Wave
         return signal;
     }
 
-    /// <summary>A struck object, ringing at multiples of its lowest frequency. Higher ones are weaker and shorter.</summary>
+    /// <summary>
+    /// A struck object, ringing at multiples of its lowest frequency. Higher ones are weaker and shorter.
+    /// </summary>
     public static Signal Body(float seconds, float hertz, params ReadOnlySpan<float> modes)
     {
         var signal = new Signal(seconds);

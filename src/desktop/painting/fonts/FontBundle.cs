@@ -2,7 +2,9 @@ using System.Reflection.PortableExecutable;
 
 namespace Yardbird.Desktop.Painting.Fonts;
 
-/// <summary>Takes font files out of the assembly that they are published in, which is read as data and never loaded.</summary>
+/// <summary>
+/// Takes font files out of the assembly that they are published in, which is read as data and never loaded.
+/// </summary>
 internal static class FontBundle
 {
     public static byte[] Extract(string bundlePath, string fileName)

@@ -1,6 +1,8 @@
 namespace Yardbird.Desktop.Painting.Fonts;
 
-/// <summary>The game's one typeface in its weights, and the icons. The build puts their files beside the program.</summary>
+/// <summary>
+/// The game's one typeface in its weights, and the icons. The build puts their files beside the program.
+/// </summary>
 internal sealed class FontFamily
 {
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "fonts");
@@ -10,7 +12,9 @@ internal sealed class FontFamily
 
     public Typeface Icons { get; } = new(WebFont.Unpack(File.ReadAllBytes(Path.Combine(Folder, "icons.woff2"))));
 
-    /// <summary>Icons can stand in running text: they have the code points that Unicode leaves for private use.</summary>
+    /// <summary>
+    /// Icons can stand in running text: they have the code points that Unicode leaves for private use.
+    /// </summary>
     public Typeface FaceFor(char character, Weight weight) =>
         character is >= '\uE000' and <= '\uF8FF' ? Icons : letters[weight];
 

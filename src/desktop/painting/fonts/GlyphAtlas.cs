@@ -2,10 +2,14 @@ using Raylib_cs;
 
 namespace Yardbird.Desktop.Painting.Fonts;
 
-/// <summary>A character in the atlas: its box from the pen on the baseline, in ems, and its corners in the texture.</summary>
+/// <summary>
+/// A character in the atlas: its box from the pen on the baseline, in ems, and its corners in the texture.
+/// </summary>
 internal readonly record struct Glyph(Vector2 Offset, Vector2 Size, Vector2 UvMin, Vector2 UvMax);
 
-/// <summary>Characters, drawn into one texture as they are first needed at the size that they have on the screen.</summary>
+/// <summary>
+/// Characters, drawn into one texture as they are first needed at the size that they have on the screen.
+/// </summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
     private const int Side = 2048;
@@ -15,7 +19,9 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
     private const int LargestRaster = 512;
 
-    /// <summary>Sizes share a picture beyond this many binary digits, so text that swells doesn't flood the atlas.</summary>
+    /// <summary>
+    /// Sizes share a picture beyond this many binary digits, so text that swells doesn't flood the atlas.
+    /// </summary>
     private const int SizeDigits = 5;
 
     /// <summary>Clear texels around each character, so that filtering never picks up a neighbour.</summary>
@@ -46,7 +52,9 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
     }
 
-    /// <summary>Every texel clear, so that what an earlier filling left between the new characters is never drawn.</summary>
+    /// <summary>
+    /// Every texel clear, so that what an earlier filling left between the new characters is never drawn.
+    /// </summary>
     private void Wipe()
     {
         fixed (ushort* blank = new ushort[Side * Side])

@@ -55,7 +55,9 @@ internal sealed class Typeface
         }
     }
 
-    /// <summary>A 16-bit number in one of the file's tables. The table's first mention is its directory entry.</summary>
+    /// <summary>
+    /// A 16-bit number in one of the file's tables. The table's first mention is its directory entry.
+    /// </summary>
     private short Field(ReadOnlySpan<byte> table, int at)
     {
         const int OffsetInEntry = 8;

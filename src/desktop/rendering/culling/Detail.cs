@@ -20,7 +20,9 @@ internal static class Detail
     /// <param name="pixelSize">The width of a pixel, in metres, where the mesh is nearest.</param>
     public static int LevelFor(float pixelSize) => CoarsestToKeep(Speck * pixelSize * pixelSize);
 
-    /// <summary>For each triangle, the last level that has it. Triangles that share vertices stay or go together.</summary>
+    /// <summary>
+    /// For each triangle, the last level that has it. Triangles that share vertices stay or go together.
+    /// </summary>
     public static int[] CoarsestLevels(Mesh mesh)
     {
         var indices = mesh.Indices;

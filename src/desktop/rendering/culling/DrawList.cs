@@ -28,7 +28,9 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
     /// <summary>How far a figure's shadow may reach into the picture from outside it.</summary>
     private const float FloorShadowReach = 2;
 
-    /// <summary>Its middle counts too, or a ring of far hills, whose bounds hold the eye, would be drawn first.</summary>
+    /// <summary>
+    /// Its middle counts too, or a ring of far hills, whose bounds hold the eye, would be drawn first.
+    /// </summary>
     private const float ShareOfMiddle = 0.25f;
 
     private readonly List<Candidate> candidates = [];
@@ -44,7 +46,9 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
     public List<DrawItem> Solid { get; } = [];
 
-    /// <summary>Solid too, but many triangles for few pixels: drawn while a software driver still paints the rest.</summary>
+    /// <summary>
+    /// Solid too, but many triangles for few pixels: drawn while a software driver still paints the rest.
+    /// </summary>
     public List<DrawItem> Figures { get; } = [];
 
     /// <summary>Furthest first, so that each shows through the next.</summary>
@@ -127,7 +131,10 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
         }
     }
 
-    /// <summary>All of a cluster's go up before its members are judged, as a room's bounds may well be nearer than its own outer wall's.</summary>
+    /// <summary>
+    /// All of a cluster's go up before its members are judged, as a room's bounds may well be nearer than its own
+    /// outer wall's.
+    /// </summary>
     private void RaiseWalls(View view, Span<Candidate> members)
     {
         foreach (ref var member in members)

@@ -12,10 +12,14 @@ internal sealed class OcclusionMap
     private const int Width = 256;
     private const int Height = 144;
 
-    /// <summary>Walls whose area over their squared distance is less than this hide too little to be worth drawing.</summary>
+    /// <summary>
+    /// Walls whose area over their squared distance is less than this hide too little to be worth drawing.
+    /// </summary>
     private const float SmallestShare = 0.0006f;
 
-    /// <summary>A thing counts as this much larger all round, so that no wall hides itself or what hangs on it.</summary>
+    /// <summary>
+    /// A thing counts as this much larger all round, so that no wall hides itself or what hangs on it.
+    /// </summary>
     private const float Doubt = 0.05f;
 
     private readonly float[] nearness = new float[Width * Height];

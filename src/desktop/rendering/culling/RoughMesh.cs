@@ -1,6 +1,8 @@
 namespace Yardbird.Desktop.Rendering;
 
-/// <summary>Thins out a figure for its shadow and for the distance, by welding vertices that lie close together.</summary>
+/// <summary>
+/// Thins out a figure for its shadow and for the distance, by welding vertices that lie close together.
+/// </summary>
 internal static class RoughMesh
 {
     /// <summary>Vertices weld only if these bits of their colours agree.</summary>
@@ -24,7 +26,9 @@ internal static class RoughMesh
         return indices;
     }
 
-    /// <summary>For each vertex, the first of its cell, bone and colour, with so many cells from corner to corner.</summary>
+    /// <summary>
+    /// For each vertex, the first of its cell, bone and colour, with so many cells from corner to corner.
+    /// </summary>
     private static ushort[] Weld(Mesh mesh, float cells, uint colourBits)
     {
         var cellSize = mesh.Bounds.Size.Length() / cells;

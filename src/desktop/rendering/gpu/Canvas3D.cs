@@ -32,7 +32,9 @@ internal sealed unsafe class Canvas3D : IDisposable
         return canvas;
     }
 
-    /// <summary>Takes several samples of each pixel, which <see cref="CopyToWindow"/> blends into smooth edges.</summary>
+    /// <summary>
+    /// Takes several samples of each pixel, which <see cref="CopyToWindow"/> blends into smooth edges.
+    /// </summary>
     public static Canvas3D Smoothed(int width, int height)
     {
         var canvas = new Canvas3D(width, height, SmoothingSamples);

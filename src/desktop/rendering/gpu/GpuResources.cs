@@ -1,6 +1,8 @@
 namespace Yardbird.Desktop.Rendering;
 
-/// <summary>What the passes share on the graphics card, and the housekeeping that frees what scenes leave behind.</summary>
+/// <summary>
+/// What the passes share on the graphics card, and the housekeeping that frees what scenes leave behind.
+/// </summary>
 internal sealed class GpuResources(Quality quality) : IDisposable
 {
     private const int FramesBetweenSweeps = 600;

@@ -5,7 +5,9 @@ namespace Yardbird.Desktop.Rendering;
 /// <summary>A vertex as the shaders read it.</summary>
 internal readonly struct GpuVertex(in Vertex vertex, BakedLight light)
 {
-    /// <summary>Lamplight is stored as its square root over this, which keeps a byte's steps fine in the dark.</summary>
+    /// <summary>
+    /// Lamplight is stored as its square root over this, which keeps a byte's steps fine in the dark.
+    /// </summary>
     private const float BrightestLampRoot = 2;
 
     private static readonly (int Count, int Type)[] Attributes =

@@ -49,7 +49,8 @@ internal sealed class ShaderLibrary(Quality quality) : IDisposable
     {
         var defines = string.Concat(features.ToString().Split(", ").Select(feature => $"#define {feature}\n"));
         var code =
-            $"{defines}#define MostBones {SkinnedMeshRenderer.MostBones}\n#define MostLamps {SurfacePass.MostLamps}\n{Read("common")}{Read(name)}";
+            $"{defines}#define MostBones {SkinnedMeshRenderer.MostBones}\n"
+            + $"#define MostLamps {SurfacePass.MostLamps}\n{Read("common")}{Read(name)}";
         return new(name, "#version 330\n#define VertexStage\n" + code, "#version 330\n" + code);
     }
 

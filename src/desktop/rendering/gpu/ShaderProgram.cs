@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Yardbird.Desktop.Rendering;
 
-/// <summary>A compiled pair of shaders, and the way to hand them their <see cref="ViewUniforms"/> and the rest.</summary>
+/// <summary>
+/// A compiled pair of shaders, and the way to hand them their <see cref="ViewUniforms"/> and the rest.
+/// </summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
     public const int ShadowSlot = 1;

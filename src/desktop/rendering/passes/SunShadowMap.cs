@@ -84,7 +84,9 @@ internal sealed unsafe class SunShadowMap : IDisposable
             }
         && renderer.Mesh.Bounds.Size is { X: < WidestCaster, Z: < WidestCaster };
 
-    /// <summary>Only when renderers have come or gone: looking over the whole stage each frame would cost more than the rest.</summary>
+    /// <summary>
+    /// Only when renderers have come or gone: looking over the whole stage each frame would cost more than the rest.
+    /// </summary>
     private void FindCasters(Stage stage)
     {
         var meshes = stage.Meshes;

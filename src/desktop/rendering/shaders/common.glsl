@@ -35,7 +35,8 @@ vec3 develop(vec3 light) { return sqrt(light * inversesqrt(0.8 + 0.8 * light * l
 // The light that doesn't come from the sun. A little is left even deep indoors, so that nothing is ever black.
 vec3 ambient(vec3 normal, float skyHidden) {
     float shape = 1.0 + 0.1 * (abs(normal.z) - abs(normal.x));
-    return mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * shape * (1.0 - 0.8 * skyHidden) + vec3(0.012, 0.016, 0.028);
+    return mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * shape * (1.0 - 0.8 * skyHidden)
+        + vec3(0.012, 0.016, 0.028);
 }
 
 // A low sun is let fall on the ground more fully than it would, which keeps long shadows readable.

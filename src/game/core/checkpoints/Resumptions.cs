@@ -57,10 +57,12 @@ internal static class Resumptions
                 return "Go to the prisoner your contact has told you to meet";
             case Level8:
                 MoveOn(level, level.warden);
-                return "Take Down the Warden to get the pin code for the file cabinet, he's currently on the lower floors";
+                return "Take Down the Warden to get the pin code for the file cabinet, "
+                    + "he's currently on the lower floors";
             case Level10:
                 MoveOn(level, level.enterTrigger);
-                return "Your contact wants you fight an inmate that has been a threat to him, exit the prison block and go to the courtyard";
+                return "Your contact wants you fight an inmate that has been a threat to him, "
+                    + "exit the prison block and go to the courtyard";
             case Level11:
                 MoveOnToFriend(level);
                 return "Go to Cell 108A and talk to the inmate";

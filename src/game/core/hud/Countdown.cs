@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Yardbird.Game.Core;
 
 /// <summary>
-/// Words a number of seconds to a tenth, or to the <paramref name="step"/> that its format shows, making a new text only
-/// when that changes.
+/// Words a number of seconds to a tenth, or to the <paramref name="step"/> that its format shows, making a new text
+/// only when that changes.
 /// </summary>
 internal sealed class Countdown(string format, float step = 0.1f)
 {

@@ -6,7 +6,9 @@ namespace Yardbird.Game.Core;
 /// </summary>
 public sealed class DialogQueue : Component
 {
-    /// <summary>A scene runs this long even behind its briefing, so that people and cameras take their places.</summary>
+    /// <summary>
+    /// A scene runs this long even behind its briefing, so that people and cameras take their places.
+    /// </summary>
     private const float SettlingSeconds = 0.5f;
 
     private readonly List<Entry> entries = [];

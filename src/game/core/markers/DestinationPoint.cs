@@ -12,7 +12,9 @@ public sealed class DestinationPoint : MissionComponent
 {
     public PrisonerState state;
 
-    /// <summary>After <see cref="delay"/> seconds at the first place he goes on to <see cref="newTargetPoint"/>.</summary>
+    /// <summary>
+    /// After <see cref="delay"/> seconds at the first place he goes on to <see cref="newTargetPoint"/>.
+    /// </summary>
     public bool newPath;
     public float delay;
     public SceneObject targetpoint = null!;

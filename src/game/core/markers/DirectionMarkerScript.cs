@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Core;
 
-/// <summary>A chain of markers, each of which shows the next when it is reached. The last is where the chain leads.</summary>
+/// <summary>
+/// A chain of markers, each of which shows the next when it is reached. The last is where the chain leads.
+/// </summary>
 public sealed class DirectionMarkerScript : MissionComponent
 {
     public int markerIndex;

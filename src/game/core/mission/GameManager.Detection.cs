@@ -13,7 +13,9 @@ public sealed partial class GameManager
     /// <summary>The player is hidden in smoke.</summary>
     public bool inSafeZone;
 
-    /// <summary>The player keeps inside an escort's ring, and guards who pass close by take him for the escort's prisoner.</summary>
+    /// <summary>
+    /// The player keeps inside an escort's ring, and guards who pass close by take him for the escort's prisoner.
+    /// </summary>
     public bool isUnderEscort;
 
     /// <summary>A talk or a scene has taken the player's controls, so nothing may find or hurt him.</summary>

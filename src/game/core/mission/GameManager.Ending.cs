@@ -54,7 +54,9 @@ public sealed partial class GameManager
             SoundController.instance?.GameOverSound();
     }
 
-    /// <summary>Fails with no sound and a delay of the caller's own, as a wrong choice does. False if it is too late.</summary>
+    /// <summary>
+    /// Fails with no sound and a delay of the caller's own, as a wrong choice does. False if it is too late.
+    /// </summary>
     public bool FailQuietly(string msg, float delay)
     {
         if (!TryEnd(Outcome.Failed))

@@ -42,7 +42,9 @@ public sealed partial class GameManager
             figure.IfExists()?.Get<Enemy_Behaviour>()?.IsHalted = false;
     }
 
-    /// <summary>One try at claiming a free point away from <paramref name="somePoint"/>. The last is never drawn.</summary>
+    /// <summary>
+    /// One try at claiming a free point away from <paramref name="somePoint"/>. The last is never drawn.
+    /// </summary>
     public SceneObject? AssignPoint(Vector3 somePoint)
     {
         var points = level.wayPointsContainer;

@@ -36,7 +36,9 @@ public sealed partial class GameManager
             level.startingTarget = file;
     }
 
-    /// <summary>Opens the exit if nothing is left to do. Missions 12 and 19 end on a step of their own instead.</summary>
+    /// <summary>
+    /// Opens the exit if nothing is left to do. Missions 12 and 19 end on a step of their own instead.
+    /// </summary>
     public void CheckWinningCondition()
     {
         var isAllDone =

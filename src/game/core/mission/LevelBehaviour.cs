@@ -81,7 +81,9 @@ public sealed class LevelBehaviour : Component
     public bool hasLaserShooters;
 
     // The films.
-    /// <summary>Opens with the first of <see cref="objectsForCutScene"/>, for <see cref="cutSceneTime"/> seconds.</summary>
+    /// <summary>
+    /// Opens with the first of <see cref="objectsForCutScene"/>, for <see cref="cutSceneTime"/> seconds.
+    /// </summary>
     public bool isSpecialLevel;
     public float cutSceneTime;
     public List<SceneObject> objectsForCutScene = [];

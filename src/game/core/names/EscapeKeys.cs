@@ -10,8 +10,8 @@ public static class EscapeKeys
     public const string Stage = "Level";
 
     /// <summary>
-    /// The mission of a stage entered straight from the command line, for the hub to take up as if it had been chosen on
-    /// the mission screen. The hub reads it once and forgets it.
+    /// The mission of a stage entered straight from the command line, for the hub to take up as if it had been chosen
+    /// on the mission screen. The hub reads it once and forgets it.
     /// </summary>
     public const string ChosenMission = "ChosenMission";
 

@@ -28,7 +28,9 @@ public sealed class SphereStop : Component, ITriggerListener
             ShowComputer(game);
     }
 
-    /// <summary>At start rather than when made, so that a resume's own objective text doesn't overwrite this one.</summary>
+    /// <summary>
+    /// At start rather than when made, so that a resume's own objective text doesn't overwrite this one.
+    /// </summary>
     protected override void OnStarted()
     {
         if (GameManager.Instance is not { levelNo: KeyCardLevel } game || !game.Checkpoints.IsReached)

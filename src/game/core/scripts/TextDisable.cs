@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Core;
 
-/// <summary>A text that hides itself two seconds after it shows. In two missions its going moves the story on.</summary>
+/// <summary>
+/// A text that hides itself two seconds after it shows. In two missions its going moves the story on.
+/// </summary>
 public sealed class TextDisable : Component
 {
     private const float ShownSeconds = 2;

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Core;
 
-/// <summary>A component that no scene holds: it is made when first asked for, and lasts for the rest of the run.</summary>
+/// <summary>
+/// A component that no scene holds: it is made when first asked for, and lasts for the rest of the run.
+/// </summary>
 public abstract class Singleton<T> : Component
     where T : Singleton<T>, new()
 {

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Core;
 
-/// <summary>The music and the flat effects, on one source that lasts from the first scene to the end of the run.</summary>
+/// <summary>
+/// The music and the flat effects, on one source that lasts from the first scene to the end of the run.
+/// </summary>
 public sealed class SoundController : Component
 {
     private const float UsualVolume = 0.9f;

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Core;
 
-/// <summary>Takes some controls away just long enough for a hint to be noticed, so that ignoring it strands nobody.</summary>
+/// <summary>
+/// Takes some controls away just long enough for a hint to be noticed, so that ignoring it strands nobody.
+/// </summary>
 internal static class LessonPause
 {
     private const float Seconds = 1.2f;

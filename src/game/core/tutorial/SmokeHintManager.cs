@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Core;
 
-/// <summary>Keeps the smoke lesson's hint volumes, which lie under it, until the first grenade has been thrown.</summary>
+/// <summary>
+/// Keeps the smoke lesson's hint volumes, which lie under it, until the first grenade has been thrown.
+/// </summary>
 public sealed class SmokeHintManager : Component
 {
     /// <summary>1 once the hints are off for good.</summary>

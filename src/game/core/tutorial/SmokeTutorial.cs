@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Core;
 
-/// <summary>A volume that hands the player the smoke button, and a grenade to learn with if he has yet to throw one.</summary>
+/// <summary>
+/// A volume that hands the player the smoke button, and a grenade to learn with if he has yet to throw one.
+/// </summary>
 public sealed class SmokeTutorial : Component, ITriggerListener
 {
     public SceneObject smokeBtn = null!;

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Core;
 
-/// <summary>Runs of hints that each show for a few seconds, one after another. A run that has ended stays ended.</summary>
+/// <summary>
+/// Runs of hints that each show for a few seconds, one after another. A run that has ended stays ended.
+/// </summary>
 public sealed class StartingTutorial : Component
 {
     private const float HintSeconds = 4;

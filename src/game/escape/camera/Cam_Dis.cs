@@ -19,7 +19,9 @@ public sealed class Cam_Dis : Component
 
     private CameraBoom boom = null!;
 
-    /// <summary>After the checker has eased the camera out, so that what it puts behind a wall comes straight back.</summary>
+    /// <summary>
+    /// After the checker has eased the camera out, so that what it puts behind a wall comes straight back.
+    /// </summary>
     public override int Order => RunOrder.Late + 3;
 
     protected override void OnCreated() => boom = new(App.Physics, Layers.Structure, Layers.Furniture, Layers.Grille);

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Escape;
 
-/// <summary>Eases the camera rig after the player: behind him, at his wall while he is in cover, or over the gun.</summary>
+/// <summary>
+/// Eases the camera rig after the player: behind him, at his wall while he is in cover, or over the gun.
+/// </summary>
 public sealed class Camera_Follow : Component
 {
     private const float Easing = 2.5f;

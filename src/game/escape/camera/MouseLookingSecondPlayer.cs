@@ -12,7 +12,9 @@ public sealed class MouseLookingSecondPlayer : DragLook
 
     private float startYaw;
 
-    /// <summary>How far the view turns for a pixel of drag: a narrower view turns less, so that the scope stays steady.</summary>
+    /// <summary>
+    /// How far the view turns for a pixel of drag: a narrower view turns less, so that the scope stays steady.
+    /// </summary>
     public float ViewDegreesPerPixel =>
         DegreesPerPixel * (Object.GetInChildren<Camera>()?.FieldOfView ?? UsualFieldOfView) / UsualFieldOfView;
 

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Escape;
 
-/// <summary>The stage's play root: showing it shows, in order, what play is made of, which the films kept back.</summary>
+/// <summary>
+/// The stage's play root: showing it shows, in order, what play is made of, which the films kept back.
+/// </summary>
 public sealed class AlsoShows : Component
 {
     public SceneObject[] Objects = [];

@@ -2,7 +2,9 @@ using Yardbird.Game.Frontend;
 
 namespace Yardbird.Game.Escape;
 
-/// <summary>The last gate: a retry of the first mission's third stage opens with a hint, and then play begins.</summary>
+/// <summary>
+/// The last gate: a retry of the first mission's third stage opens with a hint, and then play begins.
+/// </summary>
 public sealed class Animation_Controller : Component
 {
     private const int HintStage = 3;

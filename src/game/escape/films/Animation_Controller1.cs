@@ -1,6 +1,9 @@
 namespace Yardbird.Game.Escape;
 
-/// <summary>Starts the escape's opening film, and notes that it has been shown, so that the stage screen goes straight to play next time.</summary>
+/// <summary>
+/// Starts the escape's opening film, and notes that it has been shown, so that the stage screen goes straight to play
+/// next time.
+/// </summary>
 public sealed class Animation_Controller1 : Component
 {
     /// <summary>The film's first shot.</summary>

@@ -2,7 +2,9 @@ using Yardbird.Game.Frontend;
 
 namespace Yardbird.Game.Escape;
 
-/// <summary>The first gate at a stage's start: the film that opens the first stage, once, whichever stage comes first.</summary>
+/// <summary>
+/// The first gate at a stage's start: the film that opens the first stage, once, whichever stage comes first.
+/// </summary>
 public sealed class First_Anim : Component
 {
     /// <summary>The next gate.</summary>

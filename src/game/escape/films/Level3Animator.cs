@@ -34,7 +34,9 @@ public sealed class Level3Animator : Component
     public SceneObject[] Pointers = [];
     public SceneObject[] Msg = [];
 
-    /// <summary>How the stand-ins take up a move, by its name ("StandIdle", "TakeCover", "Walk" and the like).</summary>
+    /// <summary>
+    /// How the stand-ins take up a move, by its name ("StandIdle", "TakeCover", "Walk" and the like).
+    /// </summary>
     public Action<string> PlayerMove = _ => { };
     public Action<string> EnemyMove = _ => { };
 

@@ -2,7 +2,9 @@ using Yardbird.Game.Frontend;
 
 namespace Yardbird.Game.Escape;
 
-/// <summary>The second gate: the second and third stages' start films, once each, or else the stage's own film.</summary>
+/// <summary>
+/// The second gate: the second and third stages' start films, once each, or else the stage's own film.
+/// </summary>
 public sealed class Level_AnimController : Component
 {
     private const int SecondStage = 1;

@@ -3,8 +3,8 @@ using Yardbird.Game.Frontend;
 namespace Yardbird.Game.Escape;
 
 /// <summary>
-/// The handler of a second-mission stage: it dresses the player, opens the stage's first doors one by one, and leads from
-/// the main task to the marker whose volume wins the stage, or to the hand-over to the sniper.
+/// The handler of a second-mission stage: it dresses the player, opens the stage's first doors one by one, and leads
+/// from the main task to the marker whose volume wins the stage, or to the hand-over to the sniper.
 /// </summary>
 public sealed class FurtherLevelHandler : Component
 {

@@ -2,7 +2,9 @@ using Yardbird.Game.Frontend;
 
 namespace Yardbird.Game.Escape;
 
-/// <summary>A volume of a second-mission stage that the player walks into: the level clear, the hand-over or the checkpoint.</summary>
+/// <summary>
+/// A volume of a second-mission stage that the player walks into: the level clear, the hand-over or the checkpoint.
+/// </summary>
 public sealed class LevelCompleteDetector : Component, ITriggerListener
 {
     public enum DetectionType

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Escape;
 
-/// <summary>A box left about a stage: walking into it pauses the game on a dialog that offers its cash or its health.</summary>
+/// <summary>
+/// A box left about a stage: walking into it pauses the game on a dialog that offers its cash or its health.
+/// </summary>
 public sealed class PropsPickUp : Component, ITriggerListener
 {
     public enum Props

@@ -199,7 +199,9 @@ public sealed partial class Player_BehaviourController
         }
     }
 
-    /// <summary>Where to head for on the way to a point: the point itself, or the next corner of the way round.</summary>
+    /// <summary>
+    /// Where to head for on the way to a point: the point itself, or the next corner of the way round.
+    /// </summary>
     private Vector3 WayTo(Vector3 point)
     {
         var navigation = App.Navigation;

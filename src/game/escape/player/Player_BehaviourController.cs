@@ -90,7 +90,9 @@ public sealed partial class Player_BehaviourController : Component, IHittable
     public ParticleEmitter? BloodEffect,
         DogBite_BloodEffect;
 
-    /// <summary>The life bar fills with health; the heartbeat quickens with each hit; the flat line shows at death.</summary>
+    /// <summary>
+    /// The life bar fills with health; the heartbeat quickens with each hit; the flat line shows at death.
+    /// </summary>
     public Image? LifeBar;
 
     public Animator? HeartBeat;

@@ -41,7 +41,9 @@ public sealed class Player_Controller : Component
     /// <summary>Running speed, in metres a second for a full push.</summary>
     public float speed = 4.5f;
 
-    /// <summary>The stick on the screen. Given after the player is made, so that its events are heard from the start.</summary>
+    /// <summary>
+    /// The stick on the screen. Given after the player is made, so that its events are heard from the start.
+    /// </summary>
     public Stick? Stick
     {
         get;
@@ -107,7 +109,9 @@ public sealed class Player_Controller : Component
         Run(DrainTheBar());
     }
 
-    /// <summary>Pushed right, he turns to the right of the screen: the stick's angle adds to the camera's heading.</summary>
+    /// <summary>
+    /// Pushed right, he turns to the right of the screen: the stick's angle adds to the camera's heading.
+    /// </summary>
     private void Turn(Vector2 axis)
     {
         var stickAngle = MathF.Atan2(axis.X, axis.Y) * Angles.ToDegrees;

@@ -2,7 +2,9 @@ using Yardbird.Game.Frontend;
 
 namespace Yardbird.Game.Escape;
 
-/// <summary>The sniper's screen: the zoom button and its slider, the scope, the drag area that turns the view, and fire.</summary>
+/// <summary>
+/// The sniper's screen: the zoom button and its slider, the scope, the drag area that turns the view, and fire.
+/// </summary>
 public sealed class ShootUiController : Component
 {
     public Slider slider = null!;

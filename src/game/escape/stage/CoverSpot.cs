@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Escape;
 
-/// <summary>A stretch of wall to put one's back to. While the player stands by it, the cover button is offered.</summary>
+/// <summary>
+/// A stretch of wall to put one's back to. While the player stands by it, the cover button is offered.
+/// </summary>
 public sealed class CoverSpot : Component, ITriggerListener
 {
     public void OnTriggerEnter(Collider other)

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Escape;
 
-/// <summary>On a stage's keypad: the code that opens it is the one that the stage dealt out with its access codes.</summary>
+/// <summary>
+/// On a stage's keypad: the code that opens it is the one that the stage dealt out with its access codes.
+/// </summary>
 public sealed class StageCode : Component
 {
     public CodePanel Panel = null!;
@@ -16,7 +18,9 @@ public sealed class StageCode : Component
     }
 }
 
-/// <summary>The terminal computer that shows a stage's access codes to whoever walks up to it, the first time.</summary>
+/// <summary>
+/// The terminal computer that shows a stage's access codes to whoever walks up to it, the first time.
+/// </summary>
 public sealed class CodeComputer : Component, ITriggerListener
 {
     private bool hasShown;

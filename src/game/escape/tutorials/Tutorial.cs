@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Escape;
 
-/// <summary>A tutorial panel whose button goes on to the tip screen the first time, and straight to play after.</summary>
+/// <summary>
+/// A tutorial panel whose button goes on to the tip screen the first time, and straight to play after.
+/// </summary>
 public sealed class Tutorial : Component
 {
     public SceneObject Tutorial_Panel = null!;

@@ -19,7 +19,9 @@ public sealed partial class AdmobAdsManager : AdmobBase
 
     public static AdmobAdsManager? Instance => Sole<AdmobAdsManager>.Instance;
 
-    /// <summary>The review flag. While it is on, the only adverts are the rewarded ones that the player asks for.</summary>
+    /// <summary>
+    /// The review flag. While it is on, the only adverts are the rewarded ones that the player asks for.
+    /// </summary>
     public static bool Reviewbool => Flags.IsInReview;
 
     public AdvertEvent OnAdShow { get; } = new();
@@ -53,7 +55,9 @@ public sealed partial class AdmobAdsManager : AdmobBase
         WatchFocus();
     }
 
-    /// <summary>The service doesn't wait for the consent form, so the answer may come, or change, at any time.</summary>
+    /// <summary>
+    /// The service doesn't wait for the consent form, so the answer may come, or change, at any time.
+    /// </summary>
     private void PassOnConsent() => network.HasConsent = App.Consent.IsGranted;
 
     private void LoadFirstAdverts()

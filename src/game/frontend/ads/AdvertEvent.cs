@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Frontend;
 
-/// <summary>An event of a service that outlives screens. A listener goes when its owner does, so none need leave.</summary>
+/// <summary>
+/// An event of a service that outlives screens. A listener goes when its owner does, so none need leave.
+/// </summary>
 public class AdvertEvent<T>
 {
     private readonly List<(SceneElement Owner, Action<T> Call)> listeners = [];

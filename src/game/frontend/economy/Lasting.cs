@@ -2,7 +2,9 @@ namespace Yardbird.Game.Frontend;
 
 internal static class Lasting
 {
-    /// <summary>The first service of its kind outlives its scene; one that a later scene brings removes itself.</summary>
+    /// <summary>
+    /// The first service of its kind outlives its scene; one that a later scene brings removes itself.
+    /// </summary>
     /// <returns>Whether this is the one that stays.</returns>
     public static bool StayForTheRun<T>(this T service)
         where T : Component

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Yardbird.Game.Frontend;
 
-/// <summary>The furthest mission of the prison escape and its furthest stage, both counted from 1. Saved as "1_7".</summary>
+/// <summary>
+/// The furthest mission of the prison escape and its furthest stage, both counted from 1. Saved as "1_7".
+/// </summary>
 public readonly record struct EscapeProgress(int Mission, int Stage)
 {
     public const int Missions = 2;

@@ -2,7 +2,9 @@ using Yardbird.Game.Core;
 
 namespace Yardbird.Game.Frontend;
 
-/// <summary>The hub of the prison escape: the chosen stage, the progress, and what scenes leave here for each other.</summary>
+/// <summary>
+/// The hub of the prison escape: the chosen stage, the progress, and what scenes leave here for each other.
+/// </summary>
 public sealed class GameController : Singleton<GameController>
 {
     private const float ExperiencePerStage = 0.033f;

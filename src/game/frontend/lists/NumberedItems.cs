@@ -15,7 +15,9 @@ internal static class NumberedItems
         }
     }
 
-    /// <summary>Takes the item out of its list at once, where it would otherwise count until the end of the frame.</summary>
+    /// <summary>
+    /// Takes the item out of its list at once, where it would otherwise count until the end of the frame.
+    /// </summary>
     public static void Discard(this SceneObject item)
     {
         item.SetActive(false);

@@ -23,7 +23,9 @@ public sealed partial class MainMenuManager
 
     public void SettingsPanel(bool isEnable) => SwitchDialog(isEnable, settingsPanel);
 
-    /// <summary>The back action: out of a panel if one is open, and otherwise on to the question whether to quit.</summary>
+    /// <summary>
+    /// The back action: out of a panel if one is open, and otherwise on to the question whether to quit.
+    /// </summary>
     public void ExitPanel(bool isEnable)
     {
         if (isEnable && !showMenu)

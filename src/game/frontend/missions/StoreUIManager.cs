@@ -2,7 +2,9 @@ using static Yardbird.Game.Frontend.ProductDescription;
 
 namespace Yardbird.Game.Frontend;
 
-/// <summary>Sells medical kits and armour. It goes by the save at each sale, since other pages pay out cash too.</summary>
+/// <summary>
+/// Sells medical kits and armour. It goes by the save at each sale, since other pages pay out cash too.
+/// </summary>
 public sealed class StoreUIManager : Component
 {
     private const float NoticeSeconds = 1.5f;

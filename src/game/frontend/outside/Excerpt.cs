@@ -4,8 +4,8 @@ using System.Text;
 namespace Yardbird.Game.Frontend;
 
 /// <summary>
-/// A fetched text as it may stand in the log: on one line, so that it can't forge lines of its own, and short, so that one
-/// remote file can't fill the disk.
+/// A fetched text as it may stand in the log: on one line, so that it can't forge lines of its own, and short, so that
+/// one remote file can't fill the disk.
 /// </summary>
 internal static class Excerpt
 {

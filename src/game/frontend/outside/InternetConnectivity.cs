@@ -8,7 +8,9 @@ public sealed class InternetConnectivity : Component
 
     private const float PollSeconds = 0.05f;
 
-    /// <summary>Each look at the ping counts as only one frame, so a probe waits three times this many seconds.</summary>
+    /// <summary>
+    /// Each look at the ping counts as only one frame, so a probe waits three times this many seconds.
+    /// </summary>
     public float timeOut = 1;
 
     /// <summary>An answer must take fewer milliseconds than this.</summary>
@@ -21,7 +23,9 @@ public sealed class InternetConnectivity : Component
 
     public static InternetConnectivity? Instance => Sole<InternetConnectivity>.Instance;
 
-    /// <summary>Probes the host in the settings; without one the answer is no. Dropped while an earlier probe runs.</summary>
+    /// <summary>
+    /// Probes the host in the settings; without one the answer is no. Dropped while an earlier probe runs.
+    /// </summary>
     public void CheckInternetConnection(Callback callback)
     {
         if (busy)

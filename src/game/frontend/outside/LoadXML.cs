@@ -2,7 +2,9 @@ using System.Xml;
 
 namespace Yardbird.Game.Frontend;
 
-/// <summary>Fetches the adverts configuration, if the settings give an address for it, and copies it into the save.</summary>
+/// <summary>
+/// Fetches the adverts configuration, if the settings give an address for it, and copies it into the save.
+/// </summary>
 public sealed class LoadXML : Component
 {
     /// <summary>A document type could pull in local files, or swell a few lines into gigabytes.</summary>
@@ -77,7 +79,9 @@ public sealed class LoadXML : Component
         }
     }
 
-    /// <summary>Unlike <see cref="XmlNode.InnerText"/>, this doesn't recurse, so no depth of nesting can end the game.</summary>
+    /// <summary>
+    /// Unlike <see cref="XmlNode.InnerText"/>, this doesn't recurse, so no depth of nesting can end the game.
+    /// </summary>
     private static string TextOf(XmlElement element) =>
         string.Concat(element.SelectNodes(".//text()")!.Cast<XmlNode>().Select(node => node.Value));
 

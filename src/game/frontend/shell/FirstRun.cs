@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Frontend;
 
-/// <summary>What a new player is given. Each grant has a mark of its own, so neither menu uses up the other's.</summary>
+/// <summary>
+/// What a new player is given. Each grant has a mark of its own, so neither menu uses up the other's.
+/// </summary>
 public static class FirstRun
 {
     public const int Cash = 500;

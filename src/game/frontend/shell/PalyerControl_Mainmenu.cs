@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Frontend;
 
-/// <summary>The little play behind the menu: an inmate creeps up on a guard, takes him down, and finds himself a seat.</summary>
+/// <summary>
+/// The little play behind the menu: an inmate creeps up on a guard, takes him down, and finds himself a seat.
+/// </summary>
 public sealed class PalyerControl_Mainmenu : Component
 {
     /// <summary>The value of <see cref="Stealth"/> while he stands. It is 0 while he creeps.</summary>

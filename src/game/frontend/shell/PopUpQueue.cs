@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Frontend;
 
-/// <summary>Holds back whatever opens unasked until no other dialog is up, so that pop-ups come one at a time.</summary>
+/// <summary>
+/// Holds back whatever opens unasked until no other dialog is up, so that pop-ups come one at a time.
+/// </summary>
 public sealed class PopUpQueue : Component
 {
     private readonly Queue<Action> waiting = [];

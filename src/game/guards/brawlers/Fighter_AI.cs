@@ -77,7 +77,9 @@ public sealed class Fighter_AI : MissionComponent, IEditorAid
         }
     }
 
-    /// <summary>His next move, while the player is within reach of his fists. His moves' clips end with it too.</summary>
+    /// <summary>
+    /// His next move, while the player is within reach of his fists. His moves' clips end with it too.
+    /// </summary>
     public void AttackAnims()
     {
         if (agent.RemainingDistance > Reach || fight_States.Length == 0)

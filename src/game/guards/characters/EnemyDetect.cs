@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Guards;
 
-/// <summary>The volume around a guard whom the player meets instead of fighting: for a talk, a bribe or an escort.</summary>
+/// <summary>
+/// The volume around a guard whom the player meets instead of fighting: for a talk, a bribe or an escort.
+/// </summary>
 public sealed class EnemyDetect : PlayerTrigger, IEditorAid
 {
     /// <summary>It sets off the <see cref="EscortGuard"/> above it.</summary>

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Guards;
 
-/// <summary>A guard who walks the player somewhere. In one level, straying from him for too long raises the alarm.</summary>
+/// <summary>
+/// A guard who walks the player somewhere. In one level, straying from him for too long raises the alarm.
+/// </summary>
 public sealed class EscortGuard : MissionComponent, IEditorAid
 {
     private const int StayCloseLevel = 13;

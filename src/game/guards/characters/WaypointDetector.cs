@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Guards;
 
-/// <summary>A point of a stake-out: one where the watched guard pauses or meets his man, or the spot for the photo.</summary>
+/// <summary>
+/// A point of a stake-out: one where the watched guard pauses or meets his man, or the spot for the photo.
+/// </summary>
 public sealed class WaypointDetector : MissionComponent, ITriggerListener
 {
     public Type type;

@@ -35,7 +35,9 @@ public abstract partial class EnemyCommonBehaviour
         StartAttacking();
     }
 
-    /// <summary>Takes him out of play, once. In a mission his object goes too; elsewhere it stays where it fell.</summary>
+    /// <summary>
+    /// Takes him out of play, once. In a mission his object goes too; elsewhere it stays where it fell.
+    /// </summary>
     public void EnemyDeadEvent()
     {
         if (isCleanedUp)

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Guards;
 
-/// <summary>The ground right before a guard. Seen there, the player sets off not only him but everyone in earshot.</summary>
+/// <summary>
+/// The ground right before a guard. Seen there, the player sets off not only him but everyone in earshot.
+/// </summary>
 public sealed class EnemyDetector : MissionComponent, ITriggerListener
 {
     private bool isPlayerFound;

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Guards;
 
-/// <summary>A searchlight's pool. The detected bar fills while the player stands in it, and drains afterwards.</summary>
+/// <summary>
+/// A searchlight's pool. The detected bar fills while the player stands in it, and drains afterwards.
+/// </summary>
 public sealed class SpotlightDetector : PlayerTrigger
 {
     /// <summary>The share of the bar that each physics step adds.</summary>

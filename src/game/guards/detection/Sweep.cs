@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Guards;
 
-/// <summary>Carries the pool of a searchlight or a camera to and fro over the ground, and keeps its head aimed at it.</summary>
+/// <summary>
+/// Carries the pool of a searchlight or a camera to and fro over the ground, and keeps its head aimed at it.
+/// </summary>
 public sealed class Sweep(SceneObject head, Vector3 from, Vector3 to, float secondsEachWay) : Component
 {
     /// <summary>Where the pool is at some time in the scene. It slows into each turn.</summary>

@@ -16,7 +16,9 @@ public sealed class CameraDetect : Component
     /// <summary>The guard watched: his legs' speed, and the chase speed of his stats.</summary>
     public AIAgent? enemyAI;
 
-    /// <summary>Set while the rig rests and waits for a chase; clear while it is in the chase pose, or gliding to it.</summary>
+    /// <summary>
+    /// Set while the rig rests and waits for a chase; clear while it is in the chase pose, or gliding to it.
+    /// </summary>
     public bool stop;
 
     /// <summary>Seconds of one glide; above 0.</summary>

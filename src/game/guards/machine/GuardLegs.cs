@@ -12,7 +12,9 @@ internal sealed class GuardLegs(NavigationAgent legs, Animator? figure, EnemySta
     /// <summary>He is already nearer than his stopping distance.</summary>
     public bool IsTooClose => legs.RemainingDistance < legs.StoppingDistance;
 
-    /// <summary>Stops where he is, at a walker's pace, and comes right up to wherever he is sent next unless told not to.</summary>
+    /// <summary>
+    /// Stops where he is, at a walker's pace, and comes right up to wherever he is sent next unless told not to.
+    /// </summary>
     public void Stand(bool keepsStoppingDistance = false)
     {
         legs.Destination = legs.Object.Position;

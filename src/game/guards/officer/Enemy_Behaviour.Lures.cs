@@ -34,7 +34,9 @@ public sealed partial class Enemy_Behaviour
     /// <summary>One of those was the player's call rather than a rock.</summary>
     public bool Called { get; private set; }
 
-    /// <summary>A noise at an object. He goes to look, unless <paramref name="isStealth"/> holds him where he is.</summary>
+    /// <summary>
+    /// A noise at an object. He goes to look, unless <paramref name="isStealth"/> holds him where he is.
+    /// </summary>
     public void Enemy_Called(SceneObject rock, bool isStealth)
     {
         // A rifleman keeps to his own watch, which a noise can't break.

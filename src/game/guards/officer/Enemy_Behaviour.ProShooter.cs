@@ -130,7 +130,9 @@ public sealed partial class Enemy_Behaviour
             Enemy_Anim.Set(ShooterParameters.Firing, false);
     }
 
-    /// <summary>At his cover, he ducks down for a while and comes up to shoot for longer, for as long as he lives.</summary>
+    /// <summary>
+    /// At his cover, he ducks down for a while and comes up to shoot for longer, for as long as he lives.
+    /// </summary>
     private IEnumerable<Wait> CrouchState()
     {
         while (!Death_Chk)

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Guards;
 
-/// <summary>Points that are handed out by chance, each to one guard at a time. The last of several is never drawn.</summary>
+/// <summary>
+/// Points that are handed out by chance, each to one guard at a time. The last of several is never drawn.
+/// </summary>
 public sealed class PointPool(IReadOnlyList<SceneObject> points)
 {
     private readonly bool[] isOccupied = new bool[points.Count];

@@ -2,7 +2,8 @@ namespace Yardbird.Game.Guards;
 
 /// <summary>
 /// A cone of sight of a guard, a camera or a police car. Its trigger box only says that the player is near; the
-/// <see cref="WatchedGround"/> that fits in the box decides. The cone's parent is scaled to size it, and stands on its owner.
+/// <see cref="WatchedGround"/> that fits in the box decides. The cone's parent is scaled to size it, and stands on
+/// its owner.
 /// </summary>
 public sealed partial class Enemy_FrontView(BoxCollider box) : Component, ITriggerListener
 {

@@ -6,13 +6,17 @@ public sealed partial class FieldOfViewController
 {
     private readonly List<Vector3> viewPoints = [];
 
-    /// <summary>The fan's outline after <see cref="DrawFieldOfView"/>, from left to right in this object's space.</summary>
+    /// <summary>
+    /// The fan's outline after <see cref="DrawFieldOfView"/>, from left to right in this object's space.
+    /// </summary>
     public IReadOnlyList<Vector3> ViewPoints => viewPoints;
 
     /// <summary>What one ray met: the hit, or the point at the end of the radius, with a distance of 0.</summary>
     public readonly record struct ViewCastInfo(bool hit, Vector3 point, float dist, float angle);
 
-    /// <summary>The last ray on each side of an obstacle's edge. A side that was never found is the zero vector.</summary>
+    /// <summary>
+    /// The last ray on each side of an obstacle's edge. A side that was never found is the zero vector.
+    /// </summary>
     public readonly record struct EdgeInfo(Vector3 pointA, Vector3 pointB);
 
     public ViewCastInfo ViewCast(float globalAngle)
@@ -23,7 +27,9 @@ public sealed partial class FieldOfViewController
             : new(false, Object.Position + way * viewRadius, 0, globalAngle);
     }
 
-    /// <summary>Halves the angle between two rays until it finds where one kind of reach gives way to the other.</summary>
+    /// <summary>
+    /// Halves the angle between two rays until it finds where one kind of reach gives way to the other.
+    /// </summary>
     public EdgeInfo FindEdge(ViewCastInfo minViewCast, ViewCastInfo maxViewCast)
     {
         var (minAngle, maxAngle) = (minViewCast.angle, maxViewCast.angle);

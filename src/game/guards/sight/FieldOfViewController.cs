@@ -41,7 +41,9 @@ public sealed partial class FieldOfViewController : Component
     /// <summary>Before the guard, who reads what it sees.</summary>
     public override int Order => RunOrder.Normal - 1;
 
-    /// <summary>The horizontal direction of a yaw in degrees; one that is not global is turned by this object's own yaw.</summary>
+    /// <summary>
+    /// The horizontal direction of a yaw in degrees; one that is not global is turned by this object's own yaw.
+    /// </summary>
     public Vector3 DirFromAngle(float angleInDegree, bool angleIsGlobal)
     {
         if (!angleIsGlobal)

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Guards;
 
-/// <summary>A point of a shadowed target's route: as he reaches it, he goes on to the next, or stops at the last.</summary>
+/// <summary>
+/// A point of a shadowed target's route: as he reaches it, he goes on to the next, or stops at the last.
+/// </summary>
 public sealed class DetectVictom : Component, ITriggerListener
 {
     public bool isEndPoint;

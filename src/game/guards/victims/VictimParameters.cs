@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Guards;
 
-/// <summary>What the rules tell the state machines of the two targets, and of those who come running afterwards.</summary>
+/// <summary>
+/// What the rules tell the state machines of the two targets, and of those who come running afterwards.
+/// </summary>
 public static class VictimParameters
 {
     /// <summary>The strolling target is on his way to the next waypoint.</summary>
@@ -9,7 +11,9 @@ public static class VictimParameters
     /// <summary>The strolling target is being killed.</summary>
     public static readonly BoolParameter Strangle = new(nameof(Strangle));
 
-    /// <summary>The shadowed target is on his way, is being talked to, has found the player out, or is being killed.</summary>
+    /// <summary>
+    /// The shadowed target is on his way, is being talked to, has found the player out, or is being killed.
+    /// </summary>
     public static readonly BoolParameter Walking = new(nameof(Walking));
     public static readonly BoolParameter Talking = new(nameof(Talking));
     public static readonly BoolParameter GTFO = new(nameof(GTFO));

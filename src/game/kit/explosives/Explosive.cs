@@ -9,7 +9,9 @@ public sealed class Explosive : Component
     /// <summary>A blast this near still does all of its harm.</summary>
     private const float Heart = 1;
 
-    /// <summary>What the player takes of it: he is hardier than a guard, or his own grenades would end every game.</summary>
+    /// <summary>
+    /// What the player takes of it: he is hardier than a guard, or his own grenades would end every game.
+    /// </summary>
     private const float PlayerShare = 0.35f;
 
     private const float PushPerDamage = 40;

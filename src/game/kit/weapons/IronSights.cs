@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Kit;
 
-/// <summary>Aiming down the sights: the view narrows to the weapon's, and a telescopic sight fills the screen.</summary>
+/// <summary>
+/// Aiming down the sights: the view narrows to the weapon's, and a telescopic sight fills the screen.
+/// </summary>
 public sealed class IronSights : Component
 {
     private const float ZoomRate = 14;

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Kit;
 
-/// <summary>The streak of light that shows where a round went. It is only seen: the round itself arrived at once.</summary>
+/// <summary>
+/// The streak of light that shows where a round went. It is only seen: the round itself arrived at once.
+/// </summary>
 public sealed class Tracer : Component
 {
     /// <summary>Metres a second: slow enough to be seen, fast enough to be believed.</summary>

@@ -17,7 +17,9 @@ public enum Delivery
 }
 
 /// <summary>How one weapon handles. The rules are all here; its looks and sounds are the content's.</summary>
-/// <param name="Pose">How the figure holds it: 0 empty hands, 1 and 2 blades and clubs, 3 a pistol, 4 a grenade, 5 a long gun.</param>
+/// <param name="Pose">
+/// How the figure holds it: 0 empty hands, 1 and 2 blades and clubs, 3 a pistol, 4 a grenade, 5 a long gun.
+/// </param>
 public sealed record Weapon(WeaponType Type, string Name, Delivery Delivery, int Pose)
 {
     public const int EmptyHands = 0,
@@ -39,7 +41,9 @@ public sealed record Weapon(WeaponType Type, string Name, Delivery Delivery, int
     /// <summary>Rounds in a full magazine. A blade has none and never runs out.</summary>
     public int Magazine { get; init; }
 
-    /// <summary>Rounds carried besides a full magazine when the weapon is picked up, and the most that can be.</summary>
+    /// <summary>
+    /// Rounds carried besides a full magazine when the weapon is picked up, and the most that can be.
+    /// </summary>
     public int Spare { get; init; }
 
     public int MostSpare { get; init; }

@@ -55,7 +55,9 @@ public sealed partial class WeaponInventory : Component
         StartSwitch(index);
     }
 
-    /// <summary>Takes that weapon in hand, or the next that he owns after it, or puts away what he holds for 0.</summary>
+    /// <summary>
+    /// Takes that weapon in hand, or the next that he owns after it, or puts away what he holds for 0.
+    /// </summary>
     public void StartSwitch(int index) => Restart(ref switching, SwitchWeapon(index));
 
     /// <summary>The timed change of weapon. The screen hears of it first: its icon, and its controls.</summary>
@@ -128,7 +130,9 @@ public sealed partial class WeaponInventory : Component
         return 0;
     }
 
-    /// <summary>The next weapon that he owns, one way or the other, with empty hands between the last and the first.</summary>
+    /// <summary>
+    /// The next weapon that he owns, one way or the other, with empty hands between the last and the first.
+    /// </summary>
     private int Cycled(int step)
     {
         for (var number = Wrap(currentWeapon + step); number != currentWeapon; number = Wrap(number + step))

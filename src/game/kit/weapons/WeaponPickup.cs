@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Kit;
 
-/// <summary>A weapon lying about, taken by walking into it. An old weapon gives its rounds; a new one arms him too.</summary>
+/// <summary>
+/// A weapon lying about, taken by walking into it. An old weapon gives its rounds; a new one arms him too.
+/// </summary>
 public sealed class WeaponPickup : Component
 {
     public WeaponType weapon;

@@ -109,7 +109,9 @@ public sealed class WeaponSway : Component
         return (Scalar.Lerp(SwingFrom, SwingTo, Scalar.Smooth(progress)) * arc, 20 * arc);
     }
 
-    /// <summary>From 0 held up to 1 out of sight: down and up again through a change, and dipped for a reload.</summary>
+    /// <summary>
+    /// From 0 held up to 1 out of sight: down and up again through a change, and dipped for a reload.
+    /// </summary>
     private float Lowered(WeaponBehaviour shown, WeaponInventory inventory)
     {
         var half = WeaponInventory.SwitchSeconds / 2;

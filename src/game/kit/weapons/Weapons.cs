@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Kit;
 
-/// <summary>The weapons of the game, one to a <see cref="WeaponType"/>. Those that nobody carries yet have none.</summary>
+/// <summary>
+/// The weapons of the game, one to a <see cref="WeaponType"/>. Those that nobody carries yet have none.
+/// </summary>
 public static class Weapons
 {
     /// <summary>In the order of <see cref="WeaponType"/>.</summary>

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Modes;
 
-/// <summary>A sound object that plays once at the cover shooter's effects volume and then switches itself off.</summary>
+/// <summary>
+/// A sound object that plays once at the cover shooter's effects volume and then switches itself off.
+/// </summary>
 public sealed class TempAudioTimer : Component
 {
     public AudioSource? aSource;

@@ -43,7 +43,9 @@ public sealed partial class GameControllerNew
     public int grenadeKillCount;
     public int killedWithGrenade;
 
-    /// <summary>Conditions completed, of all of the level's; scenarios completed, of the bomb and the enemies.</summary>
+    /// <summary>
+    /// Conditions completed, of all of the level's; scenarios completed, of the bomb and the enemies.
+    /// </summary>
     public int taskCompleted;
     public int totaltask;
     public int currentScenerioCount;
@@ -85,7 +87,9 @@ public sealed partial class GameControllerNew
             App.Clock.TimeScale = 0;
     }
 
-    /// <summary>One kill of the player's, by the part that was struck, the id of his gun, and whether by a grenade.</summary>
+    /// <summary>
+    /// One kill of the player's, by the part that was struck, the id of his gun, and whether by a grenade.
+    /// </summary>
     public void UpdateEnemyKillCount(string bodyPartName, int dieWithPlayerGun, bool isGrenadeDie)
     {
         killedEnemies++;
@@ -135,7 +139,9 @@ public sealed partial class GameControllerNew
             (isKillWithGrenade, grenadeKillCount, totaltask) = (true, conditions.grenadeKillEnemyCount, totaltask + 1);
     }
 
-    /// <summary>The enemy condition first, then the side conditions, so that the last kill counts for them all.</summary>
+    /// <summary>
+    /// The enemy condition first, then the side conditions, so that the last kill counts for them all.
+    /// </summary>
     private void CountKill(string bodyPartName, int gunId, bool isGrenadeDie)
     {
         if (killedEnemies >= totalEnemiesCount && Complete(EnemiesCondition))
@@ -169,7 +175,9 @@ public sealed partial class GameControllerNew
         return true;
     }
 
-    /// <summary>Once every scenario is complete, a missed side condition loses the level, and otherwise it is won.</summary>
+    /// <summary>
+    /// Once every scenario is complete, a missed side condition loses the level, and otherwise it is won.
+    /// </summary>
     private void DecideIfDone()
     {
         if (currentScenerioCount < totalScenerio)

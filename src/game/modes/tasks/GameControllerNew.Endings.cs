@@ -11,7 +11,9 @@ public sealed partial class GameControllerNew
     private const float GameOverPanelDelay = 1;
     private const float GameOverFreezeDelay = 1.5f;
 
-    /// <summary>As loud as the shared sound service plays every other mode's music, so that no mode is quieter.</summary>
+    /// <summary>
+    /// As loud as the shared sound service plays every other mode's music, so that no mode is quieter.
+    /// </summary>
     private const float MusicVolume = 0.9f;
     private const float MusicFadeRate = 0.5f;
 

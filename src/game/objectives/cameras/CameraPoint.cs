@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Objectives;
 
-/// <summary>The desk at which the player opens the camera monitor, once. It answers the monitor's mark button.</summary>
+/// <summary>
+/// The desk at which the player opens the camera monitor, once. It answers the monitor's mark button.
+/// </summary>
 public sealed class CameraPoint : ButtonPoint
 {
     internal const int CabinetLevel = 7;

@@ -8,7 +8,9 @@ public sealed partial class FriendScript
         LeadTo(next);
     }
 
-    /// <summary>What each level's contacts ask for. Where there are two, <c>hasFriend</c> says that the first has spoken.</summary>
+    /// <summary>
+    /// What each level's contacts ask for. Where there are two, <c>hasFriend</c> says that the first has spoken.
+    /// </summary>
     private void HandOutTask()
     {
         switch (LevelNumber)

@@ -8,7 +8,9 @@ public sealed partial class FriendScript : MissionComponent
         Talking = 1,
         Walking = 2;
 
-    /// <summary>He hands out tasks where he stands. Otherwise he walks over to <see cref="target"/> for a word.</summary>
+    /// <summary>
+    /// He hands out tasks where he stands. Otherwise he walks over to <see cref="target"/> for a word.
+    /// </summary>
     public bool justStanding = true;
     public bool talkingToFriend;
     public bool moveTowardsTarget;

@@ -90,7 +90,9 @@ public sealed class CodePanel : LockGame
         Play(Sound.Digit);
     }
 
-    /// <summary>Any number of digits goes in: too few are simply wrong. A second press during the check is not heard.</summary>
+    /// <summary>
+    /// Any number of digits goes in: too few are simply wrong. A second press during the check is not heard.
+    /// </summary>
     public void Enter_Pressed()
     {
         if (!IsWaitingForCode)

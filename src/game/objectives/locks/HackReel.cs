@@ -58,7 +58,9 @@ public sealed class HackReel
         (MiddleCell.Colour, label.Colour) = colour is { } lit ? (lit, lit) : unlit.Value;
     }
 
-    /// <summary>Each cell takes the number of the cell below it, and the bottom one takes the number from the top.</summary>
+    /// <summary>
+    /// Each cell takes the number of the cell below it, and the bottom one takes the number from the top.
+    /// </summary>
     public void Roll()
     {
         var top = cells[0].Text;

@@ -22,10 +22,14 @@ public abstract class LockGame : Component
     /// <summary>Won, skipped or lost: nothing that the player does counts any more.</summary>
     public bool IsDecided { get; private set; }
 
-    /// <summary>The panel is shown again for the lock that it was last dealt for, which the player had stepped away from.</summary>
+    /// <summary>
+    /// The panel is shown again for the lock that it was last dealt for, which the player had stepped away from.
+    /// </summary>
     protected bool IsSameLock { get; private set; }
 
-    /// <summary>Which of the mission's locks the game was dealt for. Outside a mission every showing is a new lock.</summary>
+    /// <summary>
+    /// Which of the mission's locks the game was dealt for. Outside a mission every showing is a new lock.
+    /// </summary>
     private int? dealtFor;
 
     public void EnoughCash()

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Objectives;
 
-/// <summary>An access card. Picking it up gives the player the codes for the next keypad, one of which is right.</summary>
+/// <summary>
+/// An access card. Picking it up gives the player the codes for the next keypad, one of which is right.
+/// </summary>
 public sealed class Lock_Cards : PlayerTrigger
 {
     /// <summary>Shown in the one level in which the card, not the level, brings out the lock.</summary>

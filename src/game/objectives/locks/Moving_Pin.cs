@@ -2,7 +2,9 @@ using Yardbird.Game.Frontend;
 
 namespace Yardbird.Game.Objectives;
 
-/// <summary>The pick: it sweeps to and fro under the pins, and a tap lifts it. Lengths are in gaps between pins.</summary>
+/// <summary>
+/// The pick: it sweeps to and fro under the pins, and a tap lifts it. Lengths are in gaps between pins.
+/// </summary>
 public sealed class Moving_Pin : LockGame
 {
     public const float LeftEnd = 1.8f;

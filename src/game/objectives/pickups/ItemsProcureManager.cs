@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Objectives;
 
-/// <summary>Counts the pickups below it, which may be taken in any order, and leads to the first that is left.</summary>
+/// <summary>
+/// Counts the pickups below it, which may be taken in any order, and leads to the first that is left.
+/// </summary>
 public sealed class ItemsProcureManager : MissionComponent
 {
     public int totalPickups;

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Objectives;
 
-/// <summary>A place where a button of its own hovers, instead of the objective icon, while the player stands there.</summary>
+/// <summary>
+/// A place where a button of its own hovers, instead of the objective icon, while the player stands there.
+/// </summary>
 public abstract class ButtonPoint : PlayerTrigger
 {
     /// <summary>Keeps itself over its point in the world.</summary>

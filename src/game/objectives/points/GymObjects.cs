@@ -2,8 +2,8 @@ namespace Yardbird.Game.Objectives;
 
 /// <summary>
 /// A training machine of the gym mission, worked by the button that hovers while the player stands at it. The one that
-/// the controller chose wins the level; any other sets the brawlers on him and fails it, with no sound and no advert, as
-/// a wrong choice does.
+/// the controller chose wins the level; any other sets the brawlers on him and fails it, with no sound and no advert,
+/// as a wrong choice does.
 /// </summary>
 public sealed class GymObjects : ButtonPoint
 {
@@ -12,7 +12,9 @@ public sealed class GymObjects : ButtonPoint
     private const float LateFailDelay = 1;
     private const string WrongMachine = "Failed to find correct machine";
 
-    /// <summary>This is the machine that the level asks for. The controller chooses it as the level is set up.</summary>
+    /// <summary>
+    /// This is the machine that the level asks for. The controller chooses it as the level is set up.
+    /// </summary>
     public bool isSelected;
 
     public void StartWorkOut()

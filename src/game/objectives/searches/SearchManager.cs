@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Objectives;
 
-/// <summary>A search through the cabinets below it, one of which holds the items. One level allows only so long.</summary>
+/// <summary>
+/// A search through the cabinets below it, one of which holds the items. One level allows only so long.
+/// </summary>
 public sealed class SearchManager : MissionComponent
 {
     private const int TimedLevel = 15;

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Objectives;
 
-/// <summary>The prison's database, on the panel that shows it: log in, look someone up, perhaps move him, and save.</summary>
+/// <summary>
+/// The prison's database, on the panel that shows it: log in, look someone up, perhaps move him, and save.
+/// </summary>
 public sealed partial class PrisonerDataBase : MissionComponent
 {
     /// <summary>A bar fills in a little under three seconds.</summary>

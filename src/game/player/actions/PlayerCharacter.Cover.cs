@@ -18,7 +18,10 @@ public sealed partial class PlayerCharacter
     private bool isSneakLeft;
     private bool isSneakRight;
 
-    /// <summary>1 if the screen's right is his own right, else -1. Fixed at each press, so that looking round never turns him back.</summary>
+    /// <summary>
+    /// 1 if the screen's right is his own right, else -1. Fixed at each press, so that looking round never turns
+    /// him back.
+    /// </summary>
     private float screenRight;
     private Routine? coverView;
 

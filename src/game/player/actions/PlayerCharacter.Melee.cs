@@ -14,7 +14,9 @@ public sealed partial class PlayerCharacter
     private bool isStriking;
     private SceneObject? opponent;
 
-    /// <summary>Comes before each blow's own trigger. Of those pressed during a blow, the last one follows it.</summary>
+    /// <summary>
+    /// Comes before each blow's own trigger. Of those pressed during a blow, the last one follows it.
+    /// </summary>
     public void PunchEnemy()
     {
         ForgetBlows();

@@ -19,7 +19,9 @@ public sealed partial class PlayerCharacter
     private bool isTakingDownFromBehind;
     private Enemy_Behaviour? victim;
 
-    /// <summary>The guard that a takedown would go for now, if there is one. The warden's story needs the knife.</summary>
+    /// <summary>
+    /// The guard that a takedown would go for now, if there is one. The warden's story needs the knife.
+    /// </summary>
     public Enemy_Behaviour? TakeDownTarget =>
         IsOccupied
             ? null

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Player;
 
-/// <summary>The values of <see cref="ArmsParameters.ArmsState"/>: what the upper body is doing with the weapon in hand.</summary>
+/// <summary>
+/// The values of <see cref="ArmsParameters.ArmsState"/>: what the upper body is doing with the weapon in hand.
+/// </summary>
 public static class ArmsStates
 {
     public const int Lowered = 0;

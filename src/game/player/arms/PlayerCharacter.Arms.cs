@@ -85,7 +85,9 @@ public sealed partial class PlayerCharacter
         anim.IkPass += BendTowardsTheAim;
     }
 
-    /// <summary>After the stance, in the same pass: which pose the arms take, and how far they bend to the aim.</summary>
+    /// <summary>
+    /// After the stance, in the same pass: which pose the arms take, and how far they bend to the aim.
+    /// </summary>
     private void HoldTheWeapon()
     {
         weaponBehaviourComponent = weaponInventoryComponent.Current;
@@ -154,7 +156,9 @@ public sealed partial class PlayerCharacter
         SelectCurrentWeapon();
     }
 
-    /// <summary>The grenade comes out of his other hand, and the weapon in the first is out of sight meanwhile.</summary>
+    /// <summary>
+    /// The grenade comes out of his other hand, and the weapon in the first is out of sight meanwhile.
+    /// </summary>
     private void ThrowWithTheOtherHand()
     {
         var isThrowing = weaponInventoryComponent.offhandThrowActive && !isPlayerDead;
@@ -179,7 +183,9 @@ public sealed partial class PlayerCharacter
             weapon.thirdPersonModel?.SetActive(false);
     }
 
-    /// <summary>A shot must look right: not in the middle of an action, and not while he faces away from the aim.</summary>
+    /// <summary>
+    /// A shot must look right: not in the middle of an action, and not while he faces away from the aim.
+    /// </summary>
     private void WriteWhatTheWeaponMayDo()
     {
         if (weaponBehaviourComponent is not { } weapon)

@@ -55,7 +55,9 @@ public sealed partial class PlayerCharacter
         Object.LocalPosition = Vector3.Up * Scalar.Lerp(behind, 0, Scalar.Decay(KerbRate, DeltaTime));
     }
 
-    /// <summary>The gaits go by the ground really covered, so the feet don't slide along a wall or run against one.</summary>
+    /// <summary>
+    /// The gaits go by the ground really covered, so the feet don't slide along a wall or run against one.
+    /// </summary>
     private void KeepPace(Vector3 velocity)
     {
         var own = playerObj.Rotation.Inverse().Rotate(velocity);

@@ -39,7 +39,9 @@ public sealed class PlayerCharacterController : Component
     public bool isCrouch;
     public Animator? anim;
 
-    /// <summary>Its own controls, by their names: the stick "Joystick Move", and the buttons "Sprint" and "Crouch".</summary>
+    /// <summary>
+    /// Its own controls, by their names: the stick "Joystick Move", and the buttons "Sprint" and "Crouch".
+    /// </summary>
     public Stick? joystick;
     public Button? sprint;
     public Button? crouch;

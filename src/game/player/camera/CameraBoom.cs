@@ -79,7 +79,9 @@ internal sealed class CameraBoom(
     /// <summary>The point nearest to <paramref name="to"/> that a lens can get to in a straight line.</summary>
     public Vector3 Towards(Vector3 from, Vector3 to) => from.BlendedTo(to, Clear(from, to - from));
 
-    /// <summary>A short arm would put his head in the middle of the picture, so the lens steps aside if it can.</summary>
+    /// <summary>
+    /// A short arm would put his head in the middle of the picture, so the lens steps aside if it can.
+    /// </summary>
     private Vector3 BesideHisHead(Vector3 lens, float recovery)
     {
         var wanted = sideways * (1 - reach);

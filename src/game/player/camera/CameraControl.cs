@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Player;
 
-/// <summary>The player's camera: over his shoulder or through his eyes, and drawing away from him when he is dead.</summary>
+/// <summary>
+/// The player's camera: over his shoulder or through his eyes, and drawing away from him when he is dead.
+/// </summary>
 public sealed partial class CameraControl : Component
 {
     private const float EyeHeight = 1.64f;
@@ -143,7 +145,9 @@ public sealed partial class CameraControl : Component
 
     private InView Subject => PlayerCharacterComponent.Object.Require<Animator>().Subject();
 
-    /// <summary>Reached from the middle of his capsule, which is the one place that is sure to be in the open.</summary>
+    /// <summary>
+    /// Reached from the middle of his capsule, which is the one place that is sure to be in the open.
+    /// </summary>
     private Vector3 Above(float standingHeight) =>
         boom.Towards(
             playerObj.Position + body.Controller.Centre,

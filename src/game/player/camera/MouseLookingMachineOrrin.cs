@@ -31,7 +31,9 @@ public sealed class MouseLookingMachineOrrin : Component
     /// <summary>Tracks one finger on the left of the screen; otherwise takes any on its right two thirds.</summary>
     public bool leftTouch = true;
 
-    /// <summary>Turns its own object on both axes, eased; otherwise the pitch here and the yaw on <see cref="forRoot"/>.</summary>
+    /// <summary>
+    /// Turns its own object on both axes, eased; otherwise the pitch here and the yaw on <see cref="forRoot"/>.
+    /// </summary>
     public bool bothAxis = true;
 
     /// <summary>The yaw and the pitch, in degrees.</summary>

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Player;
 
-/// <summary>Turns what the player touches into what happens: hurts, pickups, cover on offer and a mission's steps.</summary>
+/// <summary>
+/// Turns what the player touches into what happens: hurts, pickups, cover on offer and a mission's steps.
+/// </summary>
 public sealed partial class PlayerController : MissionComponent, IContactListener
 {
     private const int CashPerBundle = 100;

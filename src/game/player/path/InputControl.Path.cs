@@ -10,7 +10,9 @@ public sealed partial class InputControl
     private const float LeftStepSpeed = 10;
     private const float RightStepSpeed = 20;
 
-    /// <summary>Inside the stopping distance and this much more, a slide ends in a crouch; a side step has arrived.</summary>
+    /// <summary>
+    /// Inside the stopping distance and this much more, a slide ends in a crouch; a side step has arrived.
+    /// </summary>
     private const float SlideCrouchMargin = 2;
     private const float SideArrivalMargin = 0.6f;
 

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Player;
 
-/// <summary>Aims the smoke grenade while its button is held, and has it thrown on release or when the ring runs out.</summary>
+/// <summary>
+/// Aims the smoke grenade while its button is held, and has it thrown on release or when the ring runs out.
+/// </summary>
 public sealed partial class SmokeGrenade : MissionComponent
 {
     private const float RingDrainPerSecond = 0.15f;

@@ -8,10 +8,14 @@ internal enum ChannelKind
     Property,
 }
 
-/// <summary>One thing that clips can move. Every kind of value travels as four floats, so all are blended alike.</summary>
+/// <summary>
+/// One thing that clips can move. Every kind of value travels as four floats, so all are blended alike.
+/// </summary>
 internal readonly record struct Channel(BodyPart Part, ChannelKind Kind, FloatProperty? Property = null)
 {
-    /// <summary>The same value, or for a turn its negation, whichever blends towards <paramref name="other"/> the short way.</summary>
+    /// <summary>
+    /// The same value, or for a turn its negation, whichever blends towards <paramref name="other"/> the short way.
+    /// </summary>
     public static Vector4 Nearest(bool isTurn, Vector4 value, Vector4 other) =>
         isTurn && Vector4.Dot(value, other) < 0 ? -value : value;
 }

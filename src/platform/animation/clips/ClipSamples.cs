@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Animation;
 
-/// <summary>A clip's tracks, measured once at even steps, so that playing costs the same however they were written.</summary>
+/// <summary>
+/// A clip's tracks, measured once at even steps, so that playing costs the same however they were written.
+/// </summary>
 internal sealed class ClipSamples
 {
     private readonly Vector4[] values;

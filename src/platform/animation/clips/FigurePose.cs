@@ -25,7 +25,9 @@ public sealed class FigurePose
     public void Turn(BodyPart bone, float pitch = 0, float yaw = 0, float roll = 0) =>
         turns[Touch(bone, ChannelKind.Turn)] *= Rotations.Euler(pitch, yaw, roll);
 
-    /// <summary>Turns a bone against the figure, whatever its parents do: a foot flat on the floor, a level head.</summary>
+    /// <summary>
+    /// Turns a bone against the figure, whatever its parents do: a foot flat on the floor, a level head.
+    /// </summary>
     public void Orient(BodyPart bone, Quaternion rotation)
     {
         var index = Touch(bone, ChannelKind.Turn);

@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Animation;
 
-/// <summary>A number on a component that clips can move, such as a fade's alpha. Name each one once and share it.</summary>
+/// <summary>
+/// A number on a component that clips can move, such as a fade's alpha. Name each one once and share it.
+/// </summary>
 public abstract class FloatProperty
 {
     public static FloatProperty Of<T>(Func<T, float> read, Action<T, float> write)

@@ -1,9 +1,13 @@
 namespace Yardbird.Platform.Animation;
 
-/// <summary>A value over a clip's seconds, from keys in order of time. Before the first and after the last it holds.</summary>
+/// <summary>
+/// A value over a clip's seconds, from keys in order of time. Before the first and after the last it holds.
+/// </summary>
 public static class KeyCurve
 {
-    /// <summary>Eases out of the first key and into the last, flows through the others, and never overshoots one.</summary>
+    /// <summary>
+    /// Eases out of the first key and into the last, flows through the others, and never overshoots one.
+    /// </summary>
     public static Func<float, float> Smooth(params (float Seconds, float Value)[] keys) => Through(keys, smooth: true);
 
     public static Func<float, float> Linear(params (float Seconds, float Value)[] keys) => Through(keys, smooth: false);

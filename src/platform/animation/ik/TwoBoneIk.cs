@@ -5,7 +5,9 @@ public static class TwoBoneIk
 {
     private const float Tiny = 1e-5f;
 
-    /// <summary>The turns to apply, in the points' own space, on top of each bone's present rotation in that space.</summary>
+    /// <summary>
+    /// The turns to apply, in the points' own space, on top of each bone's present rotation in that space.
+    /// </summary>
     /// <param name="hint">A point that the middle joint leans towards.</param>
     public static (Quaternion Upper, Quaternion Lower) Solve(
         Vector3 root,
@@ -29,7 +31,9 @@ public static class TwoBoneIk
         return (upper, Rotations.Between(upper.Rotate(end - middle), direction * span - bent) * upper);
     }
 
-    /// <summary>A hint on the line to the goal says nothing; then the present bend, or else any side, must do.</summary>
+    /// <summary>
+    /// A hint on the line to the goal says nothing; then the present bend, or else any side, must do.
+    /// </summary>
     private static Vector3 Sideways(Vector3 direction, Vector3 hinted, Vector3 present)
     {
         foreach (var candidate in (ReadOnlySpan<Vector3>)[hinted, present, Vector3.Down])

@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Animation;
 
-/// <summary>States of which one plays at a time, starting with the first. What it doesn't move shows the layers below.</summary>
+/// <summary>
+/// States of which one plays at a time, starting with the first. What it doesn't move shows the layers below.
+/// </summary>
 public sealed class AnimationLayer
 {
     internal AnimationLayer(StateMachine machine, int index, BoneMask? mask, float weight) =>

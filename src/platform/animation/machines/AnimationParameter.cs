@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Animation;
 
-/// <summary>A value by which the game steers state machines. Two of the same kind and name are the same parameter.</summary>
+/// <summary>
+/// A value by which the game steers state machines. Two of the same kind and name are the same parameter.
+/// </summary>
 public abstract class AnimationParameter(string name, float initial)
 {
     private readonly int hash = name.GetHashCode();

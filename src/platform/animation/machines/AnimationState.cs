@@ -28,7 +28,9 @@ public sealed class AnimationState
     internal List<Action<Animator>> ExitCalls { get; } = [];
 
     /// <summary>Leaves for <paramref name="target"/> as soon as all the conditions hold.</summary>
-    /// <param name="after">And not before this much of the motion has played, from 0 to 1; a loop leaves as it passes there.</param>
+    /// <param name="after">
+    /// And not before this much of the motion has played, from 0 to 1; a loop leaves as it passes there.
+    /// </param>
     /// <param name="fade">Seconds.</param>
     public AnimationState To(
         AnimationState target,
@@ -45,7 +47,9 @@ public sealed class AnimationState
     public AnimationState Then(AnimationState target, float after = 1, float fade = StateTransition.UsualFade) =>
         To(target, [], after, fade);
 
-    /// <summary>Calls the nearest <typeparamref name="T"/> on or above the animator when this state has faded out.</summary>
+    /// <summary>
+    /// Calls the nearest <typeparamref name="T"/> on or above the animator when this state has faded out.
+    /// </summary>
     public AnimationState OnExit<T>(Action<T> call)
         where T : class
     {

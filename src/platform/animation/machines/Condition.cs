@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Animation;
 
-/// <summary>A test of one parameter: a trigger, <c>Crouched</c>, <c>!Crouched</c>, <c>Speed.Above(1)</c>, <c>Weapon.Is(3)</c>.</summary>
+/// <summary>
+/// A test of one parameter: a trigger, <c>Crouched</c>, <c>!Crouched</c>, <c>Speed.Above(1)</c>, <c>Weapon.Is(3)</c>.
+/// </summary>
 public sealed class Condition
 {
     private readonly Func<float, bool> test;

@@ -35,7 +35,9 @@ public sealed class StateMachine
     internal IReadOnlyList<AnimationLayer> Layers => layers;
     internal IReadOnlyList<Channel> Channels => channels;
 
-    /// <summary>A bare set of clips, to be played by name. The first plays from the start, unless told to wait.</summary>
+    /// <summary>
+    /// A bare set of clips, to be played by name. The first plays from the start, unless told to wait.
+    /// </summary>
     public static StateMachine OfClips(IReadOnlyList<AnimationClip> clips, bool wait = false) =>
         new(
             string.Join(", ", clips.Select(clip => clip.Name)),
@@ -57,7 +59,9 @@ public sealed class StateMachine
         return layers[^1];
     }
 
-    /// <summary>Accepts parameters that the game sets but this machine has no use for. Using one declares it too.</summary>
+    /// <summary>
+    /// Accepts parameters that the game sets but this machine has no use for. Using one declares it too.
+    /// </summary>
     public void Declare(params IEnumerable<AnimationParameter> accepted)
     {
         RequireOpen();

@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Animation;
 
-/// <summary>Ties a machine's channels to one figure's objects, and remembers how those rest. Missing parts are skipped.</summary>
+/// <summary>
+/// Ties a machine's channels to one figure's objects, and remembers how those rest. Missing parts are skipped.
+/// </summary>
 internal sealed class PoseBinding
 {
     private readonly SceneObject figure;

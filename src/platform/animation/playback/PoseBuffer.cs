@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Animation;
 
-/// <summary>A value for each channel of a machine. Turns are blended as plain vectors and normalised when applied.</summary>
+/// <summary>
+/// A value for each channel of a machine. Turns are blended as plain vectors and normalised when applied.
+/// </summary>
 internal sealed class PoseBuffer(IReadOnlyList<Channel> channels)
 {
     private readonly bool[] isTurn = [.. channels.Select(channel => channel.Kind == ChannelKind.Turn)];

@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Animation;
 
-/// <summary>One visit to a state: how far it has played, how far it has faded in, and which events that passed.</summary>
+/// <summary>
+/// One visit to a state: how far it has played, how far it has faded in, and which events that passed.
+/// </summary>
 internal sealed class StatePlayback(int mostClips)
 {
     /// <summary>Absorbs rounding, so that a clip of one second ends on its sixtieth frame.</summary>
@@ -32,7 +34,9 @@ internal sealed class StatePlayback(int mostClips)
         state.Motion?.Weigh(values, Weights);
     }
 
-    /// <summary>While it fades out a loop still fires the rest of the pass that it was left in, but no new one.</summary>
+    /// <summary>
+    /// While it fades out a loop still fires the rest of the pass that it was left in, but no new one.
+    /// </summary>
     public void Leave(float? exitTime) =>
         lastPass = exitTime is { } exit ? NextPassOver(exit) : (int)Math.Floor(previous);
 

@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Animation;
 
-/// <summary>What a clip or a mask points at: a bone by its role, a bone or any other child by its name, or <see cref="Self"/>.</summary>
+/// <summary>
+/// What a clip or a mask points at: a bone by its role, a bone or any other child by its name, or <see cref="Self"/>.
+/// </summary>
 public readonly record struct BodyPart(string? Name, HumanBone Role)
 {
     /// <summary>The object that carries the animator.</summary>

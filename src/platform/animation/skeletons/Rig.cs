@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Animation;
 
-/// <summary>A skeleton's bones as named objects below a figure, on which colliders, weapons and props can hang.</summary>
+/// <summary>
+/// A skeleton's bones as named objects below a figure, on which colliders, weapons and props can hang.
+/// </summary>
 public sealed class Rig : Component
 {
     private readonly SceneObject[] bones;

@@ -15,7 +15,9 @@ public sealed class Mixer : IDisposable
     private readonly Lock gate = new();
     private readonly Limiter limiter = new();
 
-    /// <summary>Sounds that have started but whose samples may not be made yet. Only the game's thread sees these.</summary>
+    /// <summary>
+    /// Sounds that have started but whose samples may not be made yet. Only the game's thread sees these.
+    /// </summary>
     private readonly List<Playback> waiting = [];
     private readonly List<Voice> voices = [];
     private readonly Queue<AudioClip> expected = [];
@@ -27,7 +29,9 @@ public sealed class Mixer : IDisposable
         app.Audio.Expected += expected.Enqueue;
     }
 
-    /// <summary>Catches up with the game: new sounds, stops, volumes and positions. It never waits for a clip.</summary>
+    /// <summary>
+    /// Catches up with the game: new sounds, stops, volumes and positions. It never waits for a clip.
+    /// </summary>
     public void Follow()
     {
         PrepareExpected();

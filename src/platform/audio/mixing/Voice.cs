@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Audio;
 
-/// <summary>The mixer's reading of one playback: resampled, with every change of volume ramped so that nothing clicks.</summary>
+/// <summary>
+/// The mixer's reading of one playback: resampled, with every change of volume ramped so that nothing clicks.
+/// </summary>
 internal sealed class Voice
 {
     /// <summary>Gains glide at most this far a sample: from silence to full in 8 ms.</summary>
@@ -9,10 +11,14 @@ internal sealed class Voice
     /// <summary>The ends of a clip are faded over this many samples: 1 ms, which leaves a gunshot its crack.</summary>
     private const float EdgeSamples = 0.001f * Mixer.SampleRate;
 
-    /// <summary>A sound that is later than this, in seconds, joins where the game has got to instead of at its start.</summary>
+    /// <summary>
+    /// A sound that is later than this, in seconds, joins where the game has got to instead of at its start.
+    /// </summary>
     private const float LateAllowance = 0.25f;
 
-    /// <summary>The edge that a voice has over an unheard one as loud as itself, so that the two don't trade places.</summary>
+    /// <summary>
+    /// The edge that a voice has over an unheard one as loud as itself, so that the two don't trade places.
+    /// </summary>
     private const float HeardBonus = 1.25f;
 
     /// <summary>Music and the interface come before any crowd.</summary>

@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Graphics;
 
-/// <summary>A ribbon through a row of points that always shows the camera its full width: a laser, a tracer, an arc.</summary>
+/// <summary>
+/// A ribbon through a row of points that always shows the camera its full width: a laser, a tracer, an arc.
+/// </summary>
 public sealed class LineRenderer(Material? material = null) : QuadRenderer(material ?? EffectMaterials.Flat)
 {
     /// <summary>The line shows the middle row of its texture all the way along.</summary>

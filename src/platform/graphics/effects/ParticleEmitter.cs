@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Graphics;
 
-/// <summary>Gives off particles. An effect of several kinds is an emitter with more of them on or below its object.</summary>
+/// <summary>
+/// Gives off particles. An effect of several kinds is an emitter with more of them on or below its object.
+/// </summary>
 public sealed class ParticleEmitter(ParticleStyle style) : QuadRenderer(style.Material)
 {
     private readonly Queue<Particle> particles = new();

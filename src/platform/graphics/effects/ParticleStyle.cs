@@ -10,7 +10,9 @@ public readonly record struct Between(float Least, float Most)
     public float At(float amount) => float.Lerp(Least, Most, amount);
 }
 
-/// <summary>What an emitter gives off. Distances are in metres, and grow with the scale of the emitter's object.</summary>
+/// <summary>
+/// What an emitter gives off. Distances are in metres, and grow with the scale of the emitter's object.
+/// </summary>
 public sealed record ParticleStyle
 {
     public Material Material { get; init; } = EffectMaterials.Soft;

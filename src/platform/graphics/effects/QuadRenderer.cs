@@ -35,7 +35,9 @@ public abstract class QuadRenderer(Material material) : MeshRenderer(new Mesh(),
         AddEdge(centre - up, right, 1, colour, joined: true);
     }
 
-    /// <summary>A rung across a ribbon, showing one row of the texture, and joined by a quad to the rung before it.</summary>
+    /// <summary>
+    /// A rung across a ribbon, showing one row of the texture, and joined by a quad to the rung before it.
+    /// </summary>
     protected void AddEdge(Vector3 centre, Vector3 right, float row, Colour colour, bool joined)
     {
         // Facing up, a lit puff is as bright from every side.

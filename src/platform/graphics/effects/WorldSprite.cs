@@ -2,7 +2,9 @@ namespace Yardbird.Platform.Graphics;
 
 public enum SpriteFacing
 {
-    /// <summary>In its object's XY plane, reading correctly for whoever looks along the object's forward axis.</summary>
+    /// <summary>
+    /// In its object's XY plane, reading correctly for whoever looks along the object's forward axis.
+    /// </summary>
     Fixed,
     Camera,
 
@@ -10,7 +12,9 @@ public enum SpriteFacing
     Upright,
 }
 
-/// <summary>A picture in the world: a monitor's image, a marker or a halo. Its <c>Tint</c> colours and fades it.</summary>
+/// <summary>
+/// A picture in the world: a monitor's image, a marker or a halo. Its <c>Tint</c> colours and fades it.
+/// </summary>
 public sealed class WorldSprite(Texture? picture, Vector2 size)
     : QuadRenderer(EffectMaterials.Flat with { Texture = picture })
 {

@@ -8,7 +8,9 @@ internal static class LightBaker
     /// <summary>How far outside its mesh a vertex may be lit, once it has been freed from a wall.</summary>
     private const float FurthestSample = 1;
 
-    /// <summary>How far into its own faces a vertex goes to be lit, trying each in turn until it is in the open.</summary>
+    /// <summary>
+    /// How far into its own faces a vertex goes to be lit, trying each in turn until it is in the open.
+    /// </summary>
     private static readonly float[] Insets = [0.04f, 0.2f, 0.45f, float.MaxValue];
 
     public static BakedLight[] Bake(Mesh mesh, Lighting lighting)
@@ -41,7 +43,9 @@ internal static class LightBaker
         return Array.ConvertAll(sums, sum => sum.AsVector3() / MathF.Max(sum.W, 1));
     }
 
-    /// <summary>Vertices often lie inside the next wall. They must take the light of the side on which they are seen.</summary>
+    /// <summary>
+    /// Vertices often lie inside the next wall. They must take the light of the side on which they are seen.
+    /// </summary>
     private static Vector3 SamplePoint(in Vertex vertex, Vector3 inwards, OccluderTree solids)
     {
         var lifted = vertex.Position + vertex.Normal * SurfaceGap;

@@ -2,10 +2,14 @@ using System.Runtime.CompilerServices;
 
 namespace Yardbird.Platform.Graphics;
 
-/// <summary>A place's fixed lamps and the solid boxes that shade it from them and from the sky. It never changes.</summary>
+/// <summary>
+/// A place's fixed lamps and the solid boxes that shade it from them and from the sky. It never changes.
+/// </summary>
 public sealed class Lighting
 {
-    /// <summary>The share of a lamp's light that arrives from all sides, standing in for what bounces round a room.</summary>
+    /// <summary>
+    /// The share of a lamp's light that arrives from all sides, standing in for what bounces round a room.
+    /// </summary>
     private const float Bounce = 0.3f;
 
     /// <summary>How much of that bounce reaches what lies outside a spotlight's beam.</summary>
@@ -68,7 +72,9 @@ public sealed class Lighting
         return new(solids, walls, lamps);
     }
 
-    /// <summary>Bounced light gets round furniture, but not walls, floors, or the slabs above and below an opening.</summary>
+    /// <summary>
+    /// Bounced light gets round furniture, but not walls, floors, or the slabs above and below an opening.
+    /// </summary>
     private static bool IsWall(OrientedBox box)
     {
         var size = Vector3.Abs(box.Size);
@@ -125,7 +131,9 @@ public sealed class Lighting
         return float.Lerp(IndoorDaylight, 1, (float)open / SkyRays.Length);
     }
 
-    /// <summary>Directions on an even spiral about +Y, denser where light counts for more. Being fixed, they add no noise.</summary>
+    /// <summary>
+    /// Directions on an even spiral about +Y, denser where light counts for more. Being fixed, they add no noise.
+    /// </summary>
     private static Vector3[] Hemisphere(int count)
     {
         const float GoldenAngle = 2.3999632f;

@@ -38,7 +38,9 @@ internal sealed class OccluderTree
         return reach;
     }
 
-    /// <summary>The point itself if it is in the open, or else the nearest open spot just outside the box it is in.</summary>
+    /// <summary>
+    /// The point itself if it is in the open, or else the nearest open spot just outside the box it is in.
+    /// </summary>
     /// <param name="facing">It never leaves in the opposite direction, behind the surface that it lies on.</param>
     public Vector3 Freed(Vector3 point, Vector3 facing = default)
     {

@@ -25,7 +25,9 @@ public sealed partial class MeshBuilder
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d) => Polygon(a, b, c, d);
 
     /// <summary>A rectangle that shows a texture once, upright: a sign, a screen or a stain.</summary>
-    /// <param name="part">The left, top, right and bottom of the piece of texture to show; all of it if not given.</param>
+    /// <param name="part">
+    /// The left, top, right and bottom of the piece of texture to show; all of it if not given.
+    /// </param>
     public MeshBuilder Picture(Vector3 centre, Vector2 size, Vector3 facing, Vector4? part = null)
     {
         var view = Rotations.Looking(-facing);
@@ -41,7 +43,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Adds a finished mesh, tinted by the current colour. It follows the current bones unless told otherwise.</summary>
+    /// <summary>
+    /// Adds a finished mesh, tinted by the current colour. It follows the current bones unless told otherwise.
+    /// </summary>
     public MeshBuilder Append(Mesh mesh, bool keepBones = false)
     {
         Matrix4x4.Invert(pen.Transform, out var inverse);

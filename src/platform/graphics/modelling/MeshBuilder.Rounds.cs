@@ -45,7 +45,9 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>Turns an outline of (radius, height) points, listed upwards, about Y. A radius of 0 closes an end.</summary>
+    /// <summary>
+    /// Turns an outline of (radius, height) points, listed upwards, about Y. A radius of 0 closes an end.
+    /// </summary>
     public MeshBuilder Lathe(Vector3 foot, ReadOnlySpan<Vector2> outline, int sides = UsualSides)
     {
         var rings = new List<Ring>();
@@ -61,7 +63,9 @@ public sealed partial class MeshBuilder
             Vector2.Dot(before, after) < CreaseCosine * before.Length() * after.Length();
     }
 
-    /// <summary>A skin over parallel rings, each with its own size, colour and bones: a limb, a torso or a fuselage.</summary>
+    /// <summary>
+    /// A skin over parallel rings, each with its own size, colour and bones: a limb, a torso or a fuselage.
+    /// </summary>
     /// <param name="axis">What the rings lie across; the line from the first to the last if not given.</param>
     public MeshBuilder Loft(ReadOnlySpan<Ring> rings, int sides = UsualSides, bool capped = true, Vector3? axis = null)
     {

@@ -97,7 +97,9 @@ public sealed partial class MeshBuilder
         /// <summary>The normal of the slanted plane in which two lengths of pipe meet.</summary>
         public Vector3 Mitre { get; init; }
 
-        /// <summary>Clockwise as seen looking along the shape. With four sides, it is a box and not a diamond.</summary>
+        /// <summary>
+        /// Clockwise as seen looking along the shape. With four sides, it is a box and not a diamond.
+        /// </summary>
         public Vector3[] Points(int sides)
         {
             var points = new Vector3[sides];

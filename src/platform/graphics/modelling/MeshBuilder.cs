@@ -28,7 +28,9 @@ public sealed partial class MeshBuilder
     /// <summary>From 0xRRGGBB.</summary>
     public MeshBuilder Paint(int rgb) => Paint(Colour.Hex(rgb));
 
-    /// <summary>Counts for <see cref="ToParts"/> and for static geometry; a single mesh has its renderer's material.</summary>
+    /// <summary>
+    /// Counts for <see cref="ToParts"/> and for static geometry; a single mesh has its renderer's material.
+    /// </summary>
     public MeshBuilder Use(Material material) => With(pen with { Batch = pen.Batch with { Material = material } });
 
     /// <summary>Static geometry is merged room by room; what belongs to no room is merged by grid cell.</summary>
@@ -89,7 +91,9 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder At(Vector3 position, Action<MeshBuilder> build) => At(position, Quaternion.Identity, build);
 
-    /// <summary>Builds a piece as given, then again mirrored in X. It is told which, so it can choose its bones.</summary>
+    /// <summary>
+    /// Builds a piece as given, then again mirrored in X. It is told which, so it can choose its bones.
+    /// </summary>
     public MeshBuilder Mirrored(Action<MeshBuilder, bool> build)
     {
         build(Push(), false);

@@ -6,7 +6,9 @@ public sealed record MeshPart(Mesh Mesh, Material Material, string? Room, bool C
 /// <summary>Sorts a builder's triangles into few meshes, each of one material and one neighbourhood.</summary>
 internal static class MeshMerger
 {
-    /// <summary>What stays below this is kept apart from masts and upper floors, so that one storey can hide it.</summary>
+    /// <summary>
+    /// What stays below this is kept apart from masts and upper floors, so that one storey can hide it.
+    /// </summary>
     private const float ClutterHeight = 3.9f;
 
     /// <param name="cellSize">The grid for what belongs to no room, if it is to be cut up at all.</param>

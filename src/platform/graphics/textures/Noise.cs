@@ -3,7 +3,9 @@ namespace Yardbird.Platform.Graphics;
 /// <summary>Patterns that look like chance but depend only on where they are read. All run from 0 to 1.</summary>
 public static class Noise
 {
-    /// <summary>Unrelated from one pair of numbers to the next: the shade of a brick, or the speed of a spark.</summary>
+    /// <summary>
+    /// Unrelated from one pair of numbers to the next: the shade of a brick, or the speed of a spark.
+    /// </summary>
     public static float Hash(int x, int y, int seed = 0)
     {
         var bits = (uint)x * 0x8DA6B343 + (uint)y * 0xD8163841 + (uint)seed * 0xCB1AB31F + 0x9E3779B9;

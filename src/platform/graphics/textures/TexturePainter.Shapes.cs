@@ -48,7 +48,9 @@ public sealed partial class TexturePainter
             point => DistanceToOutline(point, corners)
         );
 
-    /// <summary>Courses of bricks or tiles over the whole texture, each a shade of its own, with joints between.</summary>
+    /// <summary>
+    /// Courses of bricks or tiles over the whole texture, each a shade of its own, with joints between.
+    /// </summary>
     /// <param name="stagger">How far every other row is shifted, in bricks.</param>
     public TexturePainter Bricks(
         int across,

@@ -48,7 +48,9 @@ public sealed partial class TexturePainter
     public TexturePainter Gradient(Colour top, Colour bottom) =>
         Shade((at, below) => Over(below, top.BlendedTo(bottom, at.Y), 1));
 
-    /// <summary>Lightens and darkens in soft blotches. More across than down makes streaks, or the grain of wood.</summary>
+    /// <summary>
+    /// Lightens and darkens in soft blotches. More across than down makes streaks, or the grain of wood.
+    /// </summary>
     public TexturePainter Mottle(float strength, int across, int? down = null, int octaves = 3, int seed = 0) =>
         Shade((at, colour) => colour * Brightness(Noise.Tiling(at, across, down ?? across, octaves, seed), strength));
 

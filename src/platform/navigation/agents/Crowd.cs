@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Navigation;
 
-/// <summary>Where all agents stand this frame, hashed by place, and how each should give way to those around it.</summary>
+/// <summary>
+/// Where all agents stand this frame, hashed by place, and how each should give way to those around it.
+/// </summary>
 internal sealed class Crowd
 {
     /// <summary>How far ahead a walker looks.</summary>
@@ -11,7 +13,9 @@ internal sealed class Crowd
     /// <summary>The gap that people like to leave between their shoulders.</summary>
     private const float Courtesy = 0.15f;
 
-    /// <summary>Someone this nearly dead ahead is passed on the right, so that two who meet never mirror each other.</summary>
+    /// <summary>
+    /// Someone this nearly dead ahead is passed on the right, so that two who meet never mirror each other.
+    /// </summary>
     private const float DeadAhead = 0.03f;
     private const float Swerve = 2.5f;
     private const float SlowestPace = 0.5f;

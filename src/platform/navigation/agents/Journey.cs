@@ -3,7 +3,9 @@ namespace Yardbird.Platform.Navigation;
 /// <summary>An agent's path, and how far along it the agent is.</summary>
 internal sealed class Journey
 {
-    /// <summary>Nearer than this to a turn, a walker looks every frame whether it can already head for the next.</summary>
+    /// <summary>
+    /// Nearer than this to a turn, a walker looks every frame whether it can already head for the next.
+    /// </summary>
     private const float LookRound = 0.6f;
     private const float AtTurn = 0.05f;
 
@@ -53,7 +55,9 @@ internal sealed class Journey
         MakeFor(1);
     }
 
-    /// <summary>Moves on past turns that are done with, and plans anew if the walker was jostled behind a wall.</summary>
+    /// <summary>
+    /// Moves on past turns that are done with, and plans anew if the walker was jostled behind a wall.
+    /// </summary>
     public void Review(NavigationWorld world, MeshPoint place)
     {
         var isDue = ++framesSinceReview >= ReviewInterval;

@@ -6,7 +6,9 @@ namespace Yardbird.Platform.Navigation;
 /// </summary>
 public sealed partial class NavigationAgent : Component
 {
-    /// <summary>A move by others that is shorter than this is a step, which walls stop; a longer one is a jump.</summary>
+    /// <summary>
+    /// A move by others that is shorter than this is a step, which walls stop; a longer one is a jump.
+    /// </summary>
     private const float LongestNudge = 0.5f;
 
     private readonly Journey journey = new();
@@ -45,18 +47,24 @@ public sealed partial class NavigationAgent : Component
         set => SetDestination(value);
     }
 
-    /// <summary>Until it stands on its destination. At the end of a partial path it waits for the way to open.</summary>
+    /// <summary>
+    /// Until it stands on its destination. At the end of a partial path it waits for the way to open.
+    /// </summary>
     public bool HasPath => journey.IsUnderway;
     public PathStatus PathStatus => journey.Status;
     public bool IsOnMesh => CatchUp() is not null;
 
-    /// <summary>Along the path to its end: right at once after a new destination, and exactly 0 there or with no path.</summary>
+    /// <summary>
+    /// Along the path to its end: right at once after a new destination, and exactly 0 there or with no path.
+    /// </summary>
     public float RemainingDistance => CatchUp() is { } here ? journey.Remaining(here) : 0;
 
     private NavigationWorld World => App.Navigation;
     private Vector3 Lift => Vector3.Up * BaseOffset;
 
-    /// <summary>Plans at once, and is cheap enough to call every frame. False if it is off the mesh or switched off.</summary>
+    /// <summary>
+    /// Plans at once, and is cheap enough to call every frame. False if it is off the mesh or switched off.
+    /// </summary>
     public bool SetDestination(Vector3 destination)
     {
         if (!Enabled || !Object.IsActive)
@@ -67,7 +75,9 @@ public sealed partial class NavigationAgent : Component
 
     public void ClearPath() => journey.End();
 
-    /// <summary>Fills <paramref name="corners"/> with where it stands and the turns of its path still ahead, to its end.</summary>
+    /// <summary>
+    /// Fills <paramref name="corners"/> with where it stands and the turns of its path still ahead, to its end.
+    /// </summary>
     public void PathAhead(List<Vector3> corners)
     {
         corners.Clear();

@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Navigation;
 
-/// <summary>Notices when giving way is getting a walker nowhere, so that it squeezes straight through for a while.</summary>
+/// <summary>
+/// Notices when giving way is getting a walker nowhere, so that it squeezes straight through for a while.
+/// </summary>
 internal sealed class Patience
 {
     /// <summary>Headway below this share of what was wished for is no headway.</summary>

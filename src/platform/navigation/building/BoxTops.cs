@@ -3,7 +3,9 @@ namespace Yardbird.Platform.Navigation;
 /// <summary>The faces of a level's boxes that are level enough to stand on, and how they meet.</summary>
 internal sealed class BoxTops
 {
-    /// <summary>Every top is taken to be this much larger all round, which closes cracks, as at the head of a ramp.</summary>
+    /// <summary>
+    /// Every top is taken to be this much larger all round, which closes cracks, as at the head of a ramp.
+    /// </summary>
     private const float Overhang = 0.08f;
 
     /// <summary>How far past an edge to feel for more floor.</summary>
@@ -23,7 +25,9 @@ internal sealed class BoxTops
 
     public FloorPatch[] All { get; }
 
-    /// <summary>Where a part of one top lies under others that can be stepped up onto: kerbs, mats, a ramp's foot.</summary>
+    /// <summary>
+    /// Where a part of one top lies under others that can be stepped up onto: kerbs, mats, a ramp's foot.
+    /// </summary>
     public IEnumerable<Vector2[]> Covering(int top, FloorPatch part)
     {
         foreach (var other in grid.Overlapping(PatchLink.Reach(part)))

@@ -41,7 +41,9 @@ internal sealed class FloorPatch
         return Lift(nearest);
     }
 
-    /// <summary>What is left of this patch around some holes. Long holes go first, so that walls part the rooms.</summary>
+    /// <summary>
+    /// What is left of this patch around some holes. Long holes go first, so that walls part the rooms.
+    /// </summary>
     public List<FloorPatch> Without(List<Vector2[]> holes)
     {
         List<FloorPatch> pieces = [this];

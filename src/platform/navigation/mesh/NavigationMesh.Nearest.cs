@@ -5,7 +5,9 @@ internal readonly record struct MeshPoint(int Patch, Vector3 Position);
 
 public sealed partial class NavigationMesh
 {
-    /// <summary>A point up to chest height belongs to the floor under it, so that much height counts for little.</summary>
+    /// <summary>
+    /// A point up to chest height belongs to the floor under it, so that much height counts for little.
+    /// </summary>
     private const float ChestHeight = 1.5f;
     private const float WeightOfHeight = 0.25f;
 

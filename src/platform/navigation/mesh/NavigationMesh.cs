@@ -42,7 +42,9 @@ public sealed partial class NavigationMesh
     /// <summary>For each patch, a number that it shares with just those that can be reached from it.</summary>
     internal int[] Islands { get; }
 
-    /// <summary>Floors, kerbs, ramps and head room are all worked out from the boxes; see <see cref="Clearance"/>.</summary>
+    /// <summary>
+    /// Floors, kerbs, ramps and head room are all worked out from the boxes; see <see cref="Clearance"/>.
+    /// </summary>
     public static NavigationMesh Build(IReadOnlyList<OrientedBox> solids)
     {
         var all = new NavigationMesh(FloorSurvey.Of(solids));

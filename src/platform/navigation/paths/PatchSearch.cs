@@ -18,7 +18,9 @@ internal sealed class PatchSearch
     private int search;
     private float haste;
 
-    /// <summary>Refills <paramref name="crossings"/> with the openings from start to goal; false if there is no way.</summary>
+    /// <summary>
+    /// Refills <paramref name="crossings"/> with the openings from start to goal; false if there is no way.
+    /// </summary>
     public bool Find(NavigationMesh mesh, MeshPoint start, MeshPoint goal, List<Crossing> crossings)
     {
         if (visits.Length < mesh.Patches.Length)

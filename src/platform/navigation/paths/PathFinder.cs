@@ -3,7 +3,9 @@ namespace Yardbird.Platform.Navigation;
 /// <summary>Finds the patches to cross, then pulls the way through them taut, like a string.</summary>
 internal sealed class PathFinder
 {
-    /// <summary>Turns are made this far from the ends of an opening, where rounding can't put them inside a wall.</summary>
+    /// <summary>
+    /// Turns are made this far from the ends of an opening, where rounding can't put them inside a wall.
+    /// </summary>
     private const float Inset = 0.02f;
 
     private readonly PatchSearch search = new();

@@ -4,7 +4,9 @@ using SolverWorld = Jitter2.World;
 
 namespace Yardbird.Platform.Physics;
 
-/// <summary>Lends the solver the walls, floors and figures that are near a dynamic body, for as long as they are.</summary>
+/// <summary>
+/// Lends the solver the walls, floors and figures that are near a dynamic body, for as long as they are.
+/// </summary>
 internal sealed class Surroundings(SolverWorld world, ColliderIndex index, LayerMatrix layers)
 {
     private const float Margin = 0.25f;

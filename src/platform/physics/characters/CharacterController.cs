@@ -50,7 +50,9 @@ public sealed class CharacterController : CapsuleCollider
             Object.Position += centre - shape.Centre;
     }
 
-    /// <summary>Crouches or stands up with the feet where they are. Refuses, changing nothing, without headroom.</summary>
+    /// <summary>
+    /// Crouches or stands up with the feet where they are. Refuses, changing nothing, without headroom.
+    /// </summary>
     public bool TrySetHeight(float height)
     {
         height = MathF.Max(height, 2 * Radius);

@@ -6,7 +6,9 @@ internal sealed class Obstacles
     private const int MostSlides = 5;
     private const float Negligible = 1e-5f;
 
-    /// <summary>A surface that the capsule would cut less deeply than this is no obstacle, so seams catch nothing.</summary>
+    /// <summary>
+    /// A surface that the capsule would cut less deeply than this is no obstacle, so seams catch nothing.
+    /// </summary>
     private const float Graze = 0.002f;
 
     /// <summary>How far past the end of a move to look when telling a graze from a real approach.</summary>
@@ -14,7 +16,9 @@ internal sealed class Obstacles
 
     private const float FootReach = 0.01f;
 
-    /// <summary>The least that an edge must lie beneath the capsule, as the upward part of its normal, to carry it.</summary>
+    /// <summary>
+    /// The least that an edge must lie beneath the capsule, as the upward part of its normal, to carry it.
+    /// </summary>
     private const float LeastSupport = 0.05f;
 
     private readonly List<Collider> colliders = [];

@@ -24,7 +24,9 @@ public abstract class Collider : Component, IMovementWatcher
         set => Change(ref field, value);
     }
 
-    /// <summary>Reports contacts as a solid does, but stops and pushes nothing: for fists, blades and bullets.</summary>
+    /// <summary>
+    /// Reports contacts as a solid does, but stops and pushes nothing: for fists, blades and bullets.
+    /// </summary>
     public bool IsGhost
     {
         get;

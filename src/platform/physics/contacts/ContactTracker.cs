@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Physics;
 
-/// <summary>Works out who touches whom, looking only at colliders that have changed and pairs that someone listens to.</summary>
+/// <summary>
+/// Works out who touches whom, looking only at colliders that have changed and pairs that someone listens to.
+/// </summary>
 internal sealed class ContactTracker(ColliderIndex index, LayerMatrix layers)
 {
     /// <summary>Solids this close count as touching, so that one resting on another doesn't flicker.</summary>

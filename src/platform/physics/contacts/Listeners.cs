@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Physics;
 
-/// <summary>Hears of solid colliders touching. Implement only the methods you need; the rules are on <see cref="Contact"/>.</summary>
+/// <summary>
+/// Hears of solid colliders touching. Implement only the methods you need; the rules are on <see cref="Contact"/>.
+/// </summary>
 public interface IContactListener
 {
     void OnContactEnter(Contact contact) { }

@@ -52,7 +52,9 @@ internal sealed class ColliderIndex
         found.Sort(static (a, b) => a.Age.CompareTo(b.Age));
     }
 
-    /// <summary>As <see cref="Near"/>, around a collider and in no order. A mover remembers the scenery in its room.</summary>
+    /// <summary>
+    /// As <see cref="Near"/>, around a collider and in no order. A mover remembers the scenery in its room.
+    /// </summary>
     public void Around(ColliderProxy proxy, Bounds bounds, List<Collider> found)
     {
         var region = new Within(bounds);

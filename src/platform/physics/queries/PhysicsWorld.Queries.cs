@@ -68,7 +68,9 @@ public sealed partial class PhysicsWorld
     public bool CheckSphere(Vector3 centre, float radius, QueryFilter filter = default) =>
         Overlap(Shape.Sphere(centre, radius), null, filter);
 
-    /// <summary>Replaces the list's contents with what reaches into the sphere, and says whether anything does.</summary>
+    /// <summary>
+    /// Replaces the list's contents with what reaches into the sphere, and says whether anything does.
+    /// </summary>
     public bool OverlapSphere(Vector3 centre, float radius, List<Collider> found, QueryFilter filter = default) =>
         Overlap(Shape.Sphere(centre, radius), found, filter);
 

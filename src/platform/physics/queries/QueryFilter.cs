@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Physics;
 
-/// <summary>What a query may find. The default is every solid collider; a layer or a mask converts to a filter.</summary>
+/// <summary>
+/// What a query may find. The default is every solid collider; a layer or a mask converts to a filter.
+/// </summary>
 /// <param name="Mask">The layers to search, or all of them.</param>
 /// <param name="Triggers">Find trigger volumes too.</param>
 /// <param name="Ignoring">An object to overlook with all below it: usually whoever asks.</param>

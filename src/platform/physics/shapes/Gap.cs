@@ -8,7 +8,9 @@ internal readonly record struct Gap(float Width, Vector3 Normal, Vector3 Point)
 {
     private const float Tiny = 1e-6f;
 
-    /// <summary>Solved in closed form, which stays exact where a small shape meets a floor as wide as the level.</summary>
+    /// <summary>
+    /// Solved in closed form, which stays exact where a small shape meets a floor as wide as the level.
+    /// </summary>
     /// <param name="enough">Of a gap wider than this, the caller needs to know no more than that.</param>
     public static Gap Between(in Shape a, in Shape b, float enough = float.MaxValue)
     {

@@ -1,7 +1,9 @@
 namespace Yardbird.Platform.Physics;
 
 /// <summary>A collider's form in the world: a box, or everything within a radius of a segment.</summary>
-/// <param name="Extents">A box's half size in its own axes; otherwise the way from the centre to the segment's end.</param>
+/// <param name="Extents">
+/// A box's half size in its own axes; otherwise the way from the centre to the segment's end.
+/// </param>
 internal readonly record struct Shape(Vector3 Centre, Quaternion Rotation, Vector3 Extents, float Radius, bool IsBox)
 {
     public Bounds Bounds

@@ -7,7 +7,9 @@ internal static class Sweep
     private const float LeastClosing = 1e-4f;
     private const int MostAdvances = 24;
 
-    /// <summary>A shape that already touches the target meets it at once, unless it is moving along it or away.</summary>
+    /// <summary>
+    /// A shape that already touches the target meets it at once, unless it is moving along it or away.
+    /// </summary>
     public static bool Meets(in Shape round, Vector3 direction, float range, Collider target, out Hit hit)
     {
         hit = default;
@@ -38,7 +40,9 @@ internal static class Sweep
             && (hit.Distance > 0 || Gap.Between(round, target.Shape).Width > -Touching);
     }
 
-    /// <summary>The stretch of a ray that lies between two corners, and how far off each axis's first plane is.</summary>
+    /// <summary>
+    /// The stretch of a ray that lies between two corners, and how far off each axis's first plane is.
+    /// </summary>
     public static (float From, float To, Vector3 Planes) Crossing(
         Vector3 min,
         Vector3 max,

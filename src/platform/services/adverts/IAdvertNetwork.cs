@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Services;
 
-/// <summary>Where adverts come from. Every answer arrives on the game loop, and never inside the call that asked.</summary>
+/// <summary>
+/// Where adverts come from. Every answer arrives on the game loop, and never inside the call that asked.
+/// </summary>
 public interface IAdvertNetwork
 {
     /// <summary>The player has agreed to adverts that are chosen for them.</summary>

@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Services;
 
-/// <summary>Where <see cref="Analytics"/> end up. A log is bounded: the oldest lines make room for the newest.</summary>
+/// <summary>
+/// Where <see cref="Analytics"/> end up. A log is bounded: the oldest lines make room for the newest.
+/// </summary>
 public interface IAnalyticsLog
 {
     void Append(string line);

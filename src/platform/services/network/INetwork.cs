@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Services;
 
-/// <summary>Both calls return at once, and their tasks never fail. Game code looks at them from frame to frame.</summary>
+/// <summary>
+/// Both calls return at once, and their tasks never fail. Game code looks at them from frame to frame.
+/// </summary>
 public interface INetwork
 {
     Task<Download> Fetch(WebAddress address);

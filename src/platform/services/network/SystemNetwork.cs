@@ -2,7 +2,9 @@ using System.Net.NetworkInformation;
 
 namespace Yardbird.Platform.Services;
 
-/// <summary>The real network. Even looking up a name or a proxy can block, so all of it happens on the thread pool.</summary>
+/// <summary>
+/// The real network. Even looking up a name or a proxy can block, so all of it happens on the thread pool.
+/// </summary>
 public sealed class SystemNetwork : INetwork
 {
     public const int LargestDownloadBytes = 256 * 1024;

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Yardbird.Platform.Services;
 
-/// <summary>What whoever hands out the game may change without rebuilding it: switches, numbers and addresses.</summary>
+/// <summary>
+/// What whoever hands out the game may change without rebuilding it: switches, numbers and addresses.
+/// </summary>
 public sealed class RemoteSettings
 {
     public const string FileName = "settings.json";
@@ -24,8 +26,9 @@ public sealed class RemoteSettings
     public static RemoteSettings Defaults { get; } = new();
 
     /// <summary>
-    /// The file in <paramref name="folder"/>, if there is one. A file that can't be read as a whole gives the defaults and
-    /// says why; a setting that the game doesn't know, or one with the wrong sort of value, is named and passed over.
+    /// The file in <paramref name="folder"/>, if there is one. A file that can't be read as a whole gives the defaults
+    /// and says why; a setting that the game doesn't know, or one with the wrong sort of value, is named and
+    /// passed over.
     /// </summary>
     public static RemoteSettings Load(string folder, Action<string> logLine)
     {
@@ -82,7 +85,9 @@ public sealed class RemoteSettings
     /// <summary>Null when it is unset, and whatever would lead there is then hidden.</summary>
     public WebAddress? GetAddress(string name) => WebAddress.From(GetText(name));
 
-    /// <summary>In quotes, with any line break in it escaped, so that one name can't pass for more lines of the log.</summary>
+    /// <summary>
+    /// In quotes, with any line break in it escaped, so that one name can't pass for more lines of the log.
+    /// </summary>
     private static string Quoted(string name) => JsonSerializer.Serialize(name);
 
     /// <summary>False for a null or an empty text, which leave the setting as it is.</summary>

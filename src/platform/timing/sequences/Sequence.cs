@@ -15,7 +15,9 @@ public sealed class Sequence(float minimumLength = 0)
     internal IReadOnlyList<Marker> Markers => markers;
     internal IReadOnlyList<Span> Spans => spans;
 
-    /// <summary>Adds a marker, called once. Markers of the same moment are called in the order they were added.</summary>
+    /// <summary>
+    /// Adds a marker, called once. Markers of the same moment are called in the order they were added.
+    /// </summary>
     public Sequence At(float seconds, Action call)
     {
         markers.Insert(markers.FindLastIndex(marker => marker.Time <= seconds) + 1, new(seconds, call));
@@ -23,7 +25,9 @@ public sealed class Sequence(float minimumLength = 0)
         return this;
     }
 
-    /// <summary>Adds a span, which gets its progress every frame and always ends on exactly 1, even when skipped.</summary>
+    /// <summary>
+    /// Adds a span, which gets its progress every frame and always ends on exactly 1, even when skipped.
+    /// </summary>
     public Sequence During(float from, float to, Action<float> apply, Ease ease = Ease.Linear)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(to, from);

@@ -6,7 +6,9 @@ namespace Yardbird.Platform.Timing;
 /// </summary>
 public sealed class SequencePlayer : Component
 {
-    /// <summary>Null when stopped. A loop that finds another one here knows that a callback has ended its own.</summary>
+    /// <summary>
+    /// Null when stopped. A loop that finds another one here knows that a callback has ended its own.
+    /// </summary>
     private Showing? showing;
 
     public Sequence Sequence { get; set; } = new();
@@ -33,7 +35,9 @@ public sealed class SequencePlayer : Component
 
     public void Stop() => showing = null;
 
-    /// <summary>Leaves the world as if the rest had been watched: every remaining marker is called once, in order.</summary>
+    /// <summary>
+    /// Leaves the world as if the rest had been watched: every remaining marker is called once, in order.
+    /// </summary>
     public void SkipToEnd()
     {
         if (showing is not { IsSkipping: false } current)

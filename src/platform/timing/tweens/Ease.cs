@@ -31,7 +31,9 @@ public static class Easing
 {
     private const float Overshoot = 1.70158f;
 
-    /// <summary>How much of the change is done at <paramref name="progress"/>: exactly 0 at 0 and exactly 1 at 1.</summary>
+    /// <summary>
+    /// How much of the change is done at <paramref name="progress"/>: exactly 0 at 0 and exactly 1 at 1.
+    /// </summary>
     public static float At(this Ease ease, float progress) =>
         ease switch
         {
@@ -79,7 +81,9 @@ public static class Easing
     /// <summary>A little over three swings, each wider than the last.</summary>
     private static float Elastic(float t) => Expo(t) * MathF.Cos((1 - t) * 3.25f * MathF.Tau);
 
-    /// <summary>Hops of 1, 2 and 4 units of time, then the rising half of one of 8: each a parabola under one gravity.</summary>
+    /// <summary>
+    /// Hops of 1, 2 and 4 units of time, then the rising half of one of 8: each a parabola under one gravity.
+    /// </summary>
     private static float Bounce(float t)
     {
         var time = t * 11;

@@ -20,7 +20,9 @@ public sealed class Tween
     private bool isOver;
     private double elapsed;
 
-    /// <param name="begin">Runs after the delay: notes the starting value and returns what applies the progress.</param>
+    /// <param name="begin">
+    /// Runs after the delay: notes the starting value and returns what applies the progress.
+    /// </param>
     internal Tween(SceneObject owner, string? property, float seconds, Func<Action<float>> begin) =>
         (Owner, Property, this.seconds, this.begin) = (owner, property, seconds, begin);
 

@@ -35,7 +35,9 @@ public static class Tweening
             value => item.LocalScale = value
         );
 
-    /// <summary>Turns the short way round to a pitch, yaw and roll. For half a turn or more use <see cref="RotateAbout"/>.</summary>
+    /// <summary>
+    /// Turns the short way round to a pitch, yaw and roll. For half a turn or more use <see cref="RotateAbout"/>.
+    /// </summary>
     public static Tween RotateTo(this SceneObject item, Vector3 eulerAngles, float seconds) =>
         item.Drive(
             Rotation,

@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Timing;
 
-/// <summary>Tweens for the interface. A widget scales and rotates like any other object; see <see cref="Tweening"/>.</summary>
+/// <summary>
+/// Tweens for the interface. A widget scales and rotates like any other object; see <see cref="Tweening"/>.
+/// </summary>
 public static class WidgetTweening
 {
     /// <summary>Slides a widget to a position measured from its anchor, in layout units.</summary>

@@ -26,7 +26,9 @@ public static class ControlWidgets
             return button;
         }
 
-        /// <summary>A key, or a turn of the wheel, that works while its parent shows and has nothing to click.</summary>
+        /// <summary>
+        /// A key, or a turn of the wheel, that works while its parent shows and has nothing to click.
+        /// </summary>
         public Button Shortcut(Key key) =>
             parent.Child(new Button { Key = key, TakesPointer = false }, $"{key}").Loose();
 
@@ -48,7 +50,9 @@ public static class ControlWidgets
             return slider;
         }
 
-        /// <summary>A view that scrolls over <paramref name="content"/>: a strip or a grid, which is then filled.</summary>
+        /// <summary>
+        /// A view that scrolls over <paramref name="content"/>: a strip or a grid, which is then filled.
+        /// </summary>
         public ScrollView Scrolling(Arrangement content, bool horizontal = false)
         {
             var view = parent.Child(new ScrollView { IsHorizontal = horizontal });

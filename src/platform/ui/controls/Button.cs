@@ -12,7 +12,9 @@ public sealed class Button : Control
     public event Action? Pressed;
     public event Action? Released;
 
-    /// <summary>When the pointer comes up over it; or as soon as its key goes down, so that keys never feel late.</summary>
+    /// <summary>
+    /// When the pointer comes up over it; or as soon as its key goes down, so that keys never feel late.
+    /// </summary>
     public event Action? Clicked;
 
     /// <summary><see cref="Key.MouseLeft"/> works it only while the mouse is captured.</summary>

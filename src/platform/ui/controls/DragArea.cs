@@ -11,7 +11,9 @@ public class DragArea : Control
     public event Action? Released;
     public event Action<ScreenTouch>? DragBegan;
 
-    /// <summary>In every frame of a drag, with no delta if the finger rests: the last one heard is never stale.</summary>
+    /// <summary>
+    /// In every frame of a drag, with no delta if the finger rests: the last one heard is never stale.
+    /// </summary>
     public event Action<ScreenTouch>? Dragged;
     public event Action<ScreenTouch>? DragEnded;
 
@@ -48,7 +50,9 @@ public class DragArea : Control
         owesEndedTouch = false;
     }
 
-    /// <summary>Starts the touch, or starts it afresh somewhere else without anyone hearing that it was lifted.</summary>
+    /// <summary>
+    /// Starts the touch, or starts it afresh somewhere else without anyone hearing that it was lifted.
+    /// </summary>
     private protected void PutDown(Vector2 position)
     {
         (Trail, finger) = (position, new(position, default, FingerPhase.Began));

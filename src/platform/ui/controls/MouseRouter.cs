@@ -6,7 +6,9 @@ internal sealed class MouseRouter(UiSystem ui, App app)
     /// <summary>Layout units that a press may wander before it scrolls the list instead.</summary>
     private const float DragThreshold = 8;
 
-    /// <summary>Widgets may slide under a pointer that stands still, but needn't be looked for in every frame.</summary>
+    /// <summary>
+    /// Widgets may slide under a pointer that stands still, but needn't be looked for in every frame.
+    /// </summary>
     private const int FramesBetweenLooks = 10;
 
     /// <summary>A highlight that is a frame late goes unnoticed. Clicks always look at once.</summary>

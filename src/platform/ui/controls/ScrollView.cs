@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Ui;
 
-/// <summary>A window onto a longer child, moved by the wheel or by dragging, with a thin bar that shows how far.</summary>
+/// <summary>
+/// A window onto a longer child, moved by the wheel or by dragging, with a thin bar that shows how far.
+/// </summary>
 public sealed class ScrollView : Control
 {
     private const float UnitsPerNotch = 90;

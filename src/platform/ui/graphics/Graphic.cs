@@ -1,11 +1,15 @@
 namespace Yardbird.Platform.Ui;
 
-/// <summary>Something that is seen in its widget's rectangle. Graphics never stop the pointer; only controls do.</summary>
+/// <summary>
+/// Something that is seen in its widget's rectangle. Graphics never stop the pointer; only controls do.
+/// </summary>
 public abstract class Graphic : UiElement
 {
     public Colour Colour { get; set; } = Colour.White;
 
-    /// <summary>Takes the place of <see cref="Colour"/> while the pointer is over the control that this is part of.</summary>
+    /// <summary>
+    /// Takes the place of <see cref="Colour"/> while the pointer is over the control that this is part of.
+    /// </summary>
     public Colour? HoveredColour { get; set; }
     public Colour? PressedColour { get; set; }
 

@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Ui;
 
-/// <summary>A line around its object's letters, or else around its rectangle, that is switched on to mark it out.</summary>
+/// <summary>
+/// A line around its object's letters, or else around its rectangle, that is switched on to mark it out.
+/// </summary>
 public sealed class Outline : UiElement
 {
     public Stroke Stroke { get; set; } = new(Colour.White, 3);

@@ -1,6 +1,9 @@
 namespace Yardbird.Platform.Ui;
 
-/// <summary>Canvases go by sort order and then by age; within one, parents lie behind children and elder siblings behind younger.</summary>
+/// <summary>
+/// Canvases go by sort order and then by age; within one, parents lie behind children and elder siblings
+/// behind younger.
+/// </summary>
 internal static class DrawOrder
 {
     public static bool IsBehind(Canvas a, Canvas b) => (a.SortOrder, a.Age).CompareTo((b.SortOrder, b.Age)) < 0;

@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Ui;
 
-/// <summary>Walks an object's shown children, back to front, with where each lies. Canvases stand on their own.</summary>
+/// <summary>
+/// Walks an object's shown children, back to front, with where each lies. Canvases stand on their own.
+/// </summary>
 internal struct PlacedChildren
 {
     private readonly IReadOnlyList<SceneObject> children;

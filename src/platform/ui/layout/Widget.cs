@@ -6,7 +6,9 @@ namespace Yardbird.Platform.Ui;
 /// </summary>
 public sealed class Widget : UiElement
 {
-    /// <summary>With <see cref="AnchorMax"/>, the part of the parent that it hangs on. Where they differ it stretches.</summary>
+    /// <summary>
+    /// With <see cref="AnchorMax"/>, the part of the parent that it hangs on. Where they differ it stretches.
+    /// </summary>
     public Vector2 AnchorMin { get; set; } = Anchor.TopLeft;
     public Vector2 AnchorMax { get; set; } = Anchor.BottomRight;
 

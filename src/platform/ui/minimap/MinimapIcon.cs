@@ -8,7 +8,9 @@ public sealed class MinimapIcon : Component
     public Colour Colour { get; set; } = Colour.White;
     public float Size { get; set; } = 14;
 
-    /// <summary>Waits at the rim while its object is out of range, and lies on top of other icons: for objectives.</summary>
+    /// <summary>
+    /// Waits at the rim while its object is out of range, and lies on top of other icons: for objectives.
+    /// </summary>
     public bool StaysOnMap { get; set; }
 
     /// <summary>The top of the sprite points the way that the object faces.</summary>

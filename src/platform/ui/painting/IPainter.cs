@@ -9,13 +9,17 @@ public interface IPainter
     /// <summary>Fills the placement. A corner radius of half its side or more makes a circle or a pill.</summary>
     void Box(in Placement at, in BoxStyle style);
 
-    /// <summary>Part of the largest ring that fits, in degrees clockwise from the top. Its thickness grows inwards.</summary>
+    /// <summary>
+    /// Part of the largest ring that fits, in degrees clockwise from the top. Its thickness grows inwards.
+    /// </summary>
     void Arc(in Placement at, float from, float sweep, float thickness, Colour colour);
 
     /// <summary>A fan of triangles from the first point, in either winding: any convex shape, or a pie slice.</summary>
     void Polygon(in Placement at, ReadOnlySpan<Vector2> points, Colour colour);
 
-    /// <summary>A fan cut from a texture. <paramref name="toTexture"/> takes each point to 0..1 from the top left.</summary>
+    /// <summary>
+    /// A fan cut from a texture. <paramref name="toTexture"/> takes each point to 0..1 from the top left.
+    /// </summary>
     void Picture(in Placement at, ReadOnlySpan<Vector2> points, Texture texture, Matrix3x2 toTexture, Colour tint);
 
     /// <summary>Joins the points in order.</summary>

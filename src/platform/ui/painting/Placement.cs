@@ -1,6 +1,8 @@
 namespace Yardbird.Platform.Ui;
 
-/// <summary>Where something is drawn: the rectangle from (0, 0) to <paramref name="Size"/>, carried into the window.</summary>
+/// <summary>
+/// Where something is drawn: the rectangle from (0, 0) to <paramref name="Size"/>, carried into the window.
+/// </summary>
 /// <param name="ToWindow">From its own units to window pixels; may scale and turn.</param>
 /// <param name="Clip">In window pixels. Nothing is drawn outside it.</param>
 public readonly record struct Placement(Vector2 Size, Matrix3x2 ToWindow, Rect Clip, float Opacity = 1)

@@ -34,7 +34,9 @@ internal static class Performer
         return frames;
     }
 
-    /// <summary>The share of the way that a foot slips while it is flat on the floor, as the figure is carried along.</summary>
+    /// <summary>
+    /// The share of the way that a foot slips while it is flat on the floor, as the figure is carried along.
+    /// </summary>
     public static float Slip(this App app, Rig rig, Vector3 velocity)
     {
         const float Down = 0.03f;

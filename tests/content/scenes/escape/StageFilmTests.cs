@@ -6,7 +6,9 @@ using Yardbird.Game.Frontend;
 
 namespace Yardbird.Tests.Content.Scenes.Escape;
 
-/// <summary>The films and the lesson that open the stages, in the real scene, and the keys that show each one once.</summary>
+/// <summary>
+/// The films and the lesson that open the stages, in the real scene, and the keys that show each one once.
+/// </summary>
 public sealed class StageFilmTests
 {
     private static App Start(KeyValueStore save, int stage, int mission = 1)
@@ -84,7 +86,7 @@ public sealed class StageFilmTests
     }
 
     [Fact]
-    public void The_third_stages_film_plays_though_the_menus_set_the_first_launch_key_and_then_the_lesson_on_cover_runs_slow()
+    public void The_third_stages_film_plays_though_the_menus_set_the_first_launch_key_and_its_cover_lesson_runs_slow()
     {
         var save = new KeyValueStore();
         save.SetInt("FirstTime", 1);

@@ -5,7 +5,9 @@ using Yardbird.Game.Guards;
 
 namespace Yardbird.Tests.Content.Scenes.Escape;
 
-/// <summary>What the player's touch does in a stage: a guard's blow or a dog's bite, and a camera's wiring box.</summary>
+/// <summary>
+/// What the player's touch does in a stage: a guard's blow or a dog's bite, and a camera's wiring box.
+/// </summary>
 public sealed class StageTouchTests
 {
     private static Place Yard => TestStage.Yard;

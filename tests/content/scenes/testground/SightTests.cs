@@ -4,7 +4,9 @@ namespace Yardbird.Tests.Content.Scenes.TestGround;
 
 public sealed class SightTests
 {
-    /// <summary>Points at the guard's eye level, seen from his eyes facing north from the middle of the south stretch.</summary>
+    /// <summary>
+    /// Points at the guard's eye level, seen from his eyes facing north from the middle of the south stretch.
+    /// </summary>
     [Theory]
     [InlineData(0, 5, true, true)]
     [InlineData(0, 11.5f, false, false)]

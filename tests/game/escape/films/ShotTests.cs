@@ -3,7 +3,9 @@ using Yardbird.Game.Escape;
 
 namespace Yardbird.Tests.Game.Escape.Films;
 
-/// <summary>What every shot of a film does for itself: hand over to the next, and keep quiet when the sound is off.</summary>
+/// <summary>
+/// What every shot of a film does for itself: hand over to the next, and keep quiet when the sound is off.
+/// </summary>
 public sealed class ShotTests
 {
     private readonly App app = TestApp.Empty();

@@ -3,7 +3,9 @@ using Yardbird.Game.Frontend;
 
 namespace Yardbird.Tests.Game.Frontend.Economy;
 
-/// <summary>One of the economy's screens by itself, worked by clicks, with a save and a calendar that outlast a restart.</summary>
+/// <summary>
+/// One of the economy's screens by itself, worked by clicks, with a save and a calendar that outlast a restart.
+/// </summary>
 internal sealed class Counter(Action<App> build) : IDisposable
 {
     private App.Scope scope;

@@ -6,7 +6,8 @@ namespace Yardbird.Tests.Game.Frontend;
 public sealed class OutsideTests
 {
     private const string Ids =
-        "<AdID_Android><AdmobBanner>b<i>1</i></AdmobBanner><AdmobInterstitials/><Heyzap/><Corvane/><Analytics/></AdID_Android>";
+        "<AdID_Android><AdmobBanner>b<i>1</i></AdmobBanner>"
+        + "<AdmobInterstitials/><Heyzap/><Corvane/><Analytics/></AdID_Android>";
     private const string Switches =
         "<AdSettings><Banner>on</Banner><OnPlay/><Pause/><Home/><Replay/><Exit>off</Exit></AdSettings>";
 
@@ -100,7 +101,9 @@ public sealed class OutsideTests
             Assert.Empty(log.Lines);
     }
 
-    /// <summary>Serves the document, lets the game fetch it and copy it, and gives the lines that this logged.</summary>
+    /// <summary>
+    /// Serves the document, lets the game fetch it and copy it, and gives the lines that this logged.
+    /// </summary>
     private static App Fetch(string xml, out List<string> log)
     {
         using var server = new Loopback(xml);

@@ -13,14 +13,18 @@ public static class Clip
     private const float BreathSeconds = 3.2f;
     private const float BreathDegrees = 1.2f;
 
-    /// <summary>Enough to round off the way from one key to the next; more would only slow the loading of a level.</summary>
+    /// <summary>
+    /// Enough to round off the way from one key to the next; more would only slow the loading of a level.
+    /// </summary>
     private const float PosesBetweenKeys = 7;
 
     /// <summary>Plays through the keys and holds the last.</summary>
     public static AnimationClip Once((float Seconds, Pose Pose)[] keys, [CallerMemberName] string name = "") =>
         Record(name, keys[^1].Seconds, new Timeline(keys).At, PosesPerSecond(keys));
 
-    /// <summary>Goes round the keys, breathing. The first is at 0, and comes again after <paramref name="seconds"/>.</summary>
+    /// <summary>
+    /// Goes round the keys, breathing. The first is at 0, and comes again after <paramref name="seconds"/>.
+    /// </summary>
     public static AnimationClip Loop(
         float seconds,
         (float Seconds, Pose Pose)[] keys,

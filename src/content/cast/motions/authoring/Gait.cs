@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Yardbird.Content.Cast.Motions;
 
-/// <summary>A way of getting along on foot. A planted foot is carried back at exactly its speed, so it doesn't slide.</summary>
+/// <summary>
+/// A way of getting along on foot. A planted foot is carried back at exactly its speed, so it doesn't slide.
+/// </summary>
 /// <param name="Speed">Metres a second over the ground, for a figure of standard size.</param>
 /// <param name="Seconds">For two steps.</param>
 /// <param name="Planted">The share of the cycle that each foot is down; below a half, it is a run.</param>

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Cast.Motions;
 
-/// <summary>An arm's or a leg's three bones. Its middle joint is a true hinge, so sleeves and trousers never wring.</summary>
+/// <summary>
+/// An arm's or a leg's three bones. Its middle joint is a true hinge, so sleeves and trousers never wring.
+/// </summary>
 internal sealed record Limb(HumanBone Upper, HumanBone Lower, HumanBone End)
 {
     public float Length { get; } = Puppet.Span(Upper, Lower).Length() + Puppet.Span(Lower, End).Length();

@@ -10,7 +10,9 @@ public readonly record struct Pose
 {
     public Vector3 Hips { get; init; }
 
-    /// <summary>Pitch, yaw and roll of the hips, and so of all above them. Pitch 90 lies face down, -90 face up.</summary>
+    /// <summary>
+    /// Pitch, yaw and roll of the hips, and so of all above them. Pitch 90 lies face down, -90 face up.
+    /// </summary>
     public Vector3 Lean { get; init; }
 
     /// <summary>Pitch, yaw and roll of the chest against the hips, shared along the spine.</summary>

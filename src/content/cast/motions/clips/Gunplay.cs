@@ -109,7 +109,9 @@ public static class Gunplay
             )
         );
 
-    /// <summary>The right hand goes over the shoulder for the rifle on the back, and brings it round to carry.</summary>
+    /// <summary>
+    /// The right hand goes over the shoulder for the rifle on the back, and brings it round to carry.
+    /// </summary>
     public static AnimationClip RifleUnsling =>
         field ??= Clip.Once([
             (0, Square),

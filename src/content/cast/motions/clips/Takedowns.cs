@@ -16,7 +16,9 @@ public static class Takedowns
         KnifeContact = 0.72f,
         KnifeVictimLands = KnifeLetGo + Falls.BackwardDrop;
 
-    /// <summary>Metres from the attacker to the victim, who has his back to him, in a takedown and a strangle.</summary>
+    /// <summary>
+    /// Metres from the attacker to the victim, who has his back to him, in a takedown and a strangle.
+    /// </summary>
     public const float BehindDistance = 0.7f;
 
     /// <summary>Seconds into a takedown or a strangle at which the hands close.</summary>

@@ -47,7 +47,8 @@ internal sealed class OfficerOnDuty() : Mission(12, TimeOfDay.Night)
                 "Rook",
                 "Two packs. John smokes them on the late shift, when nobody's looking.",
                 Line.You("Then he'd better be on the late shift."),
-                "The booth's terminal will tell you. Its camera runs off the laptop in this block's station: kill it first."
+                "The booth's terminal will tell you. "
+                    + "Its camera runs off the laptop in this block's station: kill it first."
             )
             .Object.Add(level.Checkpoint(Rooks.Outside.Facing(Side.East)));
         level.Database(Rotunda.WestConsole);

@@ -4,10 +4,10 @@ using static Yardbird.Game.Core.LevelBehaviour;
 namespace Yardbird.Content.Missions;
 
 /// <summary>
-/// The break-out, on a night of rain. Under the yard's searchlight and through the compound gate, the passage
-/// by the east tower leads to the motor pool, where a rifle lies in the far corner, riflemen stand among the vehicles under
-/// a searchlight, and a marksman's red beam reaches across from the far wall. The guard by the forecourt gate carries
-/// the keys; past a second marksman on the office steps they open the gatehouse, and the street beyond is freedom.
+/// The break-out, on a night of rain. Under the yard's searchlight and through the compound gate, the passage by the
+/// east tower leads to the motor pool, where a rifle lies in the far corner, riflemen stand among the vehicles under a
+/// searchlight, and a marksman's red beam reaches across from the far wall. The guard by the forecourt gate carries the
+/// keys; past a second marksman on the office steps they open the gatehouse, and the street beyond is freedom.
 /// </summary>
 internal sealed class OverTheWall() : Mission(21, TimeOfDay.Rain)
 {
@@ -18,7 +18,8 @@ internal sealed class OverTheWall() : Mission(21, TimeOfDay.Rain)
     public override Briefing Briefing { get; } =
         new(
             "Over the wall",
-            "Tonight you go. The guard by the forecourt gate has the keys to the gatehouse, and the street is beyond it.",
+            "Tonight you go. The guard by the forecourt gate has the keys to the gatehouse, "
+                + "and the street is beyond it.",
             Minutes: 6,
             Cash: 1200,
             Xp: 300
@@ -65,7 +66,9 @@ internal sealed class OverTheWall() : Mission(21, TimeOfDay.Rain)
         level.Shut(GateLodge.YardDoor, GateLodge.PassageDoor, GateLodge.StreetDoor);
     }
 
-    /// <summary>From the passage's end the camera looks over the motor pool: the light, the riflemen, the red beam.</summary>
+    /// <summary>
+    /// From the passage's end the camera looks over the motor pool: the light, the riflemen, the red beam.
+    /// </summary>
     /// <param name="marksman">Whom a guard on his round stops to salute, as the camera finds him.</param>
     private static void ShowTheMotorPool(MissionBuilder level, SceneObject marksman)
     {

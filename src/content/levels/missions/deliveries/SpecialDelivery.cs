@@ -4,9 +4,10 @@ using Pastime = Yardbird.Game.Core.Prisoner_State.State;
 namespace Yardbird.Content.Missions;
 
 /// <summary>
-/// From the canteen's far table, down the west wing's passage and through the laundry to the workshop, where Stoker sends the player out to the loading yard to find his parcel in one
-/// of four trucks, and back. The other way to win starts at the office block's west door: the card from the camera room
-/// opens the armoury, where the guards keep what they have confiscated.
+/// From the canteen's far table, down the west wing's passage and through the laundry to the workshop, where Stoker
+/// sends the player out to the loading yard to find his parcel in one of four trucks, and back. The other way to win
+/// starts at the office block's west door: the card from the camera room opens the armoury, where the guards keep what
+/// they have confiscated.
 /// </summary>
 internal sealed class SpecialDelivery() : Mission(14, TimeOfDay.Day)
 {
@@ -57,7 +58,8 @@ internal sealed class SpecialDelivery() : Mission(14, TimeOfDay.Day)
             LoadingYard.GreenTruck
         );
         level.Tips(
-            "Guards confiscate what they find and keep it in the armoury. The card for it is in the camera room, through the office block's west door."
+            "Guards confiscate what they find and keep it in the armoury. "
+                + "The card for it is in the camera room, through the office block's west door."
         );
 
         level.OfficeWithCard(SitePlan.AdminWestDoor.Front.Facing(Side.East), CameraRoom.WestDesk);

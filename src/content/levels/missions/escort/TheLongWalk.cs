@@ -3,8 +3,9 @@ using Pastime = Yardbird.Game.Core.Prisoner_State.State;
 namespace Yardbird.Content.Missions;
 
 /// <summary>
-/// From outside a cell at the far end of block B, along the corridor and across the gym at dusk, and down the east wing's passage to Officer John, who walks the player through the infirmary,
-/// down the east alley and across the motor pool to a quiet spot behind the parked cars, where he takes his cigarettes. Beside him the player passes as a
+/// From outside a cell at the far end of block B, along the corridor and across the gym at dusk, and down the east
+/// wing's passage to Officer John, who walks the player through the infirmary, down the east alley and across the motor
+/// pool to a quiet spot behind the parked cars, where he takes his cigarettes. Beside him the player passes as a
 /// prisoner under escort; a step too far and he is just a prisoner out of bounds.
 /// </summary>
 internal sealed class TheLongWalk() : Mission(13, TimeOfDay.Dusk)
@@ -58,7 +59,8 @@ internal sealed class TheLongWalk() : Mission(13, TimeOfDay.Dusk)
         var ring = level.HidingPlace(John, EscortRing).Object;
         ring.SetParent(john.Object);
         level.Tips(
-            "Walk up to Officer John and he sets off. Inside the green ring round him you pass for his prisoner; a few steps behind, and the alarm is raised."
+            "Walk up to Officer John and he sets off. Inside the green ring round him you pass for his prisoner; "
+                + "a few steps behind, and the alarm is raised."
         );
     }
 

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Missions;
 
-/// <summary>The places of the tenth mission: Block B, the corridor to the yard, and the ring in the works compound.</summary>
+/// <summary>
+/// The places of the tenth mission: Block B, the corridor to the yard, and the ring in the works compound.
+/// </summary>
 public static class RingSide
 {
     public static Place Start { get; } = BlockB.Cell("107B").Inside;

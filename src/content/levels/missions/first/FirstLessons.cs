@@ -2,10 +2,14 @@ using Yardbird.Content.Props.Effects;
 
 namespace Yardbird.Content.Missions;
 
-/// <summary>What the first mission says, and when. Every lesson goes by where the player is and how the job stands.</summary>
+/// <summary>
+/// What the first mission says, and when. Every lesson goes by where the player is and how the job stands.
+/// </summary>
 internal sealed partial class FirstLessons(MissionBuilder level)
 {
-    /// <summary>How near to the searchlight's gate its lesson starts, and to a guard that of the takedown or the bribe.</summary>
+    /// <summary>
+    /// How near to the searchlight's gate its lesson starts, and to a guard that of the takedown or the bribe.
+    /// </summary>
     private const float Approach = 6;
 
     private readonly TutorialManager tutorial = level.Root.Add(new TutorialManager());

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Missions;
 
-/// <summary>The places of the first mission, in the order they are met. Its lessons and its walkthrough share them.</summary>
+/// <summary>
+/// The places of the first mission, in the order they are met. Its lessons and its walkthrough share them.
+/// </summary>
 public static class FirstRound
 {
     public static Place Start { get; } = BallCourt.SouthHoop.Moved(1, -1.5f).Facing(Side.North);

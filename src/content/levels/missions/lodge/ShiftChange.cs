@@ -52,9 +52,11 @@ internal sealed class ShiftChange() : Mission(15, TimeOfDay.Night)
         level.Contact(
             Ray,
             "Ray",
-            "The lodge officer keeps a spare pass to the library's computer in his locker. He won't miss it before morning.",
+            "The lodge officer keeps a spare pass to the library's computer in his locker. "
+                + "He won't miss it before morning.",
             Line.You("And he's in the lodge."),
-            "Not at the shift change. You'll have under a minute before the next man sits down. Then meet me by the south hedge."
+            "Not at the shift change. You'll have under a minute before the next man sits down. "
+                + "Then meet me by the south hedge."
         );
         var search = level.Search(GateLodge.AtKeys, [GateLodge.AtLockers, GateLodge.AtControls], SearchSeconds);
         level.Record.itemProcure = search.Object;

@@ -5,14 +5,16 @@ using Pastime = Yardbird.Game.Core.Prisoner_State.State;
 namespace Yardbird.Content.Missions;
 
 /// <summary>
-/// Dusk, at supper. The player slips out of the canteen and down the west wing's passage to the ball court, crosses
-/// the exercise yard just as the inmates rise, and in the noise picks the lock of the gate to the weights pit, where the informer Vance walks his round and stops at each
-/// station.
-/// He can only be reached while he stands; once he is down the guards run to him and the inmates scatter.
+/// Dusk, at supper. The player slips out of the canteen and down the west wing's passage to the ball court, crosses the
+/// exercise yard just as the inmates rise, and in the noise picks the lock of the gate to the weights pit, where the
+/// informer Vance walks his round and stops at each station. He can only be reached while he stands; once he is down
+/// the guards run to him and the inmates scatter.
 /// </summary>
 internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
 {
-    /// <summary>Vance's round: each stop is ten seconds' rest, the first behind the low wall where nobody sees.</summary>
+    /// <summary>
+    /// Vance's round: each stop is ten seconds' rest, the first behind the low wall where nobody sees.
+    /// </summary>
     private static readonly Place[] Round =
     [
         new Place(16.4f, 7.3f),
@@ -24,7 +26,8 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
     public override Briefing Briefing { get; } =
         new(
             "The yard goes up",
-            "Slip out of supper. When the yard riots, nobody will watch Vance at the weights: finish him while he rests.",
+            "Slip out of supper. When the yard riots, nobody will watch Vance at the weights: "
+                + "finish him while he rests.",
             Minutes: 5,
             Cash: 720,
             Xp: 190
@@ -72,7 +75,9 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
         level.Shut(SitePlan.CorridorToCourtyard, Passages.WestInnerGate, Passages.EastInnerGate);
     }
 
-    /// <summary>The inmates round the west path rise as the player comes through the gate; the ball court follows.</summary>
+    /// <summary>
+    /// The inmates round the west path rise as the player comes through the gate; the ball court follows.
+    /// </summary>
     private static void StartTheRiot(MissionBuilder level)
     {
         var agitators = level.Agitators(Courtyard.TableTop, Courtyard.ByTables.Moved(-1.2f));
@@ -94,7 +99,9 @@ internal sealed class YardRiot() : Mission(20, TimeOfDay.Dusk)
         );
     }
 
-    /// <summary>As the player comes through the gate the camera takes in the yard: the inmates rise, two on the tables.</summary>
+    /// <summary>
+    /// As the player comes through the gate the camera takes in the yard: the inmates rise, two on the tables.
+    /// </summary>
     private static void FilmTheRising(MissionBuilder level, EP_Activator agitators)
     {
         var overTheGate = new View(new Place(-6.5f, -1).Raised(3.4f), Courtyard.Centre.Moved(0, 4).Raised(1), 50);

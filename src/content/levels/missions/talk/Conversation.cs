@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Missions;
 
-/// <summary>Stages the talk that the rules have started with its object: shots, murmurs and captions, line by line.</summary>
+/// <summary>
+/// Stages the talk that the rules have started with its object: shots, murmurs and captions, line by line.
+/// </summary>
 internal sealed class Conversation(string name, Speech voice, IReadOnlyList<Line> lines, PlayerRig player) : Component
 {
     private const float LettersPerSecond = 20;

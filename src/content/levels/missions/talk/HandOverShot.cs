@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Missions;
 
-/// <summary>Shows a hand-over between its object and the player from the side, since the player's back would hide it.</summary>
+/// <summary>
+/// Shows a hand-over between its object and the player from the side, since the player's back would hide it.
+/// </summary>
 internal sealed class HandOverShot(PlayerRig player) : Component
 {
     private const float Within = 2.5f;

@@ -5,7 +5,9 @@ namespace Yardbird.Content.Missions;
 // Weapons: lying about to be picked up, or in the player's hands from the start; and the guards who shoot back.
 public sealed partial class MissionBuilder
 {
-    /// <summary>A weapon to walk into, with rounds besides a full magazine; by default what it usually comes with.</summary>
+    /// <summary>
+    /// A weapon to walk into, with rounds besides a full magazine; by default what it usually comes with.
+    /// </summary>
     public WeaponPickup Weapon(Place place, WeaponType type, int? rounds = null)
     {
         var pickup = App

@@ -7,8 +7,8 @@ public sealed partial class MissionBuilder
     private const float FeedStandoff = 0.7f;
 
     /// <summary>
-    /// A desk at which the player flips through feeds and marks <paramref name="target"/>, which goes by its name. It is
-    /// the level's <c>laptop</c>. If marking is a checkpoint, add a <see cref="Checkpoint"/> to its object. A warden
+    /// A desk at which the player flips through feeds and marks <paramref name="target"/>, which goes by its name. It
+    /// is the level's <c>laptop</c>. If marking is a checkpoint, add a <see cref="Checkpoint"/> to its object. A warden
     /// to be found there is not about until the monitor is opened.
     /// </summary>
     public CameraPoint CameraMonitor(Place desk, SceneObject target, params Feed[] feeds)
@@ -47,7 +47,9 @@ public sealed partial class MissionBuilder
         }
     }
 
-    /// <summary>When the player comes by, a camera flies through two or more views. He waits, so keep him out of sight.</summary>
+    /// <summary>
+    /// When the player comes by, a camera flies through two or more views. He waits, so keep him out of sight.
+    /// </summary>
     public ShowCam FlyBy(
         Place where,
         ShowCam.CamStates flight,

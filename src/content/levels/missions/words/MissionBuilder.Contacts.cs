@@ -68,7 +68,9 @@ public sealed partial class MissionBuilder
         );
     }
 
-    /// <summary>A contact whose talk begins when the player walks up, in the missions whose contacts a touch leaves alone.</summary>
+    /// <summary>
+    /// A contact whose talk begins when the player walks up, in the missions whose contacts a touch leaves alone.
+    /// </summary>
     public FriendScript Hailed(FriendScript contact)
     {
         MeetingWith(contact).Add(new TalkOnArrival { contact = contact });

@@ -34,7 +34,9 @@ public sealed partial class MissionBuilder
         return warden;
     }
 
-    /// <summary>Markers that lead one after another to a guard, whom the next step is about. They are the <c>nextGuard</c>.</summary>
+    /// <summary>
+    /// Markers that lead one after another to a guard, whom the next step is about. They are the <c>nextGuard</c>.
+    /// </summary>
     public SceneObject WayTo(Enemy_Behaviour guard, params IEnumerable<Place> way) =>
         Record.nextGuard = Directions(guard.Object, way);
 
@@ -68,7 +70,9 @@ public sealed partial class MissionBuilder
         return escort;
     }
 
-    /// <summary>A guard notices a player who stays this close to him for so long. A ring on the floor shows how close.</summary>
+    /// <summary>
+    /// A guard notices a player who stays this close to him for so long. A ring on the floor shows how close.
+    /// </summary>
     public EnemyCheckSphere KeepAway(Enemy_Behaviour guard, float radius = 3, float graceSeconds = 2.5f)
     {
         var sphere = guard.Object.CreateChild("Too close");
@@ -83,7 +87,9 @@ public sealed partial class MissionBuilder
         );
     }
 
-    /// <summary>Makes a guard hard to slip past: his gaze swings from side to side, and he senses whoever brushes by.</summary>
+    /// <summary>
+    /// Makes a guard hard to slip past: his gaze swings from side to side, and he senses whoever brushes by.
+    /// </summary>
     public static void Vigilant(Enemy_Behaviour guard)
     {
         guard.Object.Find("Eyes")!.Add(new Enemy_Eyes());

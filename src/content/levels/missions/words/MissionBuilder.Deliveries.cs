@@ -10,7 +10,8 @@ public sealed partial class MissionBuilder
 
     /// <summary>
     /// Trucks to search, of which one holds the items. The search starts at <paramref name="noticedAt"/>, which the
-    /// contact sends the player to and which the level calls its <c>safeSpace</c>; the search is its <c>itemProcure</c>.
+    /// contact sends the player to and which the level calls its <c>safeSpace</c>; the search is
+    /// its <c>itemProcure</c>.
     /// </summary>
     public SearchManager TruckSearch(Place noticedAt, Place holdsItems, params Place[] empty)
     {
@@ -24,8 +25,9 @@ public sealed partial class MissionBuilder
 
     /// <summary>
     /// An office with an access card inside, for the keypad written next. Stepping onto its doorstep brings the card
-    /// out and makes it the objective, and then the lock's; it counts as a checkpoint, after which a resumed run starts there, card first.
-    /// The doorstep is on the minimap all along, as a way to win that the player may take instead of the main one.
+    /// out and makes it the objective, and then the lock's; it counts as a checkpoint, after which a resumed run starts
+    /// there, card first. The doorstep is on the minimap all along, as a way to win that the player may take instead of
+    /// the main one.
     /// </summary>
     public SceneObject OfficeWithCard(Place doorstep, Place card)
     {
@@ -66,8 +68,8 @@ public sealed partial class MissionBuilder
     }
 
     /// <summary>
-    /// Where the parcel goes: past a checkpoint to the one guard who is in on it, who waits, off duty, at his post. Every
-    /// other guard on the way is on duty.
+    /// Where the parcel goes: past a checkpoint to the one guard who is in on it, who waits, off duty, at his post.
+    /// Every other guard on the way is on duty.
     /// </summary>
     public Enemy_Behaviour ParcelDrop(Place checkpoint, Place receiver)
     {

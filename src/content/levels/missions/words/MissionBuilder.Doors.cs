@@ -32,7 +32,9 @@ public sealed partial class MissionBuilder
         Premises[doorway].Object.Add(new OpenDoor());
     }
 
-    /// <summary>A door that slams as play begins, except in the levels in which <see cref="DoorAnim"/> keeps it open.</summary>
+    /// <summary>
+    /// A door that slams as play begins, except in the levels in which <see cref="DoorAnim"/> keeps it open.
+    /// </summary>
     public void ShutsAtStart(Doorway doorway) =>
         Premises[doorway].Object.Add(new DoorAnim { doorState = DoorAnim.DoorState.Close });
 

@@ -52,7 +52,9 @@ public sealed partial class MissionBuilder
         return script;
     }
 
-    /// <summary>Places to search, all marked, of which one holds the items. Only a timed level counts the seconds.</summary>
+    /// <summary>
+    /// Places to search, all marked, of which one holds the items. Only a timed level counts the seconds.
+    /// </summary>
     public SearchManager Search(Place holdsItems, Place[] empty, float seconds = 0)
     {
         var search = InTurn(Root.CreateChild("Search")).Add(new SearchManager { totalTime = seconds });

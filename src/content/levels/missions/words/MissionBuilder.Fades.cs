@@ -6,7 +6,9 @@ public sealed partial class MissionBuilder
     /// <summary>Over the HUD and the film's bars.</summary>
     private const int FadeOrder = TitleCards.SortOrder;
 
-    /// <summary>A black veil over the screen for a film to show at its end: it lifts off the play view, then hides.</summary>
+    /// <summary>
+    /// A black veil over the screen for a film to show at its end: it lifts off the play view, then hides.
+    /// </summary>
     public SceneObject LiftingVeil()
     {
         var canvas = App.World.Canvas("Lifting veil", FadeOrder);
@@ -19,8 +21,8 @@ public sealed partial class MissionBuilder
     }
 
     /// <summary>
-    /// A title across the middle of the screen, for a film to show at its end: it fades in, holds a moment and fades out,
-    /// and then its screen hides.
+    /// A title across the middle of the screen, for a film to show at its end: it fades in, holds a moment and fades
+    /// out, and then its screen hides.
     /// </summary>
     public SceneObject TitleCard(string kicker, string title) => TitleCards.Build(App, kicker, title);
 }

@@ -76,7 +76,9 @@ public sealed partial class MissionBuilder
         film.Call(film.Length, () => Array.ForEach(shown, part => part.SetActive(true)));
     }
 
-    /// <summary>A fist fight about a ring, whose films are written on the result. <see cref="FightAt"/> starts it.</summary>
+    /// <summary>
+    /// A fist fight about a ring, whose films are written on the result. <see cref="FightAt"/> starts it.
+    /// </summary>
     /// <param name="pressSeconds">How long the button stays up.</param>
     public FistFight Fight(Place ring, float pressSeconds = 1.6f) => new(this, ring, pressSeconds);
 }

@@ -6,7 +6,9 @@ public sealed partial class MissionBuilder
     /// <summary>Within this of a strolling guard he passes a remark.</summary>
     private const float RemarkRadius = 2.2f;
 
-    /// <summary>An unarmed guard on a cigarette break. His gaze swings as he smokes, and he feels whoever brushes by.</summary>
+    /// <summary>
+    /// An unarmed guard on a cigarette break. His gaze swings as he smokes, and he feels whoever brushes by.
+    /// </summary>
     public Enemy_Behaviour Smoker(Place post)
     {
         var smoker = GuardRig.Smoker(Root, post);

@@ -75,7 +75,9 @@ public sealed partial class MissionBuilder
         }
     }
 
-    /// <summary>An inmate who wants no part of trouble: some seconds into the level he ducks behind cover and peers out.</summary>
+    /// <summary>
+    /// An inmate who wants no part of trouble: some seconds into the level he ducks behind cover and peers out.
+    /// </summary>
     public SceneObject Cowering(Place place, float afterSeconds)
     {
         var look = Looks.Inmates[inmatesWritten++ % Looks.Inmates.Count];
@@ -107,7 +109,9 @@ public sealed partial class MissionBuilder
         Zone("Inmates' cue", where, radius)
             .Add(new ActivePrisoner { prisoner = [.. walkers.Select(walker => walker.Object)] });
 
-    /// <summary>When the player comes by, inmates leave their places and rage around one spot. More follow later.</summary>
+    /// <summary>
+    /// When the player comes by, inmates leave their places and rage around one spot. More follow later.
+    /// </summary>
     public ActiveEnemies Riot(Place where, float radius, Place rally, Place[] first, Place[] later)
     {
         var rioters = first.Concat(later).Select(Rioter).ToArray();

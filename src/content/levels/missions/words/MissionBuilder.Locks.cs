@@ -22,14 +22,15 @@ public sealed partial class MissionBuilder
     /// <see cref="LockTerm.Passcode"/> lock is a keypad, which wants an <see cref="AccessCard"/> first; a
     /// <see cref="LockTerm.LockPickUp"/> lock is picked; a <see cref="LockTerm.Laptop"/> is hacked; at a
     /// <see cref="LockTerm.DoorOpen"/> lock the player turns a key, which he must first have stolen in a level that
-    /// breaks out of prison. Locks open in the order written, and a run resumed at a checkpoint finds them all shut again.
+    /// breaks out of prison. Locks open in the order written, and a run resumed at a checkpoint finds them all
+    /// shut again.
     /// </summary>
     /// <param name="opens">A door, which starts shut.</param>
     /// <param name="disables">A camera, which goes dark.</param>
     /// <param name="next">The objective afterwards, which <paramref name="objective"/> announces.</param>
     /// <param name="device">
-    /// Where the keypad hangs or the laptop lies. Unless it is given, a keypad goes on the wall to the right of a door that
-    /// the lock faces, if there is one; a laptop is only seen where it is given, which should be a desk top.
+    /// Where the keypad hangs or the laptop lies. Unless it is given, a keypad goes on the wall to the right of a door
+    /// that the lock faces, if there is one; a laptop is only seen where it is given, which should be a desk top.
     /// </param>
     public LockObjectType Lock(
         LockTerm kind,
@@ -71,8 +72,8 @@ public sealed partial class MissionBuilder
 
     /// <summary>
     /// An access card to pick up, which gives the codes for the next keypad: a <see cref="LockTerm.Passcode"/> lock
-    /// refuses the player until he has one. Write it before its lock, so that it is the objective first. A second keypad
-    /// needs a second card.
+    /// refuses the player until he has one. Write it before its lock, so that it is the objective first. A second
+    /// keypad needs a second card.
     /// </summary>
     public SceneObject AccessCard(Place place)
     {

@@ -20,7 +20,9 @@ public sealed partial class MissionBuilder
         return Record.levelCompleteTrigger.Add(new PlayerDetect());
     }
 
-    /// <summary>A way out that nothing marks, which the player finds by what he has been told. It is open from the start.</summary>
+    /// <summary>
+    /// A way out that nothing marks, which the player finds by what he has been told. It is open from the start.
+    /// </summary>
     public LevelCompleteTrigger UnmarkedExit(Place place)
     {
         Record.levelCompleteTrigger = Zone("Exit", place);
@@ -34,14 +36,18 @@ public sealed partial class MissionBuilder
         return Exit(inmate.Moved(ahead: ChatDistance));
     }
 
-    /// <summary>A way out in front of a regular contact, who has given his job beforehand and waits without a word.</summary>
+    /// <summary>
+    /// A way out in front of a regular contact, who has given his job beforehand and waits without a word.
+    /// </summary>
     public LevelCompleteTrigger ReportTo(Place place, string contact)
     {
         MakeSolid(LooseInmate(place, Prisoner_State.State.IdleNew, Faces[contact]).Object);
         return Exit(place.Moved(ahead: ChatDistance));
     }
 
-    /// <summary>Takes the player elsewhere behind a fade, where <paramref name="next"/>, or else the exit, awaits.</summary>
+    /// <summary>
+    /// Takes the player elsewhere behind a fade, where <paramref name="next"/>, or else the exit, awaits.
+    /// </summary>
     public EnterTrigger Passage(Place from, Place to, string objective, SceneObject? next = null) =>
         StoryTrigger(
             from,

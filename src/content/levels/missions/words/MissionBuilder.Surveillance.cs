@@ -37,7 +37,9 @@ public sealed partial class MissionBuilder
         );
     }
 
-    /// <summary>A camera on a wall, sweeping as a searchlight does. It fails the mission at the first glimpse.</summary>
+    /// <summary>
+    /// A camera on a wall, sweeping as a searchlight does. It fails the mission at the first glimpse.
+    /// </summary>
     public CameraDetector SecurityCamera(Place mount, Vector3 from, Vector3 to, float seconds = 5, float radius = 1.4f)
     {
         var (pool, view) = Watcher(Swivels.SecurityCamera, mount, (from, to), seconds, radius, CameraLight);

@@ -14,7 +14,9 @@ public sealed partial class MissionBuilder
     /// him. Afterwards policemen run to the body from their posts, inmates bolt for the places given, and the level
     /// is won, perhaps after a closing shot.
     /// </summary>
-    /// <param name="closingShot">Shown by his death in place of the word that he is dead; its own clip ends the level.</param>
+    /// <param name="closingShot">
+    /// Shown by his death in place of the word that he is dead; its own clip ends the level.
+    /// </param>
     public Victim StrollingVictim(
         Place[] round,
         Place[]? police = null,
@@ -140,7 +142,9 @@ public sealed partial class MissionBuilder
         return brawler;
     }
 
-    /// <summary>A guard in a ring, who puts his fists up while the player is in it and runs after him once he leaves.</summary>
+    /// <summary>
+    /// A guard in a ring, who puts his fists up while the player is in it and runs after him once he leaves.
+    /// </summary>
     public LetsFight FightingGuard(Place post, float ringRadius = 3)
     {
         var guard = GuardRig.Place(Root, post, hasCones: false);

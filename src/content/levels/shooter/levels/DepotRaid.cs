@@ -1,6 +1,9 @@
 namespace Yardbird.Content.Shooter;
 
-/// <summary>In through the freight depot's gate and south down the lane past the tunnel hut, where the soldiers come round the warehouse and commandos drop in by the truck.</summary>
+/// <summary>
+/// In through the freight depot's gate and south down the lane past the tunnel hut, where the soldiers come round the
+/// warehouse and commandos drop in by the truck.
+/// </summary>
 internal sealed class DepotRaid() : ShooterLevel(2)
 {
     public override string Title => "The depot";

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Shooter;
 
-/// <summary>Along the closed road past the gate, from the west barrier towards the diner, against the first squad.</summary>
+/// <summary>
+/// Along the closed road past the gate, from the west barrier towards the diner, against the first squad.
+/// </summary>
 internal sealed class StreetFight() : ShooterLevel(1)
 {
     public override string Title => "The street";

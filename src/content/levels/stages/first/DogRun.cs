@@ -1,8 +1,8 @@
 namespace Yardbird.Content.Stages;
 
 /// <summary>
-/// The motor pool: one dog walks the lane and another lies by the kennels, and guards lean on the van and the patrol cars. Dogs
-/// notice by nose alone, so the way to the key at the fuel pumps keeps its distance.
+/// The motor pool: one dog walks the lane and another lies by the kennels, and guards lean on the van and the patrol
+/// cars. Dogs notice by nose alone, so the way to the key at the fuel pumps keeps its distance.
 /// </summary>
 internal sealed class DogRun() : EscapeStage(1, 7)
 {

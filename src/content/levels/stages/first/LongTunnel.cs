@@ -2,8 +2,9 @@ namespace Yardbird.Content.Stages;
 
 /// <summary>
 /// The service tunnel under the wall, against the clock. From here on the player may drop stealth to run, but an older
-/// guard at the first bend hears running feet, so he is passed at a walk behind his back. Beyond the wall gate one guard
-/// walks in and out of the side passage and another stands over the key at the tunnel's far end, his back to the way in.
+/// guard at the first bend hears running feet, so he is passed at a walk behind his back. Beyond the wall gate one
+/// guard walks in and out of the side passage and another stands over the key at the tunnel's far end, his back to the
+/// way in.
 /// </summary>
 internal sealed class LongTunnel() : EscapeStage(1, 12)
 {

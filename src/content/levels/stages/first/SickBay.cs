@@ -3,7 +3,8 @@ using static Yardbird.Game.Escape.Game_Controller.Level_Design;
 namespace Yardbird.Content.Stages;
 
 /// <summary>
-/// The infirmary, in prison orange again: a camera sweeps the ward from over the desk, two guards keep the beds, and the back door's lock leads out.
+/// The infirmary, in prison orange again: a camera sweeps the ward from over the desk, two guards keep the beds, and
+/// the back door's lock leads out.
 /// </summary>
 internal sealed class SickBay() : EscapeStage(1, 15)
 {

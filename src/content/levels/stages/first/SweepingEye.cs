@@ -14,7 +14,8 @@ internal sealed class SweepingEye() : EscapeStage(1, 6)
         stage.Hint("Cross behind the camera's sweep, as it turns away from you.");
         stage.Hint("The hedge gives cover while the patrolling guard walks past.", cost: 2);
         stage.Lesson(
-            "A sweeping camera stops when it sees you, and sends an officer after you. Its wiring box by the wall blinds it for two minutes."
+            "A sweeping camera stops when it sees you, and sends an officer after you. "
+                + "Its wiring box by the wall blinds it for two minutes."
         );
         stage.StartAt(Courtyard.NorthWestCorner.Facing(Side.South));
         stage.Shut(SitePlan.AdminToCourtyard, SitePlan.CorridorToCourtyard, Courtyard.CourtGate, Courtyard.WeightsGate);

@@ -3,8 +3,8 @@ using static Yardbird.Game.Escape.Game_Controller.Level_Design;
 namespace Yardbird.Content.Stages;
 
 /// <summary>
-/// The laundry: a guard dozes by the washers, and a guard walks past the dryers, and an older guard by the door listens for
-/// footsteps. Both must be dealt with before the door's lock can lead out.
+/// The laundry: a guard dozes by the washers, and a guard walks past the dryers, and an older guard by the door listens
+/// for footsteps. Both must be dealt with before the door's lock can lead out.
 /// </summary>
 internal sealed class WashDay() : EscapeStage(1, 3)
 {

@@ -2,7 +2,9 @@ using Yardbird.Game.Modes;
 
 namespace Yardbird.Content.Tasks;
 
-/// <summary>A helicopter lets three men down its rope; two must fall to the submachine gun and one to a grenade.</summary>
+/// <summary>
+/// A helicopter lets three men down its rope; two must fall to the submachine gun and one to a grenade.
+/// </summary>
 internal sealed class AirDrop() : TaskLevel(4)
 {
     public override string Title => "Air drop";

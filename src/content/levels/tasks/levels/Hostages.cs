@@ -2,7 +2,9 @@ using Yardbird.Game.Modes;
 
 namespace Yardbird.Content.Tasks;
 
-/// <summary>Three inmates held in the courtyard against the clock; flash-bangs help, and one more gunman drops in.</summary>
+/// <summary>
+/// Three inmates held in the courtyard against the clock; flash-bangs help, and one more gunman drops in.
+/// </summary>
 internal sealed class HostageYard() : TaskLevel(5)
 {
     public override string Title => "Hostages";

@@ -2,7 +2,9 @@ using Yardbird.Game.Modes;
 
 namespace Yardbird.Content.Tasks;
 
-/// <summary>One charge, taken from the motor pool and set at the generator; a man comes down a rope to stop it.</summary>
+/// <summary>
+/// One charge, taken from the motor pool and set at the generator; a man comes down a rope to stop it.
+/// </summary>
 internal sealed class OneCharge() : TaskLevel(6)
 {
     public override string Title => "One charge";

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Prison;
 
-/// <summary>The strip between the buildings and the wall, which runs from the loading yard round to the motor pool.</summary>
+/// <summary>
+/// The strip between the buildings and the wall, which runs from the loading yard round to the motor pool.
+/// </summary>
 public static class Alleys
 {
     private const float Middle = 57.6f;

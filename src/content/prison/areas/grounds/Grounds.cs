@@ -55,7 +55,9 @@ internal static class Grounds
         );
     }
 
-    /// <summary>Painted parking bays side by side, filling a plot from west to east, each with its drip of oil.</summary>
+    /// <summary>
+    /// Painted parking bays side by side, filling a plot from west to east, each with its drip of oil.
+    /// </summary>
     public static void ParkingBays(this Site site, Plot plot, int count, int colour = WhitePaint)
     {
         var width = plot.Width / count;

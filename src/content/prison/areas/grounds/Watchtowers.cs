@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Prison;
 
-/// <summary>Two towers over the exercise yard and one on each corner of the wall. All but the northern pair can be climbed.</summary>
+/// <summary>
+/// Two towers over the exercise yard and one on each corner of the wall. All but the northern pair can be climbed.
+/// </summary>
 public static class Watchtowers
 {
     private static readonly Watchtower YardWest = new("1", new(-26.8f, -19.4f), BallCourt.Centre, HasStairs: true);

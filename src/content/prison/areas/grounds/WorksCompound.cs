@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Prison;
 
-/// <summary>The south-east of the exercise yard, fenced off for builders who never came back. It is thick with cover.</summary>
+/// <summary>
+/// The south-east of the exercise yard, fenced off for builders who never came back. It is thick with cover.
+/// </summary>
 public static class WorksCompound
 {
     private static readonly Plot Plot = new(Courtyard.EastFence, -16, 30, -2);

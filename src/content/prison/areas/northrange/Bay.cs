@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Prison;
 
-/// <summary>A small room with a barred front on a block's hall: a cell, a lobby, a store or the guards' station.</summary>
+/// <summary>
+/// A small room with a barred front on a block's hall: a cell, a lobby, a store or the guards' station.
+/// </summary>
 /// <param name="Front">The middle of its front, on its floor.</param>
 /// <param name="Facing">The way to the hall.</param>
 internal sealed record Bay(Vector3 Front, Side Facing)

@@ -2,7 +2,9 @@ using static Yardbird.Content.Prison.Joinery;
 
 namespace Yardbird.Content.Prison;
 
-/// <summary>The eight-sided glass booth in the rotunda, under its clock tower. It is open to the north and the south.</summary>
+/// <summary>
+/// The eight-sided glass booth in the rotunda, under its clock tower. It is open to the north and the south.
+/// </summary>
 internal static class ControlBooth
 {
     /// <summary>From its middle to the middle of a side.</summary>

@@ -3,7 +3,9 @@ namespace Yardbird.Content.Prison;
 /// <summary>The main corridor, from one side of the prison to the other. Four gates divide it.</summary>
 public static class Corridor
 {
-    /// <summary>The gates stand south of the middle, to leave bars to slide across. This line is clear all the way.</summary>
+    /// <summary>
+    /// The gates stand south of the middle, to leave bars to slide across. This line is clear all the way.
+    /// </summary>
     private const float Walk = 20.6f;
     private const float Niche = 22.3f;
 

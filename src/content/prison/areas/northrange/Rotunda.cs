@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Prison;
 
-/// <summary>The hub between the blocks: a tall hall round the control booth, with a gallery that joins their upper tiers.</summary>
+/// <summary>
+/// The hub between the blocks: a tall hall round the control booth, with a gallery that joins their upper tiers.
+/// </summary>
 public static partial class Rotunda
 {
     /// <summary>The showers, the back passage and the day room lie north of this.</summary>

@@ -61,7 +61,9 @@ internal static class Steelwork
         });
     }
 
-    /// <summary>An enamel shade on a long rod, which throws a pool on the floor and a glow on the upper walls.</summary>
+    /// <summary>
+    /// An enamel shade on a long rod, which throws a pool on the floor and a glow on the upper walls.
+    /// </summary>
     public static void Pendant(Site site, Vector3 ceiling, float drop, Colour light)
     {
         var bulb = ceiling + Vector3.Down * drop;

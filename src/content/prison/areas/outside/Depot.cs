@@ -2,7 +2,9 @@ using Yardbird.Content.Props.Vehicles;
 
 namespace Yardbird.Content.Prison;
 
-/// <summary>A freight yard across the street, where the tunnel comes up: lanes of containers about a warehouse.</summary>
+/// <summary>
+/// A freight yard across the street, where the tunnel comes up: lanes of containers about a warehouse.
+/// </summary>
 public static class Depot
 {
     public static Doorway MainGate { get; } = Grounds.RoadGate(32, SitePlan.Depot.North, Side.South);

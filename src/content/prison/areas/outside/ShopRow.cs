@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Prison;
 
-/// <summary>The shops and houses that face the prison. None can be entered; the gaps between them lead to the back lane.</summary>
+/// <summary>
+/// The shops and houses that face the prison. None can be entered; the gaps between them lead to the back lane.
+/// </summary>
 internal static class ShopRow
 {
     private const float Back = -84;

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Screens;
 
-/// <summary>The frame of the coin store and the armoury: a whole screen with a heading, a way back and shelves of cards.</summary>
+/// <summary>
+/// The frame of the coin store and the armoury: a whole screen with a heading, a way back and shelves of cards.
+/// </summary>
 internal sealed class ShopPage
 {
     private const float HeaderHeight = 96;

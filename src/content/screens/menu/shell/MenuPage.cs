@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Screens;
 
-/// <summary>What one tab shows. All of it is switched off while another tab is on show, so it hears no keys then.</summary>
+/// <summary>
+/// What one tab shows. All of it is switched off while another tab is on show, so it hears no keys then.
+/// </summary>
 public sealed class MenuPage
 {
     private readonly Action show;

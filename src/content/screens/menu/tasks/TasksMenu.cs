@@ -3,7 +3,9 @@ using Yardbird.Game.Modes;
 
 namespace Yardbird.Content.Screens;
 
-/// <summary>The task missions' page of the main menu: a plain list of the levels, and the dollars that they have paid.</summary>
+/// <summary>
+/// The task missions' page of the main menu: a plain list of the levels, and the dollars that they have paid.
+/// </summary>
 internal static class TasksMenu
 {
     private const float RowWidth = 460;

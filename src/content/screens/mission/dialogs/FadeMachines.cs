@@ -13,7 +13,9 @@ public static class FadeMachines
         (group, alpha) => group.Alpha = alpha
     );
 
-    /// <summary>Black at first; it lifts when told to fade out, hides itself a little later, and can come back.</summary>
+    /// <summary>
+    /// Black at first; it lifts when told to fade out, hides itself a little later, and can come back.
+    /// </summary>
     public static StateMachine Lifting { get; } =
         new(
             "Lifting veil",
@@ -31,8 +33,8 @@ public static class FadeMachines
         );
 
     /// <summary>
-    /// Unseen at first; it fades in when told, asks to fade out again once it is in, and when it is out hides the screen
-    /// that it belongs to.
+    /// Unseen at first; it fades in when told, asks to fade out again once it is in, and when it is out hides the
+    /// screen that it belongs to.
     /// </summary>
     public static StateMachine Titling { get; } =
         new(
@@ -55,7 +57,9 @@ public static class FadeMachines
             }
         );
 
-    /// <summary>The shade between a film's shots, clear at first: "FadeIn" takes it to black, "FadeOut" lifts it.</summary>
+    /// <summary>
+    /// The shade between a film's shots, clear at first: "FadeIn" takes it to black, "FadeOut" lifts it.
+    /// </summary>
     public static StateMachine Dipping { get; } = Dip("Dipping shade", startsBlack: false);
 
     /// <summary>The same shade, black at first, for a film that opens from black.</summary>

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Screens;
 
-/// <summary>A title across the middle of the screen: it fades in, holds a moment and fades out, and then its screen hides.</summary>
+/// <summary>
+/// A title across the middle of the screen: it fades in, holds a moment and fades out, and then its screen hides.
+/// </summary>
 public static class TitleCards
 {
     /// <summary>Over the HUD and the film's bars.</summary>

@@ -6,7 +6,9 @@ namespace Yardbird.Content.Screens;
 /// </summary>
 public sealed class LaptopScreen
 {
-    /// <summary>The names of each reel's target, of its middle cell where the target must stand, and of its button's word.</summary>
+    /// <summary>
+    /// The names of each reel's target, of its middle cell where the target must stand, and of its button's word.
+    /// </summary>
     public const string TargetName = "Target",
         FrameName = "Frame",
         ButtonName = "Button word";

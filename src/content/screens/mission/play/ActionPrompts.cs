@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Screens;
 
-/// <summary>What the player can do right now, at the bottom of the screen. Only one action has the E key at a time.</summary>
+/// <summary>
+/// What the player can do right now, at the bottom of the screen. Only one action has the E key at a time.
+/// </summary>
 internal sealed class ActionPrompts
 {
     private const float Bottom = 112;

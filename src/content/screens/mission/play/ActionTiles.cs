@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Screens;
 
-/// <summary>The rows of buttons along the bottom right edge: what the player can always do, on foot or in cover.</summary>
+/// <summary>
+/// The rows of buttons along the bottom right edge: what the player can always do, on foot or in cover.
+/// </summary>
 internal static class ActionTiles
 {
     private const float Gap = 8;

@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Screens;
 
-/// <summary>How things stand: health and the objective at the top left, the clock and the counts beside the map.</summary>
+/// <summary>
+/// How things stand: health and the objective at the top left, the clock and the counts beside the map.
+/// </summary>
 internal static class StatusCorner
 {
     private const float Width = 280;

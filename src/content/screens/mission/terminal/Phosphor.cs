@@ -36,7 +36,9 @@ internal static class Phosphor
             return title;
         }
 
-        /// <summary>A line to type on, after a blinking prompt. What runs past its end is cut off, not squeezed.</summary>
+        /// <summary>
+        /// A line to type on, after a blinking prompt. What runs past its end is cut off, not squeezed.
+        /// </summary>
         public Label Entry()
         {
             var box = parent.Panel(Box).Sized(440, 56).At(Anchor.Top, y: 200).With(new Mask());

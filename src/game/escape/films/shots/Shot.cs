@@ -2,8 +2,8 @@ namespace Yardbird.Game.Escape;
 
 /// <summary>
 /// One shot of a film: an object with its own camera, under a root that holds the shot's cast and props. The film's
-/// timeline calls the shot's steps at their moments; the shot moves its props, fades the picture, plays its sounds and at
-/// last hands over to the next shot. Hidden, it stops moving, because its per-frame work stops with it.
+/// timeline calls the shot's steps at their moments; the shot moves its props, fades the picture, plays its sounds and
+/// at last hands over to the next shot. Hidden, it stops moving, because its per-frame work stops with it.
 /// </summary>
 public abstract class Shot : Component
 {
@@ -46,7 +46,9 @@ public abstract class Shot : Component
     protected static void Cue(SceneObject prop, TriggerParameter cue) => prop.GetInChildren<Animator>()!.Fire(cue);
 }
 
-/// <summary>A shot of the escape's opening film, which fades by its overlay's triggers and goes on to the next.</summary>
+/// <summary>
+/// A shot of the escape's opening film, which fades by its overlay's triggers and goes on to the next.
+/// </summary>
 public abstract class IntroShot : Shot
 {
     public void FadeIn() => FadeBy(FadeParameters.FadeIn);

@@ -58,7 +58,9 @@ public sealed class First_Anim_Cam : StageShot
     public void Hide_Object() => Obj.SetActive(false);
 }
 
-/// <summary>The gate ahead opens on the men of the next block: their boss nods, and the others clap him through.</summary>
+/// <summary>
+/// The gate ahead opens on the men of the next block: their boss nods, and the others clap him through.
+/// </summary>
 public sealed class Sec_AnimController : StageShot
 {
     public static readonly TriggerParameter HeadMove = new("HeadMove");

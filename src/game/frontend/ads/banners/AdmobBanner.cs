@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Frontend;
 
-/// <summary>A banner slot: one place on the screen, with a view for each tier. A load that fails tries the tier below.</summary>
+/// <summary>
+/// A banner slot: one place on the screen, with a view for each tier. A load that fails tries the tier below.
+/// </summary>
 public sealed class AdmobBanner : AdmobBase
 {
     public IAdvertNetwork network = null!;

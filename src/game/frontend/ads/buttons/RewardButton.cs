@@ -2,7 +2,9 @@ using Yardbird.Game.Core;
 
 namespace Yardbird.Game.Frontend;
 
-/// <summary>A menu's offer of one item for an advert. Every reward that is earned while it is on show pays it.</summary>
+/// <summary>
+/// A menu's offer of one item for an advert. Every reward that is earned while it is on show pays it.
+/// </summary>
 public abstract class RewardButton(string storeKey, string nameInLog) : Component
 {
     public Label countText = null!;

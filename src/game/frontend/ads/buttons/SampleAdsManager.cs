@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Frontend;
 
-/// <summary>The adverts test screen. Its buttons work <see cref="AdsManager"/>; this reports rewards and tries analytics.</summary>
+/// <summary>
+/// The adverts test screen. Its buttons work <see cref="AdsManager"/>; this reports rewards and tries analytics.
+/// </summary>
 public sealed class SampleAdsManager : Component
 {
     private const float MessageSeconds = 2;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Yardbird.Game.Frontend;
 
-/// <summary>The two hours between one handful of free coins and the next. It runs on while the game is closed.</summary>
+/// <summary>
+/// The two hours between one handful of free coins and the next. It runs on while the game is closed.
+/// </summary>
 public readonly struct FreeCoinsWait(App app)
 {
     private const string StartKey = "NowDate";

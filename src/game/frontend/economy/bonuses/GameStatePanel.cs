@@ -61,7 +61,9 @@ public sealed class GameStatePanel : Component
 
     private bool IsRewarded(int index) => App.Store.GetInt(StatusKey(index)) != 0;
 
-    /// <summary>The level is marked as the prize is given, so that quitting over the open window can't earn another.</summary>
+    /// <summary>
+    /// The level is marked as the prize is given, so that quitting over the open window can't earn another.
+    /// </summary>
     private void showRewardPOP()
     {
         if (IsRewarded(luckyIndex))

@@ -8,7 +8,9 @@ public sealed class ExplosionObject : Component
     public Template? Prefab;
     public int Num;
 
-    /// <summary>The size of a piece, or the largest size when <see cref="RandomScale"/> is on. Below 1 leaves its own.</summary>
+    /// <summary>
+    /// The size of a piece, or the largest size when <see cref="RandomScale"/> is on. Below 1 leaves its own.
+    /// </summary>
     public int Scale = 20;
     public IReadOnlyList<AudioClip> Sounds = [];
     public float LifeTimeObject = 2;

@@ -6,7 +6,9 @@ public sealed partial class AIController
     private const float FlashSeconds = 0.3f;
     private const float RagdollSeconds = 8;
 
-    /// <summary>The push on his falling body, over and above <see cref="Life.force"/>: along the player's view, and up.</summary>
+    /// <summary>
+    /// The push on his falling body, over and above <see cref="Life.force"/>: along the player's view, and up.
+    /// </summary>
     private const float PushAlong = 150;
     private const float PushUp = 105;
 
@@ -67,7 +69,9 @@ public sealed partial class AIController
         Object.Rotation = Quaternion.Slerp(Object.Rotation, facing, Scalar.Clamp01(DeltaTime * TurnRate));
     }
 
-    /// <summary>The round reaches whatever it was aimed at a moment after the flash; only the player is hurt by it.</summary>
+    /// <summary>
+    /// The round reaches whatever it was aimed at a moment after the flash; only the player is hurt by it.
+    /// </summary>
     private IEnumerable<Wait> MuzzleFlash()
     {
         muzzleFlash?.SetActive(true);

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Modes;
 
-/// <summary>A bomb on a hurdle: it shows its code and beeps until it blasts, and its blast clears the hurdles about it.</summary>
+/// <summary>
+/// A bomb on a hurdle: it shows its code and beeps until it blasts, and its blast clears the hurdles about it.
+/// </summary>
 public sealed class PlantedBombBehaviour : Component
 {
     public Template? blastEffect;

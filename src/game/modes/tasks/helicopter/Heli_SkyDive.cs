@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Modes;
 
-/// <summary>An enemy dropped from a helicopter, on a rope or under a parachute, who walks off and fights once down.</summary>
+/// <summary>
+/// An enemy dropped from a helicopter, on a rope or under a parachute, who walks off and fights once down.
+/// </summary>
 public sealed class Heli_SkyDive : Component
 {
     public static readonly TriggerParameter IsRopingDown = new("IsRopingDown");

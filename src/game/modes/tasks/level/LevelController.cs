@@ -42,7 +42,9 @@ public sealed class LevelController : Component
         activationTrigger?.SetActive(false);
     }
 
-    /// <summary>The level's report of a kill: by which part he was struck, with which gun's id, and by a grenade.</summary>
+    /// <summary>
+    /// The level's report of a kill: by which part he was struck, with which gun's id, and by a grenade.
+    /// </summary>
     public void EnemyKilled(SceneObject enemy, string hitAtBodyPartName, int playerGunName, bool isDieWithGrenade)
     {
         gc.UpdateEnemyKillCount(hitAtBodyPartName, playerGunName, isDieWithGrenade);

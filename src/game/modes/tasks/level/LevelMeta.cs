@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Modes;
 
-/// <summary>A task mission's description, as its author wrote it: what kind of level, and what the player must do.</summary>
+/// <summary>
+/// A task mission's description, as its author wrote it: what kind of level, and what the player must do.
+/// </summary>
 public sealed class LevelMeta : Component
 {
     public TypeOfLevel levelType;

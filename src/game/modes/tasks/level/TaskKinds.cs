@@ -26,7 +26,9 @@ public enum Task
     PickGrenade,
 }
 
-/// <summary>The gun that a level's side condition asks for. Its numbers are those of <see cref="WeaponType"/>.</summary>
+/// <summary>
+/// The gun that a level's side condition asks for. Its numbers are those of <see cref="WeaponType"/>.
+/// </summary>
 public enum GunType
 {
     none,

@@ -1,6 +1,8 @@
 namespace Yardbird.Game.Modes;
 
-/// <summary>A word that pops up on the HUD: each time it is shown it sounds, rises while it fades, and hides itself.</summary>
+/// <summary>
+/// A word that pops up on the HUD: each time it is shown it sounds, rises while it fades, and hides itself.
+/// </summary>
 public sealed class HUDTextEffectController : Component
 {
     /// <summary>Screen heights grow downwards, so it rises from 50 up to 150 above its place.</summary>

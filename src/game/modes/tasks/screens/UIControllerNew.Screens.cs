@@ -57,7 +57,9 @@ public sealed partial class UIControllerNew
     /// <summary>Which scene the restart button loads: the one this level is played in.</summary>
     public string restartScene = "";
 
-    /// <summary>Keeps its own time, because play is held still behind the briefing until its button is pressed.</summary>
+    /// <summary>
+    /// Keeps its own time, because play is held still behind the briefing until its button is pressed.
+    /// </summary>
     public IEnumerable<Wait> showLevelStartDetails(string message)
     {
         missionDetailText.Text = message;

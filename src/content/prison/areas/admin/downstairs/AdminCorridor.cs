@@ -1,6 +1,8 @@
 namespace Yardbird.Content.Prison;
 
-/// <summary>The ground floor's corridor from the west door to the east, and the hall that leads back to the courtyard.</summary>
+/// <summary>
+/// The ground floor's corridor from the west door to the east, and the hall that leads back to the courtyard.
+/// </summary>
 public static class AdminCorridor
 {
     internal static Room Interior { get; } = new("Admin corridor", new(-18, -27, 18, -23), AdminStyles.Hallway);
