@@ -2,7 +2,7 @@ using Yardbird.Dev.Autopilot;
 
 namespace Yardbird.Tests.Tools;
 
-/// <summary>Cell block B: whoever runs down the middle of the hall to the far stairs meets the far camera's eye.</summary>
+/// <summary>Cell block B: whoever runs down the middle of the hall to the far stairs meets the far camera.</summary>
 public sealed class WordWithTheWardenTests
 {
     private const string Level = "mission-4";
