@@ -13,7 +13,23 @@ public sealed class KeptLightTests : IDisposable
 
     private KeptFile Kept => new KeptWork(Path.Combine(caches, "build")).File("yard.light");
 
-    public void Dispose() => Directory.Delete(caches, recursive: true);
+    /// <summary>
+    /// A yard's remaining light may still be baking on another core, and it writes its file once the folder is free
+    /// to hold one, so the folder is emptied until it stays so.
+    /// </summary>
+    public void Dispose()
+    {
+        for (var tries = 1; ; tries++)
+            try
+            {
+                Directory.Delete(caches, recursive: true);
+                return;
+            }
+            catch (IOException) when (tries < 10)
+            {
+                Thread.Sleep(100);
+            }
+    }
 
     [Fact]
     public void Light_that_was_baked_once_is_read_back_by_the_next_launch_instead_of_baked_again()

@@ -14,7 +14,9 @@ internal sealed class ChunkedList<T>
     /// <summary>Short of the size at which the collector counts an array among the large objects.</summary>
     private const int MostChunkBytes = 64 * 1024;
 
-    /// <summary>The first chunk starts this short and doubles as a plain list does, so a small mesh stays small.</summary>
+    /// <summary>
+    /// The first chunk starts this short and doubles as a plain list does, so a small mesh stays small.
+    /// </summary>
     private const int FirstLength = 16;
 
     private static readonly int Shift = BitOperations.Log2((uint)(MostChunkBytes / Unsafe.SizeOf<T>()));

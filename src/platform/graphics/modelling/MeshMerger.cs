@@ -63,7 +63,9 @@ internal static class MeshMerger
         return new(MathF.Floor(centre.X / size), top > ClutterHeight ? 1 : 0, MathF.Floor(centre.Z / size));
     }
 
-    /// <summary>Takes triangles until the mesh is full: once to count what fits, then into arrays made to fit.</summary>
+    /// <summary>
+    /// Takes triangles until the mesh is full: once to count what fits, then into arrays made to fit.
+    /// </summary>
     /// <param name="places">Where each source vertex went in this mesh; all -1 before and after.</param>
     private static Mesh TakeMesh(ChunkedList<Vertex> source, ChunkedList<int> corners, ref int next, int[] places)
     {
