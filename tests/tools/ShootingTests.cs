@@ -46,6 +46,47 @@ public class ShootingTests
     }
 
     /// <summary>
+    /// A man whose chest shows over a low wall, as a rifleman's does over a kennel roof. The crosshair near the middle
+    /// of his chest is not enough while it rests on the wall's edge: every round that went then would be spent on it.
+    /// </summary>
+    [Fact]
+    public void It_shoots_a_man_over_a_low_wall_only_when_the_crosshair_rests_on_him()
+    {
+        using var pilot = Armed(level =>
+        {
+            level.Arm(WeaponType.Sniper);
+            level.Post(Ahead(20));
+        });
+        var guard = pilot.App.World.First<Enemy_Behaviour>()!;
+        BuildWallJustUnderTheLineOfFire(pilot, guard, metresAhead: 9);
+        var sniper = pilot.Mode.Kit!.Inventory[WeaponType.Sniper]!;
+        var (fired, struck) = (0, 0);
+        sniper.Fired += _ => fired++;
+        sniper.Drew += (_, _) => struck++;
+
+        pilot.Do(pilot.Draw(WeaponType.Sniper));
+        pilot.Do(pilot.ShootDown(guard.Object));
+
+        Assert.True(guard.Death_Chk);
+        Assert.Equal(fired, struck);
+    }
+
+    /// <summary>Across the way to a man, its top a few centimetres under the line from the gun to his chest.</summary>
+    private static void BuildWallJustUnderTheLineOfFire(Pilot pilot, Enemy_Behaviour guard, float metresAhead)
+    {
+        const float ChestHeight = 1.25f;
+        const float Clearance = 0.04f;
+        var player = pilot.Mode.Kit!;
+        var from = Gunfire.Shoulder(player);
+        var chest = guard.Object.Position + Vector3.Up * ChestHeight;
+        var foot = player.Object.Position + (chest - from).Flat().Normalised() * metresAhead;
+        var top = from.BlendedTo(chest, metresAhead / from.FlatDistanceTo(chest)).Y - Clearance - foot.Y;
+        var wall = pilot.App.World.Create("Low wall", foot);
+        wall.Yaw = player.Object.Yaw;
+        wall.Add(new BoxCollider { Size = new(4, top, 0.2f), Centre = Vector3.Up * top / 2 });
+    }
+
+    /// <summary>
     /// Gunmen who run at the player lean into their stride, heads low. Each is met from where the player stands, with
     /// a round through his head rather than his chest.
     /// </summary>

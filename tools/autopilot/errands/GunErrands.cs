@@ -54,7 +54,7 @@ internal static class GunErrands
         public Errand ShootDown(SceneObject target) =>
             new(
                 $"shoot {target.Name}",
-                () => Shoot(pilot, () => ChestOrHead(pilot, target), () => IsDown(target)),
+                () => Shoot(pilot, () => ChestOrHead(pilot, target), () => IsDown(target), target),
                 Patience
             );
 
@@ -62,7 +62,7 @@ internal static class GunErrands
         public Errand ShootHead(SceneObject target) =>
             new(
                 $"shoot {target.Name} in the head",
-                () => Shoot(pilot, () => (Head(target), HeadRadius), () => IsDown(target)),
+                () => Shoot(pilot, () => (Head(target), HeadRadius), () => IsDown(target), target),
                 Patience
             );
 
@@ -119,7 +119,13 @@ internal static class GunErrands
 
     /// <summary>Brings the crosshair onto a mark and fires whenever it rests there, until the job is done.</summary>
     /// <param name="mark">Where to aim, and how far from there a round may go and still hit.</param>
-    private static void Shoot(Pilot pilot, Func<(Vector3 Point, float Radius)> mark, Func<bool> isDone)
+    /// <param name="target">Whom the mark is on, if anybody: a round goes only when it would strike him.</param>
+    private static void Shoot(
+        Pilot pilot,
+        Func<(Vector3 Point, float Radius)> mark,
+        Func<bool> isDone,
+        SceneObject? target = null
+    )
     {
         MovingErrands.Settle(pilot);
         var kit = Kit(pilot);
@@ -133,7 +139,7 @@ internal static class GunErrands
                 var weapon = kit.Inventory.Current;
                 var (point, markRadius) = mark();
                 var tolerance = MathF.Max(LeastTolerance, Angles.ToDegrees * markRadius / Distance(pilot, point));
-                var isOnMark = Steer(pilot, point, tolerance) && kit.Sights.Zoom > 1 - Settling;
+                var isOnMark = IsOnMark(pilot, point, tolerance, target) && kit.Sights.Zoom > 1 - Settling;
                 if (weapon is { IsLoaded: false, IsReloading: false, spare: > 0 })
                     pilot.Hands.Tap(Key.R);
                 else if (isOnMark && weapon is { IsLoaded: true, IsReloading: false })
@@ -145,6 +151,21 @@ internal static class GunErrands
         {
             pilot.Hands.Hold(Key.MouseRight, false);
         }
+    }
+
+    /// <summary>
+    /// One frame of bringing the crosshair onto a mark; says whether a round may go. Near enough is not enough while
+    /// the crosshair rests on something in front of the man, such as the edge of a roof over which his chest shows: a
+    /// person sees it there, and brings it in to the middle of the mark.
+    /// </summary>
+    private static bool IsOnMark(Pilot pilot, Vector3 point, float tolerance, SceneObject? target)
+    {
+        if (!Steer(pilot, point, tolerance))
+            return false;
+        if (target is null || Strikes(pilot, ViewWay(pilot), target))
+            return true;
+        Steer(pilot, point, 0);
+        return false;
     }
 
     /// <summary>One frame of bringing the middle of the view onto a point. Says whether it is there.</summary>
@@ -175,16 +196,22 @@ internal static class GunErrands
     private static (Vector3, float) ChestOrHead(Pilot pilot, SceneObject target)
     {
         var chest = target.Position + Vector3.Up * ChestHeight;
-        return IsInSight(pilot, target, chest) ? (chest, ChestRadius) : (Head(target), HeadRadius);
+        var lens = pilot.App.Stage.MainCamera!.Object.Position;
+        return Strikes(pilot, (chest - lens).Normalised(), target) ? (chest, ChestRadius) : (Head(target), HeadRadius);
     }
 
-    /// <summary>Whether a round from the view to a point of someone would reach him first.</summary>
-    private static bool IsInSight(Pilot pilot, SceneObject target, Vector3 point)
+    /// <summary>Whether a round sent from the view along a way would reach someone before anything else.</summary>
+    private static bool Strikes(Pilot pilot, Vector3 way, SceneObject target)
     {
+        var kit = Kit(pilot);
+        if (kit.Inventory.Current is not { } weapon)
+            return false;
         var lens = pilot.App.Stage.MainCamera!.Object.Position;
-        var beyond = point + (point - lens).Normalised() * ChestRadius;
-        return Gunfire.Cast(Kit(pilot), lens, beyond)?.Object.GetInParents<EnemyCommonBehaviour>()?.Object == target;
+        var (_, struck) = Gunfire.Round(kit, lens, way, weapon.weapon.Range);
+        return struck?.Object.IsWithin(target) == true;
     }
+
+    private static Vector3 ViewWay(Pilot pilot) => pilot.App.Stage.MainCamera!.Object.Forward;
 
     /// <summary>
     /// The middle of his head, where a round counts as one through it; not the joint of that name, at the top of his

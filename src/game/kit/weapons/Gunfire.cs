@@ -52,6 +52,17 @@ public static class Gunfire
             : beside + way * range;
     }
 
+    /// <summary>
+    /// Where a round sent along a way from the view ends, and what it strikes there: it flies from his shoulder to what
+    /// the middle of the view rests on, and meets whatever stands on that line first.
+    /// </summary>
+    public static (Vector3 End, Hit? Struck) Round(PlayerBody body, Vector3 lens, Vector3 way, float range)
+    {
+        var aimed = AimPoint(body, lens, way, range);
+        var struck = Cast(body, Shoulder(body), aimed);
+        return (struck?.Point ?? aimed, struck);
+    }
+
     /// <summary>The first thing on the straight line between two points, if there is anything.</summary>
     public static Hit? Cast(PlayerBody body, Vector3 from, Vector3 to) =>
         body.App.Physics.Linecast(from, to, out var hit, Targets(body)) ? hit : null;

@@ -112,10 +112,8 @@ public sealed partial class WeaponBehaviour
     {
         var view = Body.Camera.Object;
         var way = Gunfire.Stray(view.Rotation, Spread, App.Random);
-        var aimed = Gunfire.AimPoint(Body, view.Position, way, weapon.Range);
+        var (end, struck) = Gunfire.Round(Body, view.Position, way, weapon.Range);
         var from = Gunfire.Shoulder(Body);
-        var struck = Gunfire.Cast(Body, from, aimed);
-        var end = struck?.Point ?? aimed;
         if (tracer is not null)
             App.World.Spawn(tracer).Require<Tracer>().Fly(Muzzle, end);
         if (struck is not { } hit)

@@ -4,8 +4,8 @@ namespace Yardbird.Content.Missions;
 
 /// <summary>
 /// Cell block B at association time. The player waits at the far end of the upper gallery for Voss to leave his cell,
-/// and plants Sully's stash under his mattress, past a patrol on each floor and a camera on the stairs; then a guard
-/// walks him to the warden in the rotunda, and back.
+/// and plants Sully's stash under his mattress, past a patrol on each floor and a camera on the way to the far stairs;
+/// then a guard walks him to the warden in the rotunda, and back.
 /// </summary>
 internal sealed class WordWithTheWarden() : Mission(4, TimeOfDay.Day)
 {
@@ -72,10 +72,12 @@ internal sealed class WordWithTheWarden() : Mission(4, TimeOfDay.Day)
         level.Patrol(BlockB.Hall.Entrance.Moved(right: -1.5f), BlockB.Hall.FarStairFoot.Moved(1, -1.5f));
         level.Patrol(BlockB.Hall.GalleryNearNorth.Moved(1.5f), BlockB.Hall.GalleryNearNorth.Moved(13.5f));
         level.Patrol(BlockB.Hall.GalleryNearSouth.Moved(2), BlockB.Hall.GalleryFarSouth.Moved(1));
+        // The far camera looks down the middle of the hall to the foot of the far stairs, the short way up to Voss's
+        // end of the gallery; the aisles along the cells beside it are left to the patrols.
         level.SecurityCamera(
             BlockB.Hall.FarCamera,
-            BlockB.Hall.FarStairFoot.Moved(-1, 1.2f),
-            BlockB.Hall.FarStairFoot.Moved(4, 1.2f),
+            BlockB.Hall.FarStairFoot.Moved(-6, -1.5f),
+            BlockB.Hall.FarStairFoot.Moved(-0.4f, -1.5f),
             4,
             1.4f
         );
