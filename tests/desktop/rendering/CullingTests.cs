@@ -137,6 +137,20 @@ public sealed class CullingTests
     }
 
     [Fact]
+    public void AFinelyCutFloorIsPiecedBackIntoOneRectangleWithoutAPileOfListsLeftBehind()
+    {
+        var mesh = new MeshBuilder().Subdivide(0.5f).Block(default, new(12, 0.125f, 12), BoxFaces.Top).ToMesh();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        var floor = Assert.Single(new FacingIndex(mesh).Occluders);
+
+        // Sorting the floor's triangles takes about 150 bytes each; grouping and ordering each row apart, 230.
+        var perTriangle = (GC.GetAllocatedBytesForCurrentThread() - before) / (mesh.Indices.Length / 3);
+        Assert.InRange(perTriangle, 0, 180);
+        Assert.Equal((new Vector3(0, 0.125f, 0), new Vector3(12, 0.125f, 12)), (floor.Min, floor.Max));
+    }
+
+    [Fact]
     public void EveryTriangleThatFacesTheEyeIsKeptAndMostOthersAreNot()
     {
         var builder = new MeshBuilder().Sphere(new(3, 1, 3), 1, sides: 6);
