@@ -54,14 +54,44 @@ quietly() {
     said=$(in_root "$@" 2>&1 </dev/null) || fail "$said"
 }
 
-build() {
+# Even with nothing to do, the build tool takes seconds to find that out, so each build leaves a stamp behind it and
+# is skipped while no source, project or setting is newer than that stamp.
+unchanged_since() {
+    [[ -e $1 ]] && [[ -z $(find "$root"/{src,tools,tests,.config} \
+        "$root"/{Directory.*.props,global.json,*.slnx,.editorconfig} -newer "$1" -print -quit) ]]
+}
+
+# Runs a build unless its stamp says that nothing has changed: when_changed NAME COMMAND...
+when_changed() {
+    local stamp=$root/artifacts/stamps/$1
+    unchanged_since "$stamp" && return
     [[ -d $root/artifacts ]] || echo "Building for the first time; this takes a minute." >&2
-    quietly dotnet build "$1" --configuration Release --verbosity quiet
+    # Stamped as of the start, so that a file saved while it builds is built the next time.
+    local started
+    started=$(date +%s.%N)
+    quietly "${@:2}"
+    mkdir -p "${stamp%/*}"
+    touch -d "@$started" "$stamp"
+}
+
+build() {
+    when_changed "build-${1//\//-}" dotnet build "$1" --configuration Release --verbosity quiet
 }
 
 # The path of a built program, by the name of its project.
 built() {
     echo "$root/artifacts/bin/$1/release/$1.dll"
+}
+
+# Builds a program and compiles it ahead of time for this machine, so that it starts without waiting for the compiler:
+# ready FOLDER NAME, then run "$(readied NAME)".
+ready() {
+    when_changed "ready-$2" dotnet publish "$1" --configuration Release --use-current-runtime --no-self-contained \
+        --verbosity quiet --output "$root/artifacts/ready/$2"
+}
+
+readied() {
+    echo "$root/artifacts/ready/$1/$1.dll"
 }
 
 is_linux() {

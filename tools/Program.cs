@@ -15,7 +15,7 @@ var tools = new RootCommand("Yardbird's developer tools.")
     CheckCommand.Create(),
     ShotCommand.Create(),
     BenchCommand.Create(),
-    FirstFrame.Create(),
+    LevelPeak.Create(),
     MonkeyCommand.Create(),
     KillCommand.Create(),
     ListenCommand.Create(),

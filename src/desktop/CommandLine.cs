@@ -6,7 +6,8 @@ using Yardbird.Desktop.Windowing;
 namespace Yardbird.Desktop;
 
 /// <summary>What the player asked for when starting the game.</summary>
-internal sealed record Launch(string Scene, LevelEntry? Level, string? SaveFolder, int Seed);
+/// <param name="IsTimed">Quits once the first menu answers a click, after saying so: for timing a launch.</param>
+internal sealed record Launch(string Scene, LevelEntry? Level, string? SaveFolder, int Seed, bool IsTimed);
 
 internal sealed class CommandLine
 {
@@ -27,6 +28,7 @@ internal sealed class CommandLine
         Description = "Fix chance, so that the same input gives the same game.",
         CustomParser = ParseSeed,
     };
+    private readonly Option<bool> timed = new(TimedStart.Option) { Hidden = true };
 
     /// <summary>Calls <paramref name="play"/> if the arguments are sound. Returns the exit code.</summary>
     public static int Run(string[] arguments, Func<Launch, int> play)
@@ -38,6 +40,7 @@ internal sealed class CommandLine
             line.scene,
             line.save,
             line.seed,
+            line.timed,
         };
         command.SetAction(given => play(line.LaunchFrom(given)));
         var given = command.Parse(arguments);
@@ -77,7 +80,8 @@ internal sealed class CommandLine
             entry?.Scene ?? given.GetValue(scene) ?? GameScenes.First,
             entry,
             given.GetValue(save),
-            given.GetValue(seed) ?? Random.Shared.Next()
+            given.GetValue(seed) ?? Random.Shared.Next(),
+            given.GetValue(timed)
         );
     }
 }

@@ -10,7 +10,7 @@ static int Play(Launch launch)
     {
         var folder = launch.SaveFolder ?? DataFolder.OfThisUser();
         using var store = KeyValueStore.Open(folder);
-        Preload.Begin();
+        GameWindow.Preload();
         using var window = new GameWindow(forPlay: true);
         using var app = new App(
             Outside.Services(folder, Console.Error.WriteLine) with
@@ -23,7 +23,7 @@ static int Play(Launch launch)
         );
         using var loop = new GameLoop(window, app);
         launch.Level?.Choose(store);
-        loop.Run(launch.Scene);
+        loop.Run(launch.Scene, launch.IsTimed ? loop.SayWhenMenuAnswers : null);
         return 0;
     }
     catch (SaveInUseException error)

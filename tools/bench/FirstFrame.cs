@@ -1,49 +1,38 @@
-using System.CommandLine;
-using System.Diagnostics;
-using Yardbird.Content.Scenes;
-using Yardbird.Desktop.Windowing;
+using Yardbird.Desktop;
 
 namespace Yardbird.Dev.Bench;
 
 /// <summary>
-/// Times a launch, through the loader to a menu that can be clicked. It takes a process of its own, since most of the
-/// wait is the runtime waking up.
+/// Times the game's own launch, from starting its process to a menu that a click answers, which the game says on its
+/// standard output when asked to. A save folder of its own is made for the first launch, and the others find the save
+/// that it left, as a returning player's do.
 /// </summary>
 internal static class FirstFrame
 {
-    private const string Name = "first-frame";
-
-    public static Command Create()
-    {
-        var command = new Command(Name) { Hidden = true };
-        command.SetAction(_ => DrawAndSaySo());
-        return command;
-    }
+    /// <summary>The median of these many is taken, since one launch may meet a busy moment of the machine.</summary>
+    private const int Launches = 3;
 
     public static double Milliseconds()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(FirstFrame).Assembly.Location, Name])
+        var save = Directory.CreateTempSubdirectory("yardbird-bench-");
+        try
         {
-            RedirectStandardOutput = true,
-        };
-        var watch = Stopwatch.StartNew();
-        using var game = Process.Start(start)!;
-        var said = game.StandardOutput.ReadLine();
-        watch.Stop();
-        game.WaitForExit();
-        return said == Name ? watch.Elapsed.TotalMilliseconds : throw new IOException("The game didn't start.");
+            var launches = new Timings(Launches);
+            for (var i = 0; i < Launches; i++)
+                launches.Add(Launch(save.FullName));
+            return launches.Median;
+        }
+        finally
+        {
+            save.Delete(recursive: true);
+        }
     }
 
-    private static void DrawAndSaySo()
+    private static double Launch(string save)
     {
-        Preload.Begin();
-        using var window = new GameWindow();
-        using var app = Hosts.Start(GameScenes.First);
-        window.Draw(app);
-        window.WarmUp();
-        while (!app.Ui.ShownButtons().Any(button => button.IsUsable))
-            app.Tick();
-        window.Draw(app);
-        Console.WriteLine(Name);
+        var (said, took) = OwnProcess.Run(OwnProcess.Game, TimedStart.Option, "--save", save);
+        return said == TimedStart.ReadyLine
+            ? took.TotalMilliseconds
+            : throw new IOException($"The game said \"{said}\".");
     }
 }

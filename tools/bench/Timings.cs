@@ -18,5 +18,7 @@ internal sealed class Timings(int capacity)
 
     public void Time(Action work) => runs.Add(Of(work));
 
+    public void Add(double milliseconds) => runs.Add(milliseconds);
+
     public double Percentile(double share) => runs.Order().ElementAt((int)(share * (runs.Count - 1)));
 }

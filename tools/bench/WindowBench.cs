@@ -9,30 +9,25 @@ namespace Yardbird.Dev.Bench;
 internal static class WindowBench
 {
     private const int Pictures = 300;
-    private const int Loads = 50;
-    private const int FramesPerLoad = 10;
-    private const double Megabyte = 1024 * 1024;
-
-    /// <summary>More than this between the middle load and the last is a leak.</summary>
-    private const double MostGrowthMegabytes = 25;
 
     /// <summary>
     /// From asking for a level to its first picture, with the menu shown before it as it is for a player. The prison
     /// is made once, on the way to the menu, and that wait is counted in the start. Each level is then played on for
-    /// a moment, to see how much it holds.
+    /// a moment, to see how much it holds. The other scenes are visited too, so that each is drawn once, but only the
+    /// levels are a player's wait.
     /// </summary>
     public static (double SlowestLoad, Crowd Busiest) Survey(GameWindow window)
     {
-        Preload.Begin();
+        GameWindow.Preload();
         ShowFirstPicture(window, SceneNames.MainMenu).Dispose();
         var (slowest, crowds) = (0.0, new List<Crowd>());
         foreach (var destination in Hosts.Destinations)
         {
             var asked = Stopwatch.GetTimestamp();
             using var app = ShowFirstPicture(window, destination);
-            slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(asked).TotalMilliseconds);
             if (GameScenes.Levels.Any(level => level.Id == destination))
             {
+                slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(asked).TotalMilliseconds);
                 BusiestLevel.Settle(app);
                 crowds.Add(Crowd.In(app, destination));
             }
@@ -57,33 +52,11 @@ internal static class WindowBench
         return (drawn.Median, empty.Median);
     }
 
-    public static double PeakMegabytes(GameWindow window, string level)
-    {
-        using var app = BusiestLevel.Start(level);
-        var halfway = InUseAfterLoads(window, app, Loads / 2);
-        var growth = InUseAfterLoads(window, app, Loads / 2) - halfway;
-        if (growth > MostGrowthMegabytes)
-            Console.Error.WriteLine($"Memory grew by {growth:0} MB over the last {Loads / 2} loads.");
-        return Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
-    }
-
     private static App ShowFirstPicture(GameWindow window, string destination)
     {
         var app = Hosts.Start(destination);
         app.Tick();
         window.Draw(app);
         return app;
-    }
-
-    private static double InUseAfterLoads(GameWindow window, App app, int loads)
-    {
-        for (var i = 0; i < loads; i++)
-        {
-            app.Scenes.Reload();
-            app.Play(FramesPerLoad);
-            window.Draw(app);
-        }
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
-        return Environment.WorkingSet / Megabyte;
     }
 }

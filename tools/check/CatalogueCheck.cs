@@ -24,7 +24,7 @@ internal static class CatalogueCheck
                 .Select(sound => $"The sound {sound.Name} is silent."),
         ];
 
-    private static bool IsSilent(AudioClip sound) => !sound.Samples.ContainsAnyExcept(0f);
+    private static bool IsSilent(AudioClip sound) => !sound.Samples.ContainsAnyExcept((short)0);
 
     private static bool ShowsNothing(Template prop)
     {

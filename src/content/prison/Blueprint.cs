@@ -17,21 +17,38 @@ public sealed class Blueprint
     public Blueprint(params IEnumerable<Action<Site>> areas)
     {
         var sites = areas.Select(Survey).ToList();
-        Solids = [.. sites.SelectMany(site => site.ListSolids())];
+        // Once all is surveyed, each site cuts its walls round the openings on a core of its own.
+        var solidsBySite = new List<Solid>[sites.Count];
+        Cores.Share(sites.Count, i => solidsBySite[i] = sites[i].ListSolids());
+        Solids = [.. solidsBySite.SelectMany(solids => solids)];
         Map = new SiteMap(survey, Solids);
         navigation = new(() => NavigationMesh.Build([.. Solids.Select(solid => solid.Box)]));
         var indoorLamps = survey.Lamps.Where(lamp => survey.RoomAt(lamp.Position) is not null);
-        byDay = new([.. sites.Select(site => (Func<MeshBuilder>)site.Model)], LightingOf(indoorLamps), OutdoorCell);
-        afterDark = byDay.LitBy(LightingOf(survey.Lamps));
+        var kept = KeptWork.OfBuild(typeof(Blueprint).Assembly);
+        byDay = new(
+            [.. sites.Select(site => (Func<MeshBuilder>)site.Model)],
+            LightingOf(indoorLamps),
+            OutdoorCell,
+            kept.File("prison-by-day.light")
+        );
+        afterDark = byDay.LitBy(LightingOf(survey.Lamps), kept.File("prison-after-dark.light"));
     }
 
     public IReadOnlyList<Solid> Solids { get; }
+
+    /// <summary>Its fixed shapes, the same by day and by night.</summary>
+    public IReadOnlyList<MeshPart> Scenery => byDay.Parts;
     public IReadOnlyList<Doorway> Doorways => survey.Doorways;
     public SiteMap Map { get; }
 
     /// <summary>Works out the paths and all that a picture needs, so that nobody has to wait for them later.</summary>
     public void Prepare() =>
-        Parallel.Invoke(() => _ = navigation.Value, () => _ = byDay.Parts, () => _ = Map.At(0).Pixels);
+        Parallel.Invoke(
+            () => _ = navigation.Value,
+            // The lamps are lit in the menu and in most levels. Daylight is read when first needed.
+            afterDark.ReadKeptLight,
+            () => _ = Map.At(0).Pixels
+        );
 
     /// <summary>Builds it in the app's scene, with every door open.</summary>
     public Premises Raise(App app, TimeOfDay time)

@@ -4,10 +4,14 @@ namespace Yardbird.Content.Scenes;
 public static class Preload
 {
     /// <summary>Returns at once. Whoever needs something that isn't ready yet simply waits for it.</summary>
-    public static void Begin()
+    /// <param name="arrange">What the host does to the prison's fixed shapes before it first draws them.</param>
+    public static void Begin(Action<IReadOnlyList<MeshPart>>? arrange = null)
     {
         OnItsOwnThread(() => ThePrison.Blueprint.Prepare());
-        OnItsOwnThread(() => _ = ClipCatalogue.All.ToList());
+        if (arrange is not null)
+            OnItsOwnThread(() => arrange(ThePrison.Blueprint.Scenery));
+        OnItsOwnThread(ClipCatalogue.MakeAll);
+        OnItsOwnThread(() => _ = SoundCatalogue.All);
         // A piece takes a couple of seconds to make: made on first playing, a level's music would come in late.
         foreach (var piece in (AudioClip[])[Music.Menu, Music.Play])
             piece.Prepare();

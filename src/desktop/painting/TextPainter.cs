@@ -14,7 +14,7 @@ internal sealed class TextPainter : IDisposable
     /// <summary>An outline is the same letters stamped this many times around them.</summary>
     private const int OutlineStamps = 8;
 
-    private readonly FontFamily fonts = new();
+    private readonly FontFamily fonts = FontFamily.Open();
     private readonly GlyphAtlas atlas = new();
     private readonly List<(Typeface Face, int CodePoint, Vector2 Pen)> placed = [];
     private readonly TextLayout layout;

@@ -6,11 +6,12 @@ internal sealed class Model(Mesh mesh) : IDisposable
     private readonly GpuMesh buffers = new();
     private int arrangedVersion = -1;
     private int uploadedVersion = -1;
-    private BakedLight[] uploadedLight = [];
+    private PackedLight[] uploadedLight = [];
     private ushort[]? arrangedIndices;
     private Range whole;
     private Range distant;
     private Range outline;
+    private (PackedVertices Vertices, int Version, PackedLight[] Light)? packedAhead;
 
     /// <summary>Only for the solid, static meshes that make up a place.</summary>
     public FacingIndex? Facings { get; private set; }
@@ -22,7 +23,7 @@ internal sealed class Model(Mesh mesh) : IDisposable
             return this;
         arrangedVersion = mesh.Version;
         whole = distant = outline = ..mesh.Indices.Length;
-        Facings = user is { IsStatic: true, Material.Blending: Blending.Opaque } ? new FacingIndex(mesh) : null;
+        Facings = FacingIndex.Suits(user) ? FacingIndex.Of(mesh) : null;
         arrangedIndices = Facings?.Indices;
         if (user is SkinnedMeshRenderer)
         {
@@ -36,13 +37,33 @@ internal sealed class Model(Mesh mesh) : IDisposable
 
     /// <summary>Uploads the mesh if it or its light has changed.</summary>
     /// <param name="light">Null if any will do, as for a shadow.</param>
-    public Model Uploaded(BakedLight[]? light = null)
+    public Model Uploaded(PackedLight[]? light = null)
     {
         light ??= uploadedLight;
         if (uploadedVersion != mesh.Version || light != uploadedLight)
-            buffers.Upload(mesh.Vertices, arrangedIndices ?? mesh.Indices, light);
+        {
+            var indices = arrangedIndices ?? mesh.Indices;
+            if (packedAhead is { } ahead && ahead.Version == mesh.Version && ahead.Light == light)
+                buffers.Upload(ahead.Vertices, indices);
+            else
+                buffers.Upload(mesh.Vertices, indices, light);
+        }
         (uploadedVersion, uploadedLight) = (mesh.Version, light);
+        DropPackedAhead();
         return this;
+    }
+
+    /// <summary>
+    /// Packs the vertices, with this light, for the next upload to take as they are. Any thread may do this, and it
+    /// does nothing if the card has them already.
+    /// </summary>
+    public void PackAhead(PackedLight[]? light)
+    {
+        light ??= uploadedLight;
+        if (uploadedVersion == mesh.Version && light == uploadedLight)
+            return;
+        DropPackedAhead();
+        packedAhead = (PackedVertices.Of(mesh.Vertices, light), mesh.Version, light);
     }
 
     // Each way of drawing returns how many triangles it took.
@@ -66,5 +87,15 @@ internal sealed class Model(Mesh mesh) : IDisposable
         return triangles;
     }
 
-    public void Dispose() => buffers.Dispose();
+    public void Dispose()
+    {
+        DropPackedAhead();
+        buffers.Dispose();
+    }
+
+    private void DropPackedAhead()
+    {
+        packedAhead?.Vertices.Dispose();
+        packedAhead = null;
+    }
 }

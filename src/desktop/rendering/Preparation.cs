@@ -11,11 +11,15 @@ internal sealed class Preparation(GpuResources gpu)
         var (textures, lasting) = (new HashSet<Texture>(), new List<MeshRenderer>());
         foreach (var renderer in stage.Meshes)
         {
-            if (renderer.Material.Texture is { } texture)
+            // What the card already holds was let go of once it got there.
+            if (renderer.Material.Texture is { } texture && !gpu.Textures.Holds(texture))
                 textures.Add(texture);
             if (renderer is SkinnedMeshRenderer or { IsStatic: true })
                 lasting.Add(renderer);
         }
+        // A screen with no world, such as the loader that is up while the game starts, has nothing to wait for.
+        if (textures.Count == 0 && lasting.Count == 0)
+            return;
         var painting = Task.Run(() => Parallel.ForEach(textures, texture => _ = texture.Pixels));
         Cores.Share(lasting.Count, i => _ = lasting[i].Mesh);
         var users = lasting.DistinctBy(user => user.Mesh).Select(user => (user, model: gpu.Models[user.Mesh])).ToList();
@@ -24,6 +28,23 @@ internal sealed class Preparation(GpuResources gpu)
         // Loading leaves much scaffolding behind. It goes now, before the graphics card takes its share of memory, and
         // not in the middle of play.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        // The sun's shadows take every caster to the card on this frame, one after another.
+        var casters = users.Where(pair => SunShadowMap.Casts(pair.user)).ToList();
+        Cores.Share(casters.Count, i => casters[i].model.PackAhead(SunShadowMap.LightOf(casters[i].user)));
+        HandOver(textures);
+    }
+
+    /// <summary>
+    /// The scene's textures stay on the card for as long as it lasts, so their pixels needn't. Should a later scene
+    /// need one that the card has since let go of, it is painted again along with the rest of that scene's.
+    /// </summary>
+    private void HandOver(IEnumerable<Texture> textures)
+    {
+        foreach (var texture in textures)
+        {
+            _ = gpu.Textures[texture];
+            texture.LetGo();
+        }
     }
 
     /// <summary>Bakes the light on whatever has come into view without it.</summary>

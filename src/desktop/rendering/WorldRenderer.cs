@@ -43,14 +43,16 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var window = new PixelArea(0, 0, Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
         Rlgl.DrawRenderBatchActive();
         TrianglesDrawn = 0;
-        if (gpu.IsNewScene(app.Stage))
+        var isNewScene = gpu.IsNewScene(app.Stage);
+        if (isNewScene)
             preparation.ForScene(app.Stage);
         gpu.Tidy(app.Stage);
         ListCameras(app.Stage);
         if (cameras.Count > 0)
             sunShadows.Refresh(app.Stage);
         DrawPictures();
-        DrawWindow(app.Stage, window);
+        // A new scene's first picture has its own uploads and shaders to wait for, and is the one a player waits on.
+        DrawWindow(app.Stage, window, rehearse: !isNewScene);
         DrawState.HandBack(window);
     }
 
@@ -102,7 +104,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         cameras.RemoveAll(static camera => camera.Picture is not null);
     }
 
-    private void DrawWindow(Stage stage, PixelArea window)
+    private void DrawWindow(Stage stage, PixelArea window, bool rehearse)
     {
         if (quality == Quality.Fine && smoothed?.Size != (window.Width, window.Height))
         {
@@ -111,7 +113,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
         Rlgl.DisableFramebuffer();
         smoothed?.Bind();
-        Rehearse(window);
+        if (rehearse)
+            Rehearse(window);
         if (stage.MainCamera is null)
             DrawState.Clear(window, OpenGl.ColourBit, Colour.Black);
         foreach (var camera in cameras)

@@ -18,7 +18,8 @@ internal sealed class GameLoop(GameWindow window, App app) : IDisposable
     private readonly NoticeBanner banner = new(app);
     private readonly FramePacer pacer = new();
 
-    public void Run(string firstScene)
+    /// <param name="afterPicture">Asked after each picture whether to stop.</param>
+    public void Run(string firstScene, Func<bool>? afterPicture = null)
     {
         window.Overlay = banner.Paint;
         window.Fit(app);
@@ -39,7 +40,18 @@ internal sealed class GameLoop(GameWindow window, App app) : IDisposable
                 Play(due);
             else
                 Idle();
+            if (afterPicture?.Invoke() == true)
+                return;
         }
+    }
+
+    /// <summary>For a timed launch: whether a menu that answers a click is up, and if so, says so.</summary>
+    public bool SayWhenMenuAnswers()
+    {
+        if (!app.Ui.ShownButtons().Any(button => button.IsUsable))
+            return false;
+        Console.WriteLine(TimedStart.ReadyLine);
+        return true;
     }
 
     public void Dispose() => speakers.Dispose();

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Yardbird.Desktop.Painting;
+using Yardbird.Desktop.Painting.Fonts;
 using Yardbird.Desktop.Rendering;
 
 namespace Yardbird.Desktop.Windowing;
@@ -33,6 +34,15 @@ public sealed class GameWindow : IDisposable
             Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         world = new WorldRenderer();
         painter = new Painter(world.TextureOf);
+    }
+
+    /// <summary>
+    /// Starts making, on other cores, what the first pictures will need. Call it before opening a window.
+    /// </summary>
+    public static void Preload()
+    {
+        FontFamily.ReadAhead();
+        Content.Scenes.Preload.Begin(FacingIndex.MakeAhead);
     }
 
     /// <summary>Paints over everything else, for what the host itself has to say.</summary>

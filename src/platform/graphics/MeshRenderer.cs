@@ -40,7 +40,7 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Component
     /// <summary>
     /// For static geometry, the light on each vertex, baked when first read. Empty means the open air.
     /// </summary>
-    public virtual BakedLight[] VertexLight => [];
+    public virtual PackedLight[] VertexLight => [];
 
     /// <summary>Reading <see cref="VertexLight"/> would take a while.</summary>
     public virtual bool AwaitsLight => false;

@@ -3,7 +3,7 @@ namespace Yardbird.Platform.Graphics;
 /// <summary>A picture that is painted when first looked at, so a run without a window never pays for it.</summary>
 public sealed class Texture(int width, int height, Func<uint[]> paint)
 {
-    private readonly Lazy<uint[]> pixels = new(paint);
+    private Lazy<uint[]> pixels = new(paint);
 
     public int Width => width;
     public int Height => height;
@@ -13,6 +13,15 @@ public sealed class Texture(int width, int height, Func<uint[]> paint)
 
     /// <summary><see cref="Colour.Packed"/> values, row by row from the top.</summary>
     public uint[] Pixels => pixels.Value;
+
+    /// <summary>
+    /// Frees the pixels once the graphics card holds its own copy of them. They are painted again if asked for.
+    /// </summary>
+    public void LetGo()
+    {
+        if (pixels.IsValueCreated)
+            pixels = new(paint);
+    }
 
     /// <summary>An empty picture for a camera to draw into.</summary>
     public static Texture Blank(int width, int height) =>

@@ -29,7 +29,7 @@ public sealed class SoundTests
             SoundCatalogue.All,
             clip =>
             {
-                var samples = clip.Samples.ToArray();
+                var samples = Levels(clip);
                 Assert.InRange(samples.Max(Math.Abs), 0.02f, 0.95f);
                 Assert.InRange(samples.Average(), -0.002f, 0.002f);
                 if (Loops.Contains(clip.Name))
@@ -51,7 +51,7 @@ public sealed class SoundTests
             VoiceSounds.Hey,
             WeaponSounds.Pistol,
         ];
-        Assert.Equal(rising, rising.OrderBy(clip => clip.Samples.ToArray().Chunk(4410 * clip.Channels).Max(Power)));
+        Assert.Equal(rising, rising.OrderBy(clip => Levels(clip).Chunk(4410 * clip.Channels).Max(Power)));
     }
 
     [Fact]
@@ -123,9 +123,12 @@ public sealed class SoundTests
 
     private static float Power(float[] samples) => samples.Average(sample => sample * sample);
 
+    private static float[] Levels(AudioClip clip) =>
+        [.. clip.Samples.ToArray().Select(sample => sample / AudioClip.FullScale)];
+
     private static float[] Mono(AudioClip clip)
     {
-        var samples = clip.Samples;
+        var samples = Levels(clip);
         var mono = new float[clip.SamplesPerChannel];
         for (var i = 0; i < samples.Length; i++)
             mono[i / clip.Channels] += samples[i] / clip.Channels;

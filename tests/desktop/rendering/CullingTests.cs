@@ -50,6 +50,19 @@ public sealed class CullingTests
     }
 
     [Fact]
+    public void APlaceIsSortedOnceForAllWhoShowItAndAgainOnceItChanges()
+    {
+        var mesh = new MeshBuilder().Box(default, Vector3.One).ToMesh();
+        var first = FacingIndex.Of(mesh);
+        Assert.Same(first, FacingIndex.Of(mesh));
+
+        var grown = new MeshBuilder().Box(default, Vector3.One).Box(new(0, 3, 0), Vector3.One).ToMesh();
+        mesh.Replace(grown.Vertices, grown.Indices);
+
+        Assert.Equal(new FacingIndex(grown).Indices, FacingIndex.Of(mesh).Indices);
+    }
+
+    [Fact]
     public void TheBackdropIsLookedForOnlyWhereNoWallStandsNearerThanTheFarPlane()
     {
         using var app = TestApp.Empty();
@@ -121,6 +134,20 @@ public sealed class CullingTests
 
         Assert.Equal(mesh.Indices.Length, index.Indices[index.All(Detail.LevelFor(pixelSize: 0.005f))].Length);
         Assert.Equal(wallIndices, index.Indices[index.All(Detail.LevelFor(pixelSize: 0.2f))].Length);
+    }
+
+    [Fact]
+    public void AFinelyCutFloorIsPiecedBackIntoOneRectangleWithoutAPileOfListsLeftBehind()
+    {
+        var mesh = new MeshBuilder().Subdivide(0.5f).Block(default, new(12, 0.125f, 12), BoxFaces.Top).ToMesh();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        var floor = Assert.Single(new FacingIndex(mesh).Occluders);
+
+        // Sorting the floor's triangles takes about 150 bytes each; grouping and ordering each row apart, 230.
+        var perTriangle = (GC.GetAllocatedBytesForCurrentThread() - before) / (mesh.Indices.Length / 3);
+        Assert.InRange(perTriangle, 0, 180);
+        Assert.Equal((new Vector3(0, 0.125f, 0), new Vector3(12, 0.125f, 12)), (floor.Min, floor.Max));
     }
 
     [Fact]

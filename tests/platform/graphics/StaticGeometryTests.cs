@@ -123,7 +123,10 @@ public class StaticGeometryTests
         [
             .. Shown(app)
                 .Select(part =>
-                    part.Mesh.Vertices.ToArray().Select(vertex => vertex.Position).Zip(part.VertexLight).ToArray()
+                    part.Mesh.Vertices.ToArray()
+                        .Select(vertex => vertex.Position)
+                        .Zip(part.VertexLight.Select(light => light.Unpacked))
+                        .ToArray()
                 ),
         ];
     }

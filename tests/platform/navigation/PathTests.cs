@@ -25,6 +25,15 @@ public class PathTests
     }
 
     [Fact]
+    public void A_table_top_is_no_place_to_stand_and_the_floor_round_it_still_joins_up()
+    {
+        using var app = With([.. TwoRooms(), Block(5, -8, 0.8f, 0.8f, 1)]);
+
+        Assert.Equal(0, app.Navigation.NearestPoint(new(5, 1.2f, -8))!.Value.Y, 2);
+        Assert.Equal(PathStatus.Complete, app.Navigation.FindPath(South, North, path));
+    }
+
+    [Fact]
     public void A_path_turns_only_at_the_door_posts()
     {
         using var app = With(TwoRooms());

@@ -17,13 +17,15 @@ internal sealed class WallFinder(World world, Place near, bool skipsDoors = fals
     private const float ShinHeight = 0.4f;
     private const float BodyDepth = 0.45f;
 
-    private readonly List<BoxCollider> solids =
+    /// <summary>Read once: nothing moves while a level is built, and the search asks of them many times.</summary>
+    private readonly List<Solid> solids =
     [
         .. world
             .Objects.SelectMany(item => item.Components.OfType<BoxCollider>())
             .Where(box => !box.IsTrigger && (Layers.BlocksSight | Layers.Grille).Contains(box.Object.Layer))
-            .Where(box => box.WorldBox.Bounds.Grown(4 * SearchRange).Contains(near.Position))
-            .Where(box => !skipsDoors || box.Object.Parent?.Get<Gate>() is null),
+            .Where(box => !skipsDoors || box.Object.Parent?.Get<Gate>() is null)
+            .Select(box => new Solid(box.WorldBox, Layers.BlocksSight.Contains(box.Object.Layer)))
+            .Where(solid => solid.Box.Bounds.Grown(4 * SearchRange).Contains(near.Position)),
     ];
 
     /// <param name="longest">The most of the wall to take.</param>
@@ -35,8 +37,8 @@ internal sealed class WallFinder(World world, Place near, bool skipsDoors = fals
     {
         if (
             solids
-                .Where(box => Layers.BlocksSight.Contains(box.Object.Layer))
-                .SelectMany(box => FeetOf(box.WorldBox))
+                .Where(solid => solid.BlocksSight)
+                .SelectMany(solid => FeetOf(solid.Box))
                 .Where(foot => foot.Position.DistanceTo(near) < SearchRange && CanStandAt(foot))
                 .OrderBy(foot => foot.Position.DistanceTo(near))
                 .Cast<Place?>()
@@ -60,9 +62,6 @@ internal sealed class WallFinder(World world, Place near, bool skipsDoors = fals
             IsCorner(foot, right + Step)
         );
     }
-
-    private static bool Holds(OrientedBox box, Vector3 point) =>
-        new Bounds(-box.Size / 2, box.Size / 2).Contains(box.Rotation.Inverse().Rotate(point - box.Centre));
 
     /// <summary>The nearest spot at the foot of each of a box's four sides.</summary>
     private IEnumerable<Place> FeetOf(OrientedBox box)
@@ -91,5 +90,16 @@ internal sealed class WallFinder(World world, Place near, bool skipsDoors = fals
 
     private bool IsCorner(Place foot, float right) => !IsSolid(foot.Moved(-Step, right).Raised(ChestHeight));
 
-    private bool IsSolid(Vector3 point) => solids.Exists(box => Holds(box.WorldBox, point));
+    private bool IsSolid(Vector3 point) => solids.Exists(solid => solid.Holds(point));
+
+    private sealed class Solid(OrientedBox box, bool blocksSight)
+    {
+        private readonly Quaternion inverse = box.Rotation.Inverse();
+        private readonly Bounds local = new(-box.Size / 2, box.Size / 2);
+
+        public OrientedBox Box => box;
+        public bool BlocksSight => blocksSight;
+
+        public bool Holds(Vector3 point) => local.Contains(inverse.Rotate(point - box.Centre));
+    }
 }

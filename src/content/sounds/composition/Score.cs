@@ -66,7 +66,9 @@ internal sealed class Score
                 Voicing.Apply(samples, channels: 2, loops: true);
                 Mastering.Level(samples, loudness, channels: 2);
             },
-            stereo: true
+            stereo: true,
+            // Each takes seconds to make, during the very launch that is busiest readying everything else.
+            kept: KeptWork.OfBuild(typeof(Score).Assembly).File($"music-{name}.samples")
         );
 
     /// <summary>Plays a phrase in <see cref="Notation"/> from the start of a bar, counted from 0.</summary>

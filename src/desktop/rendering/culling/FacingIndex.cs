@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Yardbird.Desktop.Rendering;
 
 /// <summary>
@@ -28,11 +30,17 @@ internal sealed class FacingIndex
     /// <summary>Where each group of each level of detail starts, counted in triangles.</summary>
     private readonly int[] groupStarts = new int[Detail.Levels * Groups + 1];
 
+    /// <summary>A place's index is made once, whichever scene first shows it or if it is made ahead of that.</summary>
+    private static readonly ConditionalWeakTable<Mesh, Lazy<FacingIndex>> Made = [];
+
     /// <summary>For each triangle, how far its plane lies behind the origin.</summary>
     private readonly float[] depths;
 
+    private readonly int version;
+
     public FacingIndex(Mesh mesh)
     {
+        version = mesh.Version;
         var faces = new Face[mesh.Indices.Length / 3];
         for (var i = 0; i < faces.Length; i++)
             faces[i] = Classify(mesh, i * 3);
@@ -56,6 +64,31 @@ internal sealed class FacingIndex
             faces.Where(face => face.Group > 0 && coarsest[face.First / 3] == Detail.Levels - 1)
         );
     }
+
+    /// <summary>The index of the mesh as it now stands. Any thread may ask.</summary>
+    public static FacingIndex Of(Mesh mesh)
+    {
+        if (Made.GetValue(mesh, Make).Value is var made && made.version == mesh.Version)
+            return made;
+        Made.AddOrUpdate(mesh, Make(mesh));
+        return Of(mesh);
+    }
+
+    /// <summary>Only the solid faces of what never moves are worth sorting, as only they hide others.</summary>
+    public static bool Suits(MeshRenderer user) => user.IsStatic && Suits(user.Material);
+
+    /// <summary>Makes the indices of a place's fixed shapes on all cores, before anything shows them.</summary>
+    public static void MakeAhead(IReadOnlyList<MeshPart> scenery) =>
+        Cores.Share(
+            scenery.Count,
+            i =>
+            {
+                if (Suits(scenery[i].Material))
+                    _ = Of(scenery[i].Mesh);
+            }
+        );
+
+    private static bool Suits(Material material) => material.Blending == Blending.Opaque;
 
     /// <summary>Every level of detail, one after another, the finest first.</summary>
     public ushort[] Indices { get; }
@@ -84,6 +117,8 @@ internal sealed class FacingIndex
         }
         return (first * 3)..(end * 3);
     }
+
+    private static Lazy<FacingIndex> Make(Mesh mesh) => new(() => new FacingIndex(mesh));
 
     private static Occluder[] FindOccluders(Mesh mesh, IEnumerable<Face> faces)
     {

@@ -48,32 +48,42 @@ internal sealed class OccluderFinder
     public Occluder[] Finish() =>
         [.. Joined(Joined(pieces, piece => piece.Across), piece => piece.Along).Where(IsLarge)];
 
-    /// <summary>Joins the rectangles that lie end to end along one of their axes.</summary>
-    private static IEnumerable<Occluder> Joined(IEnumerable<Occluder> rectangles, Func<Occluder, int> axisOf)
+    /// <summary>
+    /// Joins the rectangles that lie end to end along one of their axes: row by row, in the order in which the rows
+    /// first turn up, and along each row from its start. One sort does it, where grouping and ordering each row by
+    /// itself would leave a place's worth of small lists behind.
+    /// </summary>
+    private static List<Occluder> Joined(List<Occluder> rectangles, Func<Occluder, int> axisOf)
     {
-        var rows = rectangles.GroupBy(piece =>
-            piece with
-            {
-                Min = piece.Min.WithElement(axisOf(piece), 0),
-                Max = piece.Max.WithElement(axisOf(piece), 0),
-            }
-        );
-        foreach (var row in rows)
+        var (rows, order) = (new Dictionary<Occluder, int>(), new (int Row, float Start, int Index)[rectangles.Count]);
+        for (var i = 0; i < rectangles.Count; i++)
         {
-            var axis = axisOf(row.Key);
-            var ordered = row.OrderBy(piece => piece.Min[axis]).ToList();
-            var run = ordered[0];
-            foreach (var piece in ordered)
+            var (piece, axis) = (rectangles[i], axisOf(rectangles[i]));
+            var row = piece with { Min = piece.Min.WithElement(axis, 0), Max = piece.Max.WithElement(axis, 0) };
+            if (!rows.TryGetValue(row, out var number))
+                rows[row] = number = rows.Count;
+            order[i] = (number, piece.Min[axis], i);
+        }
+        Array.Sort(order);
+
+        var joined = new List<Occluder>();
+        for (var next = 0; next < order.Length; )
+        {
+            var run = rectangles[order[next].Index];
+            var axis = axisOf(run);
+            for (var row = order[next].Row; next < order.Length && order[next].Row == row; next++)
             {
+                var piece = rectangles[order[next].Index];
                 if (piece.Min[axis] > run.Max[axis])
                 {
-                    yield return run;
+                    joined.Add(run);
                     run = piece;
                 }
                 run = run with { Max = Vector3.Max(run.Max, piece.Max) };
             }
-            yield return run;
+            joined.Add(run);
         }
+        return joined;
     }
 
     private static bool IsLarge(Occluder rectangle)

@@ -23,6 +23,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
 
     public void Keep(TSource source) => wanted.Add(source);
 
+    public bool Holds(TSource source) => copies.ContainsKey(source);
+
     /// <summary>Frees whatever has been neither asked for nor kept since the last sweep.</summary>
     public void Sweep()
     {

@@ -14,10 +14,10 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public GpuTexture(Texture texture, Quality quality)
     {
-        var (width, height, levels) = (texture.Width, texture.Height, 1);
-        fixed (uint* pixels = texture.Pixels)
+        var (width, height) = (texture.Width, texture.Height);
+        var levels = MipChain.Levels(width, height);
+        fixed (uint* pixels = MipChain.Of(texture.Pixels, width, height))
             Id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
-        Rlgl.GenTextureMipmaps(Id, width, height, PixelFormat.UncompressedR8G8B8A8, &levels);
         ForRaylib = new()
         {
             Id = Id,

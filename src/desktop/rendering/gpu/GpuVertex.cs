@@ -3,13 +3,8 @@ using Raylib_cs;
 namespace Yardbird.Desktop.Rendering;
 
 /// <summary>A vertex as the shaders read it.</summary>
-internal readonly struct GpuVertex(in Vertex vertex, BakedLight light)
+internal readonly struct GpuVertex(in Vertex vertex, PackedLight light)
 {
-    /// <summary>
-    /// Lamplight is stored as its square root over this, which keeps a byte's steps fine in the dark.
-    /// </summary>
-    private const float BrightestLampRoot = 2;
-
     private static readonly (int Count, int Type)[] Attributes =
     [
         (3, OpenGl.Float),
@@ -24,7 +19,7 @@ internal readonly struct GpuVertex(in Vertex vertex, BakedLight light)
     public readonly Vector3 Normal = vertex.Normal;
     public readonly Vector2 Uv = vertex.Uv;
     public readonly uint Colour = vertex.Colour.Packed;
-    public readonly uint Light = Pack(new(Vector3.SquareRoot(light.Lamps) / BrightestLampRoot, light.SkyHidden));
+    public readonly uint Light = light.Bits;
     public readonly uint Skin = vertex.Bone | (uint)vertex.SecondBone << 8 | Pack(new(0, 0, vertex.SecondWeight, 0));
 
     /// <summary>Tells the bound vertex array how to read the bound buffer.</summary>

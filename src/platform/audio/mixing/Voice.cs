@@ -24,6 +24,8 @@ internal sealed class Voice
     /// <summary>Music and the interface come before any crowd.</summary>
     private const float FlatBonus = 100;
 
+    private const float LevelPerStep = 1 / AudioClip.FullScale;
+
     private readonly Playback playback;
     private readonly AudioClip clip;
 
@@ -97,16 +99,16 @@ internal sealed class Voice
         return (float)Math.Min(1, toEdge / EdgeSamples);
     }
 
-    private Vector2 Interpolate(ReadOnlySpan<float> samples)
+    private Vector2 Interpolate(ReadOnlySpan<short> samples)
     {
         var index = (int)cursor;
         var next =
             index + 1 < clip.SamplesPerChannel ? index + 1
             : loops ? 0
             : index;
-        return Vector2.Lerp(At(samples, index), At(samples, next), (float)(cursor - index));
+        return Vector2.Lerp(At(samples, index), At(samples, next), (float)(cursor - index)) * LevelPerStep;
     }
 
-    private Vector2 At(ReadOnlySpan<float> samples, int index) =>
+    private Vector2 At(ReadOnlySpan<short> samples, int index) =>
         clip.Channels == 1 ? new(samples[index]) : new(samples[2 * index], samples[2 * index + 1]);
 }

@@ -2,23 +2,37 @@ namespace Yardbird.Platform.Graphics;
 
 /// <summary>
 /// The light on each part of a place. A part is baked at once when it is asked for, so the first picture waits only
-/// for what it shows. From then on, one core works through the rest before the player gets there.
+/// for what it shows. From then on, one core works through the rest before the player gets there, and once all is
+/// baked it is kept, if there is somewhere to keep it, so that the next launch has only to read it.
 /// </summary>
 internal sealed class LightBake
 {
-    private readonly Lazy<BakedLight[]>[] parts;
+    private readonly Lazy<PackedLight[]>[] parts;
+    private readonly KeptFile? kept;
     private int hasBegun;
 
-    public LightBake(IReadOnlyList<MeshPart> shapes, Lighting lighting) =>
-        parts = [
+    public LightBake(IReadOnlyList<MeshPart> shapes, Lighting lighting, KeptFile? kept = null)
+    {
+        if (kept?.Read(file => LightFile.Read(file, shapes)) is { } baked)
+        {
+            parts = [.. baked.Select(light => new Lazy<PackedLight[]>(light))];
+            hasBegun = 1;
+            return;
+        }
+        this.kept = kept;
+        parts =
+        [
             .. shapes.Select(shape =>
-                shape.Material.Unlit ? new([]) : new Lazy<BakedLight[]>(() => LightBaker.Bake(shape.Mesh, lighting))
+                LightFile.LightedVertices(shape) == 0
+                    ? new([])
+                    : new Lazy<PackedLight[]>(() => LightBaker.Bake(shape.Mesh, lighting))
             ),
         ];
+    }
 
     public bool IsDone(int part) => parts[part].IsValueCreated;
 
-    public BakedLight[] Of(int part)
+    public PackedLight[] Of(int part)
     {
         if (!IsDone(part) && Interlocked.Exchange(ref hasBegun, 1) == 0)
             Task.Factory.StartNew(BakeTheRest, TaskCreationOptions.LongRunning);
@@ -29,5 +43,6 @@ internal sealed class LightBake
     {
         foreach (var part in parts)
             _ = part.Value;
+        kept?.Write(file => LightFile.Write(file, [.. parts.Select(part => part.Value)]));
     }
 }

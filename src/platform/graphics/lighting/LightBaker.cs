@@ -13,15 +13,17 @@ internal static class LightBaker
     /// </summary>
     private static readonly float[] Insets = [0.04f, 0.2f, 0.45f, float.MaxValue];
 
-    public static BakedLight[] Bake(Mesh mesh, Lighting lighting)
+    public static PackedLight[] Bake(Mesh mesh, Lighting lighting)
     {
         var inwards = WaysInwards(mesh);
-        var light = new BakedLight[inwards.Length];
+        var light = new PackedLight[inwards.Length];
         var near = lighting.Around(mesh.Bounds.Grown(FurthestSample));
         for (var i = 0; i < light.Length; i++)
         {
             ref readonly var vertex = ref mesh.Vertices[i];
-            light[i] = lighting.OnSurface(SamplePoint(vertex, inwards[i], lighting.Solids), vertex.Normal, near);
+            light[i] = PackedLight.Of(
+                lighting.OnSurface(SamplePoint(vertex, inwards[i], lighting.Solids), vertex.Normal, near)
+            );
         }
         return light;
     }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Yardbird.Platform.Graphics;
 
 /// <summary>
@@ -8,8 +6,8 @@ namespace Yardbird.Platform.Graphics;
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly ChunkedList<Vertex> vertices = new();
+    private readonly ChunkedList<int> indices = new();
     private readonly List<Run> runs = [];
     private readonly Stack<Pen> saved = [];
     private Pen pen = new();
@@ -19,8 +17,8 @@ public sealed partial class MeshBuilder
     /// <summary>From the space that shapes are given in to the mesh's own.</summary>
     public Matrix4x4 Transform => pen.Transform;
 
-    internal ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
-    internal ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+    internal ChunkedList<Vertex> Vertices => vertices;
+    internal ChunkedList<int> Indices => indices;
     internal IReadOnlyList<Run> Runs => runs;
 
     public MeshBuilder Paint(Colour colour) => With(pen with { Colour = colour });
@@ -104,10 +102,15 @@ public sealed partial class MeshBuilder
     public MeshBuilder Mirrored(Action<MeshBuilder> build) => Mirrored((builder, _) => build(builder));
 
     /// <summary>Everything as one mesh, whatever its materials.</summary>
-    public Mesh ToMesh() =>
-        vertices.Count <= Mesh.MostVertices
-            ? new(Vertices, indices.ConvertAll(index => (ushort)index).ToArray())
-            : throw new InvalidOperationException($"{vertices.Count} vertices are too many for one mesh.");
+    public Mesh ToMesh()
+    {
+        if (vertices.Count > Mesh.MostVertices)
+            throw new InvalidOperationException($"{vertices.Count} vertices are too many for one mesh.");
+        var corners = new ushort[indices.Count];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = (ushort)indices[i];
+        return Mesh.Owning(vertices.ToArray(), corners);
+    }
 
     /// <summary>A mesh for each material, or several where one can't hold it all.</summary>
     public IReadOnlyList<MeshPart> ToParts() => MeshMerger.Merge(this, cellSize: null);

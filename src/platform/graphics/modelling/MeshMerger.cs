@@ -30,63 +30,62 @@ internal static class MeshMerger
         return parts;
     }
 
-    private static OrderedDictionary<GroupKey, List<int>> Group(MeshBuilder model, float? cellSize)
+    private static OrderedDictionary<GroupKey, ChunkedList<int>> Group(MeshBuilder model, float? cellSize)
     {
-        var groups = new OrderedDictionary<GroupKey, List<int>>();
+        var (groups, indices) = (new OrderedDictionary<GroupKey, ChunkedList<int>>(), model.Indices);
         for (var i = 0; i < model.Runs.Count; i++)
         {
             var run = model.Runs[i];
-            var end = i + 1 < model.Runs.Count ? model.Runs[i + 1].FirstIndex : model.Indices.Length;
-            List<int>? corners = null;
+            var end = i + 1 < model.Runs.Count ? model.Runs[i + 1].FirstIndex : indices.Count;
+            ChunkedList<int>? corners = null;
             var lastCell = Vector3.Zero;
             for (var at = run.FirstIndex; at < end; at += 3)
             {
-                var triangle = model.Indices.Slice(at, 3);
-                var cell =
-                    run.Batch.Room is null && cellSize is { } size ? CellOf(model.Vertices, triangle, size) : default;
+                var cell = run.Batch.Room is null && cellSize is { } size ? CellOf(model, at, size) : default;
                 if (corners is null || cell != lastCell)
                 {
                     var key = new GroupKey(run.Batch, lastCell = cell);
-                    corners = groups.TryGetValue(key, out var known) ? known : groups[key] = [];
+                    corners = groups.TryGetValue(key, out var known) ? known : groups[key] = new();
                 }
-                corners.AddRange(triangle);
+                for (var corner = at; corner < at + 3; corner++)
+                    corners.Add(indices[corner]);
             }
         }
         return groups;
     }
 
-    private static Vector3 CellOf(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangle, float size)
+    /// <param name="first">Where the triangle's corners start among the model's indices.</param>
+    private static Vector3 CellOf(MeshBuilder model, int first, float size)
     {
-        var centre =
-            (vertices[triangle[0]].Position + vertices[triangle[1]].Position + vertices[triangle[2]].Position) / 3;
-        var top = MathF.Max(
-            vertices[triangle[0]].Position.Y,
-            MathF.Max(vertices[triangle[1]].Position.Y, vertices[triangle[2]].Position.Y)
-        );
+        Vector3 Corner(int i) => model.Vertices[model.Indices[first + i]].Position;
+        var centre = (Corner(0) + Corner(1) + Corner(2)) / 3;
+        var top = MathF.Max(Corner(0).Y, MathF.Max(Corner(1).Y, Corner(2).Y));
         return new(MathF.Floor(centre.X / size), top > ClutterHeight ? 1 : 0, MathF.Floor(centre.Z / size));
     }
 
-    /// <summary>Takes triangles until the mesh is full.</summary>
+    /// <summary>
+    /// Takes triangles until the mesh is full: once to count what fits, then into arrays made to fit.
+    /// </summary>
     /// <param name="places">Where each source vertex went in this mesh; all -1 before and after.</param>
-    private static Mesh TakeMesh(ReadOnlySpan<Vertex> source, List<int> corners, ref int next, int[] places)
+    private static Mesh TakeMesh(ChunkedList<Vertex> source, ChunkedList<int> corners, ref int next, int[] places)
     {
-        var taken = new List<int>(corners.Count - next);
-        var indices = new List<ushort>(corners.Count - next);
-        for (; next < corners.Count && (next % 3 != 0 || taken.Count + 3 <= Mesh.MostVertices); next++)
+        var (first, taken) = (next, 0);
+        for (; next < corners.Count && (next % 3 != 0 || taken + 3 <= Mesh.MostVertices); next++)
         {
             ref var place = ref places[corners[next]];
             if (place < 0)
-            {
-                place = taken.Count;
-                taken.Add(corners[next]);
-            }
-            indices.Add((ushort)place);
+                place = taken++;
         }
 
-        var vertices = new Vertex[taken.Count];
-        for (var i = 0; i < vertices.Length; i++)
-            (vertices[i], places[taken[i]]) = (source[taken[i]], -1);
-        return Mesh.Owning(vertices, [.. indices]);
+        var (vertices, indices) = (new Vertex[taken], new ushort[next - first]);
+        for (var i = first; i < next; i++)
+        {
+            var (corner, place) = (corners[i], places[corners[i]]);
+            (vertices[place], indices[i - first]) = (source[corner], (ushort)place);
+        }
+        for (var i = first; i < next; i++)
+            places[corners[i]] = -1;
+        return Mesh.Owning(vertices, indices);
     }
 
     private readonly record struct GroupKey(MeshBuilder.Batch Batch, Vector3 Cell);

@@ -39,7 +39,7 @@ internal sealed class Scenery(StaticGeometry geometry, Func<Material, Colour>? t
         : MeshRenderer(part.Mesh, part.Material)
     {
         public override Bounds WorldBounds => part.Mesh.Bounds;
-        public override BakedLight[] VertexLight => bake?.Of(index) ?? [];
+        public override PackedLight[] VertexLight => bake?.Of(index) ?? [];
         public override bool AwaitsLight => bake?.IsDone(index) == false;
     }
 }

@@ -20,13 +20,19 @@ public sealed class StaticGeometry
         : this([() => model], lighting, cellSize) { }
 
     /// <summary>For a large place, whose areas are modelled side by side on all cores.</summary>
-    public StaticGeometry(IReadOnlyList<Func<MeshBuilder>> areas, Lighting? lighting, float cellSize = UsualCellSize)
-        : this(new Lazy<MeshPart[]>(() => Model(areas, cellSize)), lighting) { }
+    /// <param name="keptLight">Where the light is kept once baked, for the next launch.</param>
+    public StaticGeometry(
+        IReadOnlyList<Func<MeshBuilder>> areas,
+        Lighting? lighting,
+        float cellSize = UsualCellSize,
+        KeptFile? keptLight = null
+    )
+        : this(new Lazy<MeshPart[]>(() => Model(areas, cellSize)), lighting, keptLight) { }
 
-    private StaticGeometry(Lazy<MeshPart[]> parts, Lighting? lighting)
+    private StaticGeometry(Lazy<MeshPart[]> parts, Lighting? lighting, KeptFile? keptLight)
     {
         (this.parts, Lighting) = (parts, lighting);
-        bake = lighting is null ? null : new(() => new LightBake(Parts, lighting));
+        bake = lighting is null ? null : new(() => new LightBake(Parts, lighting, keptLight));
     }
 
     public IReadOnlyList<MeshPart> Parts => parts.Value;
@@ -35,7 +41,10 @@ public sealed class StaticGeometry
     internal LightBake? Bake => bake?.Value;
 
     /// <summary>The same shapes under other lamps: by night, or in a power cut.</summary>
-    public StaticGeometry LitBy(Lighting other) => new(parts, other);
+    public StaticGeometry LitBy(Lighting other, KeptFile? keptLight = null) => new(parts, other, keptLight);
+
+    /// <summary>Reads the light if it was kept, so that the first picture needn't. Any thread may do this.</summary>
+    public void ReadKeptLight() => _ = bake?.Value;
 
     /// <summary>Shows it in the app's scene, and lets its light fall on everything that moves there.</summary>
     /// <param name="tintOf">Colours each material for this scene alone.</param>

@@ -51,7 +51,30 @@ public sealed partial class NavigationMesh
         var areas = new float[all.Patches.Length];
         for (var i = 0; i < areas.Length; i++)
             areas[all.Islands[i]] += ConvexShape.Area(all.Patches[i].Corners);
-        return new([.. all.Patches.Where((_, i) => areas[all.Islands[i]] >= SmallestIsland)]);
+        return all.Keeping(i => areas[all.Islands[i]] >= SmallestIsland);
+    }
+
+    /// <summary>
+    /// The same mesh with only the patches asked for. The links found already stand, less those into patches let go,
+    /// so they needn't be looked for again.
+    /// </summary>
+    private NavigationMesh Keeping(Func<int, bool> wanted)
+    {
+        var kept = Enumerable.Range(0, Patches.Length).Where(wanted).ToArray();
+        var renumbered = new int[Patches.Length];
+        Array.Fill(renumbered, -1);
+        for (var i = 0; i < kept.Length; i++)
+            renumbered[kept[i]] = i;
+        var links = kept.Select(patch =>
+                Links[patch]
+                    .Where(link => renumbered[link.To] >= 0)
+                    .Select(link => link with { To = renumbered[link.To] })
+                    .ToArray()
+            )
+            .ToArray();
+        var patches = kept.Select(patch => Patches[patch]).ToArray();
+        var plan = new PlanGrid([.. patches.Select(patch => patch.Bounds)]);
+        return new(plan, [.. Enumerable.Range(0, patches.Length).Select(i => (i, i + 1))], patches, links);
     }
 
     /// <summary>A mesh like this uncarved one, with some boxes cut out. Untouched patches are shared.</summary>

@@ -1,0 +1,10 @@
+namespace Yardbird.Platform.Storage;
+
+/// <summary>One file of <see cref="KeptWork"/>, handed to whatever works out its contents.</summary>
+public sealed record KeptFile(KeptWork Work, string Name)
+{
+    public T? Read<T>(Func<Stream, T?> read)
+        where T : class => Work.Read(Name, read);
+
+    public void Write(Action<Stream> write) => Work.Write(Name, write);
+}

@@ -1,0 +1,67 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using Yardbird.Content.Scenes;
+using Yardbird.Desktop.Windowing;
+
+namespace Yardbird.Dev.Bench;
+
+/// <summary>
+/// The most memory that a level holds, in a process of its own that goes to it from the menu, as a player's does, so
+/// that what other levels left behind in the benchmark's own process is not counted. The level is then played again
+/// and again, which holds it to freeing what each visit leaves.
+/// </summary>
+internal static class LevelPeak
+{
+    private const string Name = "level-peak";
+    private const int Loads = 50;
+    private const int FramesPerLoad = 10;
+    private const double Megabyte = 1024 * 1024;
+
+    /// <summary>More than this between the middle load and the last is a leak.</summary>
+    private const double MostGrowthMegabytes = 25;
+
+    public static Command Create()
+    {
+        var level = new Argument<string>("ID");
+        var command = new Command(Name) { Hidden = true };
+        command.Arguments.Add(level);
+        command.SetAction(result => PlayAndSaySo(result.GetValue(level)!));
+        return command;
+    }
+
+    public static double Megabytes(string level) =>
+        double.Parse(OwnProcess.Run(OwnProcess.Tools, Name, level).Said, CultureInfo.InvariantCulture);
+
+    private static void PlayAndSaySo(string level)
+    {
+        GameWindow.Preload();
+        using var window = new GameWindow();
+        using (var launch = Hosts.Start(GameScenes.First))
+        {
+            while (!launch.Ui.ShownButtons().Any(button => button.IsUsable))
+                launch.Tick();
+            window.Draw(launch);
+        }
+        using var app = BusiestLevel.Start(level);
+        window.Draw(app);
+        var halfway = InUseAfterLoads(window, app, Loads / 2);
+        var growth = InUseAfterLoads(window, app, Loads / 2) - halfway;
+        if (growth > MostGrowthMegabytes)
+            Console.Error.WriteLine($"Memory grew by {growth:0} MB over the last {Loads / 2} loads.");
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+        Console.WriteLine(peak.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private static double InUseAfterLoads(GameWindow window, App app, int loads)
+    {
+        for (var i = 0; i < loads; i++)
+        {
+            app.Scenes.Reload();
+            app.Play(FramesPerLoad);
+            window.Draw(app);
+        }
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        return Environment.WorkingSet / Megabyte;
+    }
+}
