@@ -11,7 +11,6 @@ internal sealed class Model(Mesh mesh) : IDisposable
     private Range whole;
     private Range distant;
     private Range outline;
-    private (PackedVertices Vertices, int Version, PackedLight[] Light)? packedAhead;
 
     /// <summary>Only for the solid, static meshes that make up a place.</summary>
     public FacingIndex? Facings { get; private set; }
@@ -41,29 +40,9 @@ internal sealed class Model(Mesh mesh) : IDisposable
     {
         light ??= uploadedLight;
         if (uploadedVersion != mesh.Version || light != uploadedLight)
-        {
-            var indices = arrangedIndices ?? mesh.Indices;
-            if (packedAhead is { } ahead && ahead.Version == mesh.Version && ahead.Light == light)
-                buffers.Upload(ahead.Vertices, indices);
-            else
-                buffers.Upload(mesh.Vertices, indices, light);
-        }
+            buffers.Upload(mesh.Vertices, arrangedIndices ?? mesh.Indices, light);
         (uploadedVersion, uploadedLight) = (mesh.Version, light);
-        DropPackedAhead();
         return this;
-    }
-
-    /// <summary>
-    /// Packs the vertices, with this light, for the next upload to take as they are. Any thread may do this, and it
-    /// does nothing if the card has them already.
-    /// </summary>
-    public void PackAhead(PackedLight[]? light)
-    {
-        light ??= uploadedLight;
-        if (uploadedVersion == mesh.Version && light == uploadedLight)
-            return;
-        DropPackedAhead();
-        packedAhead = (PackedVertices.Of(mesh.Vertices, light), mesh.Version, light);
     }
 
     // Each way of drawing returns how many triangles it took.
@@ -87,15 +66,5 @@ internal sealed class Model(Mesh mesh) : IDisposable
         return triangles;
     }
 
-    public void Dispose()
-    {
-        DropPackedAhead();
-        buffers.Dispose();
-    }
-
-    private void DropPackedAhead()
-    {
-        packedAhead?.Vertices.Dispose();
-        packedAhead = null;
-    }
+    public void Dispose() => buffers.Dispose();
 }

@@ -28,9 +28,6 @@ internal sealed class Preparation(GpuResources gpu)
         // Loading leaves much scaffolding behind. It goes now, before the graphics card takes its share of memory, and
         // not in the middle of play.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
-        // The sun's shadows take every caster to the card on this frame, one after another.
-        var casters = users.Where(pair => SunShadowMap.Casts(pair.user)).ToList();
-        Cores.Share(casters.Count, i => casters[i].model.PackAhead(SunShadowMap.LightOf(casters[i].user)));
         HandOver(textures);
     }
 

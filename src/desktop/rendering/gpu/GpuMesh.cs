@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using Raylib_cs;
 
@@ -32,16 +33,17 @@ internal sealed unsafe class GpuMesh : IDisposable
         ReadOnlySpan<PackedLight> light = default
     )
     {
-        using var packed = PackedVertices.Of(vertices, light);
-        Upload(packed, indices);
-    }
-
-    public void Upload(PackedVertices vertices, ReadOnlySpan<ushort> indices)
-    {
         Rlgl.EnableVertexArray(array);
-        if (vertices.Count > vertexRoom || indices.Length > indexRoom)
-            MakeRoom(vertices.Count, indices.Length);
-        Rlgl.UpdateVertexBuffer(vertexBuffer, vertices.Data, vertices.Bytes, 0);
+        if (vertices.Length > vertexRoom || indices.Length > indexRoom)
+            MakeRoom(vertices.Length, indices.Length);
+
+        var packed = ArrayPool<GpuVertex>.Shared.Rent(vertices.Length);
+        for (var i = 0; i < vertices.Length; i++)
+            packed[i] = new(vertices[i], light.IsEmpty ? default : light[i]);
+        fixed (GpuVertex* data = packed)
+            Rlgl.UpdateVertexBuffer(vertexBuffer, data, vertices.Length * sizeof(GpuVertex), 0);
+        ArrayPool<GpuVertex>.Shared.Return(packed);
+
         fixed (ushort* data = indices)
             Rlgl.UpdateVertexBufferElements(indexBuffer, data, indices.Length * sizeof(ushort), 0);
         IndexCount = indices.Length;

@@ -68,19 +68,15 @@ internal sealed unsafe class SunShadowMap : IDisposable
         foreach (var renderer in casters)
         {
             program.Set(new ItemUniforms(renderer.Object.WorldMatrix * toClip));
-            gpu.Models[renderer.Mesh].Arranged(renderer).Uploaded(LightOf(renderer)).DrawAt(Detail.InSunShadows);
+            // With its light, if that is to hand, so that the surfaces needn't upload it all over again.
+            var light = renderer.AwaitsLight ? null : renderer.VertexLight;
+            gpu.Models[renderer.Mesh].Arranged(renderer).Uploaded(light).DrawAt(Detail.InSunShadows);
         }
     }
 
-    /// <summary>
-    /// A caster's light, if that is to hand, so that the surfaces needn't upload the caster all over again.
-    /// </summary>
-    public static PackedLight[]? LightOf(MeshRenderer caster) => caster.AwaitsLight ? null : caster.VertexLight;
-
     public void Dispose() => Rlgl.UnloadFramebuffer(framebuffer);
 
-    /// <summary>Whether the renderer is one of those drawn into the map.</summary>
-    public static bool Casts(MeshRenderer renderer) =>
+    private static bool Casts(MeshRenderer renderer) =>
         renderer
             is {
                 IsStatic: true,
