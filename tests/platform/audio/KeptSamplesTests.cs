@@ -134,6 +134,24 @@ public sealed class KeptSamplesTests : IDisposable
         Assert.NotSame(held, clip.Prepare());
     }
 
+    [Fact]
+    public void Music_that_was_playing_when_the_sound_was_shut_goes_with_its_scene()
+    {
+        var clip = Clip();
+        using var game = Game(clip, NextScene.AsksForNothing);
+        var mixer = new Mixer(game);
+        game.Start("Menu");
+        game.World.Create("Radio").Add(new AudioSource { Clip = clip, Loop = true }).Play();
+        var held = clip.Prepare();
+        _ = clip.Samples.Length;
+        Listen(mixer);
+
+        mixer.Dispose();
+        Leave(game);
+
+        Assert.NotSame(held, clip.Prepare());
+    }
+
     private static App Game(AudioClip clip, NextScene next) =>
         new(
             new AppOptions

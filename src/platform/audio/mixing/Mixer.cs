@@ -61,6 +61,14 @@ public sealed class Mixer : IDisposable
     {
         app.Audio.Started -= Enqueue;
         app.Audio.Expected -= Expect;
+        // Whatever was still to be heard no longer holds its clip.
+        lock (gate)
+        {
+            foreach (var clip in waiting.Select(playback => playback.Clip).Concat(voices.Select(voice => voice.Clip)))
+                clip.Release();
+            waiting.Clear();
+            voices.Clear();
+        }
     }
 
     /// <summary>
