@@ -21,6 +21,7 @@ static int Play(Launch launch)
                 FailFast = false,
             }
         );
+        GameWindow.Attach(app);
         using var loop = new GameLoop(window, app);
         launch.Level?.Choose(store);
         loop.Run(launch.Scene, launch.IsTimed ? loop.SayWhenMenuAnswers : null);

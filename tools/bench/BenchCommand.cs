@@ -41,7 +41,9 @@ internal static class BenchCommand
         // Last, so that whatever the game keeps on disk for the next launch has been kept by the levels above.
         Report("start_ms", FirstFrame.Milliseconds(), MostStartMilliseconds);
         Report("level_load_ms", slowestLoad, MostLoadMilliseconds);
-        Report("peak_mb", LevelPeak.Megabytes(busiest.Id), MostPeakMegabytes);
+        var peak = LevelPeak.Megabytes(busiest.Id);
+        Report("peak_mb", peak.Level, MostPeakMegabytes);
+        Report("launch_peak_mb", peak.Launch);
     }
 
     private static void Report(string name, double value, double budget = double.PositiveInfinity)

@@ -1,3 +1,5 @@
+using Yardbird.Desktop.Windowing;
+
 namespace Yardbird.Dev.Bench;
 
 /// <summary>
@@ -34,7 +36,7 @@ internal static class BusiestLevel
     /// <summary>Starts a level as a player does.</summary>
     public static App Start(string id)
     {
-        var app = Hosts.Start(id);
+        var app = Hosts.Start(id, attach: GameWindow.Attach);
         app.Tick();
         Settle(app);
         return app;

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Globalization;
 using Yardbird.Content.Scenes;
 using Yardbird.Desktop.Windowing;
@@ -9,14 +8,14 @@ namespace Yardbird.Dev.Bench;
 /// <summary>
 /// The most memory that a level holds, in a process of its own that goes to it from the menu, as a player's does, so
 /// that what other levels left behind in the benchmark's own process is not counted. The level is then played again
-/// and again, which holds it to freeing what each visit leaves.
+/// and again, which holds it to freeing what each visit leaves. The count starts when the level is asked for; the
+/// launch's own peak, up to the menu's first picture, is reported beside it.
 /// </summary>
 internal static class LevelPeak
 {
     private const string Name = "level-peak";
     private const int Loads = 50;
     private const int FramesPerLoad = 10;
-    private const double Megabyte = 1024 * 1024;
 
     /// <summary>More than this between the middle load and the last is a leak.</summary>
     private const double MostGrowthMegabytes = 25;
@@ -30,27 +29,34 @@ internal static class LevelPeak
         return command;
     }
 
-    public static double Megabytes(string level) =>
-        double.Parse(OwnProcess.Run(OwnProcess.Tools, Name, level).Said, CultureInfo.InvariantCulture);
+    /// <summary>In the level, and in the launch before it.</summary>
+    public static (double Level, double Launch) Megabytes(string level)
+    {
+        var said = OwnProcess.Run(OwnProcess.Tools, Name, level).Said.Split(' ');
+        return (Parse(said[0]), Parse(said[1]));
+    }
+
+    private static double Parse(string figure) => double.Parse(figure, CultureInfo.InvariantCulture);
 
     private static void PlayAndSaySo(string level)
     {
         GameWindow.Preload();
         using var window = new GameWindow();
-        using (var launch = Hosts.Start(GameScenes.First))
+        using (var launch = Hosts.Start(GameScenes.First, attach: GameWindow.Attach))
         {
             while (!launch.Ui.ShownButtons().Any(button => button.IsUsable))
                 launch.Tick();
             window.Draw(launch);
         }
+        var launchPeak = PeakMemory.Megabytes;
+        PeakMemory.CountAfresh();
         using var app = BusiestLevel.Start(level);
         window.Draw(app);
         var halfway = InUseAfterLoads(window, app, Loads / 2);
         var growth = InUseAfterLoads(window, app, Loads / 2) - halfway;
         if (growth > MostGrowthMegabytes)
             Console.Error.WriteLine($"Memory grew by {growth:0} MB over the last {Loads / 2} loads.");
-        var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
-        Console.WriteLine(peak.ToString(CultureInfo.InvariantCulture));
+        Console.WriteLine(FormattableString.Invariant($"{PeakMemory.Megabytes} {launchPeak}"));
     }
 
     private static double InUseAfterLoads(GameWindow window, App app, int loads)
@@ -62,6 +68,6 @@ internal static class LevelPeak
             window.Draw(app);
         }
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
-        return Environment.WorkingSet / Megabyte;
+        return Environment.WorkingSet / PeakMemory.Megabyte;
     }
 }

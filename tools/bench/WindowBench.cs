@@ -54,7 +54,7 @@ internal static class WindowBench
 
     private static App ShowFirstPicture(GameWindow window, string destination)
     {
-        var app = Hosts.Start(destination);
+        var app = Hosts.Start(destination, attach: GameWindow.Attach);
         app.Tick();
         window.Draw(app);
         return app;

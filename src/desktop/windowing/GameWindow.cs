@@ -45,6 +45,13 @@ public sealed class GameWindow : IDisposable
         Content.Scenes.Preload.Begin(FacingIndex.MakeAhead);
     }
 
+    /// <summary>
+    /// Readies an app, before its first scene, to be shown here. Between two of its scenes, what the old one held is
+    /// collected and given back at once: left to pile up, a new scene's scaffolding and the driver's share of its first
+    /// picture come on top of it, and that is the most that a launch or a level ever holds.
+    /// </summary>
+    public static void Attach(App app) => app.Scenes.Unloaded += CollectBetweenScenes;
+
     /// <summary>Paints over everything else, for what the host itself has to say.</summary>
     public Action<IPainter>? Overlay { get; set; }
 
@@ -105,6 +112,8 @@ public sealed class GameWindow : IDisposable
         world.Dispose();
         Raylib.CloseWindow();
     }
+
+    private static void CollectBetweenScenes() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
 
     private void Compose(App app)
     {
