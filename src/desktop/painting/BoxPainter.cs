@@ -9,6 +9,7 @@ internal sealed class BoxPainter(Brush brush)
     private const int MostStepsRoundACorner = 32;
     private const int ShadowBands = 4;
 
+    private readonly Vector2[] outwards = new Vector2[4 * (MostStepsRoundACorner + 1)];
     private Rect box;
     private float radius;
     private int steps;
@@ -25,6 +26,7 @@ internal sealed class BoxPainter(Brush brush)
         radius = MathF.Min(style.Radius, ShorterSide(box.Size) / 2);
         var widestCurve = radius + style.Shadow.Blur;
         steps = Math.Clamp(Curves.StepsFor(widestCurve / brush.Pixel, degrees: 90), 1, MostStepsRoundACorner);
+        TurnCorners();
 
         if (style.Shadow.IsVisible)
             PaintShadow(style.Shadow);
@@ -39,11 +41,11 @@ internal sealed class BoxPainter(Brush brush)
     {
         var caster = box;
         box = box with { Min = box.Min + shadow.Offset };
-        var wash = new Wash(shadow.Colour);
         var (inner, outer) = (-shadow.Blur / 2 - HalfPixel, shadow.Blur + HalfPixel);
-        Fill(wash, inner);
-        for (var i = 0f; i < ShadowBands; i++)
-            Band(wash, LevelAt(i / ShadowBands), LevelAt((i + 1) / ShadowBands));
+        Span<Level> levels = stackalloc Level[ShadowBands + 1];
+        for (var i = 0; i < levels.Length; i++)
+            levels[i] = LevelAt((float)i / ShadowBands);
+        Paint(new Wash(shadow.Colour), levels, filled: true);
         box = caster;
 
         Level LevelAt(float share) => new(float.Lerp(inner, outer, share), 1 - share * share * (3 - 2 * share));
@@ -53,49 +55,70 @@ internal sealed class BoxPainter(Brush brush)
     {
         if (wash.From.A <= 0 && wash.To.A <= 0)
             return;
-        Fill(wash, -HalfPixel);
-        Band(wash, new(-HalfPixel, 1), new(HalfPixel, 0));
+        Paint(wash, [new(-HalfPixel, 1), new(HalfPixel, 0)], filled: true);
     }
 
     private void PaintBorder(Stroke border)
     {
-        var wash = new Wash(border.Colour);
         var width = MathF.Max(1, MathF.Round(border.Width / brush.Pixel)) * brush.Pixel;
-        Band(wash, new(HalfPixel, 0), new(-HalfPixel, 1));
-        Band(wash, new(-HalfPixel, 1), new(HalfPixel - width, 1));
-        Band(wash, new(HalfPixel - width, 1), new(-HalfPixel - width, 0));
+        Paint(
+            new Wash(border.Colour),
+            [new(HalfPixel, 0), new(-HalfPixel, 1), new(HalfPixel - width, 1), new(-HalfPixel - width, 0)],
+            filled: false
+        );
+    }
+
+    /// <summary>
+    /// Bands between each contour and the next, after filling the first if asked. Each contour is traced once, as
+    /// it bounds two bands.
+    /// </summary>
+    private void Paint(Wash wash, ReadOnlySpan<Level> levels, bool filled)
+    {
+        Span<Corner> inside = stackalloc Corner[ContourLength];
+        Span<Corner> outside = stackalloc Corner[ContourLength];
+        Trace(inside, wash, levels[0]);
+        if (filled)
+            Fill(inside);
+        foreach (var level in levels[1..])
+        {
+            Trace(outside, wash, level);
+            brush.Strip(inside, outside, closed: true);
+            var traced = outside;
+            outside = inside;
+            inside = traced;
+        }
     }
 
     /// <summary>In level slices: a contour's two halves mirror each other.</summary>
-    private void Fill(Wash wash, float grownBy)
+    private void Fill(ReadOnlySpan<Corner> contour)
     {
-        var contour = Trace(stackalloc Corner[ContourLength], wash, new(grownBy, 1));
         for (var i = 1; i < contour.Length / 2; i++)
             brush.Quad(contour[i - 1], contour[i], contour[^(i + 1)], contour[^i]);
     }
 
-    private void Band(Wash wash, Level from, Level to) =>
-        brush.Strip(
-            Trace(stackalloc Corner[ContourLength], wash, from),
-            Trace(stackalloc Corner[ContourLength], wash, to),
-            closed: true
-        );
+    /// <summary>The way out of the box at each point of a contour, the same for every contour of a box.</summary>
+    private void TurnCorners()
+    {
+        for (var i = 0; i < ContourLength; i++)
+        {
+            var (quarter, step) = Math.DivRem(i, steps + 1);
+            outwards[i] = Curves.Towards(90 * (quarter + (float)step / steps));
+        }
+    }
 
     /// <summary>Clockwise from where the top edge meets its right corner.</summary>
-    private Span<Corner> Trace(Span<Corner> contour, Wash wash, Level level)
+    private void Trace(Span<Corner> contour, Wash wash, Level level)
     {
         var half = Vector2.Max(box.Size / 2 + new Vector2(level.GrownBy), default);
         var curve = Math.Clamp(radius + level.GrownBy, 0, ShorterSide(half));
         for (var i = 0; i < contour.Length; i++)
         {
-            var (quarter, step) = Math.DivRem(i, steps + 1);
+            var quarter = i / (steps + 1);
             var side = new Vector2(quarter < 2 ? 1 : -1, quarter is 1 or 2 ? 1 : -1);
-            var outwards = Curves.Towards(90 * (quarter + (float)step / steps));
-            var point = box.Centre + side * (half - new Vector2(curve)) + outwards * curve;
+            var point = box.Centre + side * (half - new Vector2(curve)) + outwards[i] * curve;
             var colour = wash.At((point - box.Min) / box.Size);
             contour[i] = new Corner(point, colour.WithAlpha(colour.A * level.Strength));
         }
-        return contour;
     }
 
     /// <summary>A contour: how far outside the box it runs, and how much of the colour is left there.</summary>
