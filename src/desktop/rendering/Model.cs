@@ -34,13 +34,15 @@ internal sealed class Model(Mesh mesh) : IDisposable
         return this;
     }
 
-    /// <summary>Uploads the mesh if it or its light has changed.</summary>
+    /// <summary>Uploads the mesh if it has changed, or else only its light if that has.</summary>
     /// <param name="light">Null if any will do, as for a shadow.</param>
     public Model Uploaded(PackedLight[]? light = null)
     {
         light ??= uploadedLight;
-        if (uploadedVersion != mesh.Version || light != uploadedLight)
+        if (uploadedVersion != mesh.Version)
             buffers.Upload(mesh.Vertices, arrangedIndices ?? mesh.Indices, light);
+        else if (light != uploadedLight)
+            buffers.UploadLight(light);
         (uploadedVersion, uploadedLight) = (mesh.Version, light);
         return this;
     }
