@@ -15,6 +15,9 @@ internal sealed class Model(Mesh mesh) : IDisposable
     /// <summary>Only for the solid, static meshes that make up a place.</summary>
     public FacingIndex? Facings { get; private set; }
 
+    /// <summary>All that is left of the mesh is on the card, so this model must last as long as it does.</summary>
+    public bool IsHandedOver => !mesh.HoldsVertices;
+
     /// <summary>Sorts the triangles for the way that this renderer uses them. Any thread may do this.</summary>
     public Model Arranged(MeshRenderer user)
     {
@@ -45,6 +48,16 @@ internal sealed class Model(Mesh mesh) : IDisposable
             buffers.UploadLight(light);
         (uploadedVersion, uploadedLight) = (mesh.Version, light);
         return this;
+    }
+
+    /// <summary>Uploads the mesh if need be, then frees its vertices and arranged triangles: the card holds them.</summary>
+    /// <param name="light">Of the first scene to show it. Another's is uploaded alone.</param>
+    public void HandOver(PackedLight[] light)
+    {
+        Uploaded(light);
+        mesh.LetGoOfVertices();
+        Facings?.LetGoOfIndices();
+        arrangedIndices = null;
     }
 
     // Each way of drawing returns how many triangles it took.
