@@ -50,7 +50,7 @@ internal sealed class Model(Mesh mesh) : IDisposable
         return this;
     }
 
-    /// <summary>Uploads the mesh if need be, then frees its vertices and arranged triangles: the card holds them.</summary>
+    /// <summary>Uploads the mesh if need be, then frees the vertices and sorted triangles that the card has.</summary>
     /// <param name="light">Of the first scene to show it. Another's is uploaded alone.</param>
     public void HandOver(PackedLight[] light)
     {
