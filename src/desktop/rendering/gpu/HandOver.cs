@@ -24,6 +24,8 @@ internal sealed class HandOver
     /// <summary>Once a frame, before drawing.</summary>
     public void Continue(GpuCache<Mesh, Model> models)
     {
+        if (waiting.Count == 0)
+            return;
         for (var sent = 0; sent < VerticesPerFrame && waiting.TryDequeue(out var renderer); )
         {
             var mesh = renderer.Mesh;
@@ -33,5 +35,9 @@ internal sealed class HandOver
             models[mesh].Arranged(renderer).HandOver(renderer.VertexLight);
             sent += mesh.VertexCount;
         }
+        // Play allocates nothing, so the vertices would be held until the next scene is loaded. This happens once in
+        // a sitting, under the menu or a level's briefing.
+        if (waiting.Count == 0)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 }
