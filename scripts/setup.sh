@@ -84,9 +84,10 @@ built() {
 }
 
 # Builds a program and compiles it ahead of time for this machine, so that it starts without waiting for the compiler:
-# ready FOLDER NAME, then run "$(readied NAME)".
+# ready FOLDER NAME, then run "$(readied NAME)". It carries its own copy of .NET, compiled along with the game, so that
+# the library code that the game's own types call on is ready too.
 ready() {
-    when_changed "ready-$2" dotnet publish "$1" --configuration Release --use-current-runtime --no-self-contained \
+    when_changed "ready-$2" dotnet publish "$1" --configuration Release --use-current-runtime --self-contained \
         --verbosity quiet --output "$root/artifacts/ready/$2"
 }
 

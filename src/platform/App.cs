@@ -101,6 +101,7 @@ public sealed partial class App : IDisposable
     {
         using var scope = Enter();
         World.DestroyEverything();
+        Audio.Close();
         Store.Flush();
         Physics.Dispose();
     }

@@ -3,7 +3,8 @@ namespace Yardbird.Platform.Audio;
 /// <summary>
 /// A sound that never changes, so apps share it. Its length is known at once, but its samples are only made when first
 /// asked for: a run without speakers never pays for them. They are held in 16 bits, as a CD holds them, which is half
-/// the memory of the numbers they are made as and sounds the same.
+/// the memory of the numbers they are made as and sounds the same. A clip whose samples are kept on disk lets go of
+/// them while nothing holds it, and reads them back when next prepared.
 /// </summary>
 public sealed class AudioClip
 {
@@ -14,8 +15,14 @@ public sealed class AudioClip
 
     private const int KeptVersion = 2;
 
-    private readonly Lazy<Task<short[]>> synthesis;
+    private readonly Action<float[]> synthesise;
     private readonly KeptFile? kept;
+    private readonly Lock gate = new();
+    private Lazy<Task<short[]>> synthesis;
+    private int holders;
+
+    /// <summary>The samples made last came from their kept file, or reached it.</summary>
+    private bool isOnDisk;
 
     /// <param name="synthesise">
     /// Fills a silent buffer of the clip's length with samples from -1 to 1, left and right in turn if it is stereo. It
@@ -31,13 +38,12 @@ public sealed class AudioClip
         KeptFile? kept = null
     )
     {
-        this.kept = kept;
+        (this.synthesise, this.kept) = (synthesise, kept);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         (Name, Length, Channels, SampleRate) = (name, seconds, stereo ? 2 : 1, sampleRate);
         SamplesPerChannel = Math.Max(1, (int)Math.Round((double)seconds * sampleRate));
-        // A thread of its own, so that a click is never queued behind a piece of music.
-        synthesis = new(() => Task.Factory.StartNew(() => Make(synthesise), TaskCreationOptions.LongRunning));
+        synthesis = Afresh();
     }
 
     public string Name { get; }
@@ -48,27 +54,57 @@ public sealed class AudioClip
     public int SampleRate { get; }
     public int SamplesPerChannel { get; }
 
+    /// <summary>Its samples are kept on disk between launches, so they can be let go of and read back.</summary>
+    public bool IsKept => kept is not null;
+
     /// <summary>Waits for the samples if need be. Each, over <see cref="FullScale"/>, is a level.</summary>
-    public ReadOnlySpan<short> Samples => synthesis.Value.GetAwaiter().GetResult();
+    public ReadOnlySpan<short> Samples => Volatile.Read(ref synthesis).Value.GetAwaiter().GetResult();
 
     /// <summary>Starts making the samples in the background, if nothing has yet. Never waits.</summary>
-    public Task Prepare() => synthesis.Value;
+    public Task Prepare() => Volatile.Read(ref synthesis).Value;
 
     public override string ToString() => Name;
 
-    private short[] Make(Action<float[]> synthesise)
+    /// <summary>Something will read the samples until it calls <see cref="Release"/>.</summary>
+    internal void Hold()
+    {
+        lock (gate)
+            holders++;
+    }
+
+    /// <summary>
+    /// Once the last holder has gone, a kept clip lets go of its samples. Ones that the disk did not take, or that are
+    /// still being made, are held on: making them again would cost far more than they weigh.
+    /// </summary>
+    internal void Release()
+    {
+        lock (gate)
+        {
+            if (--holders > 0 || !isOnDisk || !synthesis.IsValueCreated || !synthesis.Value.IsCompletedSuccessfully)
+                return;
+            Volatile.Write(ref synthesis, Afresh());
+        }
+    }
+
+    // A thread of its own, so that a click is never queued behind a piece of music.
+    private Lazy<Task<short[]>> Afresh() => new(() => Task.Factory.StartNew(Make, TaskCreationOptions.LongRunning));
+
+    private short[] Make()
     {
         int[] header = [KeptVersion, Channels, SamplesPerChannel, SampleRate];
         var length = SamplesPerChannel * Channels;
         if (kept?.Read(file => ArrayFile.Read<short>(file, header, [length])) is [var read])
+        {
+            isOnDisk = true;
             return read;
+        }
         var levels = new float[length];
         synthesise(levels);
         // One NaN from a runaway filter would silence the whole mix.
         if (!Array.TrueForAll(levels, float.IsFinite))
             throw new InvalidOperationException($"The sound \"{Name}\" has samples that are not numbers.");
         var samples = Array.ConvertAll(levels, ToSample);
-        kept?.Write(file => ArrayFile.Write(file, header, [samples]));
+        isOnDisk = kept?.Write(file => ArrayFile.Write(file, header, [samples])) ?? false;
         return samples;
     }
 

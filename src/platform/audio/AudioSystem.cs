@@ -7,13 +7,22 @@ public sealed class AudioSystem
 {
     public const float DefaultRange = 30;
 
+    /// <summary>More than the game's pieces of music, so that holding them never allocates in play.</summary>
+    private const int UsualKeptClips = 8;
+
     private readonly App app;
     private readonly List<Playback> playing = [];
+
+    /// <summary>Clips kept on disk that this scene has asked for or played, held for as long as it lasts.</summary>
+    private readonly HashSet<AudioClip> held = new(UsualKeptClips);
+
+    /// <summary>The last scene's, released once the next one has asked for what it needs.</summary>
+    private readonly List<AudioClip> leftBehind = new(UsualKeptClips);
 
     internal AudioSystem(App app)
     {
         this.app = app;
-        app.Scenes.Unloaded += StopLooseSounds;
+        app.Scenes.Unloaded += LeaveScene;
     }
 
     /// <summary>
@@ -35,7 +44,10 @@ public sealed class AudioSystem
     public void Expect(params IEnumerable<AudioClip> clips)
     {
         foreach (var clip in clips)
+        {
+            HoldForTheScene(clip);
             Expected?.Invoke(clip);
+        }
     }
 
     /// <summary>
@@ -49,6 +61,7 @@ public sealed class AudioSystem
 
     internal void Start(Playback playback)
     {
+        HoldForTheScene(playback.Clip);
         playing.Add(playback);
         Started?.Invoke(playback);
     }
@@ -60,12 +73,35 @@ public sealed class AudioSystem
         foreach (var playback in playing)
             playback.Advance();
         playing.RemoveAll(static playback => playback.IsOver);
+        ReleaseLeftBehind();
     }
 
-    private void StopLooseSounds()
+    /// <summary>Lets go of every clip, as the app closes.</summary>
+    internal void Close()
+    {
+        LeaveScene();
+        ReleaseLeftBehind();
+    }
+
+    private void LeaveScene()
     {
         foreach (var playback in playing)
             if (playback.Source is null)
                 playback.Stop();
+        leftBehind.AddRange(held);
+        held.Clear();
+    }
+
+    private void HoldForTheScene(AudioClip clip)
+    {
+        if (clip.IsKept && held.Add(clip))
+            clip.Hold();
+    }
+
+    private void ReleaseLeftBehind()
+    {
+        foreach (var clip in leftBehind)
+            clip.Release();
+        leftBehind.Clear();
     }
 }

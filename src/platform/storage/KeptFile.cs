@@ -6,5 +6,5 @@ public sealed record KeptFile(KeptWork Work, string Name)
     public T? Read<T>(Func<Stream, T?> read)
         where T : class => Work.Read(Name, read);
 
-    public void Write(Action<Stream> write) => Work.Write(Name, write);
+    public bool Write(Action<Stream> write) => Work.Write(Name, write);
 }

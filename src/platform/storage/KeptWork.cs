@@ -38,8 +38,11 @@ public sealed class KeptWork(string folder)
         }
     }
 
-    /// <summary>Written in full beside its place and then moved there, so a reader never finds half a file.</summary>
-    public void Write(string name, Action<Stream> write)
+    /// <summary>
+    /// Written in full beside its place and then moved there, so a reader never finds half a file. False if it could
+    /// not be kept.
+    /// </summary>
+    public bool Write(string name, Action<Stream> write)
     {
         var draft = PathOf(name) + ".draft";
         try
@@ -49,10 +52,12 @@ public sealed class KeptWork(string folder)
                 write(file);
             System.IO.File.Move(draft, PathOf(name), overwrite: true);
             ClearOlderBuilds();
+            return true;
         }
         catch (Exception error) when (IsDiskFault(error))
         {
             TryDelete(draft);
+            return false;
         }
     }
 

@@ -15,6 +15,12 @@ internal sealed unsafe class SunShadowMap : IDisposable
     private const float WidestCaster = 320;
     private const float LowestSun = 0.1f;
 
+    /// <summary>
+    /// A software driver sorts every triangle of a pass into the map's tiles before it fills any, and keeps the memory
+    /// that took. Sent a hundred casters at a time, the whole prison held about 40 MB less of it.
+    /// </summary>
+    private const int CastersPerBatch = 100;
+
     private readonly GpuResources gpu;
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly List<MeshRenderer> casters = [];
@@ -65,8 +71,11 @@ internal sealed unsafe class SunShadowMap : IDisposable
         OpenGl.Clear(OpenGl.DepthBit);
         var toClip = WorldToMap * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);
         var program = gpu.Shaders.Use("depth");
-        foreach (var renderer in casters)
+        for (var i = 0; i < casters.Count; i++)
         {
+            if (i > 0 && i % CastersPerBatch == 0)
+                OpenGl.Flush();
+            var renderer = casters[i];
             program.Set(new ItemUniforms(renderer.Object.WorldMatrix * toClip));
             // With its light, if that is to hand, so that the surfaces needn't upload it all over again.
             var light = renderer.AwaitsLight ? null : renderer.VertexLight;

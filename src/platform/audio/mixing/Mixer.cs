@@ -26,7 +26,7 @@ public sealed class Mixer : IDisposable
     {
         this.app = app;
         app.Audio.Started += Enqueue;
-        app.Audio.Expected += expected.Enqueue;
+        app.Audio.Expected += Expect;
     }
 
     /// <summary>
@@ -37,7 +37,7 @@ public sealed class Mixer : IDisposable
         PrepareExpected();
         lock (gate)
         {
-            voices.RemoveAll(static voice => voice.IsFinished);
+            RemoveFinished();
             AdmitWaiting();
             foreach (var voice in voices)
                 voice.Follow(app.Audio.Listener);
@@ -60,7 +60,27 @@ public sealed class Mixer : IDisposable
     public void Dispose()
     {
         app.Audio.Started -= Enqueue;
-        app.Audio.Expected -= expected.Enqueue;
+        app.Audio.Expected -= Expect;
+        // Whatever was still to be heard no longer holds its clip.
+        lock (gate)
+        {
+            foreach (var clip in waiting.Select(playback => playback.Clip).Concat(voices.Select(voice => voice.Clip)))
+                clip.Release();
+            waiting.Clear();
+            voices.Clear();
+        }
+    }
+
+    /// <summary>
+    /// A clip kept on disk is read back at once, while the scene that wants it is still being built, so that it is
+    /// ready as soon as it was before it was let go of. Reading takes milliseconds and hardly a core.
+    /// </summary>
+    private void Expect(AudioClip clip)
+    {
+        if (clip.IsKept)
+            clip.Prepare();
+        else
+            expected.Enqueue(clip);
     }
 
     /// <summary>One at a time, so that a long list never takes more than one core from the game.</summary>
@@ -70,10 +90,22 @@ public sealed class Mixer : IDisposable
             expected.Dequeue();
     }
 
+    /// <summary>The clip is held from here until its voice has faded out, or it turns out not to be heard.</summary>
     private void Enqueue(Playback playback)
     {
+        playback.Clip.Hold();
         playback.Clip.Prepare();
         waiting.Add(playback);
+    }
+
+    private void RemoveFinished()
+    {
+        for (var i = voices.Count - 1; i >= 0; i--)
+            if (voices[i].IsFinished)
+            {
+                voices[i].Clip.Release();
+                voices.RemoveAt(i);
+            }
     }
 
     private void AdmitWaiting()
@@ -88,7 +120,11 @@ public sealed class Mixer : IDisposable
             if (synthesis.Exception is { } error)
                 app.Log.Fault(playback.Source, error.GetBaseException());
             else if (!playback.WasStopped)
+            {
                 voices.Add(new Voice(playback));
+                continue;
+            }
+            playback.Clip.Release();
         }
     }
 

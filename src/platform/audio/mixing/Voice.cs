@@ -45,6 +45,8 @@ internal sealed class Voice
             cursor = playback.Time * clip.SampleRate;
     }
 
+    public AudioClip Clip => clip;
+
     public bool IsFinished => cursor >= clip.SamplesPerChannel || (isStopped && IsSilent);
 
     /// <summary>How much this deserves to be heard when there are too many.</summary>
