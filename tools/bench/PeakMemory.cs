@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Yardbird.Dev.Bench;
 
-/// <summary>The most memory that this process has held, which the system can be asked to count again from now.</summary>
+/// <summary>The most memory that this process has held, which the system can be asked to count afresh.</summary>
 internal static class PeakMemory
 {
     public const double Megabyte = 1024 * 1024;

@@ -45,8 +45,10 @@ public sealed class Blueprint
     public void Prepare() =>
         Parallel.Invoke(
             () => _ = navigation.Value,
-            // The lamps are lit in the menu and in most levels. Daylight is read when first needed.
+            // The lamps are lit in the menu and in most levels. Daylight is read too, if not needed yet: until both
+            // lights are to hand, the shapes must stay in memory to be baked, besides their copy on the graphics card.
             afterDark.ReadKeptLight,
+            byDay.ReadKeptLight,
             () => _ = Map.At(0).Pixels
         );
 

@@ -15,6 +15,9 @@ internal sealed class Model(Mesh mesh) : IDisposable
     /// <summary>Only for the solid, static meshes that make up a place.</summary>
     public FacingIndex? Facings { get; private set; }
 
+    /// <summary>All that is left of the mesh is on the card, so this model must last as long as it does.</summary>
+    public bool IsHandedOver => !mesh.HoldsVertices;
+
     /// <summary>Sorts the triangles for the way that this renderer uses them. Any thread may do this.</summary>
     public Model Arranged(MeshRenderer user)
     {
@@ -34,15 +37,27 @@ internal sealed class Model(Mesh mesh) : IDisposable
         return this;
     }
 
-    /// <summary>Uploads the mesh if it or its light has changed.</summary>
+    /// <summary>Uploads the mesh if it has changed, or else only its light if that has.</summary>
     /// <param name="light">Null if any will do, as for a shadow.</param>
     public Model Uploaded(PackedLight[]? light = null)
     {
         light ??= uploadedLight;
-        if (uploadedVersion != mesh.Version || light != uploadedLight)
+        if (uploadedVersion != mesh.Version)
             buffers.Upload(mesh.Vertices, arrangedIndices ?? mesh.Indices, light);
+        else if (light != uploadedLight)
+            buffers.UploadLight(light);
         (uploadedVersion, uploadedLight) = (mesh.Version, light);
         return this;
+    }
+
+    /// <summary>Uploads the mesh if need be, then frees the vertices and sorted triangles that the card has.</summary>
+    /// <param name="light">Of the first scene to show it. Another's is uploaded alone.</param>
+    public void HandOver(PackedLight[] light)
+    {
+        Uploaded(light);
+        mesh.LetGoOfVertices();
+        Facings?.LetGoOfIndices();
+        arrangedIndices = null;
     }
 
     // Each way of drawing returns how many triangles it took.

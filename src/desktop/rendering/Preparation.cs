@@ -51,7 +51,7 @@ internal sealed class Preparation(GpuResources gpu)
         Collect(visible.SeeThrough);
         if (unlit.Count == 0)
             return;
-        unlit.Sort(static (a, b) => b.Mesh.Vertices.Length - a.Mesh.Vertices.Length);
+        unlit.Sort(static (a, b) => b.Mesh.VertexCount - a.Mesh.VertexCount);
         Cores.Share(unlit.Count, i => _ = unlit[i].VertexLight);
         unlit.Clear();
     }

@@ -17,13 +17,23 @@ public sealed class Mesh
     private ushort[] indices = [];
     private int vertexCount;
     private int indexCount;
+    private bool hasLetGo;
 
     public Mesh() { }
 
     public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices) => Replace(vertices, indices);
 
-    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
+    public ReadOnlySpan<Vertex> Vertices =>
+        hasLetGo
+            ? throw new InvalidOperationException("This mesh let go of its vertices once the graphics card had them.")
+            : vertices.AsSpan(0, vertexCount);
+
     public ReadOnlySpan<ushort> Indices => indices.AsSpan(0, indexCount);
+
+    /// <summary>Known even once the vertices have been let go of.</summary>
+    public int VertexCount => vertexCount;
+
+    public bool HoldsVertices => !hasLetGo;
     public Bounds Bounds { get; private set; }
 
     /// <summary>Goes up with every change, so the renderer knows when to upload again.</summary>
@@ -33,10 +43,16 @@ public sealed class Mesh
     public void Replace(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<ushort> newIndices)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(newVertices.Length, MostVertices);
-        vertexCount = CopyInto(ref vertices, newVertices);
+        (vertexCount, hasLetGo) = (CopyInto(ref vertices, newVertices), false);
         indexCount = CopyInto(ref indices, newIndices);
         Changed();
     }
+
+    /// <summary>
+    /// Frees the vertices of a mesh that nothing but the graphics card will read again, once it holds its own copy.
+    /// Its size, bounds and triangles stay.
+    /// </summary>
+    public void LetGoOfVertices() => (vertices, hasLetGo) = ([], true);
 
     /// <summary>Takes the arrays over instead of copying them.</summary>
     internal static Mesh Owning(Vertex[] vertices, ushort[] indices)

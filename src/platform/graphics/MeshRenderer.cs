@@ -45,6 +45,12 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Component
     /// <summary>Reading <see cref="VertexLight"/> would take a while.</summary>
     public virtual bool AwaitsLight => false;
 
+    /// <summary>
+    /// Its mesh lasts as long as the app, and from now on nothing but the renderer will read it: once the graphics
+    /// card holds it, its vertices may go.
+    /// </summary>
+    public virtual bool HandsOverMesh => false;
+
     public override int Order => RunOrder.Platform;
 
     protected override void OnEnabled() => App.Stage.Show(this);

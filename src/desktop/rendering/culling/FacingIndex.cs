@@ -90,11 +90,14 @@ internal sealed class FacingIndex
 
     private static bool Suits(Material material) => material.Blending == Blending.Opaque;
 
-    /// <summary>Every level of detail, one after another, the finest first.</summary>
-    public ushort[] Indices { get; }
+    /// <summary>Every level of detail, one after another, the finest first. Empty once let go of.</summary>
+    public ushort[] Indices { get; private set; }
 
     /// <summary>The walls, floors and ceilings that are large enough to hide things.</summary>
     public Occluder[] Occluders { get; }
+
+    /// <summary>Once the graphics card holds the indices, only the stretches of them are needed.</summary>
+    public void LetGoOfIndices() => Indices = [];
 
     public bool IsWorthAsking(int level) =>
         groupStarts[(level + 1) * Groups] - groupStarts[level * Groups] >= FewestTriangles;

@@ -7,11 +7,12 @@ internal sealed class GpuResources(Quality quality) : IDisposable
 {
     private const int FramesBetweenSweeps = 600;
 
+    private readonly HandOver handOver = new();
     private (Stage? Stage, int Generation) scene;
     private int framesSinceSweep;
 
     public ShaderLibrary Shaders { get; } = new(quality);
-    public GpuCache<Mesh, Model> Models { get; } = new(mesh => new(mesh));
+    public GpuCache<Mesh, Model> Models { get; } = new(mesh => new(mesh), model => model.IsHandedOver);
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new(texture, quality));
     public GpuMesh Square { get; } = GpuMesh.Square();
 
@@ -21,6 +22,9 @@ internal sealed class GpuResources(Quality quality) : IDisposable
     public void Tidy(Stage stage)
     {
         var isNewScene = IsNewScene(stage);
+        if (isNewScene)
+            handOver.Begin(stage);
+        handOver.Continue(Models);
         if (!isNewScene && ++framesSinceSweep < FramesBetweenSweeps)
             return;
         (scene, framesSinceSweep) = ((stage, stage.Generation), 0);

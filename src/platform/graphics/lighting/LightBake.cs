@@ -10,6 +10,7 @@ internal sealed class LightBake
     private readonly Lazy<PackedLight[]>[] parts;
     private readonly KeptFile? kept;
     private int hasBegun;
+    private int unbaked;
 
     public LightBake(IReadOnlyList<MeshPart> shapes, Lighting lighting, KeptFile? kept = null)
     {
@@ -23,20 +24,36 @@ internal sealed class LightBake
         parts =
         [
             .. shapes.Select(shape =>
-                LightFile.LightedVertices(shape) == 0
-                    ? new([])
-                    : new Lazy<PackedLight[]>(() => LightBaker.Bake(shape.Mesh, lighting))
+                LightFile.LightedVertices(shape) == 0 ? new([]) : new Lazy<PackedLight[]>(() => Baked(shape, lighting))
             ),
         ];
+        unbaked = parts.Count(part => !part.IsValueCreated);
     }
+
+    /// <summary>Every part has its light, so that its shapes need never be read again to bake it.</summary>
+    public bool IsWhole => Volatile.Read(ref unbaked) == 0;
 
     public bool IsDone(int part) => parts[part].IsValueCreated;
 
     public PackedLight[] Of(int part)
     {
-        if (!IsDone(part) && Interlocked.Exchange(ref hasBegun, 1) == 0)
-            Task.Factory.StartNew(BakeTheRest, TaskCreationOptions.LongRunning);
+        if (!IsDone(part))
+            BakeAhead();
         return parts[part].Value;
+    }
+
+    /// <summary>Sets one core to bake whatever has not been asked for yet, unless it is already at it.</summary>
+    public void BakeAhead()
+    {
+        if (Interlocked.Exchange(ref hasBegun, 1) == 0)
+            Task.Factory.StartNew(BakeTheRest, TaskCreationOptions.LongRunning);
+    }
+
+    private PackedLight[] Baked(MeshPart shape, Lighting lighting)
+    {
+        var light = LightBaker.Bake(shape.Mesh, lighting);
+        Interlocked.Decrement(ref unbaked);
+        return light;
     }
 
     private void BakeTheRest()

@@ -18,7 +18,7 @@ internal static class LightFile
     }
 
     /// <summary>An unlit part takes no light at all.</summary>
-    public static int LightedVertices(MeshPart shape) => shape.Material.Unlit ? 0 : shape.Mesh.Vertices.Length;
+    public static int LightedVertices(MeshPart shape) => shape.Material.Unlit ? 0 : shape.Mesh.VertexCount;
 
     private static int[] Header(int[] lengths) => [Version, lengths.Length, .. lengths];
 }

@@ -14,7 +14,7 @@ internal sealed class Scenery(StaticGeometry geometry, Func<Material, Colour>? t
     {
         foreach (var (index, part) in geometry.Parts.Index())
         {
-            var renderer = new PartRenderer(part, geometry.Bake, index)
+            var renderer = new PartRenderer(part, geometry, index)
             {
                 IsStatic = true,
                 CastsShadow = part.CastsShadow,
@@ -35,11 +35,16 @@ internal sealed class Scenery(StaticGeometry geometry, Func<Material, Colour>? t
         renderers.Clear();
     }
 
-    private sealed class PartRenderer(MeshPart part, LightBake? bake, int index)
+    private sealed class PartRenderer(MeshPart part, StaticGeometry geometry, int index)
         : MeshRenderer(part.Mesh, part.Material)
     {
+        private readonly LightBake? bake = geometry.Bake;
+
         public override Bounds WorldBounds => part.Mesh.Bounds;
         public override PackedLight[] VertexLight => bake?.Of(index) ?? [];
         public override bool AwaitsLight => bake?.IsDone(index) == false;
+
+        // A place's shapes are shared by every scene and app for as long as they last.
+        public override bool HandsOverMesh => geometry.IsBakedThroughout;
     }
 }

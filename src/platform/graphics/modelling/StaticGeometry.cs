@@ -11,6 +11,9 @@ public sealed class StaticGeometry
     private readonly Lazy<MeshPart[]> parts;
     private readonly Lazy<LightBake>? bake;
 
+    /// <summary>This and each other light that its shapes are seen in, all of which share this list.</summary>
+    private readonly List<StaticGeometry> alike;
+
     /// <param name="model">
     /// In world space. Light is blended across each face, so give every room its own floor and ceiling: one that
     /// runs on under a wall carries a little light through with it.
@@ -27,12 +30,14 @@ public sealed class StaticGeometry
         float cellSize = UsualCellSize,
         KeptFile? keptLight = null
     )
-        : this(new Lazy<MeshPart[]>(() => Model(areas, cellSize)), lighting, keptLight) { }
+        : this(new Lazy<MeshPart[]>(() => Model(areas, cellSize)), lighting, keptLight, []) { }
 
-    private StaticGeometry(Lazy<MeshPart[]> parts, Lighting? lighting, KeptFile? keptLight)
+    private StaticGeometry(Lazy<MeshPart[]> parts, Lighting? lighting, KeptFile? keptLight, List<StaticGeometry> alike)
     {
-        (this.parts, Lighting) = (parts, lighting);
+        (this.parts, Lighting, this.alike) = (parts, lighting, alike);
         bake = lighting is null ? null : new(() => new LightBake(Parts, lighting, keptLight));
+        lock (alike)
+            alike.Add(this);
     }
 
     public IReadOnlyList<MeshPart> Parts => parts.Value;
@@ -40,11 +45,29 @@ public sealed class StaticGeometry
     internal Lighting? Lighting { get; }
     internal LightBake? Bake => bake?.Value;
 
-    /// <summary>The same shapes under other lamps: by night, or in a power cut.</summary>
-    public StaticGeometry LitBy(Lighting other, KeptFile? keptLight = null) => new(parts, other, keptLight);
+    /// <summary>
+    /// Its shapes have their light under every lamp that they are seen by, so that only the renderer will read them
+    /// again.
+    /// </summary>
+    internal bool IsBakedThroughout
+    {
+        get
+        {
+            lock (alike)
+                return alike.TrueForAll(shapes =>
+                    shapes.bake is not { } light || (light.IsValueCreated && light.Value.IsWhole)
+                );
+        }
+    }
 
-    /// <summary>Reads the light if it was kept, so that the first picture needn't. Any thread may do this.</summary>
-    public void ReadKeptLight() => _ = bake?.Value;
+    /// <summary>The same shapes under other lamps: by night, or in a power cut.</summary>
+    public StaticGeometry LitBy(Lighting other, KeptFile? keptLight = null) => new(parts, other, keptLight, alike);
+
+    /// <summary>
+    /// Reads the light if it was kept, so that the first picture needn't, or else sets a core to bake it. Any thread
+    /// may do this.
+    /// </summary>
+    public void ReadKeptLight() => Bake?.BakeAhead();
 
     /// <summary>Shows it in the app's scene, and lets its light fall on everything that moves there.</summary>
     /// <param name="tintOf">Colours each material for this scene alone.</param>

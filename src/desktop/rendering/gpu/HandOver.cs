@@ -1,0 +1,43 @@
+namespace Yardbird.Desktop.Rendering;
+
+/// <summary>
+/// Sends the meshes that last as long as the app to the graphics card, drawn or not, a few each frame, and frees their
+/// vertices. A place's shapes are most of what an app holds, and once their light is baked, the card's copy is all
+/// that anyone needs.
+/// </summary>
+internal sealed class HandOver
+{
+    /// <summary>A prison's worth takes about ten frames, each two or three milliseconds longer.</summary>
+    private const int VerticesPerFrame = 65_536;
+
+    private readonly Queue<MeshRenderer> waiting = [];
+
+    /// <summary>Lines up a new scene's meshes, in place of the last one's.</summary>
+    public void Begin(Stage stage)
+    {
+        waiting.Clear();
+        foreach (var renderer in stage.Meshes)
+            if (renderer.HandsOverMesh && renderer.Mesh.HoldsVertices)
+                waiting.Enqueue(renderer);
+    }
+
+    /// <summary>Once a frame, before drawing.</summary>
+    public void Continue(GpuCache<Mesh, Model> models)
+    {
+        if (waiting.Count == 0)
+            return;
+        for (var sent = 0; sent < VerticesPerFrame && waiting.TryDequeue(out var renderer); )
+        {
+            var mesh = renderer.Mesh;
+            // Another renderer of the same mesh may have handed it over already.
+            if (!mesh.HoldsVertices || mesh.Indices.IsEmpty)
+                continue;
+            models[mesh].Arranged(renderer).HandOver(renderer.VertexLight);
+            sent += mesh.VertexCount;
+        }
+        // Play allocates nothing, so the vertices would be held until the next scene is loaded. This happens once in
+        // a sitting, under the menu or a level's briefing.
+        if (waiting.Count == 0)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+    }
+}

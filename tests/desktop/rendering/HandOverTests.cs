@@ -1,0 +1,58 @@
+using Yardbird.Desktop.Windowing;
+
+namespace Yardbird.Tests.Desktop.Rendering;
+
+/// <summary>In a window of this process, the only one that it opens.</summary>
+public sealed class HandOverTests
+{
+    private static readonly OrientedBox[] Solids =
+    [
+        new(new(0, -0.5f, 0), new(12, 1, 12)),
+        new(new(0, 1.5f, 4), new(8, 3, 0.4f)),
+    ];
+
+    [Fact]
+    public void APlaceLetsGoOfItsVerticesOnceTheCardHoldsThemAndStillShowsEachOfItsLightsAsBefore()
+    {
+        Assert.SkipWhen(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "There is no display.");
+        var model = new MeshBuilder().Subdivide(0.5f);
+        foreach (var solid in Solids)
+            model.Block(solid.Bounds.Min, solid.Bounds.Max);
+        var lampLit = new StaticGeometry(
+            model,
+            new Lighting([new(new(1, 2, 3), Colour.Hex(0xFFB050), Range: 6, Intensity: 3)], Solids)
+        );
+        var unlit = lampLit.LitBy(new Lighting([], Solids));
+        var meshes = lampLit.Parts.Select(part => part.Mesh).ToList();
+        using var window = new GameWindow(320, 180);
+
+        // Until both lights are baked, the vertices are needed to bake them.
+        var (dark, lit) = (Picture(window, unlit), Picture(window, lampLit));
+        Assert.All(meshes, mesh => Assert.True(mesh.HoldsVertices));
+        Assert.NotEqual(dark, lit);
+
+        Assert.Equal(dark, Picture(window, unlit));
+        Assert.All(meshes, mesh => Assert.False(mesh.HoldsVertices));
+        // A scene without the place has the card free whatever it doesn't show, but not what only the card holds.
+        Picture(window, null);
+        Assert.Equal(lit, Picture(window, lampLit));
+        Assert.Equal(dark, Picture(window, unlit));
+    }
+
+    private static byte[] Picture(GameWindow window, StaticGeometry? place)
+    {
+        using var app = TestApp.Empty();
+        place?.Place(app);
+        app.World.Create("Camera", new(0, 1.6f, -3)).Add(new Camera());
+        var file = Path.Combine(Path.GetTempPath(), $"yardbird-hand-over-{Guid.NewGuid()}.png");
+        try
+        {
+            window.SavePicture(app, file);
+            return File.ReadAllBytes(file);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+}
