@@ -34,9 +34,17 @@ internal static class BusiestLevel
     private static readonly Vector2 Sweep = new(6, 0);
 
     /// <summary>Starts a level as a player does.</summary>
-    public static App Start(string id)
+    /// <param name="attach">Given the app after the window, before its first scene loads.</param>
+    public static App Start(string id, Action<App>? attach = null)
     {
-        var app = Hosts.Start(id, attach: GameWindow.Attach);
+        var app = Hosts.Start(
+            id,
+            attach: app =>
+            {
+                GameWindow.Attach(app);
+                attach?.Invoke(app);
+            }
+        );
         app.Tick();
         Settle(app);
         return app;

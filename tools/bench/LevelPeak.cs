@@ -8,8 +8,8 @@ namespace Yardbird.Dev.Bench;
 /// <summary>
 /// The most memory that a level holds, in a process of its own that goes to it from the menu, as a player's does, so
 /// that what other levels left behind in the benchmark's own process is not counted. The level is then played again
-/// and again, which holds it to freeing what each visit leaves. The count starts when the level is asked for; the
-/// launch's own peak, up to the menu's first picture, is reported beside it.
+/// and again, which holds it to freeing what each visit leaves. The count starts as the level's first scene begins;
+/// the launch's own peak, up to the menu's first picture, is reported beside it.
 /// </summary>
 internal static class LevelPeak
 {
@@ -49,14 +49,28 @@ internal static class LevelPeak
             window.Draw(launch);
         }
         var launchPeak = PeakMemory.Megabytes;
-        PeakMemory.CountAfresh();
-        using var app = BusiestLevel.Start(level);
+        using var app = BusiestLevel.Start(level, CountFromTheLevelsStart);
         window.Draw(app);
         var halfway = InUseAfterLoads(window, app, Loads / 2);
         var growth = InUseAfterLoads(window, app, Loads / 2) - halfway;
         if (growth > MostGrowthMegabytes)
             Console.Error.WriteLine($"Memory grew by {growth:0} MB over the last {Loads / 2} loads.");
         Console.WriteLine(FormattableString.Invariant($"{PeakMemory.Megabytes} {launchPeak}"));
+    }
+
+    /// <summary>
+    /// As in a player's process, the window gives back what came before as the level's first scene begins, and the
+    /// count begins once it has.
+    /// </summary>
+    private static void CountFromTheLevelsStart(App app)
+    {
+        app.Scenes.Unloaded += Begin;
+
+        void Begin()
+        {
+            app.Scenes.Unloaded -= Begin;
+            PeakMemory.CountAfresh();
+        }
     }
 
     private static double InUseAfterLoads(GameWindow window, App app, int loads)
