@@ -17,6 +17,9 @@ internal static class LevelPeak
     private const int Loads = 50;
     private const int FramesPerLoad = 10;
 
+    /// <summary>A second at sixty frames: nobody chooses a level any sooner.</summary>
+    private const int MenuFramesBeforeAClick = 60;
+
     /// <summary>More than this between the middle load and the last is a leak.</summary>
     private const double MostGrowthMegabytes = 25;
 
@@ -46,7 +49,12 @@ internal static class LevelPeak
         {
             while (!launch.Ui.ShownButtons().Any(button => button.IsUsable))
                 launch.Tick();
-            window.Draw(launch);
+            // The menu is drawn for as long as it takes a player to read it and click.
+            for (var frame = 0; frame < MenuFramesBeforeAClick; frame++)
+            {
+                window.Draw(launch);
+                launch.Tick();
+            }
         }
         var launchPeak = PeakMemory.Megabytes;
         using var app = BusiestLevel.Start(level, CountFromTheLevelsStart);

@@ -51,6 +51,9 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Component
     /// </summary>
     public virtual bool HandsOverMesh => false;
 
+    /// <summary>Its mesh lasts as long as the app, and <see cref="HandsOverMesh"/> once its light is all baked.</summary>
+    public virtual bool WillHandOverMesh => HandsOverMesh;
+
     public override int Order => RunOrder.Platform;
 
     protected override void OnEnabled() => App.Stage.Show(this);

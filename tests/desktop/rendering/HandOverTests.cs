@@ -27,23 +27,41 @@ public sealed class HandOverTests
         using var window = new GameWindow(320, 180);
 
         // Until both lights are baked, the vertices are needed to bake them.
-        var (dark, lit) = (Picture(window, unlit), Picture(window, lampLit));
-        Assert.All(meshes, mesh => Assert.True(mesh.HoldsVertices));
-        Assert.NotEqual(dark, lit);
+        var dark = Picture(window, unlit);
+        byte[] lit;
+        using (var app = Scene(lampLit))
+        {
+            lit = Picture(window, app);
+            Assert.All(meshes, mesh => Assert.True(mesh.HoldsVertices));
+            Assert.NotEqual(dark, lit);
+            // The scene in which the last light was baked goes on to hand them over.
+            window.Draw(app);
+            Assert.All(meshes, mesh => Assert.False(mesh.HoldsVertices));
+        }
 
         Assert.Equal(dark, Picture(window, unlit));
-        Assert.All(meshes, mesh => Assert.False(mesh.HoldsVertices));
         // A scene without the place has the card free whatever it doesn't show, but not what only the card holds.
-        Picture(window, null);
+        Picture(window, (StaticGeometry?)null);
         Assert.Equal(lit, Picture(window, lampLit));
         Assert.Equal(dark, Picture(window, unlit));
     }
 
-    private static byte[] Picture(GameWindow window, StaticGeometry? place)
+    private static App Scene(StaticGeometry? place)
     {
-        using var app = TestApp.Empty();
+        var app = TestApp.Empty();
         place?.Place(app);
         app.World.Create("Camera", new(0, 1.6f, -3)).Add(new Camera());
+        return app;
+    }
+
+    private static byte[] Picture(GameWindow window, StaticGeometry? place)
+    {
+        using var app = Scene(place);
+        return Picture(window, app);
+    }
+
+    private static byte[] Picture(GameWindow window, App app)
+    {
         var file = Path.Combine(Path.GetTempPath(), $"yardbird-hand-over-{Guid.NewGuid()}.png");
         try
         {

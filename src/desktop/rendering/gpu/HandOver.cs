@@ -3,7 +3,8 @@ namespace Yardbird.Desktop.Rendering;
 /// <summary>
 /// Sends the meshes that last as long as the app to the graphics card, drawn or not, a few each frame, and frees their
 /// vertices. A place's shapes are most of what an app holds, and once their light is baked, the card's copy is all
-/// that anyone needs.
+/// that anyone needs. They go as soon as the light is to hand, in whichever scene that is: the first level of a sitting
+/// then starts without them.
 /// </summary>
 internal sealed class HandOver
 {
@@ -17,7 +18,7 @@ internal sealed class HandOver
     {
         waiting.Clear();
         foreach (var renderer in stage.Meshes)
-            if (renderer.HandsOverMesh && renderer.Mesh.HoldsVertices)
+            if (renderer.WillHandOverMesh && renderer.Mesh.HoldsVertices)
                 waiting.Enqueue(renderer);
     }
 
@@ -26,8 +27,10 @@ internal sealed class HandOver
     {
         if (waiting.Count == 0)
             return;
-        for (var sent = 0; sent < VerticesPerFrame && waiting.TryDequeue(out var renderer); )
+        // Until the first in line has its light, those behind it wait with it: a scene rarely shows more than one place.
+        for (var sent = 0; sent < VerticesPerFrame && waiting.TryPeek(out var renderer) && renderer.HandsOverMesh; )
         {
+            waiting.Dequeue();
             var mesh = renderer.Mesh;
             // Another renderer of the same mesh may have handed it over already.
             if (!mesh.HoldsVertices || mesh.Indices.IsEmpty)

@@ -46,5 +46,6 @@ internal sealed class Scenery(StaticGeometry geometry, Func<Material, Colour>? t
 
         // A place's shapes are shared by every scene and app for as long as they last.
         public override bool HandsOverMesh => geometry.IsBakedThroughout;
+        public override bool WillHandOverMesh => true;
     }
 }
