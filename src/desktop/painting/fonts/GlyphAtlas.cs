@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Yardbird.Desktop.Rendering;
 
 namespace Yardbird.Desktop.Painting.Fonts;
 
@@ -33,11 +34,14 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     private int shelfHeight;
     private int shelfUsed;
 
+    /// <summary>
+    /// Each texel holds only how much of it the character covers, and is read as white seen through that much: half
+    /// the memory of keeping a white beside each.
+    /// </summary>
     public GlyphAtlas()
     {
-        fixed (ushort* blank = new ushort[Side * Side])
+        fixed (byte* blank = new byte[Side * Side])
         {
-            var format = PixelFormat.UncompressedGrayAlpha;
             texture = Raylib.LoadTextureFromImage(
                 new Image
                 {
@@ -45,11 +49,16 @@ internal sealed unsafe class GlyphAtlas : IDisposable
                     Width = Side,
                     Height = Side,
                     Mipmaps = 1,
-                    Format = format,
+                    Format = PixelFormat.UncompressedGrayscale,
                 }
             );
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Rlgl.EnableTexture(texture.Id);
+        foreach (var channel in (int[])[OpenGl.SwizzleRed, OpenGl.SwizzleGreen, OpenGl.SwizzleBlue])
+            OpenGl.TexParameter(OpenGl.Texture2D, channel, OpenGl.One);
+        OpenGl.TexParameter(OpenGl.Texture2D, OpenGl.SwizzleAlpha, OpenGl.Red);
+        Rlgl.DisableTexture();
     }
 
     /// <summary>
@@ -57,7 +66,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     /// </summary>
     private void Wipe()
     {
-        fixed (ushort* blank = new ushort[Side * Side])
+        fixed (byte* blank = new byte[Side * Side])
             Raylib.UpdateTexture(texture, blank);
     }
 
@@ -83,11 +92,11 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         if (picture.Coverage.Length == 0)
             return default;
         var (width, height) = (picture.Width + 2 * Margin, picture.Height + 2 * Margin);
-        var texels = new ushort[width * height];
-        Array.Fill(texels, White(0));
+        var texels = new byte[width * height];
         for (var y = 0; y < picture.Height; y++)
-        for (var x = 0; x < picture.Width; x++)
-            texels[(y + Margin) * width + x + Margin] = White(picture.Coverage[y * picture.Width + x]);
+            picture
+                .Coverage.AsSpan(y * picture.Width, picture.Width)
+                .CopyTo(texels.AsSpan((y + Margin) * width + Margin));
 
         var (corner, size) = (Reserve(width, height), new Vector2(width, height));
         Raylib.UpdateTextureRec(texture, new Rectangle(corner, size), texels);
@@ -114,6 +123,4 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         glyphs.Clear();
         (shelfTop, shelfHeight, shelfUsed) = (0, 0, 0);
     }
-
-    private static ushort White(byte alpha) => (ushort)(alpha << 8 | byte.MaxValue);
 }

@@ -33,6 +33,11 @@ internal static unsafe class OpenGl
         ClampToEdge = 0x812F,
         LevelBias = 0x8501,
         Anisotropy = 0x84FE;
+    public const int SwizzleRed = 0x8E42,
+        SwizzleGreen = 0x8E43,
+        SwizzleBlue = 0x8E44,
+        SwizzleAlpha = 0x8E45,
+        Red = 0x1903;
     public const int CompareMode = 0x884C,
         CompareToReference = 0x884E,
         CompareFunction = 0x884D;
