@@ -30,24 +30,66 @@ internal static class ArrayFile
     public static T[][]? Read<T>(Stream file, int[] header, IReadOnlyList<int> lengths)
         where T : unmanaged
     {
-        var expected = header.Length * sizeof(int) + lengths.Sum(length => (long)length) * Unsafe.SizeOf<T>();
-        if (file.Length != expected + SHA256.HashSizeInBytes)
-            return null;
+        T[][]? arrays = null;
+        var bytes = lengths.Sum(length => (long)length) * Unsafe.SizeOf<T>();
+        var whole = ReadThrough(
+            file,
+            header,
+            bytes,
+            take =>
+            {
+                arrays = [.. lengths.Select(length => new T[length])];
+                foreach (var array in arrays)
+                    take(MemoryMarshal.AsBytes(array.AsSpan()));
+            }
+        );
+        return whole ? arrays : null;
+    }
+
+    /// <summary>
+    /// Reads the arrays' bytes, <paramref name="bytes"/> of them, in pieces of at most <paramref name="pieceBytes"/>
+    /// that are handed to <paramref name="piece"/> and not kept. False unless the file is whole and starts with this
+    /// header, which is how a file too large to hold is checked before it is read in place.
+    /// </summary>
+    public static bool Check(Stream file, int[] header, long bytes, int pieceBytes, Action<ReadOnlySpan<byte>> piece)
+    {
+        var buffer = new byte[pieceBytes];
+        return ReadThrough(
+            file,
+            header,
+            bytes,
+            take =>
+            {
+                for (var left = bytes; left > 0; left -= pieceBytes)
+                {
+                    var span = buffer.AsSpan(0, (int)Math.Min(left, pieceBytes));
+                    take(span);
+                    piece(span);
+                }
+            }
+        );
+    }
+
+    /// <summary>The place of the first array's first byte, after the header.</summary>
+    public static long StartOf(int[] header) => header.Length * sizeof(int);
+
+    private static bool ReadThrough(Stream file, int[] header, long bytes, Action<Action<Span<byte>>> readArrays)
+    {
+        if (file.Length != StartOf(header) + bytes + SHA256.HashSizeInBytes)
+            return false;
         using var checksum = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         void Take(Span<byte> bytes)
         {
             file.ReadExactly(bytes);
             checksum.AppendData(bytes);
         }
-        var kept = new byte[header.Length * sizeof(int)];
+        var kept = new byte[StartOf(header)];
         Take(kept);
         if (!kept.AsSpan().SequenceEqual(MemoryMarshal.AsBytes(header.AsSpan())))
-            return null;
-        var arrays = lengths.Select(length => new T[length]).ToArray();
-        foreach (var array in arrays)
-            Take(MemoryMarshal.AsBytes(array.AsSpan()));
+            return false;
+        readArrays(Take);
         var sum = new byte[SHA256.HashSizeInBytes];
         file.ReadExactly(sum);
-        return sum.AsSpan().SequenceEqual(checksum.GetHashAndReset()) ? arrays : null;
+        return sum.AsSpan().SequenceEqual(checksum.GetHashAndReset());
     }
 }

@@ -7,4 +7,7 @@ public sealed record KeptFile(KeptWork Work, string Name)
         where T : class => Work.Read(Name, read);
 
     public bool Write(Action<Stream> write) => Work.Write(Name, write);
+
+    /// <summary>For reading in place, a piece at a time, once <see cref="Read"/> has found the file whole.</summary>
+    internal string Path => Work.PathOf(Name);
 }

@@ -69,7 +69,7 @@ public sealed class KeptWork(string folder)
             SHA256.HashData([.. code.SelectMany(assembly => assembly.ManifestModule.ModuleVersionId.ToByteArray())])
         )[..BuildNameLength];
 
-    private string PathOf(string name) => Path.Combine(folder, name);
+    internal string PathOf(string name) => Path.Combine(folder, name);
 
     private void ClearOlderBuilds()
     {
