@@ -4,7 +4,8 @@ namespace Yardbird.Platform.Audio;
 /// A sound that never changes, so apps share it. Its length is known at once, but its samples are only made when first
 /// asked for: a run without speakers never pays for them. They are held in 16 bits, as a CD holds them, which is half
 /// the memory of the numbers they are made as and sounds the same. A clip whose samples are kept on disk lets go of
-/// them while nothing holds it, and reads them back when next prepared.
+/// them while nothing holds it, and reads them back when next prepared. A long one, a piece of music, is never read
+/// back whole: each voice plays it from the file through a <see cref="SampleWindow"/>.
 /// </summary>
 public sealed class AudioClip
 {
@@ -15,10 +16,19 @@ public sealed class AudioClip
 
     private const int KeptVersion = 2;
 
+    /// <summary>Kept clips longer than this, in seconds, are played from their files.</summary>
+    private const float StreamedAbove = 20;
+
     private readonly Action<float[]> synthesise;
     private readonly KeptFile? kept;
     private readonly Lock gate = new();
     private Lazy<Task<short[]>> synthesis;
+
+    /// <summary>For a clip played from its file, the window that the next voice will play through.</summary>
+    private Lazy<Task<SampleWindow?>> opening;
+
+    /// <summary>The kept file as found whole, while the clip is held.</summary>
+    private SampleFile? checkedFile;
     private int holders;
 
     /// <summary>The samples made last came from their kept file, or reached it.</summary>
@@ -43,7 +53,8 @@ public sealed class AudioClip
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         (Name, Length, Channels, SampleRate) = (name, seconds, stereo ? 2 : 1, sampleRate);
         SamplesPerChannel = Math.Max(1, (int)Math.Round((double)seconds * sampleRate));
-        synthesis = Afresh();
+        synthesis = Afresh(Make);
+        opening = Afresh(Open);
     }
 
     public string Name { get; }
@@ -57,11 +68,35 @@ public sealed class AudioClip
     /// <summary>Its samples are kept on disk between launches, so they can be let go of and read back.</summary>
     public bool IsKept => kept is not null;
 
+    /// <summary>Its voices read it from its kept file, a few seconds at a time.</summary>
+    internal bool IsStreamed => IsKept && Length > StreamedAbove;
+
     /// <summary>Waits for the samples if need be. Each, over <see cref="FullScale"/>, is a level.</summary>
     public ReadOnlySpan<short> Samples => Volatile.Read(ref synthesis).Value.GetAwaiter().GetResult();
 
-    /// <summary>Starts making the samples in the background, if nothing has yet. Never waits.</summary>
-    public Task Prepare() => Volatile.Read(ref synthesis).Value;
+    /// <summary>
+    /// Starts making the samples in the background, if nothing has yet, or for a clip played from its file, checking
+    /// the file and reading its opening. Never waits.
+    /// </summary>
+    public Task Prepare() => IsStreamed ? Volatile.Read(ref opening).Value : MakeWhole();
+
+    /// <summary>The samples, read or made in memory.</summary>
+    internal Task<short[]> MakeWhole() => Volatile.Read(ref synthesis).Value;
+
+    /// <summary>
+    /// The window that a new voice plays through, once <see cref="Prepare"/> is done. Null if the samples are in memory
+    /// instead, because the file failed or has just been written.
+    /// </summary>
+    internal SampleWindow? TakeWindow()
+    {
+        lock (gate)
+        {
+            if (opening is not { IsValueCreated: true, Value.IsCompletedSuccessfully: true, Value.Result: { } window })
+                return null;
+            Volatile.Write(ref opening, Afresh(Open));
+            return window;
+        }
+    }
 
     public override string ToString() => Name;
 
@@ -80,18 +115,52 @@ public sealed class AudioClip
     {
         lock (gate)
         {
-            if (--holders > 0 || !isOnDisk || !synthesis.IsValueCreated || !synthesis.Value.IsCompletedSuccessfully)
+            if (--holders > 0)
                 return;
-            Volatile.Write(ref synthesis, Afresh());
+            if (IsStreamed)
+                CloseWindow();
+            if (!isOnDisk || !synthesis.IsValueCreated || !synthesis.Value.IsCompletedSuccessfully)
+                return;
+            Volatile.Write(ref synthesis, Afresh(Make));
         }
     }
 
+    /// <summary>The window that no voice took is closed, and the file is checked again when next wanted.</summary>
+    private void CloseWindow()
+    {
+        checkedFile = null;
+        if (opening.IsValueCreated)
+            opening.Value.ContinueWith(
+                static opened => opened.Result?.Dispose(),
+                CancellationToken.None,
+                TaskContinuationOptions.OnlyOnRanToCompletion,
+                TaskScheduler.Default
+            );
+        Volatile.Write(ref opening, Afresh(Open));
+    }
+
     // A thread of its own, so that a click is never queued behind a piece of music.
-    private Lazy<Task<short[]>> Afresh() => new(() => Task.Factory.StartNew(Make, TaskCreationOptions.LongRunning));
+    private static Lazy<Task<T>> Afresh<T>(Func<T> make) =>
+        new(() => Task.Factory.StartNew(make, TaskCreationOptions.LongRunning));
+
+    private int[] Header => [KeptVersion, Channels, SamplesPerChannel, SampleRate];
+
+    /// <summary>A window at the clip's start, or null once the samples are in memory instead.</summary>
+    private SampleWindow? Open()
+    {
+        if (Volatile.Read(ref synthesis) is not { IsValueCreated: true, Value.IsCompletedSuccessfully: true })
+        {
+            var file = checkedFile ??= SampleFile.Check(kept!, Header, Channels, SamplesPerChannel);
+            if (file is not null && SampleWindow.Open(this, file) is { } window)
+                return window;
+        }
+        MakeWhole().GetAwaiter().GetResult();
+        return null;
+    }
 
     private short[] Make()
     {
-        int[] header = [KeptVersion, Channels, SamplesPerChannel, SampleRate];
+        var header = Header;
         var length = SamplesPerChannel * Channels;
         if (kept?.Read(file => ArrayFile.Read<short>(file, header, [length])) is [var read])
         {

@@ -66,6 +66,8 @@ public sealed class Mixer : IDisposable
         {
             foreach (var clip in waiting.Select(playback => playback.Clip).Concat(voices.Select(voice => voice.Clip)))
                 clip.Release();
+            foreach (var voice in voices)
+                voice.Dispose();
             waiting.Clear();
             voices.Clear();
         }
@@ -103,6 +105,7 @@ public sealed class Mixer : IDisposable
         for (var i = voices.Count - 1; i >= 0; i--)
             if (voices[i].IsFinished)
             {
+                voices[i].Dispose();
                 voices[i].Clip.Release();
                 voices.RemoveAt(i);
             }

@@ -3,7 +3,7 @@ namespace Yardbird.Platform.Audio;
 /// <summary>
 /// The mixer's reading of one playback: resampled, with every change of volume ramped so that nothing clicks.
 /// </summary>
-internal sealed class Voice
+internal sealed class Voice : IDisposable
 {
     /// <summary>Gains glide at most this far a sample: from silence to full in 8 ms.</summary>
     private const float GainStep = 1 / (0.008f * Mixer.SampleRate);
@@ -29,6 +29,9 @@ internal sealed class Voice
     private readonly Playback playback;
     private readonly AudioClip clip;
 
+    /// <summary>For a clip played from its file; otherwise its samples are read from memory.</summary>
+    private readonly SampleWindow? window;
+
     private double cursor;
     private double step;
     private long rendered;
@@ -43,6 +46,8 @@ internal sealed class Voice
         (this.playback, clip) = (playback, playback.Clip);
         if (playback.Time > LateAllowance && !playback.Loops)
             cursor = playback.Time * clip.SampleRate;
+        window = clip.IsStreamed ? clip.TakeWindow() : null;
+        window?.Follow(cursor);
     }
 
     public AudioClip Clip => clip;
@@ -68,8 +73,11 @@ internal sealed class Voice
 
     public void Silence() => wantedGains = Vector2.Zero;
 
+    public void Dispose() => window?.Dispose();
+
     public void AddTo(Span<Vector2> output)
     {
+        window?.Follow(cursor);
         if (IsSilent)
         {
             Advance(isPaused ? 0 : output.Length);
@@ -78,7 +86,7 @@ internal sealed class Voice
         if (rendered == 0)
             gains = wantedGains;
 
-        var samples = clip.Samples;
+        var samples = window is null ? clip.Samples : default;
         for (var i = 0; i < output.Length && cursor < clip.SamplesPerChannel && !(isPaused && IsSilent); i++)
         {
             gains = Vector2.Clamp(wantedGains, gains - new Vector2(GainStep), gains + new Vector2(GainStep));
@@ -112,5 +120,7 @@ internal sealed class Voice
     }
 
     private Vector2 At(ReadOnlySpan<short> samples, int index) =>
-        clip.Channels == 1 ? new(samples[index]) : new(samples[2 * index], samples[2 * index + 1]);
+        window is not null ? window.At(index)
+        : clip.Channels == 1 ? new(samples[index])
+        : new(samples[2 * index], samples[2 * index + 1]);
 }
