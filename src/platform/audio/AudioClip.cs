@@ -27,7 +27,10 @@ public sealed class AudioClip
     /// <summary>For a clip played from its file, the window that the next voice will play through.</summary>
     private Lazy<Task<SampleWindow?>> opening;
 
-    /// <summary>The kept file as found whole, while the clip is held.</summary>
+    /// <summary>
+    /// The kept file as found whole. It is checked once: each block is checked again as it is read, so a file damaged
+    /// since is still caught.
+    /// </summary>
     private SampleFile? checkedFile;
     private int holders;
 
@@ -84,8 +87,8 @@ public sealed class AudioClip
     internal Task<short[]> MakeWhole() => Volatile.Read(ref synthesis).Value;
 
     /// <summary>
-    /// The window that a new voice plays through, once <see cref="Prepare"/> is done. Null if the samples are in memory
-    /// instead, because the file failed or has just been written.
+    /// The window that a new voice plays through, once <see cref="Prepare"/> is done, and another is opened for the
+    /// next. Null if the samples are in memory instead, because the file failed or has just been written.
     /// </summary>
     internal SampleWindow? TakeWindow()
     {
@@ -93,7 +96,9 @@ public sealed class AudioClip
         {
             if (opening is not { IsValueCreated: true, Value.IsCompletedSuccessfully: true, Value.Result: { } window })
                 return null;
+            // Music is often started again, as a level begins after its briefing, and must not wait to be read.
             Volatile.Write(ref opening, Afresh(Open));
+            _ = opening.Value;
             return window;
         }
     }
@@ -125,10 +130,9 @@ public sealed class AudioClip
         }
     }
 
-    /// <summary>The window that no voice took is closed, and the file is checked again when next wanted.</summary>
+    /// <summary>The window that no voice took is closed; another is opened when next wanted.</summary>
     private void CloseWindow()
     {
-        checkedFile = null;
         if (opening.IsValueCreated)
             opening.Value.ContinueWith(
                 static opened => opened.Result?.Dispose(),
@@ -153,6 +157,7 @@ public sealed class AudioClip
             var file = checkedFile ??= SampleFile.Check(kept!, Header, Channels, SamplesPerChannel);
             if (file is not null && SampleWindow.Open(this, file) is { } window)
                 return window;
+            checkedFile = null;
         }
         MakeWhole().GetAwaiter().GetResult();
         return null;
