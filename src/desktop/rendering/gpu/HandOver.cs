@@ -18,7 +18,7 @@ internal sealed class HandOver
     {
         waiting.Clear();
         foreach (var renderer in stage.Meshes)
-            if (renderer.WillHandOverMesh && renderer.Mesh.HoldsVertices)
+            if (renderer.WillHandOverMesh && renderer.Mesh.HoldsShape)
                 waiting.Enqueue(renderer);
     }
 
@@ -33,7 +33,7 @@ internal sealed class HandOver
             waiting.Dequeue();
             var mesh = renderer.Mesh;
             // Another renderer of the same mesh may have handed it over already.
-            if (!mesh.HoldsVertices || mesh.Indices.IsEmpty)
+            if (!mesh.HoldsShape || mesh.IndexCount == 0)
                 continue;
             models[mesh].Arranged(renderer).HandOver(renderer.VertexLight);
             sent += mesh.VertexCount;
