@@ -38,8 +38,8 @@ internal sealed class HandOver
             models[mesh].Arranged(renderer).HandOver(renderer.VertexLight);
             sent += mesh.VertexCount;
         }
-        // Play allocates nothing, so the vertices would be held until the next scene is loaded. This happens once in
-        // a sitting, under the menu or a level's briefing.
+        // Play allocates nothing, so the vertices would be held until the next scene is loaded. This happens under the
+        // menu or a level's briefing, the first time that a place or a look is shown.
         if (waiting.Count == 0)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
