@@ -33,11 +33,11 @@ public sealed class HandOverTests
         using (var app = Scene(lampLit))
         {
             lit = Picture(window, app);
-            Assert.All(meshes, mesh => Assert.True(mesh.HoldsVertices));
+            Assert.All(meshes, mesh => Assert.True(mesh.HoldsShape));
             Assert.NotEqual(dark, lit);
             // The scene in which the last light was baked goes on to hand them over.
             window.Draw(app);
-            Assert.All(meshes, mesh => Assert.False(mesh.HoldsVertices));
+            Assert.All(meshes, mesh => Assert.False(mesh.HoldsShape));
         }
 
         Assert.Equal(dark, Picture(window, unlit));

@@ -18,7 +18,7 @@ internal sealed class HandOver
     {
         waiting.Clear();
         foreach (var renderer in stage.Meshes)
-            if (renderer.WillHandOverMesh && renderer.Mesh.HoldsVertices)
+            if (renderer.WillHandOverMesh && renderer.Mesh.HoldsShape)
                 waiting.Enqueue(renderer);
     }
 
@@ -33,13 +33,13 @@ internal sealed class HandOver
             waiting.Dequeue();
             var mesh = renderer.Mesh;
             // Another renderer of the same mesh may have handed it over already.
-            if (!mesh.HoldsVertices || mesh.Indices.IsEmpty)
+            if (!mesh.HoldsShape || mesh.IndexCount == 0)
                 continue;
             models[mesh].Arranged(renderer).HandOver(renderer.VertexLight);
             sent += mesh.VertexCount;
         }
-        // Play allocates nothing, so the vertices would be held until the next scene is loaded. This happens once in
-        // a sitting, under the menu or a level's briefing.
+        // Play allocates nothing, so the vertices would be held until the next scene is loaded. This happens under the
+        // menu or a level's briefing, the first time that a place or a look is shown.
         if (waiting.Count == 0)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
