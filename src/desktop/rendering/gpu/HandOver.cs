@@ -27,7 +27,8 @@ internal sealed class HandOver
     {
         if (waiting.Count == 0)
             return;
-        // Until the first in line has its light, those behind it wait with it: a scene rarely shows more than one place.
+        // Until the first in line has its light, those behind it wait with it: a scene seldom shows more than one
+        // place.
         for (var sent = 0; sent < VerticesPerFrame && waiting.TryPeek(out var renderer) && renderer.HandsOverMesh; )
         {
             waiting.Dequeue();
