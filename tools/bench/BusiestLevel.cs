@@ -18,7 +18,7 @@ internal readonly record struct Crowd(string Id, int People, long Triangles)
         foreach (var renderer in app.Stage.Meshes)
         {
             people += renderer is SkinnedMeshRenderer ? 1 : 0;
-            triangles += renderer.Mesh.Indices.Length / 3;
+            triangles += renderer.Mesh.IndexCount / 3;
         }
         return new(id, people, triangles);
     }

@@ -47,6 +47,9 @@ internal static class LevelPeak
         using var window = new GameWindow();
         using (var launch = Hosts.Start(GameScenes.First, attach: GameWindow.Attach))
         {
+            // As the game does once the loader is up, so that no shader is first made in the level.
+            window.Draw(launch);
+            window.WarmUp();
             while (!launch.Ui.ShownButtons().Any(button => button.IsUsable))
                 launch.Tick();
             // The menu is drawn for as long as it takes a player to read it and click.

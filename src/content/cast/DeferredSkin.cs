@@ -7,4 +7,7 @@ internal sealed class DeferredSkin(Rig rig, Func<Mesh> model)
     private static readonly Mesh Unmade = new();
 
     public override Mesh Mesh => base.Mesh == Unmade ? base.Mesh = model() : base.Mesh;
+
+    // A look's mesh is shared by everyone who wears it and lasts as long as the app; bending it is the card's work.
+    public override bool HandsOverMesh => true;
 }

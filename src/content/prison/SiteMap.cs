@@ -30,7 +30,7 @@ public sealed class SiteMap
             .. Enumerable
                 .Range(-1, 4)
                 .Select(storey =>
-                    TexturePainter.Picture(Pixels, Pixels, painter => Paint(painter, storey * Room.Storey))
+                    TexturePainter.Picture(Pixels, Pixels, painter => Paint(painter, storey * Room.Storey), lasts: true)
                 ),
         ];
     }

@@ -16,7 +16,7 @@ internal sealed class Model(Mesh mesh) : IDisposable
     public FacingIndex? Facings { get; private set; }
 
     /// <summary>All that is left of the mesh is on the card, so this model must last as long as it does.</summary>
-    public bool IsHandedOver => !mesh.HoldsVertices;
+    public bool IsHandedOver => !mesh.HoldsShape;
 
     /// <summary>Sorts the triangles for the way that this renderer uses them. Any thread may do this.</summary>
     public Model Arranged(MeshRenderer user)
@@ -55,7 +55,7 @@ internal sealed class Model(Mesh mesh) : IDisposable
     public void HandOver(PackedLight[] light)
     {
         Uploaded(light);
-        mesh.LetGoOfVertices();
+        mesh.LetGoOfShape();
         Facings?.LetGoOfIndices();
         arrangedIndices = null;
     }

@@ -25,10 +25,10 @@ internal sealed class Preparation(GpuResources gpu)
         var users = lasting.DistinctBy(user => user.Mesh).Select(user => (user, model: gpu.Models[user.Mesh])).ToList();
         Cores.Share(users.Count, i => users[i].model.Arranged(users[i].user));
         painting.Wait();
-        // Loading leaves much scaffolding behind. It goes now, before the graphics card takes its share of memory, and
-        // not in the middle of play.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
         HandOver(textures);
+        // Loading leaves much scaffolding behind, and the pixels just handed over. They go now, and not in the middle
+        // of play, where nothing else would make them go before the next scene.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     /// <summary>

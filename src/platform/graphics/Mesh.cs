@@ -23,17 +23,17 @@ public sealed class Mesh
 
     public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices) => Replace(vertices, indices);
 
-    public ReadOnlySpan<Vertex> Vertices =>
-        hasLetGo
-            ? throw new InvalidOperationException("This mesh let go of its vertices once the graphics card had them.")
-            : vertices.AsSpan(0, vertexCount);
+    public ReadOnlySpan<Vertex> Vertices => hasLetGo ? throw LetGoOf() : vertices.AsSpan(0, vertexCount);
 
-    public ReadOnlySpan<ushort> Indices => indices.AsSpan(0, indexCount);
+    public ReadOnlySpan<ushort> Indices => hasLetGo ? throw LetGoOf() : indices.AsSpan(0, indexCount);
 
-    /// <summary>Known even once the vertices have been let go of.</summary>
+    /// <summary>Known even once the shape has been let go of.</summary>
     public int VertexCount => vertexCount;
 
-    public bool HoldsVertices => !hasLetGo;
+    /// <summary>Known even once the shape has been let go of.</summary>
+    public int IndexCount => indexCount;
+
+    public bool HoldsShape => !hasLetGo;
     public Bounds Bounds { get; private set; }
 
     /// <summary>Goes up with every change, so the renderer knows when to upload again.</summary>
@@ -49,10 +49,10 @@ public sealed class Mesh
     }
 
     /// <summary>
-    /// Frees the vertices of a mesh that nothing but the graphics card will read again, once it holds its own copy.
-    /// Its size, bounds and triangles stay.
+    /// Frees the vertices and triangles of a mesh that nothing but the graphics card will read again, once it holds
+    /// its own copy. Their counts and the bounds stay.
     /// </summary>
-    public void LetGoOfVertices() => (vertices, hasLetGo) = ([], true);
+    public void LetGoOfShape() => (vertices, indices, hasLetGo) = ([], [], true);
 
     /// <summary>Takes the arrays over instead of copying them.</summary>
     internal static Mesh Owning(Vertex[] vertices, ushort[] indices)
@@ -67,6 +67,9 @@ public sealed class Mesh
         mesh.Changed();
         return mesh;
     }
+
+    private static InvalidOperationException LetGoOf() =>
+        new("This mesh let go of its shape once the graphics card had it.");
 
     private void Changed()
     {

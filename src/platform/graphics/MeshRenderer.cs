@@ -51,7 +51,7 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Component
     /// </summary>
     public virtual bool HandsOverMesh => false;
 
-    /// <summary>Its mesh lasts as long as the app, and <see cref="HandsOverMesh"/> once its light is all baked.</summary>
+    /// <summary>Its mesh lasts as long as the app, and is handed over once its light is all baked.</summary>
     public virtual bool WillHandOverMesh => HandsOverMesh;
 
     public override int Order => RunOrder.Platform;

@@ -11,6 +11,12 @@ public sealed class Texture(int width, int height, Func<uint[]> paint)
     /// <summary>Tiles beyond its edges instead of stretching them.</summary>
     public bool Repeats { get; init; } = true;
 
+    /// <summary>
+    /// Shown in scene after scene, as the sky and the map are: once the graphics card has it, it stays there for good,
+    /// and its pixels go.
+    /// </summary>
+    public bool Lasts { get; init; }
+
     /// <summary><see cref="Colour.Packed"/> values, row by row from the top.</summary>
     public uint[] Pixels => pixels.Value;
 

@@ -1,3 +1,4 @@
+using Yardbird.Desktop.Rendering;
 using Yardbird.Desktop.Windowing;
 
 namespace Yardbird.Tests.Desktop.Rendering;
@@ -32,11 +33,11 @@ public sealed class HandOverTests
         using (var app = Scene(lampLit))
         {
             lit = Picture(window, app);
-            Assert.All(meshes, mesh => Assert.True(mesh.HoldsVertices));
+            Assert.All(meshes, mesh => Assert.True(mesh.HoldsShape));
             Assert.NotEqual(dark, lit);
             // The scene in which the last light was baked goes on to hand them over.
             window.Draw(app);
-            Assert.All(meshes, mesh => Assert.False(mesh.HoldsVertices));
+            Assert.All(meshes, mesh => Assert.False(mesh.HoldsShape));
         }
 
         Assert.Equal(dark, Picture(window, unlit));
@@ -44,6 +45,31 @@ public sealed class HandOverTests
         Picture(window, (StaticGeometry?)null);
         Assert.Equal(lit, Picture(window, lampLit));
         Assert.Equal(dark, Picture(window, unlit));
+    }
+
+    [Fact]
+    public void ATextureThatLastsLetsGoOfItsPixelsOnceTheCardHoldsThemAndStaysThereThroughEverySweep()
+    {
+        Assert.SkipWhen(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "There is no display.");
+        var paintings = 0;
+        uint[] Paint()
+        {
+            paintings++;
+            return new uint[16];
+        }
+        var (lasting, passing) = (new Texture(4, 4, Paint) { Lasts = true }, new Texture(4, 4, Paint));
+        using var window = new GameWindow(320, 180);
+        using var gpu = new GpuResources(Quality.Fast);
+
+        _ = (gpu.Textures[lasting], gpu.Textures[passing]);
+        gpu.Textures.Sweep();
+        gpu.Textures.Sweep();
+
+        Assert.True(gpu.Textures.Holds(lasting));
+        Assert.False(gpu.Textures.Holds(passing));
+        // Both were painted once to be uploaded; only the lasting one has to be painted again to be read.
+        _ = (lasting.Pixels, passing.Pixels);
+        Assert.Equal(3, paintings);
     }
 
     private static App Scene(StaticGeometry? place)

@@ -158,7 +158,7 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
         if (model is null)
         {
             var mesh = renderer.Mesh;
-            if (mesh.Indices.IsEmpty)
+            if (mesh.IndexCount == 0)
                 return null;
             model = models[mesh].Arranged(renderer);
         }
@@ -190,7 +190,7 @@ internal sealed class DrawList(GpuCache<Mesh, Model> models)
         // only once the walls have been judged.
         if (!renderer.IsStatic)
             candidates.Add(new(renderer, null, bounds, distance, rank, cluster));
-        else if (!renderer.Mesh.Indices.IsEmpty)
+        else if (renderer.Mesh.IndexCount > 0)
             candidates.Add(new(renderer, models[renderer.Mesh].Arranged(renderer), bounds, distance, rank, cluster));
     }
 

@@ -13,7 +13,7 @@ internal sealed class GpuResources(Quality quality) : IDisposable
 
     public ShaderLibrary Shaders { get; } = new(quality);
     public GpuCache<Mesh, Model> Models { get; } = new(mesh => new(mesh), model => model.IsHandedOver);
-    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new(texture, quality));
+    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new(texture, quality), copy => copy.Lasts);
     public GpuMesh Square { get; } = GpuMesh.Square();
 
     public bool IsNewScene(Stage stage) => scene != (stage, stage.Generation);

@@ -18,6 +18,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         var levels = MipChain.Levels(width, height);
         fixed (uint* pixels = MipChain.Of(texture.Pixels, width, height))
             Id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
+        Lasts = texture.Lasts;
+        if (Lasts)
+            texture.LetGo();
         ForRaylib = new()
         {
             Id = Id,
@@ -36,6 +39,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public uint Id { get; }
+
+    /// <summary>Its texture has let go of its pixels, so this is the only copy, and must stay.</summary>
+    public bool Lasts { get; }
     public Texture2D ForRaylib { get; }
 
     /// <summary>Sets how the bound texture is read.</summary>

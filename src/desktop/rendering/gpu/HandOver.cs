@@ -18,7 +18,7 @@ internal sealed class HandOver
     {
         waiting.Clear();
         foreach (var renderer in stage.Meshes)
-            if (renderer.WillHandOverMesh && renderer.Mesh.HoldsVertices)
+            if (renderer.WillHandOverMesh && renderer.Mesh.HoldsShape)
                 waiting.Enqueue(renderer);
     }
 
@@ -27,19 +27,20 @@ internal sealed class HandOver
     {
         if (waiting.Count == 0)
             return;
-        // Until the first in line has its light, those behind it wait with it: a scene rarely shows more than one place.
+        // Until the first in line has its light, those behind it wait with it: a scene seldom shows more than one
+        // place.
         for (var sent = 0; sent < VerticesPerFrame && waiting.TryPeek(out var renderer) && renderer.HandsOverMesh; )
         {
             waiting.Dequeue();
             var mesh = renderer.Mesh;
             // Another renderer of the same mesh may have handed it over already.
-            if (!mesh.HoldsVertices || mesh.Indices.IsEmpty)
+            if (!mesh.HoldsShape || mesh.IndexCount == 0)
                 continue;
             models[mesh].Arranged(renderer).HandOver(renderer.VertexLight);
             sent += mesh.VertexCount;
         }
-        // Play allocates nothing, so the vertices would be held until the next scene is loaded. This happens once in
-        // a sitting, under the menu or a level's briefing.
+        // Play allocates nothing, so the vertices would be held until the next scene is loaded. This happens under the
+        // menu or a level's briefing, the first time that a place or a look is shown.
         if (waiting.Count == 0)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }

@@ -47,7 +47,8 @@ internal static unsafe class OpenGl
         UnsignedShort = 0x1403,
         DepthAndStencil = 0x88F0;
     public const int UnsignedByte = 0x1401,
-        Float = 0x1406;
+        Float = 0x1406,
+        SignedTenBitTriple = 0x8D9F;
     public const int Framebuffer = 0x8D40,
         ReadFramebuffer = 0x8CA8,
         DrawFramebuffer = 0x8CA9,

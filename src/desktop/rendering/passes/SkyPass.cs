@@ -32,8 +32,9 @@ internal sealed class SkyPass(GpuResources gpu)
     /// <summary>They are painted while the first scene loads.</summary>
     private static Texture BeginClouds()
     {
-        var painting = Task.Run(PaintClouds);
-        return new(CloudSize, CloudSize, () => painting.Result);
+        var clouds = new Texture(CloudSize, CloudSize, PaintClouds) { Lasts = true };
+        Task.Run(() => _ = clouds.Pixels);
+        return clouds;
     }
 
     private static uint[] PaintClouds()

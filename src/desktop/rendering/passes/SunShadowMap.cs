@@ -91,7 +91,7 @@ internal sealed unsafe class SunShadowMap : IDisposable
                 IsStatic: true,
                 CastsShadow: true,
                 Material: { Blending: Blending.Opaque, Unlit: false },
-                Mesh.Indices.IsEmpty: false
+                Mesh.IndexCount: > 0
             }
         && renderer.Mesh.Bounds.Size is { X: < WidestCaster, Z: < WidestCaster };
 

@@ -27,8 +27,9 @@ public sealed partial class TexturePainter
         Deferred(width, height, true, paint);
 
     /// <summary>A texture that is shown once: a sprite, a poster or a map.</summary>
-    public static Texture Picture(int width, int height, Action<TexturePainter> paint) =>
-        Deferred(width, height, false, paint);
+    /// <param name="lasts">See <see cref="Texture.Lasts"/>.</param>
+    public static Texture Picture(int width, int height, Action<TexturePainter> paint, bool lasts = false) =>
+        Deferred(width, height, false, paint, lasts);
 
     /// <summary>Replaces everything.</summary>
     public TexturePainter Fill(Colour colour)
@@ -67,9 +68,9 @@ public sealed partial class TexturePainter
                 Over(below, colour, Scalar.Smooth(0.5f + 4 * (share - Noise.Tiling(at, across, across, 4, seed))))
         );
 
-    private static Texture Deferred(int width, int height, bool wraps, Action<TexturePainter> paint)
+    private static Texture Deferred(int width, int height, bool wraps, Action<TexturePainter> paint, bool lasts = false)
     {
-        return new(width, height, Pixels) { Repeats = wraps };
+        return new(width, height, Pixels) { Repeats = wraps, Lasts = lasts };
 
         uint[] Pixels()
         {
