@@ -48,6 +48,29 @@ public sealed class HandOverTests
     }
 
     [Fact]
+    public void AMeshWhoseLightIsStillBakingOnceItsSceneHasBegunWaitsForTheNextScene()
+    {
+        Assert.SkipWhen(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "There is no display.");
+        using var window = new GameWindow(320, 180);
+        using var gpu = new GpuResources(Quality.Fast);
+        using var app = TestApp.Empty();
+        var baking = new BakingRenderer(new MeshBuilder().Block(Vector3.Zero, Vector3.One).ToMesh());
+        app.World.Create("Place").Add(baking);
+        var handOver = new HandOver();
+
+        handOver.Begin(app.Stage);
+        for (var frame = 0; frame <= HandOver.FramesToWaitForLight; frame++)
+            handOver.Continue(gpu.Models);
+        baking.IsBaked = true;
+        handOver.Continue(gpu.Models);
+        Assert.True(baking.Mesh.HoldsShape);
+
+        handOver.Begin(app.Stage);
+        handOver.Continue(gpu.Models);
+        Assert.False(baking.Mesh.HoldsShape);
+    }
+
+    [Fact]
     public void ATextureThatLastsLetsGoOfItsPixelsOnceTheCardHoldsThemAndStaysThereThroughEverySweep()
     {
         Assert.SkipWhen(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "There is no display.");
@@ -70,6 +93,13 @@ public sealed class HandOverTests
         // Both were painted once to be uploaded; only the lasting one has to be painted again to be read.
         _ = (lasting.Pixels, passing.Pixels);
         Assert.Equal(3, paintings);
+    }
+
+    private sealed class BakingRenderer(Mesh mesh) : MeshRenderer(mesh)
+    {
+        public bool IsBaked { get; set; }
+        public override bool HandsOverMesh => IsBaked;
+        public override bool WillHandOverMesh => true;
     }
 
     private static App Scene(StaticGeometry? place)
