@@ -23,7 +23,7 @@ internal sealed class SampleWindow : IDisposable
     private readonly short[][] slots;
 
     /// <summary>Which block each slot holds. A slot is marked empty before it is read into.</summary>
-    private readonly int[] held = [Empty, Empty, Empty, Empty];
+    private readonly int[] held = [.. Enumerable.Repeat(Empty, Slots)];
 
     /// <summary>Pulsed when the voice moves on, when the first blocks are in, and when the window is closed.</summary>
     private readonly object gate = new();
