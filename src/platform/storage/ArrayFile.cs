@@ -1,6 +1,6 @@
+using System.IO.Hashing;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 
 namespace Yardbird.Platform.Storage;
 
@@ -11,13 +11,19 @@ namespace Yardbird.Platform.Storage;
 /// </summary>
 internal static class ArrayFile
 {
+    /// <summary>
+    /// The checksum guards against a faulty disk, not against someone who can write to the player's own folders, so it
+    /// needn't be a cryptographic one, which would load the system's TLS library for nothing else.
+    /// </summary>
+    private const int ChecksumBytes = 16;
+
     public static void Write<T>(Stream file, int[] header, IReadOnlyList<T[]> arrays)
         where T : unmanaged
     {
-        using var checksum = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var checksum = new XxHash128();
         void Put(ReadOnlySpan<byte> bytes)
         {
-            checksum.AppendData(bytes);
+            checksum.Append(bytes);
             file.Write(bytes);
         }
         Put(MemoryMarshal.AsBytes(header.AsSpan()));
@@ -75,20 +81,20 @@ internal static class ArrayFile
 
     private static bool ReadThrough(Stream file, int[] header, long bytes, Action<Action<Span<byte>>> readArrays)
     {
-        if (file.Length != StartOf(header) + bytes + SHA256.HashSizeInBytes)
+        if (file.Length != StartOf(header) + bytes + ChecksumBytes)
             return false;
-        using var checksum = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var checksum = new XxHash128();
         void Take(Span<byte> bytes)
         {
             file.ReadExactly(bytes);
-            checksum.AppendData(bytes);
+            checksum.Append(bytes);
         }
         var kept = new byte[StartOf(header)];
         Take(kept);
         if (!kept.AsSpan().SequenceEqual(MemoryMarshal.AsBytes(header.AsSpan())))
             return false;
         readArrays(Take);
-        var sum = new byte[SHA256.HashSizeInBytes];
+        var sum = new byte[ChecksumBytes];
         file.ReadExactly(sum);
         return sum.AsSpan().SequenceEqual(checksum.GetHashAndReset());
     }

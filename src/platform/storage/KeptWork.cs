@@ -1,5 +1,5 @@
+using System.IO.Hashing;
 using System.Reflection;
-using System.Security.Cryptography;
 
 namespace Yardbird.Platform.Storage;
 
@@ -66,7 +66,7 @@ public sealed class KeptWork(string folder)
     /// </summary>
     private static string BuildName(params Assembly[] code) =>
         Convert.ToHexStringLower(
-            SHA256.HashData([.. code.SelectMany(assembly => assembly.ManifestModule.ModuleVersionId.ToByteArray())])
+            XxHash128.Hash([.. code.SelectMany(assembly => assembly.ManifestModule.ModuleVersionId.ToByteArray())])
         )[..BuildNameLength];
 
     internal string PathOf(string name) => Path.Combine(folder, name);
