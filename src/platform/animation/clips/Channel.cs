@@ -13,6 +13,12 @@ internal enum ChannelKind
 /// </summary>
 internal readonly record struct Channel(BodyPart Part, ChannelKind Kind, FloatProperty? Property = null)
 {
+    // Written out, as for the body part, so that finding a channel among a machine's doesn't box its kind.
+    public bool Equals(Channel other) =>
+        Kind == other.Kind && Part.Equals(other.Part) && Equals(Property, other.Property);
+
+    public override int GetHashCode() => HashCode.Combine(Part, (int)Kind, Property);
+
     /// <summary>
     /// The same value, or for a turn its negation, whichever blends towards <paramref name="other"/> the short way.
     /// </summary>

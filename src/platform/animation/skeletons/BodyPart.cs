@@ -12,5 +12,11 @@ public readonly record struct BodyPart(string? Name, HumanBone Role)
 
     public static implicit operator BodyPart(HumanBone role) => new(null, role);
 
+    // Written out because the generated comparison boxes the role in the copy compiled ahead of time, and the figures
+    // of a level look up their bones hundreds of thousands of times while it is built: 6 MB of garbage in the busiest.
+    public bool Equals(BodyPart other) => Role == other.Role && Name == other.Name;
+
+    public override int GetHashCode() => HashCode.Combine(Name, (int)Role);
+
     public override string ToString() => Name ?? (Role == HumanBone.None ? nameof(Self) : Role.ToString());
 }
