@@ -88,7 +88,7 @@ public sealed class RemoteSettings
     /// <summary>
     /// In quotes, with any line break in it escaped, so that one name can't pass for more lines of the log.
     /// </summary>
-    private static string Quoted(string name) => JsonSerializer.Serialize(name);
+    private static string Quoted(string name) => $"\"{JsonEncodedText.Encode(name)}\"";
 
     /// <summary>False for a null or an empty text, which leave the setting as it is.</summary>
     /// <param name="value">The value, or the JSON itself when it is of no sort that a setting takes.</param>
